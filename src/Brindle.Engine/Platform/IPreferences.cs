@@ -1,0 +1,17 @@
+namespace Brindle.Engine.Platform;
+
+/// <summary>The small key-value store of the device (a JSON file in the data folder on the desktop).</summary>
+public interface IPreferences
+{
+    bool HasKey(string key);
+    string GetString(string key, string defaultValue = "");
+    int GetInt(string key, int defaultValue = 0);
+    float GetFloat(string key, float defaultValue = 0f);
+    void SetString(string key, string value);
+    void SetInt(string key, int value);
+    void SetFloat(string key, float value);
+    void DeleteKey(string key);
+
+    /// <summary>Writes pending changes to storage.</summary>
+    void Save();
+}
