@@ -1,0 +1,15 @@
+namespace Brindle.Engine.Data;
+
+/// <summary>
+/// The read-only design tables. One table per row class, named after the class; every column is
+/// matched to the property of the same name.
+/// </summary>
+public interface ITableStore
+{
+    /// <summary>
+    /// Every row of the table named after <typeparamref name="T"/>, in table order. A missing table
+    /// gives an empty list; a row that cannot be read, or that repeats an earlier Id, is left out.
+    /// Each problem is reported as one line on the store's error sink.
+    /// </summary>
+    List<T> SelectAll<T>() where T : class, new();
+}
