@@ -1,0 +1,152 @@
+using System.Globalization;
+
+namespace Brindle.Tools.LocalDb.Content;
+
+public sealed record LayoutRow(int Id, string Name, Board Board, string BlockShape, int BlockType);
+
+public sealed record AdventureLevelRow(int Id, int LayoutId, int TargetType, string TargetTypePar, string GemPro);
+
+/// <summary>What the generated part of the design data holds, decided in one place.</summary>
+public static class ContentPlan
+{
+    public const int FirstRandomId = 101;
+    public const int FirstAdventureLayoutId = 2001;
+    public const int FirstAdventureLevelId = 101;
+    public const int AdventureLevelCount = 42;
+
+    public static readonly Board GuideOne = Board.FromPicture(
+        "........",
+        "........",
+        "........",
+        "........",
+        "175...24",
+        "........",
+        "........",
+        "........");
+
+    public static readonly Board GuideTwo = Board.FromPicture(
+        "..6.....",
+        "..3.....",
+        "........",
+        "........",
+        "........",
+        "..4.....",
+        "..2.....",
+        "..1.....");
+
+    public static IReadOnlyList<LayoutRow> Layouts()
+    {
+        var rows = new List<LayoutRow>
+        {
+            new(1, "guide 1: drop the bar of three into row 4", GuideOne, "-1|1004|-1", 0),
+            new(2, "guide 2: drop the column of three into column 2", GuideTwo, "-1|1005|-1", 0),
+        };
+        var id = 3;
+        foreach (var (name, board) in Pictures.Fixed) rows.Add(new(id++, name, board, "", 0));
+
+        id = FirstRandomId;
+        foreach (var (name, board) in RandomPool()) rows.Add(new(id++, name, board, "", 1));
+
+        id = FirstAdventureLayoutId;
+        foreach (var (name, board) in AdventurePool()) rows.Add(new(id++, name, board, "", 2));
+        return rows;
+    }
+
+    private static IEnumerable<(string, Board)> RandomPool()
+    {
+        foreach (var picture in Pictures.Gallery) yield return picture;
+
+        // The first boards again, turned and in other colours, so they feel new.
+        var palettes = new[] { new[] { 3, 4, 5, 6, 7, 1, 2 }, [6, 7, 1, 2, 3, 4, 5], [2, 1, 7, 6, 5, 3, 4] };
+        var k = 0;
+        foreach (var (name, board) in Pictures.Fixed)
+        {
+            var palette = palettes[k % palettes.Length];
+            var turned = (k % 3) switch
+            {
+                0 => board.RotateClockwise(),
+                1 => board.FlipUpDown(),
+                _ => board.MirrorLeftRight().RotateClockwise(),
+            };
+            yield return (name + ", turned", turned.Recolour(palette));
+            k++;
+        }
+
+        yield return ("rising stripes", Patterns.DiagonalStripes(3, 0, rising: true));
+        yield return ("falling stripes", Patterns.DiagonalStripes(3, 1, rising: false));
+        yield return ("thin rising stripes", Patterns.DiagonalStripes(4, 2, rising: true));
+        yield return ("thin falling stripes", Patterns.DiagonalStripes(4, 0, rising: false));
+        yield return ("centre checker", Patterns.Checker(2, 2, 4, 4, 6, 5));
+        yield return ("top checker", Patterns.Checker(0, 0, 3, 8, 1, 4));
+        yield return ("bottom checker", Patterns.Checker(5, 1, 3, 7, 3, 7));
+        yield return ("target rings", Patterns.Rings((0, 1), (2, 5)));
+        yield return ("window rings", Patterns.Rings((1, 4), (3, 3)));
+        yield return ("double rings", Patterns.Rings((0, 7), (1, 2), (3, 6)));
+        for (var seed = 1; seed <= 4; seed++)
+            yield return ($"mirrored speckles #{seed}", Patterns.MirroredNoise(seed * 7919, 0.22 + seed * 0.04));
+    }
+
+    /// <summary>Adventure boards, lightest first, so later levels start with fuller boards.</summary>
+    private static IEnumerable<(string, Board)> AdventurePool()
+    {
+        var candidates = new List<(string Name, Board Board)>();
+        var palette = new[] { 4, 6, 1, 7, 3, 2, 5 };
+        foreach (var (name, board) in Pictures.Gallery)
+            candidates.Add((name + ", upside down", board.FlipUpDown().Recolour(palette)));
+        foreach (var (name, board) in Pictures.Fixed)
+            candidates.Add((name + ", mirrored", board.MirrorLeftRight().Recolour(palette)));
+        for (var i = 0; candidates.Count < AdventureLevelCount; i++)
+            candidates.Add(($"mirrored speckles a{i + 1}", Patterns.MirroredNoise(104729 + i * 31, 0.15 + i * 0.05)));
+        return candidates.OrderBy(c => c.Board.FilledCount).ThenBy(c => c.Name, StringComparer.Ordinal);
+    }
+
+    public static IReadOnlyList<AdventureLevelRow> AdventureLevels()
+    {
+        var levels = new List<AdventureLevelRow>();
+        var scoreLevels = Enumerable.Range(1, AdventureLevelCount).Count(n => !IsStarLevel(n));
+        var scoreOrdinal = 0;
+        for (var n = 1; n <= AdventureLevelCount; n++)
+        {
+            var id = FirstAdventureLevelId + n - 1;
+            var layout = FirstAdventureLayoutId + n - 1;
+            if (!IsStarLevel(n))
+            {
+                // 200 on the first score level up to 3000 on the last, in steps of 50.
+                var target = 200 + (int)Math.Round(2800.0 * scoreOrdinal / (scoreLevels - 1) / 50) * 50;
+                scoreOrdinal++;
+                levels.Add(new(id, layout, 1, target.ToString(CultureInfo.InvariantCulture), ""));
+                continue;
+            }
+            var colours = n <= 12 ? 1 : n <= 27 ? 2 : 3;
+            var count = 3 + (int)Math.Round(12.0 * (n - 3) / (AdventureLevelCount - 3));
+            var stars = Enumerable.Range(0, colours).Select(i => 101 + (n / 3 + i * 2) % 7).ToArray();
+            // Fewer pieces carry stars early on than later, but never so few that a level drags.
+            var totalWeight = Math.Min(3000 + n * 100, 8000);
+            var weight = totalWeight / colours / 50 * 50;
+            var par = string.Join('|', stars.Select(s => $"{s},{count}"));
+            var gem = string.Join('|', stars.Select(s => $"{s},{weight}"));
+            levels.Add(new(id, layout, 2, par, gem));
+        }
+        return levels;
+    }
+
+    public static bool IsStarLevel(int levelNumber) => levelNumber % 3 == 0;
+
+    /// <summary>Classic random-layout chances: Level_Range, Layout_Pro.</summary>
+    public static IReadOnlyList<(string Range, string Pro, string Why)> LayoutChances() =>
+    [
+        ("1,40", "0,10000|0,0", "the first random games always bring a board not seen yet"),
+        ("41,100", "0,6000|0,2000", "then mostly new boards, sometimes a favourite again"),
+        // The draw stays on the last row for ever; a chance above 0 for a new board makes it always end.
+        ("101,0", "0,4000|0,3000", "from game 101 on: 40 % new, otherwise one already played"),
+    ];
+
+    /// <summary>Adventure maps by period: (rows, columns, hidden cells).</summary>
+    public static IReadOnlyList<(int Period, int Rows, int Columns, Func<int, int, bool> Hidden)> Maps() =>
+    [
+        // 8 × 6 with the end of every inner row hidden in turn: a path that winds down the map.
+        (1, 8, 6, (r, c) => r is >= 1 and <= 6 && c == (r % 2 == 1 ? 5 : 0)),
+        // 7 × 7 with the falling diagonal hidden.
+        (2, 7, 7, (r, c) => r == c),
+    ];
+}

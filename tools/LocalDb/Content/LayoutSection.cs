@@ -1,0 +1,93 @@
+using System.Text;
+
+namespace Brindle.Tools.LocalDb.Content;
+
+/// <summary>Writes the layouts, chances, levels and maps into the marked part of Local.sql.</summary>
+public static class LayoutSection
+{
+    public const string BeginMarker = "-- BEGIN GENERATED LAYOUTS";
+    public const string EndMarker = "-- END GENERATED LAYOUTS";
+
+    public static int Rewrite(string scriptPath)
+    {
+        var text = File.ReadAllText(scriptPath).ReplaceLineEndings("\n");
+        var begin = text.IndexOf(BeginMarker, StringComparison.Ordinal);
+        var end = text.IndexOf(EndMarker, StringComparison.Ordinal);
+        if (begin < 0 || end < begin)
+            throw new InvalidDataException($"{scriptPath} has no '{BeginMarker}' … '{EndMarker}' section");
+
+        var (section, count) = Generate();
+        var rewritten = text[..(begin + BeginMarker.Length)] + "\n" + section + text[end..];
+        File.WriteAllText(scriptPath, rewritten, new UTF8Encoding(false));
+        return count;
+    }
+
+    public static (string Sql, int Rows) Generate()
+    {
+        var sql = new StringBuilder();
+        var rows = 0;
+        var layouts = ContentPlan.Layouts();
+
+        sql.Append("-- Board layouts. BlockType 0: guides then fixed Classic boards, in play order;\n")
+           .Append("-- 1: random Classic pool; 2: adventure boards (Ids from 2001).\n");
+        var lastType = -1;
+        foreach (var layout in layouts)
+        {
+            var problem = layout.BlockType == 0 && layout.Id <= 2 ? GuideProblem(layout.Board) : layout.Board.Problem();
+            if (problem != null) throw new InvalidDataException($"layout {layout.Id} ({layout.Name}): {problem}");
+            if (layout.BlockType != lastType)
+            {
+                sql.Append('\n').Append(layout.BlockType switch
+                {
+                    0 => "-- Fixed Classic layouts\n",
+                    1 => "-- Random Classic layouts\n",
+                    _ => "-- Adventure layouts\n",
+                });
+                lastType = layout.BlockType;
+            }
+            sql.Append($"-- {layout.Id}: {layout.Name}\n");
+            foreach (var line in layout.Board.PictureLines()) sql.Append("--   ").Append(line).Append('\n');
+            sql.Append($"INSERT INTO LevelData (Id, BlockGrid, BlockShape, BlockType) VALUES ({layout.Id}, '{layout.Board.ToGridText()}', '{layout.BlockShape}', {layout.BlockType});\n");
+            rows++;
+        }
+
+        sql.Append("\n-- Chances of the Classic random-layout draw, walked in order; the last row covers every later game.\n");
+        var proId = 1;
+        foreach (var (range, pro, why) in ContentPlan.LayoutChances())
+        {
+            sql.Append($"-- {why}\n");
+            sql.Append($"INSERT INTO LevelProData (Id, Level_Range, Layout_Pro) VALUES ({proId++}, '{range}', '{pro}');\n");
+            rows++;
+        }
+
+        sql.Append("\n-- Adventure levels. TargetType 1: reach the score in TargetTypePar;\n")
+           .Append("-- 2: collect stars, TargetTypePar 'starId,count|…', GemPro 'starId,weight|…' (weights out of 10000).\n");
+        foreach (var level in ContentPlan.AdventureLevels())
+        {
+            sql.Append($"INSERT INTO AdventureLevelData (Id, LayoutId, TargetType, TargetTypePar, GemPro, ActivityType) VALUES ({level.Id}, {level.LayoutId}, {level.TargetType}, '{level.TargetTypePar}', '{level.GemPro}', 1);\n");
+            rows++;
+        }
+
+        sql.Append("\n-- Adventure maps by period: Size 'rows,columns'; ActivityData rows joined by '|',\n")
+           .Append("-- -1 an empty spot, any other number a level (numbered in reading order).\n");
+        foreach (var (period, rowCount, columnCount, hidden) in ContentPlan.Maps())
+        {
+            var number = 0;
+            var mapRows = new List<string>();
+            for (var r = 0; r < rowCount; r++)
+            {
+                var cells = new List<string>();
+                for (var c = 0; c < columnCount; c++) cells.Add(hidden(r, c) ? "-1" : (++number).ToString());
+                mapRows.Add(string.Join(',', cells));
+            }
+            if (number != ContentPlan.AdventureLevelCount)
+                throw new InvalidDataException($"map of period {period} has {number} levels, the table has {ContentPlan.AdventureLevelCount}");
+            sql.Append($"INSERT INTO AdventureOverallData (Id, Size, ActivityData) VALUES ({period}, '{rowCount},{columnCount}', '{string.Join('|', mapRows)}');\n");
+            rows++;
+        }
+        return (sql.ToString(), rows);
+    }
+
+    // The guides are made to be cleared by their one preset piece; they only must not be cleared already.
+    private static string? GuideProblem(Board board) => board.HasFullLine() ? "a row or column is already full" : null;
+}
