@@ -1,0 +1,116 @@
+using System.Globalization;
+using Brindle.Client.Table;
+
+namespace Brindle.Game.Tests.Data;
+
+public class LocalLevelTests(LocalTables tables) : IClassFixture<LocalTables>
+{
+    private static int[] Ints(string text, char separator) =>
+        text.Split(separator).Select(t => int.Parse(t, CultureInfo.InvariantCulture)).ToArray();
+
+    private static (int Id, int Value)[] Pairs(string text) =>
+        text.Split('|').Select(p => Ints(p, ',')).Select(p =>
+        {
+            Assert.Equal(2, p.Length);
+            return (p[0], p[1]);
+        }).ToArray();
+
+    [Fact]
+    public void Layout_chances_cover_every_random_number_and_the_last_row_always_picks()
+    {
+        Assert.NotEmpty(tables.Chances);
+        var fixedCount = tables.Layouts.Count(l => l.BlockType == 0);
+        var next = 1;
+        foreach (var row in tables.Chances)
+        {
+            var range = Ints(row.Level_Range, ',');
+            Assert.Equal(2, range.Length);
+            var pro = Pairs(row.Layout_Pro);
+            Assert.Equal(2, pro.Length);
+            Assert.All(pro, p => Assert.InRange(p.Value, 0, 10000));
+            // No hole between rows, so the walk never skips past the number being drawn.
+            Assert.True(range[0] <= next, $"row {row.Id} starts at {range[0]}, expected at most {next}");
+            next = range[1] == 0 ? int.MaxValue : range[1] + 1;
+        }
+        Assert.True(next > fixedCount);
+
+        var last = tables.Chances[^1];
+        Assert.Equal(0, Ints(last.Level_Range, ',')[1]);
+        var lastPro = Pairs(last.Layout_Pro);
+        Assert.True(lastPro[0].Value > 0 || 2 * lastPro[1].Value >= 10000, "the draw on the last row could go on for ever");
+
+        // The very first draw must be able to take a new layout: nothing has been played yet.
+        Assert.True(Pairs(tables.Chances[0].Layout_Pro)[0].Value > 0);
+    }
+
+    [Fact]
+    public void Adventure_levels_run_from_101_without_a_gap()
+    {
+        Assert.True(tables.Levels.Count >= 40);
+        Assert.Equal(Enumerable.Range(101, tables.Levels.Count), tables.Levels.Select(l => l.Id));
+        Assert.All(tables.Levels, l => Assert.Equal(1, l.ActivityType));
+    }
+
+    [Fact]
+    public void Every_level_names_an_adventure_layout()
+    {
+        var adventureLayouts = tables.Layouts.Where(l => l.BlockType >= 2).Select(l => l.Id).ToHashSet();
+        Assert.All(tables.Levels, l => Assert.Contains(l.LayoutId, adventureLayouts));
+    }
+
+    [Fact]
+    public void Score_levels_ask_for_200_to_3000_and_never_less_than_before()
+    {
+        var targets = tables.Levels.Where(l => l.TargetType == 1).Select(l => int.Parse(l.TargetTypePar, CultureInfo.InvariantCulture)).ToList();
+        Assert.All(targets, t => Assert.InRange(t, 200, 3000));
+        Assert.Equal(targets.OrderBy(t => t), targets);
+        Assert.All(tables.Levels.Where(l => l.TargetType == 1), l => Assert.Equal("", l.GemPro));
+    }
+
+    [Fact]
+    public void Star_levels_ask_for_one_to_three_colours_that_their_pieces_can_carry()
+    {
+        var starLevels = tables.Levels.Where(l => l.TargetType == 2).ToList();
+        Assert.All(tables.Levels, l => Assert.Contains(l.TargetType, new[] { 1, 2 }));
+        // About every third level.
+        Assert.InRange(starLevels.Count, tables.Levels.Count / 4, tables.Levels.Count / 2);
+        foreach (var level in starLevels)
+        {
+            var targets = Pairs(level.TargetTypePar);
+            Assert.InRange(targets.Length, 1, 3);
+            Assert.Equal(targets.Length, targets.Select(t => t.Id).Distinct().Count());
+            Assert.All(targets, t => Assert.InRange(t.Id, 101, 107));
+            Assert.All(targets, t => Assert.InRange(t.Value, 3, 15));
+
+            var weights = Pairs(level.GemPro);
+            Assert.All(weights, w => Assert.InRange(w.Id, 101, 107));
+            Assert.InRange(weights.Sum(w => w.Value), 3000, 10000);
+            // A drawn colour the level does not ask for would give a piece without a star.
+            Assert.All(weights, w => Assert.Contains(w.Id, targets.Select(t => t.Id)));
+        }
+    }
+
+    [Fact]
+    public void Later_levels_start_on_fuller_boards()
+    {
+        var layouts = tables.Layouts.ToDictionary(l => l.Id);
+        var filled = tables.Levels.Select(l => layouts[l.LayoutId].BlockGrid.Split('|', ',').Count(v => v != "-1")).ToList();
+        var half = filled.Count / 2;
+        Assert.True(filled.Take(half).Average() < filled.Skip(half).Average());
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Each_period_map_has_one_cell_per_level(int period)
+    {
+        AdventureOverallData map = Assert.Single(tables.Maps, m => m.Id == period);
+        var size = Ints(map.Size, ',');
+        var rows = map.ActivityData.Split('|').Select(r => Ints(r, ',')).ToList();
+
+        Assert.Equal(size[0], rows.Count);
+        Assert.All(rows, r => Assert.Equal(size[1], r.Length));
+        var levelsInPeriod = tables.Levels.Count(l => l.ActivityType == 1);
+        Assert.Equal(levelsInPeriod, rows.Sum(r => r.Count(v => v >= 0)));
+    }
+}
