@@ -78,4 +78,7 @@ public abstract partial class JToken
     public override bool Equals(object? obj) => ReferenceEquals(this, obj);
 
     public override int GetHashCode() => System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(this);
+
+    /// <summary>Compact JSON for collections, the plain text form for values, "null" for null and none.</summary>
+    public abstract override string ToString();
 }
