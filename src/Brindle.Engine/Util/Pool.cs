@@ -1,0 +1,84 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
+using Brindle.Engine;
+using Brindle.Engine.Scene;
+
+namespace Brindle.Plugin.Util;
+
+/// <summary>
+/// Recycles objects made from templates: <see cref="Spawn(string, Vector3, float)"/> hands out an idle
+/// object when there is one and makes a new one otherwise; <see cref="Despawn"/> takes it back hidden.
+/// A template is a resource path ("Effect/Eff_Star").
+/// </summary>
+public class Pool : Component
+{
+    // Designer switches, set on the component in the template rather than by code.
+    public bool _asParentWhenSpawn;
+    public bool _asParentAfterDespawn;
+    public bool _sendPoolMsg;
+
+    private readonly Dictionary<string, PoolObjList> _lists = new();
+    private readonly Dictionary<Node, PoolObjList> _live = new();
+
+    public Node? Spawn(string template) => Spawn(template, Vector3.Zero, 0f);
+
+    public Node? Spawn(string template, Vector3 position) => Spawn(template, position, 0f);
+
+    /// <summary>Hands out an object of the template at a world position and a rotation (degrees about z).</summary>
+    public Node? Spawn(string template, Vector3 position, float rotation)
+    {
+        ArgumentNullException.ThrowIfNull(template);
+        if (!_lists.TryGetValue(template, out var list))
+        {
+            list = new PoolObjList(template);
+            _lists.Add(template, list);
+        }
+
+        // New objects are made under the pool so that they hang in the scene even when the caller
+        // attaches them elsewhere afterwards.
+        var obj = list.Take(Node, position, rotation);
+        if (obj == null) return null;
+
+        _live[obj] = list;
+        if (_asParentWhenSpawn && obj.Parent != Node) obj.SetParent(Node, worldPositionStays: true);
+        obj.SetActive(true);
+        if (_sendPoolMsg) obj.GetComponent<IPoolObject>()?.OnPoolSpawn();
+        return obj;
+    }
+
+    /// <summary>Takes an object back. An object this pool did not hand out is destroyed.</summary>
+    public void Despawn(Node? ins)
+    {
+        if (ins == null) throw new ArgumentNullException(null, "ins回收实例不能为空");
+
+        if (_live.Remove(ins, out var list))
+        {
+            list.Return(ins);
+            if (_sendPoolMsg) ins.GetComponent<IPoolObject>()?.OnPoolDespawn();
+            if (_asParentAfterDespawn) ins.SetParent(Node, worldPositionStays: true);
+            return;
+        }
+
+        EngineRuntime.Current.Log.Error(ins.Name + RuntimeHelpers.GetHashCode(ins) + " 没有找到回收实例对应的列表,将会直接销毁该物体");
+        ins.Destroy();
+    }
+
+    /// <summary>The list of a template, for tests and diagnostics; null before its first spawn.</summary>
+    public PoolObjList? GetList(string template) => _lists.GetValueOrDefault(template);
+}
+
+/// <summary>A pool type of which the game keeps one live instance reachable as <see cref="Ins"/>.</summary>
+public abstract class Pool<T> : Pool where T : Pool<T>
+{
+    private static T? _ins;
+
+    protected Pool() => _ins = (T)this;
+
+    public static T? Ins => _ins is { IsDestroyed: false } ins ? ins : null;
+
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(_ins, this)) _ins = null;
+        base.OnDestroy();
+    }
+}

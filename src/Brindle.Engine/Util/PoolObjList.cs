@@ -1,0 +1,82 @@
+using System.Numerics;
+using Brindle.Engine;
+using Brindle.Engine.Scene;
+
+namespace Brindle.Plugin.Util;
+
+/// <summary>The objects one pool made from one template: the ones handed out and the idle ones.</summary>
+public sealed class PoolObjList
+{
+    public PoolObjList(string template)
+    {
+        Template = template;
+        TemplateName = NameOf(template);
+    }
+
+    public string Template { get; }
+
+    /// <summary>The last part of the template path, which is how objects made from it are named.</summary>
+    public string TemplateName { get; }
+
+    public HashSet<Node> Spawned { get; } = new();
+    public HashSet<Node> Despawned { get; } = new();
+
+    /// <summary>
+    /// Hands out an idle object moved to the placement, or makes a new one under
+    /// <paramref name="parent"/>. Null only when the template cannot be made.
+    /// </summary>
+    public Node? Take(Node parent, Vector3 position, float rotation)
+    {
+        var engine = EngineRuntime.Current;
+        while (Despawned.Count > 0)
+        {
+            var idle = First(Despawned);
+            Despawned.Remove(idle);
+            if (idle.IsDestroyed)
+            {
+                // Something outside the pool destroyed an idle object; drop it and try the next one.
+                engine.Log.Error($"生成物体:{TemplateName}时出错，回收池中的一个实例为空，你是否手动的销毁了该物体");
+                continue;
+            }
+            Place(idle, position, rotation);
+            Spawned.Add(idle);
+            return idle;
+        }
+
+        var made = engine.Resources.Instantiate(Template, parent);
+        if (made == null)
+        {
+            engine.Log.Error($"[Pool] cannot make an object from template \"{Template}\"");
+            return null;
+        }
+        Place(made, position, rotation);
+        Spawned.Add(made);
+        return made;
+    }
+
+    /// <summary>Moves a handed-out object back to the idle set and hides it.</summary>
+    public void Return(Node obj)
+    {
+        Spawned.Remove(obj);
+        Despawned.Add(obj);
+        obj.SetActive(false);
+    }
+
+    private static void Place(Node node, Vector3 position, float rotation)
+    {
+        node.Position = position;
+        node.LocalRotation = rotation;
+    }
+
+    private static Node First(HashSet<Node> set)
+    {
+        foreach (var node in set) return node;
+        throw new InvalidOperationException("empty set");
+    }
+
+    private static string NameOf(string template)
+    {
+        var slash = template.LastIndexOf('/');
+        return slash < 0 ? template : template[(slash + 1)..];
+    }
+}
