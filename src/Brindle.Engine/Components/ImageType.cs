@@ -1,0 +1,14 @@
+namespace Brindle.Engine.Components;
+
+/// <summary>How an image spreads its sprite over the rectangle.</summary>
+public enum ImageType
+{
+    /// <summary>The sprite stretched over the rectangle.</summary>
+    Simple,
+
+    /// <summary>Nine-slice: the sprite's borders keep their size, the middle stretches.</summary>
+    Sliced,
+
+    /// <summary>Only the part given by the fill amount is drawn.</summary>
+    Filled,
+}
