@@ -1,0 +1,171 @@
+using Brindle.Client.Modules;
+using Brindle.Engine;
+using Brindle.Engine.Routines;
+using Brindle.Engine.Scene;
+using Brindle.Engine.UI;
+using Brindle.Plugin.Json;
+using Brindle.Plugin.Util;
+
+namespace Brindle.Client;
+
+/// <summary>
+/// The root of the game: creates the modules once, walks them through start-up, ticks them every
+/// frame, forwards the application's pause notice to them and owns the one save document.
+/// Every other part of the game reaches a module as a property of <see cref="Inst"/>.
+/// </summary>
+/// <remarks>
+/// From a namespace under <c>Brindle</c>, the name <c>Client</c> means the namespace
+/// <c>Brindle.Client</c>; put <c>using Brindle.Client;</c> after the file's namespace line to reach this class.
+/// </remarks>
+public sealed partial class Client : Component
+{
+    /// <summary>Minimum gap in seconds between two immediate writes of the save document.</summary>
+    public const float GAP_SAVE_INFO = 1.5f;
+
+    /// <summary>The first client created; a later one never replaces it.</summary>
+    public static Client? Inst { get; private set; }
+
+    /// <summary>True once start-up has finished (and again after a reload). Every guard of the client uses it.</summary>
+    public static bool IsInited => Inst != null && Inst.Inited;
+
+    public bool Inited { get; private set; }
+    public int InitProgress { get; private set; }
+    public float TotalProgress { get; private set; }
+
+    /// <summary>The whole persistent state: one member per module, keyed by the module's name.</summary>
+    public JObject AllModInfo { get; private set; } = new();
+
+    /// <summary>Time stamp of the last immediate write.</summary>
+    public long LastSaveInfoTime { get; private set; }
+
+    /// <summary>The pending delayed write, or null when none is pending.</summary>
+    public Routine? TweenSaveInfo { get; private set; }
+
+    public bool IsResourceInited { get; private set; }
+
+    /// <summary>All modules in creation order; every stage walks them in this order.</summary>
+    public List<IModBase> mods { get; } = new();
+
+    public ModLocalization Localization { get; private set; } = null!;
+    public ModConfig Config { get; private set; } = null!;
+    public ModKova Kova { get; private set; } = null!;
+    public ModLogin Login { get; private set; } = null!;
+    public ModArchive Archive { get; private set; } = null!;
+    public ModNotification Notification { get; private set; } = null!;
+    public ModAd Ad { get; private set; } = null!;
+    public ModEvent Event { get; private set; } = null!;
+    public ModSystem System { get; private set; } = null!;
+    public ModAnalytics Analytics { get; private set; } = null!;
+    public ModIcon Icon { get; private set; } = null!;
+    public ModItem Item { get; private set; } = null!;
+    public ModPlayer Player { get; private set; } = null!;
+    public ModBag Bag { get; private set; } = null!;
+    public ModGame Game { get; private set; } = null!;
+    public ModTask Task { get; private set; } = null!;
+    public ModShop Shop { get; private set; } = null!;
+    public ModTheme Theme { get; private set; } = null!;
+
+    /// <summary>
+    /// Starts a background music track when the window templates begin to load. The audio manager
+    /// sets it; until then start-up runs silently.
+    /// </summary>
+    public Action? OnStartMusic { get; set; }
+
+    public static void Log(string text) => EngineRuntime.CurrentOrNull?.Log.Info(text);
+
+    public static void LogError(string text) => EngineRuntime.CurrentOrNull?.Log.Error(text);
+
+    protected override void Awake()
+    {
+        var engine = EngineRuntime.Current;
+        engine.TargetFrameRate = 60;
+        if (Inst != null) return;
+        Inst = this;
+        Inited = false;
+        engine.ApplicationPause += OnApplicationPause;
+        engine.ApplicationQuit += OnApplicationQuit;
+    }
+
+    /// <summary>Lets the window framework find the game's windows and screen views.</summary>
+    protected override void Start()
+    {
+        if (Inst != this) return;
+        var ui = UIManager.InstOrNull;
+        if (ui == null)
+        {
+            LogError("[Client] The window framework does not exist; no window can be shown");
+            return;
+        }
+        ui.RegisterTypes(typeof(Client).Assembly.GetTypes());
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Inst != this) return;
+        var engine = EngineRuntime.CurrentOrNull;
+        if (engine != null)
+        {
+            engine.ApplicationPause -= OnApplicationPause;
+            engine.ApplicationQuit -= OnApplicationQuit;
+        }
+        Inst = null;
+    }
+
+    protected override void Update()
+    {
+        if (!IsInited) return;
+        foreach (var mod in mods) mod.OnUpdate();
+    }
+
+    /// <summary>Creates the modules and runs their first stage. Called once, before <see cref="InitStart"/>.</summary>
+    public void PreLoad()
+    {
+        AddMods();
+        mods.ForEachAsync(
+            (mod, next) => mod.PreLoad(next),
+            () => EngineRuntime.Current.Log.Enabled = Config.LogEnable);
+    }
+
+    private void AddMods()
+    {
+        Localization = AddMod<ModLocalization>();
+        Config = AddMod<ModConfig>();
+        Kova = AddMod<ModKova>();
+        Login = AddMod<ModLogin>();
+        Archive = AddMod<ModArchive>();
+        Notification = AddMod<ModNotification>();
+        Ad = AddMod<ModAd>();
+        Event = AddMod<ModEvent>();
+        System = AddMod<ModSystem>();
+        Analytics = AddMod<ModAnalytics>();
+        Icon = AddMod<ModIcon>();
+        Item = AddMod<ModItem>();
+        Player = AddMod<ModPlayer>();
+        Bag = AddMod<ModBag>();
+        Game = AddMod<ModGame>();
+        Task = AddMod<ModTask>();
+        Shop = AddMod<ModShop>();
+        Theme = AddMod<ModTheme>();
+    }
+
+    private T AddMod<T>() where T : IModBase, new()
+    {
+        var mod = new T();
+        mods.Add(mod);
+        return mod;
+    }
+
+    private void OnApplicationPause(bool pauseState)
+    {
+        if (IsInited)
+        {
+            foreach (var mod in mods) mod.OnPause(pauseState);
+        }
+        if (pauseState) SaveAllInfo();
+    }
+
+    private void OnApplicationQuit()
+    {
+        if (IsInited) SaveAllInfo();
+    }
+}

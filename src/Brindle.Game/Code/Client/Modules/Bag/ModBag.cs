@@ -1,0 +1,6 @@
+namespace Brindle.Client.Modules;
+
+/// <summary>The player's item counts.</summary>
+public class ModBag : IModBase
+{
+}

@@ -1,0 +1,14 @@
+namespace Brindle.Client.Modules;
+
+public enum EventEnum
+{
+    DailyRefresh = 0,
+    BannerAdRefresh = 1,
+    SplashAdRefresh = 2,
+    ChooseTheme = 3,
+    ChooseMaterial = 4,
+    RefreshThemeSkin = 5,
+    NewThemeRefresh = 6,
+    TopThemeContentRefresh = 7,
+    NetReached = 8,
+}

@@ -1,0 +1,8 @@
+namespace Brindle.Client.Modules;
+
+/// <summary>
+/// A subscriber of the event bus. Subscribe with a method group (<c>OnChooseTheme</c>), not a
+/// lambda: two delegates of the same object and method are equal, which is what lets an owner
+/// unsubscribe by naming the method again.
+/// </summary>
+public delegate void EventListener(EventEnum eventType, object[] args);

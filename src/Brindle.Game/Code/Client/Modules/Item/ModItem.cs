@@ -1,0 +1,6 @@
+namespace Brindle.Client.Modules;
+
+/// <summary>The item definitions of the design data.</summary>
+public class ModItem : IModBase
+{
+}

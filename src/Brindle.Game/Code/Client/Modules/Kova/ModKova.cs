@@ -1,0 +1,6 @@
+namespace Brindle.Client.Modules;
+
+/// <summary>The bridge to the native layer.</summary>
+public class ModKova : IModBase
+{
+}

@@ -1,0 +1,6 @@
+namespace Brindle.Client.Modules;
+
+/// <summary>Signing the player in and out.</summary>
+public class ModLogin : IModBase
+{
+}

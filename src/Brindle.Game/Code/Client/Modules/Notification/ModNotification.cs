@@ -1,0 +1,6 @@
+namespace Brindle.Client.Modules;
+
+/// <summary>Local notifications.</summary>
+public class ModNotification : IModBase
+{
+}

@@ -1,0 +1,6 @@
+namespace Brindle.Client.Modules;
+
+/// <summary>Tasks and achievements.</summary>
+public class ModTask : IModBase
+{
+}
