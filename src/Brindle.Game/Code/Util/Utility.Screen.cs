@@ -1,0 +1,46 @@
+using System.Numerics;
+using Brindle.Engine;
+using Brindle.Engine.Scene;
+using Brindle.Engine.UI;
+
+namespace Brindle.Plugin.Util;
+
+public static partial class Utility
+{
+    private static UIManager? rtUIRootOwner;
+    private static Node? rtUIRoot;
+
+    /// <summary>The interface's bottom layer (looked up once per window framework).</summary>
+    public static Node? RtUIRoot
+    {
+        get
+        {
+            var ui = UIManager.InstOrNull;
+            if (!ReferenceEquals(ui, rtUIRootOwner))
+            {
+                rtUIRootOwner = ui;
+                rtUIRoot = ui?.GetLayer(UILayer.Bottom);
+            }
+            return rtUIRoot;
+        }
+    }
+
+    /// <summary>
+    /// The pointer in the bottom layer's coordinates: canvas units, origin at the screen centre, y up.
+    /// The camera does the conversion, so the bars beside a wide window and the downward screen y are
+    /// accounted for.
+    /// </summary>
+    public static Vector2 MouseToUIPoint()
+    {
+        var engine = EngineRuntime.Current;
+        var canvas = engine.Camera.ScreenToCanvas(engine.Input.Pointer.Position);
+        var layer = RtUIRoot;
+        if (layer == null) return canvas;
+        // The layer spans the whole canvas; should it ever be sized otherwise, keep its proportions.
+        var size = layer.Size;
+        var canvasSize = engine.Camera.CanvasSize;
+        return new Vector2(
+            canvasSize.X == 0 ? canvas.X : canvas.X * size.X / canvasSize.X,
+            canvasSize.Y == 0 ? canvas.Y : canvas.Y * size.Y / canvasSize.Y);
+    }
+}
