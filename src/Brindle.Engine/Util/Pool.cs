@@ -1,14 +1,15 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
 using Brindle.Engine;
+using Brindle.Engine.Resources;
 using Brindle.Engine.Scene;
 
 namespace Brindle.Plugin.Util;
 
 /// <summary>
-/// Recycles objects made from templates: <see cref="Spawn(string, Vector3, float)"/> hands out an idle
-/// object when there is one and makes a new one otherwise; <see cref="Despawn"/> takes it back hidden.
-/// A template is a resource path ("Effect/Eff_Star").
+/// Recycles objects made from templates: <see cref="Spawn(Template, Vector3, float)"/> hands out an
+/// idle object when there is one and makes a new one otherwise; <see cref="Despawn"/> takes it back
+/// hidden. A template may also be named by its resource path ("Effect/Eff_Star").
 /// </summary>
 public class Pool : Component
 {
@@ -17,15 +18,15 @@ public class Pool : Component
     public bool _asParentAfterDespawn;
     public bool _sendPoolMsg;
 
-    private readonly Dictionary<string, PoolObjList> _lists = new();
+    private readonly Dictionary<Template, PoolObjList> _lists = new();
     private readonly Dictionary<Node, PoolObjList> _live = new();
 
-    public Node? Spawn(string template) => Spawn(template, Vector3.Zero, 0f);
+    public Node Spawn(Template template) => Spawn(template, Vector3.Zero, 0f);
 
-    public Node? Spawn(string template, Vector3 position) => Spawn(template, position, 0f);
+    public Node Spawn(Template template, Vector3 position) => Spawn(template, position, 0f);
 
     /// <summary>Hands out an object of the template at a world position and a rotation (degrees about z).</summary>
-    public Node? Spawn(string template, Vector3 position, float rotation)
+    public Node Spawn(Template template, Vector3 position, float rotation)
     {
         ArgumentNullException.ThrowIfNull(template);
         if (!_lists.TryGetValue(template, out var list))
@@ -34,16 +35,31 @@ public class Pool : Component
             _lists.Add(template, list);
         }
 
-        // New objects are made under the pool so that they hang in the scene even when the caller
-        // attaches them elsewhere afterwards.
+        // New objects are made under the pool so that they hang in the scene even before the caller
+        // attaches them where they belong.
         var obj = list.Take(Node, position, rotation);
-        if (obj == null) return null;
-
         _live[obj] = list;
         if (_asParentWhenSpawn && obj.Parent != Node) obj.SetParent(Node, worldPositionStays: true);
         obj.SetActive(true);
         if (_sendPoolMsg) obj.GetComponent<IPoolObject>()?.OnPoolSpawn();
         return obj;
+    }
+
+    public Node? Spawn(string templatePath) => Spawn(templatePath, Vector3.Zero, 0f);
+
+    public Node? Spawn(string templatePath, Vector3 position) => Spawn(templatePath, position, 0f);
+
+    /// <summary>The same for a template named by its resource path; null (logged) when it does not load.</summary>
+    public Node? Spawn(string templatePath, Vector3 position, float rotation)
+    {
+        ArgumentNullException.ThrowIfNull(templatePath);
+        var template = EngineRuntime.Current.Resources.LoadTemplate(templatePath);
+        if (template == null)
+        {
+            EngineRuntime.Current.Log.Error($"[Pool] cannot make an object from template \"{templatePath}\"");
+            return null;
+        }
+        return Spawn(template, position, rotation);
     }
 
     /// <summary>Takes an object back. An object this pool did not hand out is destroyed.</summary>
@@ -64,7 +80,10 @@ public class Pool : Component
     }
 
     /// <summary>The list of a template, for tests and diagnostics; null before its first spawn.</summary>
-    public PoolObjList? GetList(string template) => _lists.GetValueOrDefault(template);
+    public PoolObjList? GetList(Template template) => _lists.GetValueOrDefault(template);
+
+    public PoolObjList? GetList(string templatePath) =>
+        EngineRuntime.Current.Resources.LoadTemplate(templatePath) is { } template ? GetList(template) : null;
 }
 
 /// <summary>A pool type of which the game keeps one live instance reachable as <see cref="Ins"/>.</summary>

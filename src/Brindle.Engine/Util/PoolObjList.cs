@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brindle.Engine;
+using Brindle.Engine.Resources;
 using Brindle.Engine.Scene;
 
 namespace Brindle.Plugin.Util;
@@ -7,27 +8,24 @@ namespace Brindle.Plugin.Util;
 /// <summary>The objects one pool made from one template: the ones handed out and the idle ones.</summary>
 public sealed class PoolObjList
 {
-    public PoolObjList(string template)
+    public PoolObjList(Template template)
     {
         Template = template;
-        TemplateName = NameOf(template);
+        var slash = template.Path.LastIndexOf('/');
+        TemplateName = slash < 0 ? template.Path : template.Path[(slash + 1)..];
     }
 
-    public string Template { get; }
+    public Template Template { get; }
 
-    /// <summary>The last part of the template path, which is how objects made from it are named.</summary>
+    /// <summary>The last part of the template path, which is how log lines name it.</summary>
     public string TemplateName { get; }
 
     public HashSet<Node> Spawned { get; } = new();
     public HashSet<Node> Despawned { get; } = new();
 
-    /// <summary>
-    /// Hands out an idle object moved to the placement, or makes a new one under
-    /// <paramref name="parent"/>. Null only when the template cannot be made.
-    /// </summary>
-    public Node? Take(Node parent, Vector3 position, float rotation)
+    /// <summary>Hands out an idle object moved to the placement, or makes a new one under <paramref name="parent"/>.</summary>
+    public Node Take(Node parent, Vector3 position, float rotation)
     {
-        var engine = EngineRuntime.Current;
         while (Despawned.Count > 0)
         {
             var idle = First(Despawned);
@@ -35,7 +33,7 @@ public sealed class PoolObjList
             if (idle.IsDestroyed)
             {
                 // Something outside the pool destroyed an idle object; drop it and try the next one.
-                engine.Log.Error($"生成物体:{TemplateName}时出错，回收池中的一个实例为空，你是否手动的销毁了该物体");
+                EngineRuntime.Current.Log.Error($"生成物体:{TemplateName}时出错，回收池中的一个实例为空，你是否手动的销毁了该物体");
                 continue;
             }
             Place(idle, position, rotation);
@@ -43,12 +41,7 @@ public sealed class PoolObjList
             return idle;
         }
 
-        var made = engine.Resources.Instantiate(Template, parent);
-        if (made == null)
-        {
-            engine.Log.Error($"[Pool] cannot make an object from template \"{Template}\"");
-            return null;
-        }
+        var made = Template.Instantiate(parent);
         Place(made, position, rotation);
         Spawned.Add(made);
         return made;
@@ -72,11 +65,5 @@ public sealed class PoolObjList
     {
         foreach (var node in set) return node;
         throw new InvalidOperationException("empty set");
-    }
-
-    private static string NameOf(string template)
-    {
-        var slash = template.LastIndexOf('/');
-        return slash < 0 ? template : template[(slash + 1)..];
     }
 }

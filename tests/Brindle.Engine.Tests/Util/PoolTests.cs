@@ -88,6 +88,17 @@ public sealed class PoolTests : IDisposable
     }
 
     [Fact]
+    public void A_loaded_template_and_its_path_share_one_list()
+    {
+        var template = _t.Engine.Resources.LoadTemplate(Star)!;
+        var byTemplate = _pool.Spawn(template);
+        _pool.Despawn(byTemplate);
+
+        Assert.Same(byTemplate, _pool.Spawn(Star));
+        Assert.Same(_pool.GetList(template), _pool.GetList(Star));
+    }
+
+    [Fact]
     public void A_missing_template_gives_nothing_and_a_log_line()
     {
         Assert.Null(_pool.Spawn("Effect/Nope"));
