@@ -1,0 +1,28 @@
+namespace Brindle.AssetForge.Art;
+
+/// <summary>A tiny fixed-seed generator (xorshift32) so scattered details land in the same places on every run
+/// and every .NET version.</summary>
+public sealed class Rng
+{
+    private uint _state;
+
+    public Rng(uint seed)
+    {
+        _state = seed == 0 ? 0x9E3779B9u : seed;
+    }
+
+    public uint NextUInt()
+    {
+        uint x = _state;
+        x ^= x << 13;
+        x ^= x >> 17;
+        x ^= x << 5;
+        _state = x;
+        return x;
+    }
+
+    /// <summary>A float in [0, 1).</summary>
+    public float Next() => (NextUInt() >> 8) / 16777216f;
+
+    public float Range(float min, float max) => min + ((max - min) * Next());
+}
