@@ -24,6 +24,7 @@ public sealed class WindowLifecycleTests : IDisposable
         Assert.True(_t.UI.IsRegistered(WindowIds.Dialog));
         Assert.True(_t.UI.IsRegistered(WindowIds.Plain));
         Assert.IsType<Window_Plain>(_t.UI.GetWindow(WindowIds.Plain));
+        Assert.IsType<Window_Enumerated>(_t.UI.GetWindow(2001));
         Assert.Same(Dialog, _t.UI.GetWindow<Window_Dialog>());
         Assert.Contains(_t.Errors, e => e.Contains(nameof(Window_Undeclared)));
 

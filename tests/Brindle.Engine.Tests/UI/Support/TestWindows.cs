@@ -16,6 +16,17 @@ internal static class WindowIds
     public const int NoTemplate = 4;
 }
 
+internal enum WindowEnum
+{
+    Enumerated = 2001,
+}
+
+/// <summary>Declares its id as a value of an int-based enum, the way the game's window table does.</summary>
+[Window(WindowEnum.Enumerated, "Windows/Window_Enumerated")]
+internal sealed class Window_Enumerated : AWindow
+{
+}
+
 internal sealed class Msg_Dialog : UIMsgData
 {
     public string Info = "";
