@@ -135,8 +135,7 @@ public sealed class Sequence : Tween
 
     private protected override void Capture()
     {
-        // Durations of nested sequences may have grown since they were added.
-        _duration = 0f;
+        // Nested sequences may have grown since they were added; a trailing interval must stay.
         foreach (var entry in _entries) _duration = Math.Max(_duration, entry.End);
     }
 

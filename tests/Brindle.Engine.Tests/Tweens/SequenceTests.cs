@@ -121,6 +121,23 @@ public class SequenceTests : IDisposable
     }
 
     [Fact]
+    public void A_trailing_interval_is_waited_out_in_every_loop()
+    {
+        var probe = new Probe();
+        var done = 0;
+        Tween.Sequence().Append(probe.To(1f, 0.5f)).AppendInterval(0.5f).SetLoops(2).OnComplete(() => done++);
+
+        _engine.Step(0.25f, 3);
+        Assert.Equal(1f, probe.Value);
+        _engine.Step(0.25f, 2);
+        Assert.Equal(0.5f, probe.Value, 4);
+        _engine.Step(0.25f, 2);
+        Assert.Equal((1f, 0), (probe.Value, done));
+        _engine.Step(0.25f);
+        Assert.Equal(1, done);
+    }
+
+    [Fact]
     public void Prepending_moves_everything_later()
     {
         var (first, second) = (new Probe(), new Probe());

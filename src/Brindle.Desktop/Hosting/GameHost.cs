@@ -1,0 +1,125 @@
+using System.Diagnostics;
+using System.Globalization;
+using Brindle.Engine;
+using Brindle.Engine.Platform;
+using Brindle.Engine.UI;
+using Brindle.Engine.Scene;
+using GameClient = Brindle.Client.Client;
+
+namespace Brindle.Desktop.Hosting;
+
+/// <summary>
+/// What both hosts share: the engine with the desktop's platform services, the window framework,
+/// the game's root object, the frame with its timing, and the quit path. A host adds only the
+/// outside world: a window and its clock, or nothing and the fast clock.
+/// </summary>
+public sealed class GameHost : IDisposable
+{
+    private readonly CommandLineOptions _options;
+    private readonly Stopwatch _watch = new();
+    private bool _booted;
+    private bool _initStarted;
+
+    /// <summary>The language of the machine as a culture name; the neutral culture counts as English.</summary>
+    public static string SystemLanguage =>
+        string.IsNullOrEmpty(CultureInfo.CurrentUICulture.Name) ? "en-US" : CultureInfo.CurrentUICulture.Name;
+
+    /// <param name="device">The machine; a fixed one with the system language when null (no window).</param>
+    public GameHost(CommandLineOptions options, IAudioBackend audio, int screenWidth, int screenHeight, IDeviceInfo? device = null)
+    {
+        _options = options;
+        DataPath = DataFolder.Prepare(options.DataDir);
+        ResourcePath = Path.Combine(AppContext.BaseDirectory, "Resources");
+
+        var files = new DiskFileStore(DataPath);
+        Engine = new EngineRuntime(new EngineServices
+        {
+            ResourceFolder = ResourcePath,
+            Files = files,
+            Preferences = new JsonFilePreferences(files),
+            Web = new HttpWebClient(),
+            Device = device ?? new FixedDeviceInfo(SystemLanguage),
+            Audio = audio,
+            Seed = options.Seed,
+        });
+        Engine.Log.ForceStdout = options.Log;
+        Engine.Camera.Resize(screenWidth, screenHeight);
+    }
+
+    public EngineRuntime Engine { get; }
+    public string DataPath { get; }
+    public string ResourcePath { get; }
+    public FrameStats Stats { get; } = new();
+    public UIManager? UI { get; private set; }
+    public GameClient? Client { get; private set; }
+
+    /// <summary>Frames run so far.</summary>
+    public int FrameCount => Stats.Frames;
+
+    /// <summary>True once the quit notice went out (the game has saved).</summary>
+    public bool HasQuit { get; private set; }
+
+    /// <summary>True when the run asked for a number of frames and has run them all.</summary>
+    public bool ReachedFrameLimit => _options.Frames is { } limit && FrameCount >= limit;
+
+    /// <summary>
+    /// Creates the window framework and the root object of the game, and starts the game's
+    /// start-up. No start window exists yet, so the host walks the client through it itself:
+    /// PreLoad first, then InitStart once PreLoad's chain has finished.
+    /// </summary>
+    public void Boot()
+    {
+        if (_booted) return;
+        _booted = true;
+        UI = UIManager.Create(Engine);
+        var node = new Node("Client", Engine.Stage.Root);
+        Client = node.AddComponent<GameClient>();
+        Client.PreLoad();
+        // Every module's PreLoad answers within the call, so its chain has finished here; the rest
+        // of start-up begins with the first frame, as it would from the start window.
+        Engine.Post(StartInit);
+    }
+
+    private void StartInit()
+    {
+        if (_initStarted || Client == null) return;
+        _initStarted = true;
+        Client.InitStart();
+    }
+
+    /// <summary>One frame of the game, then the host's drawing; both are timed for --stats.</summary>
+    public void RunFrame(float deltaSeconds, Action? draw = null)
+    {
+        _watch.Restart();
+        Engine.Frame(deltaSeconds);
+        var updateMs = _watch.Elapsed.TotalMilliseconds;
+
+        var drawMs = 0.0;
+        if (draw != null)
+        {
+            _watch.Restart();
+            draw();
+            drawMs = _watch.Elapsed.TotalMilliseconds;
+        }
+        Stats.Add(updateMs, drawMs);
+    }
+
+    /// <summary>
+    /// The quit path: the game hears the quit notice (and writes its save document), then the
+    /// preferences reach the disk. Runs once, whatever ends the run.
+    /// </summary>
+    public void Quit()
+    {
+        if (HasQuit) return;
+        HasQuit = true;
+        Engine.NotifyQuit();
+        Engine.Preferences.Save();
+    }
+
+    public void WriteStats(TextWriter output)
+    {
+        if (_options.Stats) output.WriteLine(Stats.ToJsonLine());
+    }
+
+    public void Dispose() => Engine.Dispose();
+}

@@ -1,0 +1,31 @@
+using Brindle.Engine.Platform;
+
+namespace Brindle.Desktop.Hosting;
+
+/// <summary>
+/// The game with no window and the fast clock: every frame advances a fixed 1/60 s, as fast as the
+/// machine runs them, so a ten-minute game takes seconds. Tests and benchmarks drive this host.
+/// </summary>
+public sealed class HeadlessHost
+{
+    public const float FixedStep = 1f / 60f;
+
+    private readonly CommandLineOptions _options;
+
+    public HeadlessHost(CommandLineOptions options) => _options = options;
+
+    /// <summary>The host of the last run, kept after it ends so callers can look at what happened.</summary>
+    public GameHost? Host { get; private set; }
+
+    /// <summary>Runs until the frame limit (or for ever without one), then the quit path. Returns the exit code.</summary>
+    public int Run(TextWriter output)
+    {
+        using var host = new GameHost(_options, new SilentAudioBackend(), 540, 960);
+        Host = host;
+        host.Boot();
+        while (!host.ReachedFrameLimit) host.RunFrame(FixedStep);
+        host.Quit();
+        host.WriteStats(output);
+        return 0;
+    }
+}

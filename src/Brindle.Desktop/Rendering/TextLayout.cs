@@ -1,0 +1,96 @@
+using System.Text;
+using Brindle.Engine.Components;
+
+namespace Brindle.Desktop.Rendering;
+
+/// <summary>How one glyph of a font behaves at the layout's size, in canvas units.</summary>
+/// <param name="Font">Which font draws it; -1 when none has it.</param>
+/// <param name="Advance">How far the pen moves on; 0 for a combining mark.</param>
+/// <param name="OffsetX">Where the glyph's picture starts, from the pen.</param>
+/// <param name="Width">Width of the glyph's picture.</param>
+public readonly record struct GlyphMetrics(int Font, float Advance, float OffsetX, float Width);
+
+/// <summary>One glyph placed for drawing: the pen position of its line (top of the line, y down).</summary>
+public readonly record struct PlacedGlyph(int Codepoint, int Font, float X, float Y);
+
+/// <summary>
+/// Lays text out glyph by glyph. Every glyph moves the pen by its own advance, so a Thai vowel or
+/// tone mark, which has none, stays over the letter it belongs to; one whose picture would start
+/// past the pen is set over the previous letter instead. Lines break only at '\n'.
+/// </summary>
+public static class TextLayout
+{
+    /// <summary>Width of one line, in the units of <paramref name="metrics"/>.</summary>
+    public static float MeasureLine(string line, Func<int, GlyphMetrics> metrics)
+    {
+        var width = 0f;
+        foreach (var rune in line.EnumerateRunes()) width += metrics(rune.Value).Advance;
+        return width;
+    }
+
+    /// <summary>
+    /// Places <paramref name="text"/> inside a box of <paramref name="boxWidth"/> × <paramref name="boxHeight"/>
+    /// (origin at its top-left, y down) as <paramref name="alignment"/> says. Lines are
+    /// <paramref name="lineHeight"/> apart and a line's glyphs are <paramref name="fontSize"/> tall.
+    /// </summary>
+    public static List<PlacedGlyph> Layout(
+        string text, float fontSize, float lineHeight, TextAnchor alignment,
+        float boxWidth, float boxHeight, Func<int, GlyphMetrics> metrics)
+    {
+        var placed = new List<PlacedGlyph>();
+        if (string.IsNullOrEmpty(text)) return placed;
+
+        var lines = text.Replace("\r\n", "\n").Split('\n');
+        var blockHeight = fontSize + (lines.Length - 1) * lineHeight;
+        var top = Vertical(alignment) switch
+        {
+            0 => 0f,
+            1 => (boxHeight - blockHeight) / 2f,
+            _ => boxHeight - blockHeight,
+        };
+
+        for (var i = 0; i < lines.Length; i++)
+        {
+            var line = lines[i];
+            var width = MeasureLine(line, metrics);
+            var pen = Horizontal(alignment) switch
+            {
+                0 => 0f,
+                1 => (boxWidth - width) / 2f,
+                _ => boxWidth - width,
+            };
+            var y = top + i * lineHeight;
+
+            var previousPen = pen;
+            var previous = default(GlyphMetrics);
+            foreach (var rune in line.EnumerateRunes())
+            {
+                var glyph = metrics(rune.Value);
+                if (glyph.Font < 0 || Rune.IsWhiteSpace(rune))
+                {
+                    pen += glyph.Advance;
+                    continue;
+                }
+
+                var x = pen;
+                if (glyph.Advance == 0 && glyph.OffsetX >= 0 && previous.Advance > 0)
+                    x = previousPen + previous.OffsetX + (previous.Width - glyph.Width) / 2f - glyph.OffsetX;
+                placed.Add(new PlacedGlyph(rune.Value, glyph.Font, x, y));
+
+                if (glyph.Advance > 0)
+                {
+                    previousPen = pen;
+                    previous = glyph;
+                }
+                pen += glyph.Advance;
+            }
+        }
+        return placed;
+    }
+
+    // 0 left, 1 centre, 2 right.
+    private static int Horizontal(TextAnchor anchor) => (int)anchor % 3;
+
+    // 0 upper, 1 middle, 2 lower.
+    private static int Vertical(TextAnchor anchor) => (int)anchor / 3;
+}
