@@ -8,9 +8,11 @@ namespace Brindle.Plugin.Json;
 /// <summary>A JSON array. Null items become <see cref="JNull"/> tokens.</summary>
 public sealed partial class JArray : JCollection, IList<JToken>
 {
-    private readonly List<JToken> _list;
+    private JToken[] _items;
+    private int _count;
+    private int _version;
 
-    public JArray() => _list = [];
+    public JArray() => _items = [];
 
     /// <summary>An array of every element of <paramref name="items"/> turned into a token.</summary>
     public JArray(IEnumerable? items)
@@ -19,17 +21,24 @@ public sealed partial class JArray : JCollection, IList<JToken>
         AddRange(items);
     }
 
-    internal JArray(int capacity) => _list = new List<JToken>(capacity);
+    internal JArray(int capacity) => _items = capacity == 0 ? [] : new JToken[capacity];
+
+    // Takes the parsed elements as they are, in an array of exactly their number.
+    internal JArray(ReadOnlySpan<JToken> items)
+    {
+        _items = items.ToArray();
+        _count = items.Length;
+    }
 
     public override JType Type => JType.Array;
 
-    public override int Count => _list.Count;
+    public override int Count => _count;
 
     public bool IsReadOnly => false;
 
-    public JToken? First => _list.Count > 0 ? _list[0] : null;
+    public JToken? First => _count > 0 ? _items[0] : null;
 
-    public JToken? Last => _list.Count > 0 ? _list[^1] : null;
+    public JToken? Last => _count > 0 ? _items[_count - 1] : null;
 
     [AllowNull]
     public override JToken this[int index]
@@ -37,13 +46,13 @@ public sealed partial class JArray : JCollection, IList<JToken>
         get
         {
             CheckRange(index);
-            return _list[index];
+            return _items[index];
         }
 
         set
         {
             CheckRange(index);
-            _list[index] = value ?? new JNull();
+            _items[index] = value ?? new JNull();
         }
     }
 
@@ -65,9 +74,21 @@ public sealed partial class JArray : JCollection, IList<JToken>
         }
     }
 
-    public void Add(JToken? item) => _list.Add(item ?? new JNull());
+    public void Add(JToken? item) => Append(item ?? new JNull());
 
-    public void Insert(int index, JToken? item) => _list.Insert(index, item ?? new JNull());
+    public void Insert(int index, JToken? item)
+    {
+        if ((uint)index > (uint)_count)
+        {
+            throw new ArgumentOutOfRangeException(nameof(index));
+        }
+
+        Grow();
+        Array.Copy(_items, index, _items, index + 1, _count - index);
+        _items[index] = item ?? new JNull();
+        _count++;
+        _version++;
+    }
 
     /// <summary>Appends every element through <see cref="JToken.Create"/>; tokens are appended as they are.</summary>
     public void AddRange(IEnumerable? items)
@@ -79,28 +100,65 @@ public sealed partial class JArray : JCollection, IList<JToken>
 
         foreach (var item in items)
         {
-            _list.Add(Create(item));
+            Append(Create(item));
         }
     }
 
-    public bool Remove(JToken item) => _list.Remove(item);
+    public bool Remove(JToken item)
+    {
+        var index = IndexOf(item);
+        if (index < 0)
+        {
+            return false;
+        }
 
-    public void RemoveAt(int index) => _list.RemoveAt(index);
+        RemoveAt(index);
+        return true;
+    }
 
-    public int IndexOf(JToken item) => _list.IndexOf(item);
+    public void RemoveAt(int index)
+    {
+        if ((uint)index >= (uint)_count)
+        {
+            throw new ArgumentOutOfRangeException(nameof(index));
+        }
 
-    public bool Contains(JToken item) => _list.Contains(item);
+        _count--;
+        Array.Copy(_items, index + 1, _items, index, _count - index);
+        _items[_count] = null!;
+        _version++;
+    }
 
-    public void Clear() => _list.Clear();
+    public int IndexOf(JToken item)
+    {
+        for (var i = 0; i < _count; i++)
+        {
+            if (_items[i].Equals(item))
+            {
+                return i;
+            }
+        }
 
-    public void CopyTo(JToken[] array, int arrayIndex) => _list.CopyTo(array, arrayIndex);
+        return -1;
+    }
+
+    public bool Contains(JToken item) => IndexOf(item) >= 0;
+
+    public void Clear()
+    {
+        Array.Clear(_items, 0, _count);
+        _count = 0;
+        _version++;
+    }
+
+    public void CopyTo(JToken[] array, int arrayIndex) => Array.Copy(_items, 0, array, arrayIndex, _count);
 
     public T[] ToArray<T>(Func<JToken, T> map)
     {
-        var result = new T[_list.Count];
+        var result = new T[_count];
         for (var i = 0; i < result.Length; i++)
         {
-            result[i] = map(_list[i]);
+            result[i] = map(_items[i]);
         }
 
         return result;
@@ -108,10 +166,10 @@ public sealed partial class JArray : JCollection, IList<JToken>
 
     public List<T> ToList<T>(Func<JToken, T> map)
     {
-        var result = new List<T>(_list.Count);
-        foreach (var item in _list)
+        var result = new List<T>(_count);
+        for (var i = 0; i < _count; i++)
         {
-            result.Add(map(item));
+            result.Add(map(_items[i]));
         }
 
         return result;
@@ -125,11 +183,13 @@ public sealed partial class JArray : JCollection, IList<JToken>
 
     public override JArray Copy()
     {
-        var copy = new JArray(_list.Count);
-        foreach (var item in _list)
+        var copy = new JArray(_count);
+        for (var i = 0; i < _count; i++)
         {
-            copy._list.Add(item.Copy());
+            copy._items[i] = _items[i].Copy();
         }
+
+        copy._count = _count;
 
         return copy;
     }
@@ -146,24 +206,24 @@ public sealed partial class JArray : JCollection, IList<JToken>
             return this;
         }
 
-        for (var i = 0; i < other._list.Count; i++)
+        for (var i = 0; i < other._count; i++)
         {
-            var incoming = other._list[i];
-            if (i >= _list.Count)
+            var incoming = other._items[i];
+            if (i >= _count)
             {
-                _list.Add(incoming.Copy());
+                Append(incoming.Copy());
             }
-            else if (_list[i] is JObject ownObject && incoming is JObject incomingObject)
+            else if (_items[i] is JObject ownObject && incoming is JObject incomingObject)
             {
                 ownObject.Merge(incomingObject);
             }
-            else if (_list[i] is JArray ownArray && incoming is JArray incomingArray)
+            else if (_items[i] is JArray ownArray && incoming is JArray incomingArray)
             {
                 ownArray.Merge(incomingArray);
             }
             else
             {
-                _list[i] = incoming.Copy();
+                _items[i] = incoming.Copy();
             }
         }
 
@@ -173,9 +233,9 @@ public sealed partial class JArray : JCollection, IList<JToken>
     public override void Write(Utf8JsonWriter writer)
     {
         writer.WriteStartArray();
-        foreach (var item in _list)
+        for (var i = 0; i < _count; i++)
         {
-            item.Write(writer);
+            _items[i].Write(writer);
         }
 
         writer.WriteEndArray();
@@ -183,20 +243,67 @@ public sealed partial class JArray : JCollection, IList<JToken>
 
     public override string ToString() => ToJsonString();
 
-    public List<JToken>.Enumerator GetEnumerator() => _list.GetEnumerator();
+    public Enumerator GetEnumerator() => new(this);
 
-    private protected override IEnumerator<JToken> GetTokenEnumerator() => _list.GetEnumerator();
+    private protected override IEnumerator<JToken> GetTokenEnumerator() => GetEnumerator();
 
-    internal void AddParsed(JToken item) => _list.Add(item);
+    private void Append(JToken item)
+    {
+        Grow();
+        _items[_count++] = item;
+        _version++;
+    }
+
+    private void Grow()
+    {
+        if (_count == _items.Length)
+        {
+            Array.Resize(ref _items, _count == 0 ? 4 : _count * 2);
+        }
+    }
 
     private static bool TryParseIndex(string key, out int index) =>
         int.TryParse(key, NumberStyles.Integer, CultureInfo.InvariantCulture, out index);
 
     private void CheckRange(int index)
     {
-        if (index < 0 || index >= _list.Count)
+        if ((uint)index >= (uint)_count)
         {
             throw new JIndexOutOfRangeException(this, index);
+        }
+    }
+
+    public struct Enumerator : IEnumerator<JToken>
+    {
+        private readonly JArray _owner;
+        private readonly int _version;
+        private int _position;
+
+        internal Enumerator(JArray owner)
+        {
+            _owner = owner;
+            _version = owner._version;
+            _position = -1;
+        }
+
+        public readonly JToken Current => _owner._items[_position];
+
+        readonly object IEnumerator.Current => Current;
+
+        public bool MoveNext()
+        {
+            if (_version != _owner._version)
+            {
+                throw new InvalidOperationException("The array was changed while it was enumerated.");
+            }
+
+            return ++_position < _owner._count;
+        }
+
+        public void Reset() => _position = -1;
+
+        public readonly void Dispose()
+        {
         }
     }
 }

@@ -13,7 +13,7 @@ public sealed partial class JObject : JCollection, IToJson
 {
     // Most objects of a save document have a handful of members, where a scan of the entry array beats
     // hashing; the index is only built once an object grows past this.
-    private const int IndexThreshold = 8;
+    private const int IndexThreshold = 16;
 
     private Entry[] _entries;
     private int _count;
@@ -23,6 +23,41 @@ public sealed partial class JObject : JCollection, IToJson
     public JObject() => _entries = [];
 
     internal JObject(int capacity) => _entries = capacity == 0 ? [] : new Entry[capacity];
+
+    // Takes parsed members in text order; a repeated key keeps its first place and takes the last value,
+    // as the key setter would.
+    internal JObject(ReadOnlySpan<string> keys, ReadOnlySpan<JToken> values)
+        : this(keys.Length)
+    {
+        if (keys.Length > IndexThreshold)
+        {
+            _index = new Dictionary<string, int>(keys.Length, StringComparer.Ordinal);
+            for (var i = 0; i < keys.Length; i++)
+            {
+                Set(keys[i], values[i]);
+            }
+
+            return;
+        }
+
+        // Repeated keys are rare: a key whose length and last character were not seen yet is new
+        // without a search.
+        var seen = 0ul;
+        for (var i = 0; i < keys.Length; i++)
+        {
+            var key = keys[i];
+            var bit = 1ul << (((key.Length * 31) + (key.Length > 0 ? key[^1] : 0)) & 63);
+            if ((seen & bit) == 0)
+            {
+                seen |= bit;
+                Append(key, values[i]);
+            }
+            else
+            {
+                Set(key, values[i]);
+            }
+        }
+    }
 
     public override JType Type => JType.Object;
 

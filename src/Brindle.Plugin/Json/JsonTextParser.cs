@@ -48,21 +48,29 @@ internal static class JsonTextParser
 
         var reader = new Utf8JsonReader(utf8);
         reader.Read();
-        return ParseToken(ref reader);
+        var scratch = ParseScratch.Rent();
+        try
+        {
+            return ParseToken(ref reader, scratch);
+        }
+        finally
+        {
+            scratch.Return();
+        }
     }
 
-    private static JToken? ParseToken(ref Utf8JsonReader reader)
+    private static JToken? ParseToken(ref Utf8JsonReader reader, ParseScratch scratch)
     {
         switch (reader.TokenType)
         {
             case JsonTokenType.StartObject:
-                return ParseObject(ref reader);
+                return ParseObject(ref reader, scratch);
             case JsonTokenType.StartArray:
-                return ParseArray(ref reader);
+                return ParseArray(ref reader, scratch);
             case JsonTokenType.Number:
                 return ParseNumber(ref reader);
             case JsonTokenType.String:
-                return new JString(reader.GetString());
+                return new JString(TextCache.GetValue(ref reader));
             case JsonTokenType.True:
                 return new JBool(true);
             case JsonTokenType.False:
@@ -74,9 +82,10 @@ internal static class JsonTextParser
         }
     }
 
-    private static JObject ParseObject(ref Utf8JsonReader reader)
+    // Members collect on the scratch stack so that the object is made once, at its exact size.
+    private static JObject ParseObject(ref Utf8JsonReader reader, ParseScratch scratch)
     {
-        var obj = new JObject();
+        var start = scratch.Top;
         while (reader.Read())
         {
             if (reader.TokenType == JsonTokenType.EndObject)
@@ -89,44 +98,73 @@ internal static class JsonTextParser
                 continue;
             }
 
-            var name = PropertyNameCache.Get(ref reader);
+            var name = TextCache.GetName(ref reader);
             if (!reader.Read())
             {
                 break;
             }
 
-            var value = ParseToken(ref reader);
+            var value = ParseToken(ref reader, scratch);
             if (value is null)
             {
                 break;
             }
 
-            obj[name] = value;
+            scratch.Push(name, value);
         }
 
+        var obj = new JObject(scratch.Keys(start), scratch.Values(start));
+        scratch.Top = start;
         return obj;
     }
 
-    private static JArray ParseArray(ref Utf8JsonReader reader)
+    private static JArray ParseArray(ref Utf8JsonReader reader, ParseScratch scratch)
     {
-        var array = new JArray();
+        var start = scratch.Top;
         while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
         {
-            var value = ParseToken(ref reader);
+            var value = ParseToken(ref reader, scratch);
             if (value is null)
             {
                 break;
             }
 
-            array.AddParsed(value);
+            scratch.Push(null, value);
         }
 
+        var array = new JArray(scratch.Values(start));
+        scratch.Top = start;
         return array;
     }
 
     private static JToken ParseNumber(ref Utf8JsonReader reader)
     {
-        if (reader.ValueSpan.IndexOfAny(".eE"u8) < 0)
+        var raw = reader.ValueSpan;
+
+        // Most numbers of a save are short integers; read those straight from their digits.
+        if (raw.Length <= 9)
+        {
+            var negative = raw[0] == (byte)'-';
+            var value = 0;
+            var i = negative ? 1 : 0;
+            for (; i < raw.Length; i++)
+            {
+                var digit = raw[i] - (byte)'0';
+                if ((uint)digit > 9)
+                {
+                    break;
+                }
+
+                value = (value * 10) + digit;
+            }
+
+            if (i == raw.Length)
+            {
+                return new JInt(negative ? -value : value);
+            }
+        }
+
+        if (raw.IndexOfAny(".eE"u8) < 0)
         {
             if (reader.TryGetInt32(out var i))
             {

@@ -94,4 +94,23 @@ public class JArrayTests
         array.Clear();
         Assert.Empty(array);
     }
+
+    [Fact]
+    public void Growing_during_enumeration_is_refused_and_positions_are_checked()
+    {
+        var array = new JArray { 1, 2 };
+
+        Assert.Throws<InvalidOperationException>(() =>
+        {
+            foreach (var item in array)
+            {
+                array.Add(item);
+            }
+        });
+        Assert.Throws<ArgumentOutOfRangeException>(() => array.Insert(5, 1));
+        Assert.Throws<ArgumentOutOfRangeException>(() => array.RemoveAt(4));
+        array.Insert(3, "end");
+        array.Insert(0, "start");
+        Assert.Equal("""["start",1,2,1,"end"]""", array.ToString());
+    }
 }

@@ -110,10 +110,26 @@ public class JTokenTextTests
         Assert.Equal(2, obj["名字"].AsInt());
     }
 
-    [Fact]
-    public void A_repeated_member_keeps_the_first_place_and_the_last_value()
+    public static TheoryData<string, string> RepeatedMembers()
     {
-        Assert.Equal("""{"a":3,"b":2}""", JObject.Parse("""{"a":1,"b":2,"a":3}""")!.ToString());
+        var many = string.Join(",", Enumerable.Range(0, 20).Select(i => $"\"k{i}\":{i}"));
+        var manyExpected = many.Replace("\"k3\":3", "\"k3\":\"again\"");
+        return new()
+        {
+            { """{"a":1,"b":2,"a":3}""", """{"a":3,"b":2}""" },
+            { """{"ab":1,"cb":2,"ab":3,"cb":4}""", """{"ab":3,"cb":4}""" },
+            { "{" + many + ",\"k3\":\"again\"}", "{" + manyExpected + "}" },
+        };
+    }
+
+    [Theory]
+    [MemberData(nameof(RepeatedMembers))]
+    public void A_repeated_member_keeps_the_first_place_and_the_last_value(string json, string expected)
+    {
+        var obj = JObject.Parse(json)!;
+
+        Assert.Equal(expected, obj.ToString());
+        Assert.Equal(obj.Keys.Count(), obj.Count);
     }
 
     [Fact]
