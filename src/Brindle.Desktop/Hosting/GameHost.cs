@@ -121,5 +121,13 @@ public sealed class GameHost : IDisposable
         if (_options.Stats) output.WriteLine(Stats.ToJsonLine());
     }
 
-    public void Dispose() => Engine.Dispose();
+    /// <summary>
+    /// Takes the scene down so every component hears its destroy call (the client lets go of its
+    /// single instance), then the engine. Another run in the same process starts clean.
+    /// </summary>
+    public void Dispose()
+    {
+        foreach (var node in Engine.Stage.Root.Children.ToArray()) node.Destroy();
+        Engine.Dispose();
+    }
 }

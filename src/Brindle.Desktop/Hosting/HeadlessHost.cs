@@ -17,11 +17,15 @@ public sealed class HeadlessHost
     /// <summary>The host of the last run, kept after it ends so callers can look at what happened.</summary>
     public GameHost? Host { get; private set; }
 
+    /// <summary>Called with the new host before the game boots: tests listen in here.</summary>
+    public Action<GameHost>? BeforeRun { get; init; }
+
     /// <summary>Runs until the frame limit (or for ever without one), then the quit path. Returns the exit code.</summary>
     public int Run(TextWriter output)
     {
         using var host = new GameHost(_options, new SilentAudioBackend(), 540, 960);
         Host = host;
+        BeforeRun?.Invoke(host);
         host.Boot();
         while (!host.ReachedFrameLimit) host.RunFrame(FixedStep);
         host.Quit();
