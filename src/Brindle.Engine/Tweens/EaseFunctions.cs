@@ -31,18 +31,8 @@ public static class EaseFunctions
             case Ease.OutQuart: return 1f - Pow(1f - t, 4);
             case Ease.InOutQuart: return t < 0.5f ? 8f * t * t * t * t : 1f - Pow(-2f * t + 2f, 4) / 2f;
             case Ease.InBack: return (BackOvershoot + 1f) * t * t * t - BackOvershoot * t * t;
-            case Ease.OutBack:
-            {
-                var u = t - 1f;
-                return 1f + (BackOvershoot + 1f) * u * u * u + BackOvershoot * u * u;
-            }
-            case Ease.InOutBack:
-            {
-                const float c = BackInOutOvershoot;
-                return t < 0.5f
-                    ? Pow(2f * t, 2) * ((c + 1f) * 2f * t - c) / 2f
-                    : (Pow(2f * t - 2f, 2) * ((c + 1f) * (t * 2f - 2f) + c) + 2f) / 2f;
-            }
+            case Ease.OutBack: return OutBack(t);
+            case Ease.InOutBack: return InOutBack(t);
             case Ease.InBounce: return 1f - OutBounce(1f - t);
             case Ease.OutBounce: return OutBounce(t);
             case Ease.InOutBounce: return t < 0.5f ? (1f - OutBounce(1f - 2f * t)) / 2f : (1f + OutBounce(2f * t - 1f)) / 2f;
@@ -61,6 +51,20 @@ public static class EaseFunctions
         var result = value;
         for (var i = 1; i < power; i++) result *= value;
         return result;
+    }
+
+    private static float OutBack(float t)
+    {
+        var u = t - 1f;
+        return 1f + (BackOvershoot + 1f) * u * u * u + BackOvershoot * u * u;
+    }
+
+    private static float InOutBack(float t)
+    {
+        const float c = BackInOutOvershoot;
+        return t < 0.5f
+            ? Pow(2f * t, 2) * ((c + 1f) * 2f * t - c) / 2f
+            : (Pow(2f * t - 2f, 2) * ((c + 1f) * (t * 2f - 2f) + c) + 2f) / 2f;
     }
 
     private static float OutBounce(float t)

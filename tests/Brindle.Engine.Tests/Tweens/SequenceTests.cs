@@ -203,6 +203,27 @@ public class SequenceTests : IDisposable
     }
 
     [Fact]
+    public void A_kept_sequence_restarts_from_its_first_values_and_callbacks()
+    {
+        var node = _engine.NewNode();
+        var fired = 0;
+        var sequence = Tween.Sequence()
+            .AppendCallback(() => fired++)
+            .Append(node.DoScale(2f, 0.5f))
+            .Append(node.DoScale(0.5f, 0.5f))
+            .SetAutoKill(false);
+        _engine.Step(2f);
+        Assert.Equal((new Vector3(0.5f), 1), (node.LocalScale, fired));
+
+        sequence.Restart();
+        Assert.Equal(Vector3.One, node.LocalScale);
+        _engine.Step(0.5f);
+        Assert.Equal((new Vector3(2f), 2), (node.LocalScale, fired));
+        _engine.Step(0.5f);
+        Assert.Equal(new Vector3(0.5f), node.LocalScale);
+    }
+
+    [Fact]
     public void Complete_runs_the_rest_of_the_sequence_at_once()
     {
         var (a, b) = (new Probe(), new Probe());
