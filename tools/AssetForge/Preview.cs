@@ -71,4 +71,55 @@ public static class Preview
         using var data = (small ?? bitmap).Encode(SKEncodedImageFormat.Png, 100);
         File.WriteAllBytes(Path.Combine(outDir, $"mock_t{theme}_m{material}.png"), data.ToArray());
     }
+
+    /// <summary>A mock result dialog over a dimmed backdrop.</summary>
+    public static void WriteDialog(string resources, string outDir)
+    {
+        SKBitmap Load(string rel) => SKBitmap.Decode(Path.Combine(resources, rel + ".png"));
+
+        using var bitmap = new SKBitmap(new SKImageInfo(1080, 1920, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using (var c = new SKCanvas(bitmap))
+        {
+            using var bg = Load("Theme/BG/bg_theme_1");
+            c.DrawBitmap(bg, 0, 0);
+            using var dim = Ink.Fill(Ink.Alpha(SKColors.Black, 0.6f));
+            c.DrawRect(0, 0, 1080, 1920, dim);
+            using var panel = Load("Atlas/UI/panel_dialog");
+            c.DrawBitmap(panel, 90, 420);
+            using var ribbon = Load("Atlas/UI/ribbon");
+            c.DrawBitmap(ribbon, 140, 360);
+            using var star = Load("Atlas/UI/icon_star_rating");
+            using var starEmpty = Load("Atlas/UI/icon_star_rating_empty");
+            c.DrawBitmap(star, SKRect.Create(300, 600, 140, 140));
+            c.DrawBitmap(star, SKRect.Create(470, 570, 140, 140));
+            c.DrawBitmap(starEmpty, SKRect.Create(640, 600, 140, 140));
+            using var item = Load("Atlas/UI/panel_item");
+            c.DrawBitmap(item, SKRect.Create(170, 800, 740, 180));
+            using var coin = Load("Atlas/UI/icon_coin");
+            c.DrawBitmap(coin, 210, 840);
+            using var toggle = Load("Atlas/UI/toggle_on");
+            c.DrawBitmap(toggle, 700, 850);
+            using var sliderBg = Load("Atlas/UI/slider_bg");
+            using var sliderFill = Load("Atlas/UI/slider_fill");
+            c.DrawBitmap(sliderBg, SKRect.Create(190, 1040, 700, 44));
+            c.DrawBitmap(sliderFill, SKRect.Create(190, 1040, 450, 44));
+            using var green = Load("Atlas/UI/btn_green");
+            c.DrawBitmap(green, 330, 1180);
+            using var purple = Load("Atlas/UI/btn_purple");
+            c.DrawBitmap(purple, 330, 1330);
+            using var ad = Load("Atlas/UI/icon_ad");
+            c.DrawBitmap(ad, 360, 1195);
+            using var replay = Load("Atlas/UI/icon_replay");
+            c.DrawBitmap(replay, 360, 1345);
+            using var close = Load("Atlas/UI/icon_close");
+            using var closeBtn = Load("Atlas/UI/level_node_locked");
+            c.DrawBitmap(close, 860, 440);
+            using var hand = Load("Atlas/UI/icon_hand");
+            c.DrawBitmap(hand, 640, 1240);
+        }
+
+        using var small = bitmap.Resize(new SKImageInfo(540, 960), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        using var data = (small ?? bitmap).Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(Path.Combine(outDir, "mock_dialog.png"), data.ToArray());
+    }
 }

@@ -40,6 +40,8 @@ if (Environment.GetEnvironmentVariable("FORGE_MOCK") is { Length: > 0 } mocks)
         string[] tm = pair.Split(':');
         Preview.Write(resources, Path.Combine(root, "out"), int.Parse(tm[0], System.Globalization.CultureInfo.InvariantCulture), int.Parse(tm[1], System.Globalization.CultureInfo.InvariantCulture));
     }
+
+    Preview.WriteDialog(resources, Path.Combine(root, "out"));
 }
 
 Console.WriteLine($"AssetForge: {output.SpriteCount} pictures, {output.SoundCount} sounds, {output.TotalBytes / 1024} KiB into {resources}");

@@ -131,14 +131,23 @@ public static class Backdrops
             c.DrawCircle(540, 1420, 210, sun);
         }
 
-        using (var band = Ink.Fill(Ink.Alpha(Ink.Hex(0x6A2548), 0.6f)))
+        // Slices cut across the lower half of the sun, thickening towards the horizon.
+        c.Save();
+        using (var sunClip = Shapes.Circle(540, 1420, 211))
+        {
+            c.ClipPath(sunClip, SKClipOperation.Intersect, true);
+        }
+
+        using (var band = Ink.Fill(Ink.Alpha(Ink.Hex(0x7C2D4E), 0.85f)))
         {
             for (int i = 0; i < 6; i++)
             {
                 float y = 1440 + (i * 32);
-                c.DrawRect(new SKRect(300, y, 780, y + 6 + (i * 2)), band);
+                c.DrawRect(new SKRect(300, y, 780, y + 5 + (i * 2.5f)), band);
             }
         }
+
+        c.Restore();
 
         using var hill = Ink.Fill(Ink.Alpha(Ink.Hex(0x1A0A26), 0.55f));
         using var path = new SKPath();

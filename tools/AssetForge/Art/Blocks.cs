@@ -170,7 +170,14 @@ public static class Blocks
             c.Restore();
         }
 
-        using (var glow = Ink.Blurred(Ink.Alpha(Ink.Lighten(b, 0.55f), 0.95f), r * 0.16f))
+        // Two glows: a wide halo in a lit tint of the block's colour and a tight bright rim.
+        using (var halo = Ink.Blurred(Ink.Alpha(Ink.Lighten(b, 0.45f), 0.9f), r * 0.30f))
+        {
+            c.DrawPath(star, halo);
+            c.DrawPath(star, halo);
+        }
+
+        using (var glow = Ink.Blurred(Ink.Alpha(Ink.Lighten(b, 0.7f), 1f), r * 0.12f))
         {
             c.DrawPath(star, glow);
         }

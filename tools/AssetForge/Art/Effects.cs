@@ -26,6 +26,16 @@ public static class Effects
         o.Atlas("combo_badge", 320, 320, ComboBadge);
         o.Atlas("ribbon", 800, 160, Ribbon);
         o.Atlas("warning_glow", 600, 600, WarningGlow, [150, 150, 150, 150]);
+        o.Atlas("particle_bubble", 48, 48, c =>
+        {
+            using var fill = Ink.Radial(new SKPoint(24, 24), 21, [Ink.Alpha(SKColors.White, 0.05f), Ink.Alpha(SKColors.White, 0.25f)]);
+            c.DrawCircle(24, 24, 21, fill);
+            using var ring = Ink.Stroke(Ink.Alpha(SKColors.White, 0.85f), 3f);
+            c.DrawCircle(24, 24, 20, ring);
+            using var shine = Ink.Stroke(SKColors.White, 4f);
+            c.DrawArc(new SKRect(11, 11, 37, 37), 200, 55, false, shine);
+        });
+        o.Atlas("rainbow", 1020, 520, Rainbow);
         o.Atlas("combo_glow", 512, 512, c =>
         {
             using var p = Ink.Radial(new SKPoint(256, 256), 256, [Ink.Alpha(SKColors.White, 0.9f), Ink.Alpha(SKColors.White, 0.35f), Ink.Alpha(SKColors.White, 0f)], [0f, 0.4f, 1f]);
@@ -218,6 +228,36 @@ public static class Effects
             line.QuadTo(400, bottom - (2 * bow) - 7, right - 4, bottom - 7);
             c.DrawPath(line, lo);
         }
+    }
+
+    /// <summary>The arc behind the clear-screen celebration: the seven piece colours, softly glowing.</summary>
+    private static void Rainbow(SKCanvas c)
+    {
+        const float cx = 510, cy = 510, width = 34;
+        using var layer = new SKPaint();
+        c.SaveLayer(layer);
+        int[] order = [1, 7, 5, 2, 4, 3, 6];
+        for (int i = 0; i < 7; i++)
+        {
+            float r = 480 - (i * width);
+            var colour = Palette.Piece(order[i]);
+            using var glow = Ink.Stroke(Ink.Alpha(colour, 0.55f), width + 10);
+            glow.StrokeCap = SKStrokeCap.Butt;
+            glow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 8f);
+            c.DrawArc(new SKRect(cx - r, cy - r, cx + r, cy + r), 180, 180, false, glow);
+            using var band = Ink.Stroke(Ink.Lighten(colour, 0.15f), width - 4);
+            band.StrokeCap = SKStrokeCap.Butt;
+            c.DrawArc(new SKRect(cx - r, cy - r, cx + r, cy + r), 180, 180, false, band);
+        }
+
+        // Fade both feet so the arc rises out of nothing.
+        using var fade = new SKPaint
+        {
+            BlendMode = SKBlendMode.DstIn,
+            Shader = SKShader.CreateLinearGradient(new SKPoint(0, 520), new SKPoint(0, 300), [Ink.Alpha(SKColors.White, 0f), SKColors.White], null, SKShaderTileMode.Clamp),
+        };
+        c.DrawRect(new SKRect(0, 0, 1020, 520), fade);
+        c.Restore();
     }
 
     private static void WarningGlow(SKCanvas c)

@@ -33,6 +33,69 @@ public static class Icons
         o.Atlas("icon_star_rating", S, S, c => RatingStar(c, true));
         o.Atlas("icon_star_rating_empty", S, S, c => RatingStar(c, false));
         o.Atlas("icon_hand", 160, 160, Hand);
+        o.Atlas("icon_mail", S, S, Mail);
+        o.Atlas("icon_plus", S, S, Plus);
+        o.Atlas("icon_info", S, S, Info);
+        o.Atlas("icon_arrow", S, S, Arrow);
+        o.Atlas("icon_gift", S, S, Gift);
+        o.Atlas("badge_dot", 40, 40, c =>
+        {
+            using var ring = Ink.Fill(SKColors.White);
+            c.DrawCircle(20, 20, 18, ring);
+            using var dot = Ink.Vertical(4, 36, Ink.Hex(0xFF6B5E), Ink.Hex(0xE8283A));
+            c.DrawCircle(20, 20, 14, dot);
+        });
+    }
+
+    private static void Mail(SKCanvas c)
+    {
+        using var p = Ink.Fill(W);
+        c.DrawRoundRect(Shapes.Round(12, 22, 72, 52, 9), p);
+        using var flap = Ink.EraserStroke(7);
+        using var v = new SKPath();
+        v.MoveTo(18, 30);
+        v.LineTo(48, 54);
+        v.LineTo(78, 30);
+        c.DrawPath(v, flap);
+    }
+
+    private static void Plus(SKCanvas c)
+    {
+        using var line = Ink.Stroke(W, 15);
+        c.DrawLine(48, 20, 48, 76, line);
+        c.DrawLine(20, 48, 76, 48, line);
+    }
+
+    private static void Info(SKCanvas c)
+    {
+        using var p = Ink.Fill(W);
+        c.DrawCircle(48, 48, 38, p);
+        using var hole = Ink.Eraser();
+        c.DrawCircle(48, 28, 6.5f, hole);
+        c.DrawRoundRect(Shapes.Round(41.5f, 40, 13, 34, 6), hole);
+    }
+
+    private static void Arrow(SKCanvas c)
+    {
+        using var line = Ink.Stroke(W, 14);
+        using var path = new SKPath();
+        path.MoveTo(36, 20);
+        path.LineTo(64, 48);
+        path.LineTo(36, 76);
+        c.DrawPath(path, line);
+    }
+
+    private static void Gift(SKCanvas c)
+    {
+        using var p = Ink.Fill(W);
+        c.DrawRoundRect(Shapes.Round(16, 44, 64, 40, 7), p);
+        c.DrawRoundRect(Shapes.Round(10, 30, 76, 16, 6), p);
+        using var bow = Ink.Stroke(W, 7);
+        c.DrawOval(new SKRect(26, 12, 48, 30), bow);
+        c.DrawOval(new SKRect(48, 12, 70, 30), bow);
+        using var gap = Ink.Eraser();
+        c.DrawRect(new SKRect(44, 30, 52, 84), gap);
+        c.DrawRect(new SKRect(16, 44, 80, 48), gap);
     }
 
     private static void Pause(SKCanvas c)
