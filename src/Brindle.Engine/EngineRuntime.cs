@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Brindle.Engine.Data;
 using Brindle.Engine.Input;
 using Brindle.Engine.Logging;
 using Brindle.Engine.Platform;
@@ -21,6 +22,9 @@ public sealed class EngineServices
     public required IDeviceInfo Device { get; init; }
     public required IAudioBackend Audio { get; init; }
     public int? Seed { get; init; }
+
+    /// <summary>The design tables; null opens the shipped database under the resource folder.</summary>
+    public ITableStore? Tables { get; init; }
 }
 
 /// <summary>
@@ -32,6 +36,7 @@ public sealed class EngineRuntime : IDisposable
 {
     private static EngineRuntime? _current;
     private readonly ConcurrentQueue<Action> _mainThreadQueue = new();
+    private ITableStore? _tables;
 
     public EngineRuntime(EngineServices services)
     {
@@ -63,6 +68,16 @@ public sealed class EngineRuntime : IDisposable
     public IWebClient Web => Services.Web;
     public IDeviceInfo Device => Services.Device;
     public IAudioBackend Audio => Services.Audio;
+
+    /// <summary>Relative path of the design database inside the resource folder.</summary>
+    public const string DesignDatabasePath = "Data/Local";
+
+    /// <summary>
+    /// The read-only design tables, opened on first use (the game reads them before its first
+    /// data stage). Problems with rows are reported on the debug log.
+    /// </summary>
+    public ITableStore Tables => _tables ??= Services.Tables
+        ?? new SqliteTableStore(Path.Combine(Services.ResourceFolder, DesignDatabasePath), line => Log.Error(line));
 
     /// <summary>Raised when the application goes to the background (true) or comes back (false).</summary>
     public event Action<bool>? ApplicationPause;
@@ -96,6 +111,7 @@ public sealed class EngineRuntime : IDisposable
     public void Dispose()
     {
         Routines.StopEverything();
+        if (Services.Tables == null) (_tables as IDisposable)?.Dispose();
         if (ReferenceEquals(_current, this)) _current = null;
     }
 }

@@ -6,6 +6,9 @@ public interface IDeviceInfo
     /// <summary>The device language as a culture name ("en-US", "zh-Hans", "pt-BR", "th-TH", "id-ID").</summary>
     string LanguageName { get; }
 
+    /// <summary>The device language in the game's numbering.</summary>
+    SystemLanguage Language => SystemLanguages.FromCultureName(LanguageName);
+
     /// <summary>False when the device knows it has no network at all.</summary>
     bool IsNetworkReachable { get; }
 

@@ -42,6 +42,7 @@ public sealed class GameTestHost : IDisposable
             Device = Device,
             Audio = Audio,
             Seed = options.Seed,
+            Tables = options.Tables,
         });
 
         UI = UIManager.Create(Engine);
@@ -142,6 +143,9 @@ public sealed class GameTestHostOptions
     public int? Seed { get; init; } = 12345;
 
     public bool CreateClient { get; init; } = true;
+
+    /// <summary>Design tables to use instead of the shipped database.</summary>
+    public Brindle.Engine.Data.ITableStore? Tables { get; init; }
 
     public bool TimeMovesWithFrames { get; init; } = true;
 }

@@ -1,8 +1,52 @@
+using Brindle.Client.Table;
+using Brindle.Engine;
+using Brindle.Engine.Platform;
+
 namespace Brindle.Client.Modules;
 
-/// <summary>Translates the English texts of the game into the player's language.</summary>
+/// <summary>
+/// Translates the English texts of the game into the player's language. The English text is the
+/// key, so a screen can show any text and get a translation wherever the table has one.
+/// The table is read in the first stage, so even the loading screen is translated.
+/// </summary>
 public class ModLocalization : IModBase
 {
-    /// <summary>The translation of <paramref name="text"/>; the text itself until the tables are read.</summary>
-    public virtual string ToLocal(string text) => text;
+    public Dictionary<string, LocalizationData> LocalizationDatas { get; } = new(StringComparer.Ordinal);
+
+    public override void PreLoad(Action? onDone = null)
+    {
+        foreach (var row in EngineRuntime.Current.Tables.SelectAll<LocalizationData>())
+        {
+            if (!LocalizationDatas.TryAdd(row.EN, row))
+                Client.LogError($"[ModLocalization] LocalizationData row {row.Id} repeats the text \"{row.EN}\"; keeping row {LocalizationDatas[row.EN].Id}");
+        }
+        base.PreLoad(onDone);
+    }
+
+    /// <summary>The translation of <paramref name="text"/>, or the text itself where there is none.</summary>
+    public virtual string ToLocal(string text)
+    {
+        if (!LocalizationDatas.TryGetValue(text, out var row)) return text;
+        var cell = ColumnFor(CurrentLanguage(), row);
+        return string.IsNullOrEmpty(cell) ? text : cell;
+    }
+
+    /// <summary>The fixed language of the settings, or the device's when none is fixed.</summary>
+    public static int CurrentLanguage()
+    {
+        var fixedLanguage = Client.Inst?.Config?.FixedLanguage ?? ModConfig.NoFixedLanguage;
+        return fixedLanguage != ModConfig.NoFixedLanguage
+            ? fixedLanguage
+            : (int)EngineRuntime.Current.Device.Language;
+    }
+
+    public static string ColumnFor(int language, LocalizationData row) => (SystemLanguage)language switch
+    {
+        SystemLanguage.Chinese or SystemLanguage.ChineseSimplified => row.ZH,
+        SystemLanguage.ChineseTraditional => row.ZHT,
+        SystemLanguage.Indonesian => row.IN,
+        SystemLanguage.Portuguese => row.PT,
+        SystemLanguage.Thai => row.TH,
+        _ => row.EN,
+    };
 }
