@@ -1,0 +1,105 @@
+using System.Numerics;
+using BenchmarkDotNet.Attributes;
+using Brindle.Engine;
+using Brindle.Engine.Platform;
+using Brindle.Engine.Scene;
+using Brindle.Engine.Tweens;
+
+namespace Brindle.Bench;
+
+/// <summary>
+/// One frame of the tween engine with a thousand tweens running on nodes. The frame must allocate
+/// nothing: a busy board animates hundreds of cells at once, and garbage there is a hitch later.
+/// </summary>
+[MemoryDiagnoser]
+public class TweenBenchmarks
+{
+    private const float Frame = 1f / 60f;
+    private EngineRuntime _runtime = null!;
+
+    [Params(1000)]
+    public int Tweens { get; set; }
+
+    [GlobalSetup(Target = nameof(FloatAndVector3Tweens))]
+    public void SetUpTweeners()
+    {
+        _runtime = NewRuntime();
+        for (var i = 0; i < Tweens / 2; i++)
+        {
+            var node = new Node($"Cell{i}", _runtime.Stage.Root);
+            // Endless yoyo loops, so that no tween ends however many frames the benchmark runs.
+            node.DoLocalMoveX(500f, 0.5f + i % 7 * 0.1f).SetLoops(-1, LoopType.Yoyo);
+            node.DoScale(new Vector3(1.2f), 0.3f + i % 5 * 0.1f).SetEase(Ease.OutBack).SetLoops(-1, LoopType.Yoyo);
+        }
+        WarmUp();
+    }
+
+    [GlobalSetup(Target = nameof(TweensInSequences))]
+    public void SetUpSequences()
+    {
+        _runtime = NewRuntime();
+        for (var i = 0; i < Tweens / 4; i++)
+        {
+            var node = new Node($"Cell{i}", _runtime.Stage.Root);
+            Tween.Sequence()
+                .Append(node.DoScale(1.15f, 0.15f))
+                .Join(node.DoLocalMoveY(40f, 0.2f))
+                .AppendCallback(static () => { })
+                .Append(node.DoScale(1f, 0.1f))
+                .Append(node.DoRotate(-360f, 0.5f, RotateMode.FullTurn))
+                .SetLoops(-1, LoopType.Restart);
+        }
+        WarmUp();
+    }
+
+    [GlobalCleanup]
+    public void CleanUp() => _runtime.Dispose();
+
+    [Benchmark]
+    public void FloatAndVector3Tweens() => _runtime.Tweens.Update(Frame, Frame);
+
+    [Benchmark]
+    public void TweensInSequences() => _runtime.Tweens.Update(Frame, Frame);
+
+    // Every tween has started and every loop has turned at least once before measuring.
+    private void WarmUp()
+    {
+        for (var i = 0; i < 120; i++) _runtime.Tweens.Update(Frame, Frame);
+    }
+
+    private static EngineRuntime NewRuntime() => new(new EngineServices
+    {
+        ResourceFolder = AppContext.BaseDirectory,
+        Files = new MemoryFileStore(),
+        Preferences = new NoPreferences(),
+        Web = new NoWeb(),
+        Device = new NoDevice(),
+        Audio = new SilentAudioBackend(),
+        Seed = 1,
+    });
+
+    private sealed class NoPreferences : IPreferences
+    {
+        public bool HasKey(string key) => false;
+        public string GetString(string key, string defaultValue = "") => defaultValue;
+        public int GetInt(string key, int defaultValue = 0) => defaultValue;
+        public float GetFloat(string key, float defaultValue = 0f) => defaultValue;
+        public void SetString(string key, string value) { }
+        public void SetInt(string key, int value) { }
+        public void SetFloat(string key, float value) { }
+        public void DeleteKey(string key) { }
+        public void Save() { }
+    }
+
+    private sealed class NoWeb : IWebClient
+    {
+        public void Get(string url, float timeoutSeconds, Action<WebResponse> onDone) => onDone(new WebResponse(false, 0, "", "offline"));
+    }
+
+    private sealed class NoDevice : IDeviceInfo
+    {
+        public string LanguageName => "en-US";
+        public bool IsNetworkReachable => false;
+        public void SetCursorVisible(bool visible) { }
+    }
+}
