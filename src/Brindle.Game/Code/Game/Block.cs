@@ -1,0 +1,111 @@
+using Brindle.Engine;
+using Brindle.Engine.Components;
+using Brindle.Engine.Resources;
+using Brindle.Engine.Scene;
+
+namespace Brindle.Game;
+
+using Brindle.Client;
+
+/// <summary>
+/// One cell of the board: its place, what it holds (<see cref="blockID"/>) and its three images: the
+/// empty background, the square and the flash overlay. The cell templates bind the images.
+/// </summary>
+public sealed class Block : Component
+{
+    public const int EmptyBlockId = -1;
+
+    private const string BlockSpriteFormat = "{0}_block_{1}";
+    private const float EmptyBackgroundAlpha = 0.1f;
+
+    /// <summary>
+    /// The block material sprites are drawn in when a caller does not name one. The theme module
+    /// plugs its chosen material in here; until then everything is material 1.
+    /// </summary>
+    public static Func<int> CurrentMaterial { get; set; } = static () => 1;
+
+    public int RowId { get; set; }
+    public int ColumnID { get; set; }
+
+    public bool isFilled { get; set; }
+
+    /// <summary>−1 empty; 1–7 a square of that colour; above 100 a square carrying that star.</summary>
+    public int blockID { get; set; } = EmptyBlockId;
+
+    /// <summary>The cell shows the see-through preview of the piece being dragged.</summary>
+    public bool isReserveFilled { get; set; }
+
+    // Marks of the piece generation; the full-line test of the drop preview also counts isCheckFilled.
+    public bool isBlockShapeFilled { get; set; }
+    public bool isCheckFilled { get; set; }
+    public bool isSimulateFilled { get; set; }
+
+    /// <summary>The square drawn in the cell.</summary>
+    public Image? blockImage { get; set; }
+
+    /// <summary>The sprite to put back after a line preview.</summary>
+    public Sprite? spriteTemp { get; set; }
+
+    /// <summary>The empty-cell background.</summary>
+    public Image? imgBlock { get; set; }
+
+    /// <summary>The coloured flash overlay.</summary>
+    public Image? imgHighLight { get; set; }
+
+    /// <summary>The plain white picture of the win animation.</summary>
+    public Sprite? SpriteWhite { get; set; }
+
+    /// <summary>The sprite name of a colour or star id in a material: "1_block_3".</summary>
+    public static string BlockSpriteName(int materialId, int blockId) => string.Format(BlockSpriteFormat, materialId, blockId);
+
+    /// <summary>The sprite of a colour or star id from the "UI" atlas, or null (logged).</summary>
+    public static Sprite? GetBlockSprite(int materialId, int blockId)
+    {
+        var name = BlockSpriteName(materialId, blockId);
+        var sprite = EngineRuntime.Current.Resources.GetSprite("UI", name);
+        if (sprite == null) Client.LogError("Not exist sprite: UI:" + name);
+        return sprite;
+    }
+
+    /// <summary>Fills the cell with the square of <paramref name="id"/> in the current material.</summary>
+    public void ConvertToFilledBlock(int id) => ConvertToFilledBlock(id, CurrentMaterial());
+
+    public void ConvertToFilledBlock(int id, int materialId)
+    {
+        var sprite = GetBlockSprite(materialId, id);
+        ShowSquare(sprite, 1f);
+        blockID = id;
+        isFilled = true;
+        spriteTemp = sprite;
+    }
+
+    /// <summary>Fills the cell with a dropped square, whose sprite the piece already knows.</summary>
+    public void SetBlockImage(Sprite? sprite, int id)
+    {
+        ShowSquare(sprite, 1f);
+        spriteTemp = sprite;
+        blockID = id;
+        isReserveFilled = false;
+        isFilled = true;
+    }
+
+    /// <summary>Back to the empty look: faint background, no square, no flash.</summary>
+    public void ClearBlock()
+    {
+        imgHighLight?.Node.SetActive(false);
+        isFilled = false;
+        isReserveFilled = false;
+        if (imgBlock != null) imgBlock.Color = Color.White.WithAlpha(EmptyBackgroundAlpha);
+        ShowSquare(null, 0f);
+        blockID = EmptyBlockId;
+    }
+
+    private void ShowSquare(Sprite? sprite, float alpha)
+    {
+        if (blockImage == null) return;
+        blockImage.Sprite = sprite;
+        blockImage.Color = Color.White.WithAlpha(alpha);
+    }
+
+    public override string ToString() => $"Block({RowId}, {ColumnID}, {blockID})";
+}
