@@ -50,6 +50,17 @@ public class TextLayoutTests
         Assert.Equal(10f, glyphs[2].X);
     }
 
+    [Fact]
+    public void AToneMarkOverAnUpperVowelRisesAboveIt()
+    {
+        // ก + sara i + mai ek, then ก + mai ek alone: only the stacked mark moves up.
+        var glyphs = TextLayout.Layout("\u0E01\u0E34\u0E48\u0E01\u0E48", 20, 24, TextAnchor.UpperLeft, 200, 100, Metrics);
+
+        Assert.Equal(0f, glyphs[1].Y);
+        Assert.Equal(-20 * TextLayout.StackedMarkRaise, glyphs[2].Y, 4);
+        Assert.Equal(0f, glyphs[4].Y);
+    }
+
     [Theory]
     [InlineData(TextAnchor.UpperLeft, 0f, 0f)]
     [InlineData(TextAnchor.UpperCenter, 40f, 0f)]

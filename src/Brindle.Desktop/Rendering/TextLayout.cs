@@ -16,10 +16,15 @@ public readonly record struct PlacedGlyph(int Codepoint, int Font, float X, floa
 /// <summary>
 /// Lays text out glyph by glyph. Every glyph moves the pen by its own advance, so a Thai vowel or
 /// tone mark, which has none, stays over the letter it belongs to; one whose picture would start
-/// past the pen is set over the previous letter instead. Lines break only at '\n'.
+/// past the pen is set over the previous letter instead. A Thai tone mark over an upper vowel
+/// moves up above it, the one stacking rule of the font's own layout tables the game's texts need.
+/// Lines break only at '\n'.
 /// </summary>
 public static class TextLayout
 {
+    /// <summary>How far, as a share of the font size, a tone mark rises over an upper vowel.</summary>
+    public const float StackedMarkRaise = 0.2f;
+
     /// <summary>Width of one line, in the units of <paramref name="metrics"/>.</summary>
     public static float MeasureLine(string line, Func<int, GlyphMetrics> metrics)
     {
@@ -63,6 +68,7 @@ public static class TextLayout
 
             var previousPen = pen;
             var previous = default(GlyphMetrics);
+            var lastMark = 0;
             foreach (var rune in line.EnumerateRunes())
             {
                 var glyph = metrics(rune.Value);
@@ -73,20 +79,32 @@ public static class TextLayout
                 }
 
                 var x = pen;
-                if (glyph.Advance == 0 && glyph.OffsetX >= 0 && previous.Advance > 0)
-                    x = previousPen + previous.OffsetX + (previous.Width - glyph.Width) / 2f - glyph.OffsetX;
-                placed.Add(new PlacedGlyph(rune.Value, glyph.Font, x, y));
-
-                if (glyph.Advance > 0)
+                var glyphY = y;
+                if (glyph.Advance == 0)
+                {
+                    if (glyph.OffsetX >= 0 && previous.Advance > 0)
+                        x = previousPen + previous.OffsetX + (previous.Width - glyph.Width) / 2f - glyph.OffsetX;
+                    if (IsThaiToneMark(rune.Value) && IsThaiUpperVowel(lastMark)) glyphY -= fontSize * StackedMarkRaise;
+                    lastMark = rune.Value;
+                }
+                else
                 {
                     previousPen = pen;
                     previous = glyph;
+                    lastMark = 0;
                 }
+                placed.Add(new PlacedGlyph(rune.Value, glyph.Font, x, glyphY));
                 pen += glyph.Advance;
             }
         }
         return placed;
     }
+
+    // Mai ek, mai tho, mai tri, mai chattawa and thanthakhat.
+    private static bool IsThaiToneMark(int c) => c is >= 0x0E48 and <= 0x0E4C;
+
+    // Mai han-akat, sara i, ii, ue, uee and mai taikhu.
+    private static bool IsThaiUpperVowel(int c) => c is 0x0E31 or (>= 0x0E34 and <= 0x0E37) or 0x0E47;
 
     // 0 left, 1 centre, 2 right.
     private static int Horizontal(TextAnchor anchor) => (int)anchor % 3;
