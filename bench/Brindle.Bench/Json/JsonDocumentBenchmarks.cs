@@ -6,7 +6,8 @@ namespace Brindle.Bench.Json;
 
 /// <summary>
 /// Loading and saving the save document through the game's token model, against the framework's own
-/// node model on the same text.
+/// node model on the same text. JsonNode.Parse stays lazy over a JsonDocument and writes it back without
+/// ever making nodes or reading numbers, so it is the floor to measure against, not a like-for-like model.
 /// </summary>
 [MemoryDiagnoser]
 [ShortRunJob]
