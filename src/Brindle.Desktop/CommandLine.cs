@@ -62,6 +62,11 @@ public static class CommandLine
             o.Stats = true;
             return null;
         }),
+        new("--showcase", null, "show the shipped blocks, stars and fonts of every language instead of the menus", (o, _) =>
+        {
+            o.Showcase = true;
+            return null;
+        }),
         new("--help", null, "show this help", (o, _) =>
         {
             o.ShowHelp = true;

@@ -21,4 +21,7 @@ public sealed class CommandLineOptions
     public bool Stats { get; set; }
 
     public bool ShowHelp { get; set; }
+
+    /// <summary>Show the content picture (blocks of both materials, text in every language) once the game has started.</summary>
+    public bool Showcase { get; set; }
 }

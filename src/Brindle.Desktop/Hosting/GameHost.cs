@@ -78,6 +78,7 @@ public sealed class GameHost : IDisposable
         // Every module's PreLoad answers within the call, so its chain has finished here; the rest
         // of start-up begins with the first frame, as it would from the start window.
         Engine.Post(StartInit);
+        if (_options.Showcase) Engine.Routines.Start(Showcase.ShowcaseScene.BuildWhenReady());
     }
 
     private void StartInit()
