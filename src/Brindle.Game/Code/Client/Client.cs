@@ -82,6 +82,8 @@ public sealed partial class Client : Component
         if (Inst != null) return;
         Inst = this;
         Inited = false;
+        // Templates may name the game's own behaviours; they must be known before the first load.
+        Brindle.Game.GameComponents.Register();
         engine.ApplicationPause += OnApplicationPause;
         engine.ApplicationQuit += OnApplicationQuit;
     }

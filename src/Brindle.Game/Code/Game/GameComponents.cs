@@ -1,8 +1,9 @@
 using Brindle.Engine.Resources;
+using Brindle.Plugin.Util;
 
 namespace Brindle.Game;
 
-/// <summary>The board's behaviours that templates name. Safe to call more than once.</summary>
+/// <summary>The game's behaviours that templates name. Safe to call more than once.</summary>
 public static class GameComponents
 {
     public static void Register()
@@ -10,5 +11,6 @@ public static class GameComponents
         ComponentRegistry.Register<Block>();
         ComponentRegistry.Register<ShapeInfo>();
         ComponentRegistry.Register<StarInfo>();
+        ComponentRegistry.Register<UITextToLocal>();
     }
 }
