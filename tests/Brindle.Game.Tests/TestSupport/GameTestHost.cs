@@ -1,4 +1,5 @@
 using Brindle.Engine;
+using Brindle.Engine.Platform;
 using Brindle.Engine.Scene;
 using Brindle.Engine.UI;
 using Brindle.Plugin.Util;
@@ -67,7 +68,7 @@ public sealed class GameTestHost : IDisposable
     public MemoryFileStore Files { get; } = new();
     public MemoryPreferences Preferences { get; } = new();
     public FakeWebClient Web { get; } = new();
-    public FakeDeviceInfo Device { get; } = new();
+    public FixedDeviceInfo Device { get; } = new();
     public SilentAudioBackend Audio { get; } = new();
 
     public Node? ClientNode { get; }
