@@ -27,14 +27,14 @@ public sealed class Template
     /// <summary>Builds a fresh node tree; hung under <paramref name="parent"/> keeping its local values.</summary>
     public Node Instantiate(Node? parent = null)
     {
-        var references = new List<(Component Component, ComponentSpec Spec)>();
+        var references = new List<(Component Component, ComponentRecipe Recipe)>();
         var root = Build(_root, this, 0, references);
-        foreach (var (component, spec) in references) ResolveReferences(component, spec);
+        foreach (var (component, recipe) in references) ResolveReferences(component, recipe);
         if (parent != null) root.SetParent(parent, worldPositionStays: false);
         return root;
     }
 
-    private Node Build(TemplateNode source, Template owner, int depth, List<(Component, ComponentSpec)> references)
+    private Node Build(TemplateNode source, Template owner, int depth, List<(Component, ComponentRecipe)> references)
     {
         Node node;
         var fromTemplate = false;
@@ -71,26 +71,26 @@ public sealed class Template
         if (source.Rotation is { } rotation) node.LocalRotation = rotation;
         if (source.Active is { } active) node.SetActive(active);
 
-        foreach (var spec in source.Components)
+        foreach (var recipe in source.Components)
         {
             // On a node made from another template, naming a kind it already has edits that component.
-            var component = fromTemplate ? FindExact(node, spec.Type) : null;
+            var component = fromTemplate ? FindExact(node, recipe.Type) : null;
             var isNew = component == null;
-            component ??= spec.Factory();
-            foreach (var (member, value) in spec.Values)
+            component ??= recipe.Factory();
+            foreach (var (member, value) in recipe.Values)
             {
                 try
                 {
-                    ComponentSpec.Set(member, component, value);
+                    ComponentRecipe.Set(member, component, value);
                 }
                 catch (Exception e) when (e is ArgumentException or System.Reflection.TargetInvocationException)
                 {
-                    ResourceStore.LogError($"[Resources] Template \"{owner.Path}\": node \"{source.Where}\": {spec.Kind}.{member.Name} could not be set: {(e.InnerException ?? e).Message}");
+                    ResourceStore.LogError($"[Resources] Template \"{owner.Path}\": node \"{source.Where}\": {recipe.Kind}.{member.Name} could not be set: {(e.InnerException ?? e).Message}");
                 }
             }
             if (isNew) node.AddComponent(component);
-            if (spec.NativeSize && component is Image image) image.SetNativeSize();
-            if (spec.References.Count > 0) references.Add((component, spec));
+            if (recipe.NativeSize && component is Image image) image.SetNativeSize();
+            if (recipe.References.Count > 0) references.Add((component, recipe));
         }
 
         foreach (var child in source.Children)
@@ -100,12 +100,12 @@ public sealed class Template
         return node;
     }
 
-    private void ResolveReferences(Component component, ComponentSpec spec)
+    private void ResolveReferences(Component component, ComponentRecipe recipe)
     {
-        foreach (var (member, path) in spec.References)
+        foreach (var (member, path) in recipe.References)
         {
             var target = component.Node.Find(path);
-            var type = ComponentSpec.MemberType(member);
+            var type = ComponentRecipe.MemberType(member);
             object? value = target;
             if (target != null && type != typeof(Node))
             {
@@ -115,10 +115,10 @@ public sealed class Template
             }
             if (value == null)
             {
-                ResourceStore.LogError($"[Resources] Template \"{Path}\": {spec.Kind}.{member.Name} on \"{component.Node.Name}\" names \"{path}\", which has no {type.Name}; left unset");
+                ResourceStore.LogError($"[Resources] Template \"{Path}\": {recipe.Kind}.{member.Name} on \"{component.Node.Name}\" names \"{path}\", which has no {type.Name}; left unset");
                 continue;
             }
-            ComponentSpec.Set(member, component, value);
+            ComponentRecipe.Set(member, component, value);
         }
     }
 

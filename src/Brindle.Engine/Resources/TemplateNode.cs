@@ -19,7 +19,7 @@ internal sealed class TemplateNode
     /// <summary>Another template this node is made from, its values then overridden by this one's.</summary>
     public string? NestedPath;
 
-    public readonly List<ComponentSpec> Components = new();
+    public readonly List<ComponentRecipe> Components = new();
     public readonly List<TemplateNode> Children = new();
 
     /// <summary>Where the node sits in its file, for log lines.</summary>

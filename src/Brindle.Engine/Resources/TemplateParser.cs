@@ -171,7 +171,7 @@ internal sealed class TemplateParser
             Log($"node \"{node.Where}\" has an unknown component kind \"{kind}\"; skipped");
             return;
         }
-        var spec = new ComponentSpec(kind, type, factory);
+        var recipe = new ComponentRecipe(kind, type, factory);
         if (fields.ValueKind == JsonValueKind.Object)
         {
             var members = MembersOf(type);
@@ -180,7 +180,7 @@ internal sealed class TemplateParser
                 if (field.Name == "type") continue;
                 if (type == typeof(Image) && field.Name == "nativeSize")
                 {
-                    spec.NativeSize = field.Value.ValueKind == JsonValueKind.True;
+                    recipe.NativeSize = field.Value.ValueKind == JsonValueKind.True;
                     continue;
                 }
                 var memberName = type == typeof(Image) && field.Name == "imageType" ? "Type" : field.Name;
@@ -189,20 +189,20 @@ internal sealed class TemplateParser
                     Log($"node \"{node.Where}\": {kind} has no field \"{field.Name}\"; skipped");
                     continue;
                 }
-                var memberType = ComponentSpec.MemberType(member);
+                var memberType = ComponentRecipe.MemberType(member);
                 if (memberType == typeof(Node) || (typeof(Component).IsAssignableFrom(memberType)))
                 {
-                    if (field.Value.ValueKind == JsonValueKind.String) spec.References.Add((member, field.Value.GetString()!));
+                    if (field.Value.ValueKind == JsonValueKind.String) recipe.References.Add((member, field.Value.GetString()!));
                     else Log($"node \"{node.Where}\": {kind}.{field.Name} must be a child path; skipped");
                     continue;
                 }
                 if (TryConvert(field.Value, memberType, out var converted, out var problem))
-                    spec.Values.Add((member, converted));
+                    recipe.Values.Add((member, converted));
                 else
                     Log($"node \"{node.Where}\": {kind}.{field.Name} {problem}; skipped");
             }
         }
-        node.Components.Add(spec);
+        node.Components.Add(recipe);
     }
 
     private bool TryConvert(JsonElement value, Type type, out object? result, out string problem)

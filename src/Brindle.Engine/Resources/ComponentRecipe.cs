@@ -4,7 +4,7 @@ using Brindle.Engine.Scene;
 namespace Brindle.Engine.Resources;
 
 /// <summary>A component of a template node: its kind and the field values, converted once at load.</summary>
-internal sealed class ComponentSpec(string kind, Type type, Func<Component> factory)
+internal sealed class ComponentRecipe(string kind, Type type, Func<Component> factory)
 {
     public string Kind { get; } = kind;
     public Type Type { get; } = type;
