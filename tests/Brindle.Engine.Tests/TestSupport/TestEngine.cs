@@ -2,6 +2,8 @@ using System.Numerics;
 using Brindle.Engine;
 using Brindle.Engine.Platform;
 using Brindle.Engine.Scene;
+using Brindle.Engine.Tweens;
+using Brindle.Engine.UI;
 
 namespace Brindle.Engine.Tests.TestSupport;
 
@@ -9,12 +11,15 @@ namespace Brindle.Engine.Tests.TestSupport;
 /// An engine on in-memory services with a hand-driven clock, for engine tests. Resources come from
 /// a fresh temporary folder that <see cref="WriteResource"/> fills and <see cref="Dispose"/> removes.
 /// The camera is the reference 1080 × 1920 pixels, so a screen pixel is a canvas unit.
+/// With <c>withUI</c> the window framework is made on it at once, as the desktop host does.
 /// </summary>
 public sealed class TestEngine : IDisposable
 {
     public const float FixedStep = 1f / 60f;
 
-    public TestEngine(int? seed = 1234, string? resourceFolder = null)
+    private readonly UIManager? _ui;
+
+    public TestEngine(int? seed = 1234, string? resourceFolder = null, bool withUI = false)
     {
         OwnsResourceFolder = resourceFolder == null;
         ResourceFolder = resourceFolder ?? Path.Combine(Path.GetTempPath(), "brindle-engine-tests", Guid.NewGuid().ToString("N"));
@@ -30,6 +35,7 @@ public sealed class TestEngine : IDisposable
             Seed = seed,
         });
         Engine.Camera.Resize(1080, 1920);
+        if (withUI) _ui = UIManager.Create(Engine);
     }
 
     public EngineRuntime Engine { get; }
@@ -44,8 +50,13 @@ public sealed class TestEngine : IDisposable
 
     public Node Root => Engine.Stage.Root;
 
+    public TweenEngine Tweens => Engine.Tweens;
+
+    /// <summary>The window framework; throws when the engine was made without it.</summary>
+    public UIManager UI => _ui ?? throw new InvalidOperationException("This engine was created without the window framework");
+
     /// <summary>A node hung under the stage root, live at once.</summary>
-    public Node AddNode(string name, Node? parent = null) => new(name, parent ?? Root);
+    public Node AddNode(string name = "Node", Node? parent = null) => new(name, parent ?? Root);
 
     /// <summary>A UI root scaled like the game's canvas: canvas units inside, world units outside (1/192).</summary>
     public Node AddCanvas(string name = "Canvas")
@@ -60,6 +71,12 @@ public sealed class TestEngine : IDisposable
     public void Frame(int count = 1)
     {
         for (var i = 0; i < count; i++) Engine.Frame(FixedStep);
+    }
+
+    /// <summary>Advances only the tweens, game and real time alike, by exact deltas <paramref name="steps"/> times.</summary>
+    public void StepTweens(float seconds, int steps = 1)
+    {
+        for (var i = 0; i < steps; i++) Tweens.Update(seconds, seconds);
     }
 
     public void RunSeconds(float seconds)

@@ -1,12 +1,12 @@
 using System.Numerics;
-using Brindle.Engine.Tests.Tweens.Fakes;
+using Brindle.Engine.Tests.TestSupport;
 using Brindle.Engine.Tweens;
 
 namespace Brindle.Engine.Tests.Tweens;
 
 public class NodeTweenShortcutTests : IDisposable
 {
-    private readonly TweenTestEngine _engine = new();
+    private readonly TestEngine _engine = new();
 
     public void Dispose() => _engine.Dispose();
 
@@ -19,27 +19,27 @@ public class NodeTweenShortcutTests : IDisposable
     [InlineData(10f, 350f, RotateMode.Fast, 0f, -10f)]
     public void Rotation_takes_the_short_way_or_the_literal_angle(float start, float end, RotateMode mode, float mid, float final)
     {
-        var node = _engine.NewNode();
+        var node = _engine.AddNode();
         node.LocalRotation = start;
         node.DoRotate(end, 1f, mode).SetEase(Ease.Linear);
 
-        _engine.Step(0.5f);
+        _engine.StepTweens(0.5f);
         Assert.Equal(mid, node.LocalRotation, 3);
-        _engine.Step(0.5f);
+        _engine.StepTweens(0.5f);
         Assert.Equal(final, node.LocalRotation, 3);
     }
 
     [Fact]
     public void An_endless_incremental_full_turn_spins_at_an_even_pace()
     {
-        var node = _engine.NewNode();
+        var node = _engine.AddNode();
         node.DoRotate(-360f, 1f, RotateMode.FullTurn).SetEase(Ease.Linear).SetLoops(-1, LoopType.Incremental).SetUpdate(true);
-        _engine.Runtime.Clock.TimeScale = 0f;
+        _engine.Engine.Clock.TimeScale = 0f;
 
         var previous = node.LocalRotation;
         for (var frame = 0; frame < 400; frame++)
         {
-            _engine.Runtime.Frame(0.25f);
+            _engine.Engine.Frame(0.25f);
             var turned = Mod360(node.LocalRotation - previous);
             Assert.Equal(270f, turned, 2); // a quarter turn clockwise every frame
             Assert.InRange(node.LocalRotation, -360f, 0f);
@@ -55,13 +55,13 @@ public class NodeTweenShortcutTests : IDisposable
     [InlineData(1f, 0.3f, 1, 0f)]
     public void A_punch_swings_and_ends_exactly_at_the_scale_it_had(float punch, float duration, int vibrato, float elasticity)
     {
-        var node = _engine.NewNode();
+        var node = _engine.AddNode();
         var rest = new Vector3(0.7f);
         node.LocalScale = rest;
         var seen = new List<Vector3>();
         node.DoPunchScale(new Vector3(punch), duration, vibrato, elasticity).OnUpdate(() => seen.Add(node.LocalScale));
 
-        _engine.Step(0.01f, (int)(duration / 0.01f) + 5);
+        _engine.StepTweens(0.01f, (int)(duration / 0.01f) + 5);
 
         Assert.Equal(rest, node.LocalScale);
         var largest = seen.Max(s => s.X);
@@ -75,12 +75,12 @@ public class NodeTweenShortcutTests : IDisposable
     [Fact]
     public void A_shake_stays_within_its_strength_and_comes_to_rest()
     {
-        var node = _engine.NewNode();
+        var node = _engine.AddNode();
         node.LocalPosition = new Vector3(100f, 50f, 0f);
         var seen = new List<Vector3>();
         node.DoShakePosition(0.5f, 20f, seed: 3).SetEase(Ease.Linear).OnUpdate(() => seen.Add(node.LocalPosition));
 
-        _engine.Step(0.01f, 60);
+        _engine.StepTweens(0.01f, 60);
 
         Assert.Equal(new Vector3(100f, 50f, 0f), node.LocalPosition);
         Assert.All(seen, p => Assert.InRange(Vector2.Distance(new Vector2(p.X, p.Y), new Vector2(100f, 50f)), 0f, 20.001f));
@@ -92,10 +92,10 @@ public class NodeTweenShortcutTests : IDisposable
     {
         List<Vector3> Shake(int? seed)
         {
-            var node = _engine.NewNode();
+            var node = _engine.AddNode();
             var seen = new List<Vector3>();
             node.DoShakePosition(0.5f, 10f, seed: seed).OnUpdate(() => seen.Add(node.LocalPosition));
-            _engine.Step(0.05f, 12);
+            _engine.StepTweens(0.05f, 12);
             return seen;
         }
 
@@ -111,9 +111,9 @@ public class NodeTweenShortcutTests : IDisposable
     [InlineData(1f, 10f, 10f)]
     public void A_linear_path_runs_at_an_even_speed_from_where_the_node_is(float time, float x, float y)
     {
-        var node = _engine.NewNode();
+        var node = _engine.AddNode();
         node.DoLocalPath([new Vector3(10f, 0f, 0f), new Vector3(10f, 10f, 0f)], 1f).SetEase(Ease.Linear);
-        _engine.Step(time);
+        _engine.StepTweens(time);
         Assert.Equal(x, node.LocalPosition.X, 3);
         Assert.Equal(y, node.LocalPosition.Y, 3);
     }
@@ -121,7 +121,7 @@ public class NodeTweenShortcutTests : IDisposable
     [Fact]
     public void A_curved_path_passes_through_its_points_and_ends_on_the_last()
     {
-        var parent = _engine.NewNode("Parent");
+        var parent = _engine.AddNode("Parent");
         parent.LocalScale = new Vector3(2f, 2f, 1f);
         var node = new Brindle.Engine.Scene.Node("Mover", parent);
         Vector3[] points = [new(4f, 4f, 0f), new(8f, 0f, 0f), new(12f, 4f, 0f)];
@@ -129,7 +129,7 @@ public class NodeTweenShortcutTests : IDisposable
         node.DoPath(points, 1f, PathType.CatmullRom).SetEase(Ease.Linear)
             .OnUpdate(() => closest = Math.Min(closest, Vector3.Distance(node.Position, points[1])));
 
-        _engine.Step(0.002f, 520);
+        _engine.StepTweens(0.002f, 520);
 
         Assert.True(closest < 0.05f, $"the curve missed its middle point by {closest}");
         Assert.Equal(12f, node.Position.X, 3);
@@ -139,13 +139,13 @@ public class NodeTweenShortcutTests : IDisposable
     [Fact]
     public void Move_shortcuts_reach_their_ends_on_their_own_axes()
     {
-        var parent = _engine.NewNode("Parent");
+        var parent = _engine.AddNode("Parent");
         parent.LocalScale = new Vector3(2f, 2f, 1f);
         parent.AnchoredPosition = new Vector2(5f, 5f);
         var world = new Brindle.Engine.Scene.Node("World", parent);
-        var local = _engine.NewNode("Local");
+        var local = _engine.AddNode("Local");
         local.LocalPosition = new Vector3(1f, 2f, 3f);
-        var anchored = _engine.NewNode("Anchored");
+        var anchored = _engine.AddNode("Anchored");
         anchored.AnchoredPosition = new Vector2(1f, 2f);
 
         world.DoMove(new Vector3(9f, -3f, 0f), 1f);
@@ -153,10 +153,10 @@ public class NodeTweenShortcutTests : IDisposable
         local.DoLocalMoveY(-7f, 1f);
         anchored.DoAnchorPosX(4f, 1f);
         anchored.DoSizeDelta(new Vector2(30f, 40f), 1f);
-        var both = _engine.NewNode("Both");
+        var both = _engine.AddNode("Both");
         both.DoAnchorPos(new Vector2(-1f, -2f), 1f);
         both.DoAnchorPosY(-8f, 1f).SetDelay(1f);
-        _engine.Step(1f, 3);
+        _engine.StepTweens(1f, 3);
 
         Assert.Equal(9f, world.Position.X, 4);
         Assert.Equal(-3f, world.Position.Y, 4);
@@ -169,13 +169,13 @@ public class NodeTweenShortcutTests : IDisposable
     [Fact]
     public void Killing_a_target_kills_its_tweens_and_the_sequences_holding_them()
     {
-        var (a, b) = (_engine.NewNode("A"), _engine.NewNode("B"));
+        var (a, b) = (_engine.AddNode("A"), _engine.AddNode("B"));
         var killed = 0;
         a.DoScale(2f, 1f).OnKill(() => killed++);
         a.DoLocalMoveX(10f, 1f).OnKill(() => killed++);
         Tween.Sequence().AppendInterval(0.1f).Append(a.DoRotate(90f, 1f)).OnKill(() => killed++);
         b.DoScale(3f, 1f).SetEase(Ease.Linear);
-        _engine.Step(0.5f);
+        _engine.StepTweens(0.5f);
         var scaleOfA = a.LocalScale;
 
         Assert.True(Tween.IsTweening(a));
@@ -184,7 +184,7 @@ public class NodeTweenShortcutTests : IDisposable
         Assert.False(Tween.IsTweening(a));
         Assert.Equal(0, a.DoKill());
 
-        _engine.Step(0.25f);
+        _engine.StepTweens(0.25f);
         Assert.Equal(scaleOfA, a.LocalScale);
         Assert.Equal(new Vector3(2.5f), b.LocalScale);
     }
@@ -192,11 +192,11 @@ public class NodeTweenShortcutTests : IDisposable
     [Fact]
     public void Killing_a_target_with_complete_leaves_it_at_the_end_values()
     {
-        var node = _engine.NewNode();
+        var node = _engine.AddNode();
         var completed = 0;
         node.DoScale(2f, 1f).OnComplete(() => completed++);
         node.DoRotate(-360f, 1f, RotateMode.FullTurn).SetLoops(-1, LoopType.Incremental);
-        _engine.Step(0.25f);
+        _engine.StepTweens(0.25f);
 
         Assert.Equal(2, _engine.Tweens.KillTarget(node, complete: true));
 
@@ -208,15 +208,15 @@ public class NodeTweenShortcutTests : IDisposable
     [Fact]
     public void Destroying_a_node_kills_the_tweens_on_it_and_its_children()
     {
-        var parent = _engine.NewNode("Parent");
+        var parent = _engine.AddNode("Parent");
         var child = new Brindle.Engine.Scene.Node("Child", parent);
         var parentTween = parent.DoScale(2f, 1f);
         var childTween = child.DoLocalMoveX(50f, 1f);
-        _engine.Step(0.25f);
+        _engine.StepTweens(0.25f);
         var childX = child.LocalPosition.X;
 
         parent.Destroy();
-        _engine.Step(0.5f);
+        _engine.StepTweens(0.5f);
 
         Assert.False(parentTween.IsActive);
         Assert.False(childTween.IsActive);

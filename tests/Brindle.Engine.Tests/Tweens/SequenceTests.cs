@@ -1,12 +1,12 @@
 using System.Numerics;
-using Brindle.Engine.Tests.Tweens.Fakes;
+using Brindle.Engine.Tests.TestSupport;
 using Brindle.Engine.Tweens;
 
 namespace Brindle.Engine.Tests.Tweens;
 
 public class SequenceTests : IDisposable
 {
-    private readonly TweenTestEngine _engine = new();
+    private readonly TestEngine _engine = new();
 
     public void Dispose() => _engine.Dispose();
 
@@ -28,7 +28,7 @@ public class SequenceTests : IDisposable
             .Insert(0.25f, pd.To(2f, 0.5f));
         Assert.Equal(2.5f, sequence.Duration);
 
-        _engine.Step(time);
+        _engine.StepTweens(time);
 
         Assert.Equal(a, pa.Value, 4);
         Assert.Equal(b, pb.Value, 4);
@@ -56,7 +56,7 @@ public class SequenceTests : IDisposable
             .AppendInterval(0.5f)
             .AppendCallback(() => fired.Add("end"));
 
-        _engine.Step(step, (int)MathF.Ceiling(3f / step));
+        _engine.StepTweens(step, (int)MathF.Ceiling(3f / step));
 
         Assert.Equal(["start", "quarter", "half", "end"], fired);
         Assert.Equal(1f, probe.Value);
@@ -67,7 +67,7 @@ public class SequenceTests : IDisposable
     [InlineData(0.05f)]
     public void Tweens_in_a_row_on_one_value_each_start_where_the_last_ended(float step)
     {
-        var node = _engine.NewNode();
+        var node = _engine.AddNode();
         node.LocalScale = Vector3.Zero;
         var secondStarted = 0;
         Tween.Sequence()
@@ -76,7 +76,7 @@ public class SequenceTests : IDisposable
             .Append(node.DoScale(1.01f, 0.05f))
             .Append(node.DoScale(1f, 0.05f));
 
-        _engine.Step(step, (int)MathF.Ceiling(1f / step));
+        _engine.StepTweens(step, (int)MathF.Ceiling(1f / step));
 
         Assert.Equal(Vector3.One, node.LocalScale);
         Assert.Equal(1, secondStarted);
@@ -85,16 +85,16 @@ public class SequenceTests : IDisposable
     [Fact]
     public void A_nested_tween_starts_when_the_sequence_reaches_it()
     {
-        var node = _engine.NewNode();
+        var node = _engine.AddNode();
         node.LocalScale = Vector3.Zero;
         var started = 0;
         Tween.Sequence()
             .Append(node.DoScale(2f, 0.5f))
             .Append(node.DoScale(1f, 0.5f).OnStart(() => started++));
 
-        _engine.Step(0.25f);
+        _engine.StepTweens(0.25f);
         Assert.Equal(0, started);
-        _engine.Step(0.25f);
+        _engine.StepTweens(0.25f);
         Assert.Equal(1, started);
         Assert.Equal(new Vector3(2f), node.LocalScale);
     }
@@ -114,7 +114,7 @@ public class SequenceTests : IDisposable
             .AppendCallback(() => fired++)
             .SetLoops(loops, loopType);
 
-        _engine.Step(0.25f, (int)(time / 0.25f));
+        _engine.StepTweens(0.25f, (int)(time / 0.25f));
 
         Assert.Equal(value, probe.Value, 4);
         Assert.Equal(callbacks, fired);
@@ -127,13 +127,13 @@ public class SequenceTests : IDisposable
         var done = 0;
         Tween.Sequence().Append(probe.To(1f, 0.5f)).AppendInterval(0.5f).SetLoops(2).OnComplete(() => done++);
 
-        _engine.Step(0.25f, 3);
+        _engine.StepTweens(0.25f, 3);
         Assert.Equal(1f, probe.Value);
-        _engine.Step(0.25f, 2);
+        _engine.StepTweens(0.25f, 2);
         Assert.Equal(0.5f, probe.Value, 4);
-        _engine.Step(0.25f, 2);
+        _engine.StepTweens(0.25f, 2);
         Assert.Equal((1f, 0), (probe.Value, done));
-        _engine.Step(0.25f);
+        _engine.StepTweens(0.25f);
         Assert.Equal(1, done);
     }
 
@@ -146,10 +146,10 @@ public class SequenceTests : IDisposable
             .PrependInterval(0.5f)
             .Prepend(first.To(1f, 0.5f));
 
-        _engine.Step(0.25f);
+        _engine.StepTweens(0.25f);
         Assert.Equal(0.5f, first.Value, 4);
         Assert.Equal(0f, second.Value);
-        _engine.Step(1f);
+        _engine.StepTweens(1f);
         Assert.Equal(1f, first.Value);
         Assert.Equal(0.25f, second.Value, 4);
     }
@@ -166,12 +166,12 @@ public class SequenceTests : IDisposable
         var outer = Tween.Sequence().Append(innerSequence).Append(after.To(1f, 1f));
         Assert.Equal(2f, outer.Duration);
 
-        _engine.Step(0.75f);
+        _engine.StepTweens(0.75f);
         Assert.Equal(0.5f, inner.Value, 4);
         Assert.Equal(1, innerDone);
         Assert.Equal(0f, after.Value);
 
-        _engine.Step(0.75f);
+        _engine.StepTweens(0.75f);
         Assert.Equal(2, innerDone);
         Assert.Equal(0.5f, after.Value, 4);
         Assert.Equal(1, _engine.Tweens.Count);
@@ -188,7 +188,7 @@ public class SequenceTests : IDisposable
             .Append(b.To(10f, 1f))
             .SetAutoKill(false);
 
-        _engine.Step(1.5f);
+        _engine.StepTweens(1.5f);
         Assert.Equal((10f, 5f, 1), (a.Value, b.Value, fired));
 
         sequence.Goto(0.25f);
@@ -197,7 +197,7 @@ public class SequenceTests : IDisposable
         Assert.Equal(1, fired);
 
         sequence.Play();
-        _engine.Step(2f);
+        _engine.StepTweens(2f);
         Assert.Equal((10f, 10f, 2), (a.Value, b.Value, fired));
         Assert.Equal(2, b.Starts);
     }
@@ -205,21 +205,21 @@ public class SequenceTests : IDisposable
     [Fact]
     public void A_kept_sequence_restarts_from_its_first_values_and_callbacks()
     {
-        var node = _engine.NewNode();
+        var node = _engine.AddNode();
         var fired = 0;
         var sequence = Tween.Sequence()
             .AppendCallback(() => fired++)
             .Append(node.DoScale(2f, 0.5f))
             .Append(node.DoScale(0.5f, 0.5f))
             .SetAutoKill(false);
-        _engine.Step(2f);
+        _engine.StepTweens(2f);
         Assert.Equal((new Vector3(0.5f), 1), (node.LocalScale, fired));
 
         sequence.Restart();
         Assert.Equal(Vector3.One, node.LocalScale);
-        _engine.Step(0.5f);
+        _engine.StepTweens(0.5f);
         Assert.Equal((new Vector3(2f), 2), (node.LocalScale, fired));
-        _engine.Step(0.5f);
+        _engine.StepTweens(0.5f);
         Assert.Equal(new Vector3(0.5f), node.LocalScale);
     }
 
@@ -234,7 +234,7 @@ public class SequenceTests : IDisposable
             .AppendCallback(() => fired++)
             .Append(b.To(10f, 1f))
             .OnComplete(() => done++);
-        _engine.Step(0.5f);
+        _engine.StepTweens(0.5f);
 
         sequence.Complete();
 
@@ -248,10 +248,10 @@ public class SequenceTests : IDisposable
     {
         var (a, b) = (new Probe(), new Probe());
         var sequence = Tween.Sequence().Append(a.To(10f, 1f)).Append(b.To(10f, 1f));
-        _engine.Step(0.5f);
+        _engine.StepTweens(0.5f);
 
         sequence.Kill();
-        _engine.Step(2f);
+        _engine.StepTweens(2f);
 
         Assert.Equal((5f, 0f), (a.Value, b.Value));
         Assert.Equal((1, 1), (a.Kills, b.Kills));
@@ -264,10 +264,10 @@ public class SequenceTests : IDisposable
         var probe = new Probe();
         var sequence = Tween.Sequence().Append(probe.To(10f, 1f));
         sequence.Pause();
-        _engine.Step(0.5f);
+        _engine.StepTweens(0.5f);
         Assert.Equal(0f, probe.Value);
         sequence.Play();
-        _engine.Step(0.5f);
+        _engine.StepTweens(0.5f);
         Assert.Equal(5f, probe.Value, 4);
     }
 
@@ -279,7 +279,7 @@ public class SequenceTests : IDisposable
         var sequence = Tween.Sequence().Append(tween);
         Assert.Throws<ArgumentException>(() => Tween.Sequence().Append(tween));
 
-        _engine.Step(0.1f);
+        _engine.StepTweens(0.1f);
         Assert.Throws<InvalidOperationException>(() => sequence.AppendInterval(1f));
     }
 
@@ -288,7 +288,7 @@ public class SequenceTests : IDisposable
     {
         var probe = new Probe();
         Tween.Sequence().Append(probe.To(5f, 0.5f)).Append(probe.To(10f, 0.5f)).SetEase(Ease.InQuad);
-        _engine.Step(0.5f);
+        _engine.StepTweens(0.5f);
         Assert.Equal(2.5f, probe.Value, 4); // InQuad(0.5) = 0.25 of the timeline: halfway through the first tween
     }
 }

@@ -1,12 +1,12 @@
 using System.Numerics;
-using Brindle.Engine.Tests.Tweens.Fakes;
+using Brindle.Engine.Tests.TestSupport;
 using Brindle.Engine.Tweens;
 
 namespace Brindle.Engine.Tests.Tweens;
 
 public class TweenEngineTests : IDisposable
 {
-    private readonly TweenTestEngine _engine = new();
+    private readonly TestEngine _engine = new();
 
     public void Dispose() => _engine.Dispose();
 
@@ -17,12 +17,12 @@ public class TweenEngineTests : IDisposable
         Tweener<float>? second = null;
         new Probe().To(1f, 0.5f).OnComplete(() => second = follower.To(10f, 1f));
 
-        _engine.Step(0.5f);
+        _engine.StepTweens(0.5f);
         Assert.NotNull(second);
         Assert.Equal(0, follower.Starts);
         Assert.Equal(0f, follower.Value);
 
-        _engine.Step(0.5f);
+        _engine.StepTweens(0.5f);
         Assert.Equal(5f, follower.Value, 4);
     }
 
@@ -31,7 +31,7 @@ public class TweenEngineTests : IDisposable
     {
         var probe = new Probe();
         probe.To(10f, 1f);
-        _engine.Step(0.25f);
+        _engine.StepTweens(0.25f);
         Assert.Equal(2.5f, probe.Value, 4);
     }
 
@@ -43,14 +43,14 @@ public class TweenEngineTests : IDisposable
         var brokenTween = broken.To(1f, 1f).OnUpdate(() => throw new InvalidOperationException("boom"));
         healthy.To(10f, 1f);
 
-        var error = Assert.Throws<InvalidOperationException>(() => _engine.Step(0.25f));
+        var error = Assert.Throws<InvalidOperationException>(() => _engine.StepTweens(0.25f));
         Assert.Equal("boom", error.Message);
         Assert.Equal(2.5f, healthy.Value, 4);
         Assert.False(brokenTween.IsActive);
         Assert.Equal(1, broken.Kills);
-        Assert.Contains(_engine.Runtime.Log.History.Snapshot(), l => l.IsError && l.Text.Contains("boom"));
+        Assert.Contains(_engine.Engine.Log.History.Snapshot(), l => l.IsError && l.Text.Contains("boom"));
 
-        _engine.Step(0.25f);
+        _engine.StepTweens(0.25f);
         Assert.Equal(5f, healthy.Value, 4);
     }
 
@@ -61,8 +61,8 @@ public class TweenEngineTests : IDisposable
         var victimTween = victim.To(10f, 1f);
         new Probe().To(1f, 0.1f).OnComplete(() => victimTween.Kill());
         // The victim was registered first, so it moves once more in the killing update.
-        _engine.Step(0.25f);
-        _engine.Step(0.25f);
+        _engine.StepTweens(0.25f);
+        _engine.StepTweens(0.25f);
         Assert.Equal(2.5f, victim.Value, 4);
         Assert.Equal(0, _engine.Tweens.Count);
     }
@@ -82,7 +82,7 @@ public class TweenEngineTests : IDisposable
     {
         for (var i = 0; i < 250; i++)
         {
-            var node = _engine.NewNode($"N{i}");
+            var node = _engine.AddNode($"N{i}");
             node.DoScale(new Vector3(2f), 100f);
             node.DoLocalMoveX(500f, 100f).SetEase(Ease.OutBounce);
             node.DoRotate(-360f, 1f, RotateMode.FullTurn).SetLoops(-1, LoopType.Incremental).SetUpdate(true);
@@ -93,7 +93,7 @@ public class TweenEngineTests : IDisposable
                 .SetLoops(-1, LoopType.Yoyo);
         }
         Assert.Equal(1000, _engine.Tweens.Count);
-        _engine.Step(1f / 60f, 120); // every tween started, every loop kind has wrapped
+        _engine.StepTweens(1f / 60f, 120); // every tween started, every loop kind has wrapped
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         _engine.Tweens.Update(1f / 60f, 1f / 60f);

@@ -1,12 +1,12 @@
 using System.Numerics;
-using Brindle.Engine.Tests.Tweens.Fakes;
+using Brindle.Engine.Tests.TestSupport;
 using Brindle.Engine.Tweens;
 
 namespace Brindle.Engine.Tests.Tweens;
 
 public class TweenerTests : IDisposable
 {
-    private readonly TweenTestEngine _engine = new();
+    private readonly TestEngine _engine = new();
 
     public void Dispose() => _engine.Dispose();
 
@@ -23,9 +23,9 @@ public class TweenerTests : IDisposable
         var probe = new Probe();
         probe.To(10f, 1f).SetEase(ease);
 
-        _engine.Step(0f);
+        _engine.StepTweens(0f);
         Assert.Equal(0f, probe.Value);
-        _engine.Step(elapsed);
+        _engine.StepTweens(elapsed);
         Assert.Equal(expected, probe.Value, 4);
     }
 
@@ -37,7 +37,7 @@ public class TweenerTests : IDisposable
         var tween = Tween.To(() => value, v => value = v, 10f, 1f);
         Assert.Equal(Ease.OutQuad, tween.EaseType);
 
-        _engine.Step(0.5f);
+        _engine.StepTweens(0.5f);
         Assert.Equal(7.5f, value, 4);
     }
 
@@ -48,15 +48,15 @@ public class TweenerTests : IDisposable
         probe.To(10f, 1f).SetDelay(0.5f);
         probe.Value = 0f;
 
-        _engine.Step(0.25f);
+        _engine.StepTweens(0.25f);
         Assert.Equal(0f, probe.Value);
         Assert.Equal(0, probe.Starts);
 
-        _engine.Step(0.5f); // 0.25 s past the delay
+        _engine.StepTweens(0.5f); // 0.25 s past the delay
         Assert.Equal(1, probe.Starts);
         Assert.Equal(2.5f, probe.Value, 4);
 
-        _engine.Step(1f);
+        _engine.StepTweens(1f);
         Assert.Equal(10f, probe.Value);
         Assert.Equal(1, probe.Completes);
     }
@@ -77,12 +77,12 @@ public class TweenerTests : IDisposable
         // One big jump and many small steps must agree.
         var jumped = new Probe();
         jumped.To(10f, 1f).SetLoops(3, loopType);
-        _engine.Step(elapsed);
+        _engine.StepTweens(elapsed);
         Assert.Equal(expected, jumped.Value, 4);
 
         var stepped = new Probe();
         var tween = stepped.To(10f, 1f).SetLoops(3, loopType);
-        _engine.Step(0.25f, (int)(elapsed / 0.25f));
+        _engine.StepTweens(0.25f, (int)(elapsed / 0.25f));
         Assert.Equal(expected, stepped.Value, 4);
         Assert.Equal(elapsed >= 3f ? 1 : 0, stepped.Completes);
         Assert.Equal(elapsed < 3f, tween.IsActive);
@@ -93,7 +93,7 @@ public class TweenerTests : IDisposable
     {
         var probe = new Probe();
         probe.To(10f, 1f).SetLoops(2, LoopType.Yoyo);
-        _engine.Step(5f);
+        _engine.StepTweens(5f);
         Assert.Equal(0f, probe.Value);
         Assert.Equal(1, probe.Completes);
     }
@@ -103,7 +103,7 @@ public class TweenerTests : IDisposable
     {
         var probe = new Probe();
         var tween = probe.To(10f, 0.5f).SetLoops(-1, LoopType.Yoyo);
-        _engine.Step(0.125f, 1000);
+        _engine.StepTweens(0.125f, 1000);
         Assert.True(tween.IsPlaying);
         Assert.Equal(0, probe.Completes);
         Assert.Equal(0f, probe.Value, 3); // 125 s is a whole number of back-and-forths
@@ -115,16 +115,16 @@ public class TweenerTests : IDisposable
         float game = 0f, real = 0f;
         Tween.To(() => game, v => game = v, 1f, 1f).SetEase(Ease.Linear);
         Tween.To(() => real, v => real = v, 1f, 1f).SetEase(Ease.Linear).SetUpdate(true);
-        _engine.Runtime.Clock.TimeScale = 0f;
+        _engine.Engine.Clock.TimeScale = 0f;
 
-        _engine.Runtime.Frame(0.25f);
-        _engine.Runtime.Frame(0.25f);
+        _engine.Engine.Frame(0.25f);
+        _engine.Engine.Frame(0.25f);
 
         Assert.Equal(0f, game);
         Assert.Equal(0.5f, real, 4);
 
-        _engine.Runtime.Clock.TimeScale = 2f;
-        _engine.Runtime.Frame(0.25f);
+        _engine.Engine.Clock.TimeScale = 2f;
+        _engine.Engine.Frame(0.25f);
         Assert.Equal(0.5f, game, 4);
         Assert.Equal(0.75f, real, 4);
     }
@@ -134,7 +134,7 @@ public class TweenerTests : IDisposable
     {
         var probe = new Probe();
         var tween = probe.To(1f, 0.5f);
-        _engine.Step(0.25f, 10);
+        _engine.StepTweens(0.25f, 10);
 
         Assert.Equal(1, probe.Starts);
         Assert.Equal(1, probe.Completes);
@@ -148,17 +148,17 @@ public class TweenerTests : IDisposable
     {
         var probe = new Probe();
         var tween = probe.To(10f, 1f).SetAutoKill(false);
-        _engine.Step(2f);
+        _engine.StepTweens(2f);
         Assert.Equal(10f, probe.Value);
         Assert.True(tween.IsActive);
         Assert.False(tween.IsPlaying);
 
         tween.Restart();
         Assert.Equal(0f, probe.Value);
-        _engine.Step(0.5f);
+        _engine.StepTweens(0.5f);
         Assert.Equal(5f, probe.Value, 4);
         Assert.Equal(2, probe.Starts);
-        _engine.Step(1f);
+        _engine.StepTweens(1f);
         Assert.Equal(2, probe.Completes);
     }
 
@@ -167,7 +167,7 @@ public class TweenerTests : IDisposable
     {
         var probe = new Probe();
         var tween = probe.To(10f, 1f).SetDelay(3f).SetLoops(2, LoopType.Incremental);
-        _engine.Step(0.5f);
+        _engine.StepTweens(0.5f);
 
         tween.Complete();
         Assert.Equal(20f, probe.Value);
@@ -175,7 +175,7 @@ public class TweenerTests : IDisposable
         Assert.False(tween.IsActive);
 
         tween.Complete();
-        _engine.Step(1f);
+        _engine.StepTweens(1f);
         Assert.Equal(1, probe.Completes);
         Assert.Equal(1, probe.Kills);
     }
@@ -185,7 +185,7 @@ public class TweenerTests : IDisposable
     {
         var probe = new Probe();
         var tween = probe.To(10f, 1f).SetLoops(-1, LoopType.Incremental);
-        _engine.Step(1.5f);
+        _engine.StepTweens(1.5f);
         tween.Complete();
         Assert.Equal(20f, probe.Value);
         Assert.Equal(1, probe.Completes);
@@ -198,11 +198,11 @@ public class TweenerTests : IDisposable
     {
         var probe = new Probe();
         var tween = probe.To(10f, 1f);
-        _engine.Step(0.4f);
+        _engine.StepTweens(0.4f);
 
         tween.Kill(complete);
         tween.Kill(complete);
-        _engine.Step(1f);
+        _engine.StepTweens(1f);
 
         Assert.Equal(expected, probe.Value, 4);
         Assert.Equal(completes, probe.Completes);
@@ -214,14 +214,14 @@ public class TweenerTests : IDisposable
     {
         var probe = new Probe();
         var tween = probe.To(10f, 1f);
-        _engine.Step(0.25f);
+        _engine.StepTweens(0.25f);
         tween.Pause();
-        _engine.Step(0.5f);
+        _engine.StepTweens(0.5f);
         Assert.Equal(2.5f, probe.Value, 4);
         Assert.False(tween.IsPlaying);
 
         tween.Play();
-        _engine.Step(0.5f);
+        _engine.StepTweens(0.5f);
         Assert.Equal(7.5f, probe.Value, 4);
     }
 
@@ -233,12 +233,12 @@ public class TweenerTests : IDisposable
         tween.Goto(1.25f);
         Assert.Equal(7.5f, probe.Value, 4);
         Assert.Equal(1.25f, tween.Elapsed);
-        _engine.Step(0.25f);
+        _engine.StepTweens(0.25f);
         Assert.Equal(7.5f, probe.Value, 4);
 
         tween.Goto(0.5f, andPlay: true);
         Assert.Equal(5f, probe.Value, 4);
-        _engine.Step(0.25f);
+        _engine.StepTweens(0.25f);
         Assert.Equal(7.5f, probe.Value, 4);
     }
 
@@ -248,15 +248,15 @@ public class TweenerTests : IDisposable
         var probe = new Probe { Value = 4f };
         probe.To(10f, 1f).From();
         Assert.Equal(10f, probe.Value);
-        _engine.Step(0.5f);
+        _engine.StepTweens(0.5f);
         Assert.Equal(7f, probe.Value, 4);
-        _engine.Step(0.5f);
+        _engine.StepTweens(0.5f);
         Assert.Equal(4f, probe.Value);
 
         var explicitFrom = new Probe { Value = 4f };
         explicitFrom.To(10f, 1f).From(0f);
         Assert.Equal(0f, explicitFrom.Value);
-        _engine.Step(0.5f);
+        _engine.StepTweens(0.5f);
         Assert.Equal(5f, explicitFrom.Value, 4);
     }
 
@@ -265,13 +265,13 @@ public class TweenerTests : IDisposable
     {
         var probe = new Probe { Value = 50f };
         probe.To(100f, 1f).SetRelative();
-        _engine.Step(1f);
+        _engine.StepTweens(1f);
         Assert.Equal(150f, probe.Value);
 
         var relativeFrom = new Probe { Value = 50f };
         relativeFrom.To(100f, 1f).From(relative: true);
         Assert.Equal(150f, relativeFrom.Value);
-        _engine.Step(1f);
+        _engine.StepTweens(1f);
         Assert.Equal(50f, relativeFrom.Value);
     }
 
@@ -283,7 +283,7 @@ public class TweenerTests : IDisposable
     {
         var value = 0;
         Tween.To(() => value, v => value = v, 10, 1f).SetEase(Ease.Linear);
-        _engine.Step(elapsed);
+        _engine.StepTweens(elapsed);
         Assert.Equal(expected, value);
     }
 
@@ -297,7 +297,7 @@ public class TweenerTests : IDisposable
         Tween.To(() => v3, v => v3 = v, new Vector3(2f, 4f, 8f), 1f).SetEase(Ease.Linear);
         Tween.To(() => color, c => color = c, new Color(1f, 0.5f, 0.25f, 1f), 1f).SetEase(Ease.Linear);
 
-        _engine.Step(0.5f);
+        _engine.StepTweens(0.5f);
 
         Assert.Equal(new Vector2(1f, -2f), v2);
         Assert.Equal(new Vector3(1f, 2f, 4f), v3);
@@ -309,7 +309,7 @@ public class TweenerTests : IDisposable
     {
         var seen = new List<int>();
         Tween.Int(0, 4, 1f, seen.Add).SetEase(Ease.Linear);
-        _engine.Step(0.25f, 5);
+        _engine.StepTweens(0.25f, 5);
         Assert.Equal([1, 2, 3, 4], seen);
     }
 
@@ -320,9 +320,9 @@ public class TweenerTests : IDisposable
         var cancelled = 0;
         Tween.DelayedCall(1f, () => fired++);
         var doomed = Tween.DelayedCall(1f, () => cancelled++);
-        _engine.Step(0.5f);
+        _engine.StepTweens(0.5f);
         doomed.Kill();
-        _engine.Step(0.25f, 10);
+        _engine.StepTweens(0.25f, 10);
 
         Assert.Equal(1, fired);
         Assert.Equal(0, cancelled);
@@ -333,10 +333,10 @@ public class TweenerTests : IDisposable
     {
         var fired = 0;
         Tween.DelayedCall(0.5f, () => fired++, realTime: true);
-        _engine.Runtime.Clock.TimeScale = 0f;
-        _engine.Runtime.Frame(0.3f);
+        _engine.Engine.Clock.TimeScale = 0f;
+        _engine.Engine.Frame(0.3f);
         Assert.Equal(0, fired);
-        _engine.Runtime.Frame(0.3f);
+        _engine.Engine.Frame(0.3f);
         Assert.Equal(1, fired);
     }
 }
