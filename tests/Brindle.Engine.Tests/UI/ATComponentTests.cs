@@ -1,5 +1,6 @@
 using Brindle.Engine.Components;
 using Brindle.Engine.Scene;
+using Brindle.Engine.Tests.TestSupport;
 using Brindle.Engine.Tests.UI.Support;
 using Brindle.Engine.UI;
 
@@ -10,14 +11,14 @@ namespace Brindle.Engine.Tests.UI;
 
 public sealed class ATComponentTests : IDisposable
 {
-    private readonly UITestEngine _t = new();
+    private readonly TestEngine _t = new(withUI: true);
 
     public void Dispose() => _t.Dispose();
 
     [Fact]
     public void Constructing_loads_the_template_hidden_on_the_top_layer_with_its_bindings()
     {
-        _t.Templates.Write("Windows/Component_Tip", T.Node("Component_Tip", T.Node("Content", T.Label("Info"))));
+        _t.WriteTemplate("Windows/Component_Tip", T.Node("Component_Tip", T.Node("Content", T.Label("Info"))));
 
         var tip = new Component_Tip();
 

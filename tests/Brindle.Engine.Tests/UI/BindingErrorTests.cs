@@ -1,3 +1,4 @@
+using Brindle.Engine.Tests.TestSupport;
 using Brindle.Engine.Tests.UI.Support;
 using Brindle.Engine.UI;
 
@@ -8,14 +9,14 @@ namespace Brindle.Engine.Tests.UI;
 
 public sealed class BindingErrorTests : IDisposable
 {
-    private readonly UITestEngine _t = new();
+    private readonly TestEngine _t = new(withUI: true);
 
     public void Dispose() => _t.Dispose();
 
     [Fact]
     public void Missing_elements_are_logged_by_window_and_path_and_left_null()
     {
-        _t.Templates.Write("Windows/Window_Broken", T.Node("Window_Broken", T.Node("Content")));
+        _t.WriteTemplate("Windows/Window_Broken", T.Node("Window_Broken", T.Node("Content")));
         _t.UI.Register<Window_Broken>();
 
         var window = (Window_Broken)_t.UI.ShowWindow(WindowIds.Broken)!;
@@ -33,7 +34,7 @@ public sealed class BindingErrorTests : IDisposable
     public void Props_fields_whose_element_is_missing_are_logged_and_the_rest_still_commit()
     {
         // The dialog template without its score label and its slider.
-        _t.Templates.Write(DialogTemplate.Path,
+        _t.WriteTemplate(DialogTemplate.Path,
             T.Node("Window_Dialog",
                 T.Node("Content",
                     T.Label("Title"),
@@ -61,7 +62,7 @@ public sealed class BindingErrorTests : IDisposable
     [Fact]
     public void A_field_whose_prefix_does_not_fit_its_type_is_logged()
     {
-        _t.Templates.Write("Windows/Window_Odd", T.Node("Window_Odd", T.Label("Info")));
+        _t.WriteTemplate("Windows/Window_Odd", T.Node("Window_Odd", T.Label("Info")));
         _t.UI.Register(new Window_Odd());
 
         _t.UI.ShowWindow(77);

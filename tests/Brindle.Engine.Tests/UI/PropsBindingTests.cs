@@ -1,5 +1,6 @@
 using Brindle.Engine.Components;
 using Brindle.Engine.Resources;
+using Brindle.Engine.Tests.TestSupport;
 using Brindle.Engine.Tests.UI.Support;
 using Brindle.Engine.UI;
 
@@ -10,12 +11,12 @@ public sealed class PropsBindingTests : IDisposable
     private static readonly Color Red = new(1f, 0f, 0f);
     private static readonly Color Blue = new(0f, 0f, 1f);
 
-    private readonly UITestEngine _t = new();
+    private readonly TestEngine _t = new(withUI: true);
     private readonly Window_Dialog _dialog;
 
     public PropsBindingTests()
     {
-        _t.Templates.Write(DialogTemplate.Path, DialogTemplate.Tree());
+        _t.WriteTemplate(DialogTemplate.Path, DialogTemplate.Tree());
         _t.UI.Register<Window_Dialog>();
         _dialog = (Window_Dialog)_t.UI.ShowWindow(WindowIds.Dialog)!;
     }

@@ -1,3 +1,4 @@
+using Brindle.Engine.Tests.TestSupport;
 using Brindle.Engine.Tests.UI.Support;
 using Brindle.Engine.UI;
 
@@ -5,12 +6,12 @@ namespace Brindle.Engine.Tests.UI;
 
 public sealed class ScreenViewTests : IDisposable
 {
-    private readonly UITestEngine _t = new();
+    private readonly TestEngine _t = new(withUI: true);
     private readonly List<string> _calls = new();
 
     public ScreenViewTests()
     {
-        _t.Templates.Write("Windows/Window_Plain", T.Node("Window_Plain"));
+        _t.WriteTemplate("Windows/Window_Plain", T.Node("Window_Plain"));
         _t.UI.Register<Window_Plain>();
     }
 

@@ -1,14 +1,15 @@
+using Brindle.Engine.Tests.TestSupport;
 using Brindle.Engine.Tests.UI.Support;
 
 namespace Brindle.Engine.Tests.UI;
 
 public sealed class SendMessageTests : IDisposable
 {
-    private readonly UITestEngine _t = new();
+    private readonly TestEngine _t = new(withUI: true);
 
     public SendMessageTests()
     {
-        _t.Templates.Write(DialogTemplate.Path, DialogTemplate.Tree());
+        _t.WriteTemplate(DialogTemplate.Path, DialogTemplate.Tree());
         _t.UI.Register<Window_Dialog>();
     }
 

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Brindle.Engine.Components;
 using Brindle.Engine.Scene;
+using Brindle.Engine.Tests.TestSupport;
 using Brindle.Engine.Tests.UI.Support;
 using Brindle.Engine.UI;
 
@@ -9,7 +10,7 @@ namespace Brindle.Engine.Tests.UI;
 
 public sealed class UIManagerTests : IDisposable
 {
-    private readonly UITestEngine _t = new();
+    private readonly TestEngine _t = new(withUI: true);
 
     public void Dispose() => _t.Dispose();
 

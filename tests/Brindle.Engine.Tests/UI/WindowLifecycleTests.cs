@@ -1,3 +1,4 @@
+using Brindle.Engine.Tests.TestSupport;
 using Brindle.Engine.Tests.UI.Support;
 using Brindle.Engine.UI;
 
@@ -5,12 +6,12 @@ namespace Brindle.Engine.Tests.UI;
 
 public sealed class WindowLifecycleTests : IDisposable
 {
-    private readonly UITestEngine _t = new();
+    private readonly TestEngine _t = new(withUI: true);
 
     public WindowLifecycleTests()
     {
-        _t.Templates.Write(DialogTemplate.Path, DialogTemplate.Tree());
-        _t.Templates.Write("Windows/Window_Plain", T.Node("Window_Plain", T.Node("Content")));
+        _t.WriteTemplate(DialogTemplate.Path, DialogTemplate.Tree());
+        _t.WriteTemplate("Windows/Window_Plain", T.Node("Window_Plain", T.Node("Content")));
         _t.UI.RegisterTypes(typeof(Window_Dialog).Assembly.GetTypes().Where(t => t.Namespace == typeof(Window_Dialog).Namespace));
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brindle.Engine.Scene;
+using Brindle.Engine.Tests.TestSupport;
 using Brindle.Engine.Tests.UI.Support;
 using Brindle.Plugin.Util;
 
@@ -9,12 +10,12 @@ public sealed class PoolTests : IDisposable
 {
     private const string Star = "Effect/Eff_Star";
 
-    private readonly UITestEngine _t = new();
+    private readonly TestEngine _t = new(withUI: true);
     private readonly Pool _pool;
 
     public PoolTests()
     {
-        _t.Templates.Write(Star, T.Image("Eff_Star"));
+        _t.WriteTemplate(Star, T.Image("Eff_Star"));
         var holder = new Node("Pool", _t.UI.TopLayer);
         _pool = holder.AddComponent<Pool>();
     }
@@ -108,7 +109,7 @@ public sealed class PoolTests : IDisposable
     [Fact]
     public void The_switches_parent_objects_and_send_the_pool_messages()
     {
-        _t.Templates.Write("Effect/Eff_Listening", T.Node("Eff_Listening"));
+        _t.WriteTemplate("Effect/Eff_Listening", T.Node("Eff_Listening"));
         _pool._asParentWhenSpawn = true;
         _pool._asParentAfterDespawn = true;
         _pool._sendPoolMsg = true;

@@ -1,12 +1,12 @@
 using Brindle.Engine.Scene;
-using Brindle.Engine.Tests.UI.Support;
+using Brindle.Engine.Tests.TestSupport;
 using Brindle.Plugin.Util;
 
 namespace Brindle.Engine.Tests.Util;
 
 public sealed class SingletonTests : IDisposable
 {
-    private readonly UITestEngine _t = new();
+    private readonly TestEngine _t = new();
 
     public void Dispose() => _t.Dispose();
 

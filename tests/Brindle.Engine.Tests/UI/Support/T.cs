@@ -1,21 +1,15 @@
 using System.Text.Json.Nodes;
+using Brindle.Engine.Tests.TestSupport;
 
 namespace Brindle.Engine.Tests.UI.Support;
-
-/// <summary>Writes template files the way the game ships them, from a small tree of <see cref="T"/> nodes.</summary>
-internal sealed class TemplateFolder(string root)
-{
-    public void Write(string path, T.NodeSpec tree)
-    {
-        var file = Path.Combine(root, path.Replace('/', Path.DirectorySeparatorChar) + ".json");
-        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-        File.WriteAllText(file, tree.ToJson().ToJsonString());
-    }
-}
 
 /// <summary>Terse builders for template trees: T.Node("Content", T.Label("Info"), ...).</summary>
 internal static class T
 {
+    /// <summary>Writes a tree where the engine looks for templates, as the game ships them ("Windows/Window_Dialog" + ".json").</summary>
+    public static void WriteTemplate(this TestEngine engine, string path, NodeSpec tree) =>
+        engine.WriteResource(path + ".json", tree.ToJson().ToJsonString());
+
     public static NodeSpec Node(string name, params NodeSpec[] children) => new(name, Array.Empty<string>(), children);
 
     public static NodeSpec With(string name, string[] components, params NodeSpec[] children) => new(name, components, children);
