@@ -107,7 +107,12 @@ public static class ShowcaseScene
                 if (localization == null || !localization.LocalizationDatas.TryGetValue(english, out var row)) return english;
                 return columns[i] switch
                 {
-                    "ZH" => row.ZH, "ZHT" => row.ZHT, "PT" => row.PT, "TH" => row.TH, "IN" => row.IN, _ => row.EN,
+                    "ZH" => row.ZH,
+                    "ZHT" => row.ZHT,
+                    "PT" => row.PT,
+                    "TH" => row.TH,
+                    "IN" => row.IN,
+                    _ => row.EN,
                 };
             });
             var node = new Node(columns[i]) { AnchoredPosition = new Vector2(0, 200 - i * 80), Size = new Vector2(1040, 76) };
