@@ -71,35 +71,10 @@ public class TweenBenchmarks
     {
         ResourceFolder = AppContext.BaseDirectory,
         Files = new MemoryFileStore(),
-        Preferences = new NoPreferences(),
-        Web = new NoWeb(),
-        Device = new NoDevice(),
+        Preferences = new MemoryPreferences(),
+        Web = new FakeWebClient(),
+        Device = new FixedDeviceInfo("en-US", networkReachable: false),
         Audio = new SilentAudioBackend(),
         Seed = 1,
     });
-
-    private sealed class NoPreferences : IPreferences
-    {
-        public bool HasKey(string key) => false;
-        public string GetString(string key, string defaultValue = "") => defaultValue;
-        public int GetInt(string key, int defaultValue = 0) => defaultValue;
-        public float GetFloat(string key, float defaultValue = 0f) => defaultValue;
-        public void SetString(string key, string value) { }
-        public void SetInt(string key, int value) { }
-        public void SetFloat(string key, float value) { }
-        public void DeleteKey(string key) { }
-        public void Save() { }
-    }
-
-    private sealed class NoWeb : IWebClient
-    {
-        public void Get(string url, float timeoutSeconds, Action<WebResponse> onDone) => onDone(new WebResponse(false, 0, "", "offline"));
-    }
-
-    private sealed class NoDevice : IDeviceInfo
-    {
-        public string LanguageName => "en-US";
-        public bool IsNetworkReachable => false;
-        public void SetCursorVisible(bool visible) { }
-    }
 }
