@@ -1,0 +1,35 @@
+namespace Brindle.Client.Modules;
+
+using Brindle.Client;
+
+/// <summary>
+/// The native side when no host installed one (tests, hosts without services): every call is a log
+/// line, start-up gets an empty remote configuration so it never hangs, and every other call that
+/// waits for an answer gets an absent one, which its caller treats as failure.
+/// </summary>
+public sealed class StandInNativePlatform : INativePlatform
+{
+    public const string InitAnswer = "{\"Config\":{}}";
+
+    private INativeBridge? bridge;
+
+    public void Call(string method, params object[] args)
+    {
+        if (method == KovaMethod.SetCallback)
+        {
+            bridge = args.Length > 0 ? args[0] as INativeBridge : null;
+            return;
+        }
+        Client.Log("[ModKova] No native layer: " + method);
+        if (bridge == null) return;
+        foreach (var position in KovaMethod.CallbackArguments(method))
+        {
+            if (position >= args.Length || args[position] is not int id || id < 0) continue;
+            bridge.OnCallback(id, method == KovaMethod.Init ? InitAnswer : "");
+        }
+    }
+
+    public string CallString(string method, params object[] args) => "";
+
+    public bool CallBool(string method, params object[] args) => false;
+}
