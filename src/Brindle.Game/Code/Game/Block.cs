@@ -2,6 +2,7 @@ using Brindle.Engine;
 using Brindle.Engine.Components;
 using Brindle.Engine.Resources;
 using Brindle.Engine.Scene;
+using Brindle.Engine.Tweens;
 
 namespace Brindle.Game;
 
@@ -17,6 +18,12 @@ public sealed class Block : Component
 
     private const string BlockSpriteFormat = "{0}_block_{1}";
     private const float EmptyBackgroundAlpha = 0.1f;
+    private const float PreviewAlpha = 0.5f;
+    private const float FlashInSeconds = 0.2f;
+    private const float FlashOutSeconds = 0.3f;
+
+    // Every star flashes in the colour of the first star id.
+    private const int FirstStarColorKey = 101;
 
     /// <summary>
     /// The block material sprites are drawn in when a caller does not name one. The theme module
@@ -98,6 +105,69 @@ public sealed class Block : Component
         if (imgBlock != null) imgBlock.Color = Color.White.WithAlpha(EmptyBackgroundAlpha);
         ShowSquare(null, 0f);
         blockID = EmptyBlockId;
+    }
+
+    // ---- drag preview ------------------------------------------------------------------------
+
+    /// <summary>Shows the dragged piece's square see-through in this empty cell.</summary>
+    public void SetHighlightImage(Sprite? sprite)
+    {
+        spriteTemp = sprite;
+        isReserveFilled = true;
+        ShowSquare(sprite, PreviewAlpha);
+    }
+
+    /// <summary>Takes the see-through preview away again.</summary>
+    public void StopHighlighting()
+    {
+        spriteTemp = null;
+        isReserveFilled = false;
+        ShowSquare(null, 0f);
+    }
+
+    /// <summary>Paints the square in the colour of the line the drop would complete; <see cref="spriteTemp"/> keeps the own one.</summary>
+    public void SetHighLightImageLine(Sprite? sprite)
+    {
+        if (blockImage != null) blockImage.Sprite = sprite;
+    }
+
+    public void StopHighlightLine()
+    {
+        if (blockImage != null) blockImage.Sprite = spriteTemp;
+    }
+
+    /// <summary>A star in a line the drop would complete lights up instead of changing colour.</summary>
+    public void SetStarLight()
+    {
+        if (imgBlock != null) imgBlock.Color = Color.White;
+        if (blockImage != null) blockImage.Color = Color.White.WithAlpha(PreviewAlpha);
+    }
+
+    public void StopStarLight()
+    {
+        if (imgBlock != null) imgBlock.Color = Color.White.WithAlpha(EmptyBackgroundAlpha);
+        if (blockImage != null) blockImage.Color = Color.White;
+    }
+
+    /// <summary>The short flash in the square's colour when a piece lands on the cell.</summary>
+    public void SetHightBlockImage()
+    {
+        if (imgHighLight == null) return;
+        var key = Math.Min(blockID, FirstStarColorKey);
+        var overlay = imgHighLight;
+        overlay.DoKill();
+        overlay.Node.SetActive(false);
+        if (!ConstDefine.HighlightColorDic.TryGetValue(key, out var color))
+        {
+            Client.Log("color is null:" + key);
+            return;
+        }
+        overlay.Color = color;
+        overlay.Node.SetActive(true);
+        Tween.Sequence()
+            .Append(overlay.DoFade(1f, FlashInSeconds))
+            .Append(overlay.DoFade(0f, FlashOutSeconds))
+            .AppendCallback(() => overlay.Node.SetActive(false));
     }
 
     private void ShowSquare(Sprite? sprite, float alpha)

@@ -1,0 +1,172 @@
+using System.Numerics;
+using Brindle.Engine;
+using Brindle.Engine.Scene;
+using Brindle.Engine.UI;
+using Brindle.GameUI;
+using Brindle.Plugin.Util;
+
+namespace Brindle.Game;
+
+using Brindle.Client;
+
+/// <summary>
+/// The board controller of the game scene: the 64 cells, the three piece slots and the pieces in
+/// them, the drag of one piece, and the probes piece generation asks. Split by concern:
+/// the board in <c>GameManager_BlockGrid</c>, the pieces in <c>GameManager_BlockShape</c>, the drag in
+/// <c>GameManager_Drag</c> and the probes in <c>GameManager_Probes</c>. This file holds the scene
+/// bindings, the game start, and the seams where later parts of the game plug in.
+/// </summary>
+public sealed partial class GameManager : Singleton<GameManager>
+{
+    // How far the panels and the board rise on a screen taller than 9:16, per unit of extra height.
+    private const float PanelLiftPerExtraHeight = 450f;
+    private const float BoardLiftPerExtraHeight = 400f;
+    private const float ReferenceAspect = 9f / 16f;
+
+    // ---- scene bindings (set by the board template) -----------------------------------------
+
+    /// <summary>Parent of the 64 cells.</summary>
+    public Node? trmBlockGrid { get; set; }
+
+    public Node? trmClassic { get; set; }
+    public Node? trmAdventure { get; set; }
+
+    /// <summary>Parent of the board's effects; sits where the board sits.</summary>
+    public Node? trmEffectPos { get; set; }
+
+    /// <summary>Parent of the star counters of the Adventure modes.</summary>
+    public Node? trmStarContainer { get; set; }
+
+    /// <summary>
+    /// The node whose children are the piece slots, in order. Templates cannot list nodes, so the
+    /// slots are read from here when the board wakes.
+    /// </summary>
+    public Node? trmShapeContainers { get; set; }
+
+    /// <summary>The piece slots in order; every pieces text has one entry per slot.</summary>
+    public List<Node> ShapeContainers { get; set; } = new();
+
+    // ---- game state -------------------------------------------------------------------------
+
+    /// <summary>A result is being shown: no input, and the running game is not saved.</summary>
+    public bool HasCheckResult { get; set; }
+
+    /// <summary>Set by the revive test.</summary>
+    public PlayerStatusType StatusType { get; set; } = PlayerStatusType.Normal;
+
+    /// <summary>
+    /// The mode the board plays. The game flow module owns the mode and sets it when it starts a
+    /// game; until it does, the board plays Classic.
+    /// </summary>
+    public GameMode CurrentGameMode { get; set; } = GameMode.Classic;
+
+    /// <summary>
+    /// The step of the Classic guide level being played (1 or 2), or 0 outside the guide. The Classic
+    /// mode sets it from its record; while it is set, pieces land only on the step's one anchor.
+    /// </summary>
+    public int ClassicGuideStep { get; set; }
+
+    public bool IsClassicGuideLevel => CurrentGameMode == GameMode.Classic && ClassicGuideStep > 0;
+
+    protected override void Awake()
+    {
+        if (ShapeContainers.Count == 0 && trmShapeContainers != null)
+            ShapeContainers = trmShapeContainers.Children.ToList();
+        FitScreen(EngineRuntime.Current.Camera.Aspect);
+    }
+
+    /// <summary>Starts, restarts or resumes a game on a fresh, empty board.</summary>
+    public void StartGame(bool isRestart, bool isRecover)
+    {
+        InitBlockGrid();
+        ClearScreen();
+        StartModeGame(isRestart, isRecover);
+        CountPlayedLevel();
+        NotifyGameWindowInitUI();
+    }
+
+    // ---- fitting the screen ------------------------------------------------------------------
+
+    /// <summary>How much taller than 9:16 the screen is: 0.5625 ÷ aspect − 1, and 0 at 9:16 or wider.</summary>
+    public static float ExtraHeightFactor(float aspect) =>
+        aspect > 0f && aspect < ReferenceAspect ? ReferenceAspect / aspect - 1f : 0f;
+
+    /// <summary>Upward shift of the mode panels for a screen aspect (width ÷ height), in canvas units.</summary>
+    public static float PanelLift(float aspect) => ExtraHeightFactor(aspect) * PanelLiftPerExtraHeight;
+
+    /// <summary>Upward shift of the board and its effects for a screen aspect, in canvas units.</summary>
+    public static float BoardLift(float aspect) => ExtraHeightFactor(aspect) * BoardLiftPerExtraHeight;
+
+    // A tall phone has room above the board; the panels and the board move up into it so that the
+    // slots keep a thumb's reach from the bottom edge.
+    private void FitScreen(float aspect)
+    {
+        if (trmClassic != null)
+        {
+            var panel = trmClassic.LocalPosition + new Vector3(0f, PanelLift(aspect), 0f);
+            trmClassic.LocalPosition = panel;
+            if (trmAdventure != null) trmAdventure.LocalPosition = panel;
+        }
+        if (trmBlockGrid != null)
+        {
+            var board = trmBlockGrid.LocalPosition + new Vector3(0f, BoardLift(aspect), 0f);
+            trmBlockGrid.LocalPosition = board;
+            if (trmEffectPos != null) trmEffectPos.LocalPosition = board;
+        }
+    }
+
+    // ---- seams for the parts of the game still to come -------------------------------------
+    // Each does the least that keeps the board playable and says so on the log where that helps.
+
+    // The Classic and Adventure modes set up their board, pieces and targets here.
+    private void StartModeGame(bool isRestart, bool isRecover) =>
+        Client.Log($"[GameManager] StartGame {CurrentGameMode} (restart {isRestart}, recover {isRecover})");
+
+    // The player profile counts the levels played.
+    private static void CountPlayedLevel()
+    {
+    }
+
+    // The game window sets up its panels for the new game.
+    private static void NotifyGameWindowInitUI()
+    {
+    }
+
+    /// <summary>
+    /// The star a new piece carries, by mode: none (0) in Classic; in the Adventure modes a star
+    /// drawn from the mode's record when one is wanted, else −1.
+    /// </summary>
+    private int StarIndexForNewPiece(bool needStar)
+    {
+        if (CurrentGameMode == GameMode.Classic) return 0;
+        return needStar ? DrawAdventureStarIndex() : -1;
+    }
+
+    // The Adventure record decides which star rides on the next piece; until it exists no star does.
+    private static int DrawAdventureStarIndex() => -1;
+
+    // Board feedback effects (the line glow, the light over a new piece) belong to the effect manager.
+    private static void PlayBoardEffect(string effectPath, Vector3 worldPosition, Node? parent)
+    {
+    }
+
+    // The board's sounds go through the audio manager; without it the board stays silent.
+    private static void PlaySound(string soundPath)
+    {
+    }
+
+    private static void CloseGuideHint()
+    {
+        var ui = UIManager.InstOrNull;
+        if (ui != null && ui.IsOpen((int)WindowEnum.GameRule)) ui.CloseWindow((int)WindowEnum.GameRule);
+    }
+
+    private static void ShowGuideHint()
+    {
+        var ui = UIManager.InstOrNull;
+        if (ui != null && ui.IsRegistered((int)WindowEnum.GameRule)) ui.ShowWindow((int)WindowEnum.GameRule, null, true, UILayer.Bottom);
+    }
+
+    // The win wash and the clear-screen effect stop the player's hand while they run.
+    private static bool IsBoardEffectBlockingInput => false;
+}

@@ -1,0 +1,397 @@
+using System.Collections;
+using System.Numerics;
+using Brindle.Engine;
+using Brindle.Engine.Input;
+using Brindle.Engine.Physics;
+using Brindle.Engine.Resources;
+using Brindle.Engine.Routines;
+using Brindle.Engine.Scene;
+
+namespace Brindle.Game;
+
+using Brindle.Client;
+
+// Picking a piece up, carrying it over the board with its preview, and dropping it or sending it back.
+// Positions here are world units: the pointer through the camera, the pieces and cells through their nodes.
+public sealed partial class GameManager : IPointerDownHandler, IBeginDragHandler, IDragHandler, IPointerUpHandler
+{
+    public const string PickUpSound = "Audio/Pick_Up";
+    public const string PutDownSound = "Audio/Put_Down";
+
+    private const float HeldPieceScale = 2f;
+
+    // A held piece draws over the board, the other slots and the panels.
+    private const int HeldPieceSortingOrder = 100;
+
+    private Routine? _lineColorRoutine;
+
+    /// <summary>The piece being held, or null.</summary>
+    public ShapeInfo? currentBlockShape { get; private set; }
+
+    public float currentDragStartWorldX { get; private set; }
+    public float currentDragStartWorldY { get; private set; }
+    public float currentDragStartShapeWorldX { get; private set; }
+
+    /// <summary>The cell under the held piece's first square, or null.</summary>
+    public Node? hittingBlock { get; private set; }
+
+    /// <summary>The cells the held piece would fill; entry i belongs to square i.</summary>
+    public List<Block> highlightingBlocks { get; private set; } = new();
+
+    public Sprite? currentBlockShapeSprite { get; private set; }
+
+    /// <summary>Where the piece was let go; the drop's effects and score appear there.</summary>
+    public Vector3 currentBlockShapePos { get; private set; }
+
+    public int currentBlockShapeColorID { get; private set; }
+
+    public List<int> updatedRows { get; private set; } = new();
+    public List<int> updatedColumns { get; private set; } = new();
+
+    /// <summary>The rows the drop would complete (preview).</summary>
+    public List<List<Block>> breakingRows { get; private set; } = new();
+
+    public List<List<Block>> breakingColumns { get; private set; } = new();
+
+    public List<Block>? currentRow { get; private set; }
+    public List<Block>? currentColumn { get; private set; }
+
+    /// <summary>The line glows of the preview; the effect manager hands them out and takes them back.</summary>
+    public List<Node> bkHightLists { get; } = new();
+
+    private bool IsInputRefused =>
+        EngineRuntime.Current.Input.TouchCount > 1 || HasCheckResult || IsBoardEffectBlockingInput || currentBlockShape != null;
+
+    public void OnPointerDown(PointerEventData eventData)
+    {
+        if (IsInputRefused) return;
+        var pressed = eventData.PointerPressRaycast;
+        var piece = pressed?.GetComponent<ShapeInfo>();
+        if (piece != null && pressed!.ChildCount > 0)
+        {
+            // The piece should leave the slot with the finger's first movement, not after a dead zone.
+            eventData.UseDragThreshold = false;
+            currentBlockShape = piece;
+            if (piece.ShapeCanvas != null)
+            {
+                piece.ShapeCanvas.OverrideSorting = true;
+                piece.ShapeCanvas.SortingOrder = HeldPieceSortingOrder;
+            }
+            var pointer = PointerWorld(eventData);
+            currentDragStartShapeWorldX = pressed.Position.X;
+            currentDragStartWorldX = pointer.X;
+            currentDragStartWorldY = pointer.Y;
+            pressed.LocalScale = new Vector3(HeldPieceScale, HeldPieceScale, HeldPieceScale);
+            pressed.Position = new Vector3(currentDragStartShapeWorldX, pointer.Y, 0f);
+            SetShadows(piece, false);
+            PlaySound(PickUpSound);
+        }
+        if (currentBlockShape == null) return;
+        if (IsClassicGuideLevel) CloseGuideHint();
+        MoveCurrentDraggingShape(eventData.Position);
+    }
+
+    public void OnBeginDrag(PointerEventData eventData)
+    {
+        if (currentBlockShape == null) return;
+        MoveCurrentDraggingShape(eventData.Position);
+        UpdateCurrentDraggingHitBlock();
+    }
+
+    public void OnDrag(PointerEventData eventData)
+    {
+        if (HasCheckResult)
+        {
+            ResetCurrentBlock();
+            return;
+        }
+        if (currentBlockShape == null) return;
+        MoveCurrentDraggingShape(eventData.Position);
+        UpdateCurrentDraggingHitBlock();
+    }
+
+    public void OnPointerUp(PointerEventData eventData)
+    {
+        var piece = currentBlockShape;
+        if (piece == null) return;
+        currentBlockShapePos = piece.Node.Position;
+        if (highlightingBlocks.Count == 0)
+        {
+            if (IsClassicGuideLevel) ShowGuideHint();
+            ResetCurrentBlock();
+            return;
+        }
+
+        var placedCells = new List<Block>(highlightingBlocks);
+        var colorId = piece.ShapeColorId;
+        PlaySound(PutDownSound);
+        currentBlockShapeColorID = colorId;
+        SetImageToPlacingBlocks(piece, placedCells);
+
+        // The placed cells keep their new state; only the preview bookkeeping goes.
+        highlightingBlocks.Clear();
+        piece.Node.Destroy();
+        ReturnLineGlows();
+        currentBlockShape = null;
+        hittingBlock = null;
+        currentDragStartWorldX = currentDragStartWorldY = currentDragStartShapeWorldX = 0f;
+
+        OnShapePlaced(placedCells, currentBlockShapePos, colorId);
+    }
+
+    /// <summary>
+    /// Moves the held piece after the pointer: 1.5 world units above the finger, sideways travel
+    /// amplified by 1.4, upward travel by 1.45, downward travel as it is.
+    /// </summary>
+    public void MoveCurrentDraggingShape(Vector2 screenPosition)
+    {
+        if (currentBlockShape == null) return;
+        var p = EngineRuntime.Current.Camera.ScreenToWorld(screenPosition);
+        var x = currentDragStartShapeWorldX + (p.X - currentDragStartWorldX) * (1f + GamePanelData.DragSideOffsetFactor);
+        var y = p.Y + GamePanelData.DragOffsetY + MathF.Max(0f, p.Y - currentDragStartWorldY) * GamePanelData.DragUpOffsetFactor;
+        currentBlockShape.Node.Position = new Vector3(x, y, 0f);
+    }
+
+    /// <summary>Finds the cell under the held piece's first square and previews the drop there.</summary>
+    public void UpdateCurrentDraggingHitBlock()
+    {
+        var first = currentBlockShape?.FirstBlock;
+        if (first == null) return;
+        var probe = first.block.Position;
+        var collider = Physics2D.OverlapPoint(new Vector2(probe.X, probe.Y));
+        var cell = collider == null ? null : CellOf(collider.Node);
+        if (cell != null)
+        {
+            if (cell.Node == hittingBlock) return;
+            hittingBlock = cell.Node;
+            currentBlockShapeSprite = currentBlockShape!.BlockImage;
+            CanPlaceShape(hittingBlock);
+            return;
+        }
+        StopHighlighting();
+        RecoverBlockLineColor();
+        hittingBlock = null;
+    }
+
+    /// <summary>
+    /// Whether the held piece may land with its first square on <paramref name="anchor"/>; when it
+    /// may, its cells and the lines it would complete are previewed.
+    /// </summary>
+    public bool CanPlaceShape(Node? anchor)
+    {
+        var piece = currentBlockShape;
+        if (anchor == null || piece == null) return false;
+        var cell = CellOf(anchor);
+        if (cell == null)
+        {
+            StopHighlighting();
+            RecoverBlockLineColor();
+            return false;
+        }
+        StopHighlighting();
+        RecoverBlockLineColor();
+
+        // The guide teaches one move per step: any other anchor previews nothing, so a drop there fails.
+        if (IsClassicGuideLevel && !IsGuideAnchor(cell)) return false;
+
+        var targets = new List<Block>(piece.ShapeBlocks.Count);
+        if (!GatherTargetCells(cell, piece, targets, static c => !c.isFilled))
+        {
+            highlightingBlocks.Clear();
+            return false;
+        }
+        foreach (var target in targets)
+            if (!highlightingBlocks.Contains(target)) highlightingBlocks.Add(target);
+        SetHighLightImage();
+        CheckPanelStatueChangeColor();
+        return true;
+    }
+
+    /// <summary>Sends the held piece back to its slot and clears the preview.</summary>
+    public void ResetCurrentBlock()
+    {
+        var piece = currentBlockShape;
+        if (piece == null) return;
+        if (piece.ShapeCanvas != null)
+        {
+            piece.ShapeCanvas.OverrideSorting = false;
+            piece.ShapeCanvas.SortingOrder = 0;
+        }
+        SetShadows(piece, true);
+        if (!piece.IsDestroyed)
+        {
+            piece.Node.LocalPosition = Vector3.Zero;
+            piece.Node.LocalScale = Vector3.One;
+        }
+        currentBlockShape = null;
+        currentDragStartWorldX = currentDragStartWorldY = currentDragStartShapeWorldX = 0f;
+        StopHighlighting();
+        RecoverBlockLineColor();
+        hittingBlock = null;
+    }
+
+    /// <summary>The same as <see cref="ResetCurrentBlock"/>, for windows that open over a drag.</summary>
+    public void ResetCurrentDraggingShape() => ResetCurrentBlock();
+
+    /// <summary>Shows the held piece's squares see-through in the cells it would fill (a star square shows its star).</summary>
+    public void SetHighLightImage()
+    {
+        var piece = currentBlockShape;
+        if (piece == null) return;
+        currentBlockShapeSprite = piece.BlockImage;
+        for (var i = 0; i < highlightingBlocks.Count && i < piece.ShapeBlocks.Count; i++)
+            highlightingBlocks[i].SetHighlightImage(GetPlacementBlockSprite(highlightingBlocks[i], piece.ShapeBlocks[i]));
+    }
+
+    /// <summary>Fills the cells with the piece's squares, each with its own value, and flashes them.</summary>
+    public void SetImageToPlacingBlocks(ShapeInfo piece, List<Block> cells)
+    {
+        for (var i = 0; i < cells.Count && i < piece.ShapeBlocks.Count; i++)
+        {
+            var square = piece.ShapeBlocks[i];
+            cells[i].SetBlockImage(GetPlacementBlockSprite(cells[i], square), GetPlacementBlockId(cells[i], square));
+            cells[i].SetHightBlockImage();
+        }
+    }
+
+    /// <summary>Finds the rows and columns the previewed drop would complete and paints them in the piece's colour.</summary>
+    public void CheckPanelStatueChangeColor()
+    {
+        updatedRows = new List<int>();
+        updatedColumns = new List<int>();
+        breakingRows = new List<List<Block>>();
+        breakingColumns = new List<List<Block>>();
+        foreach (var cell in highlightingBlocks)
+        {
+            if (!updatedRows.Contains(cell.RowId)) updatedRows.Add(cell.RowId);
+            if (!updatedColumns.Contains(cell.ColumnID)) updatedColumns.Add(cell.ColumnID);
+        }
+        foreach (var row in updatedRows)
+        {
+            var line = GetEntireRow1(row);
+            if (line == null) continue;
+            breakingRows.Add(line);
+            currentRow = line;
+        }
+        foreach (var column in updatedColumns)
+        {
+            var line = GetEntireColumn1(column);
+            if (line == null) continue;
+            breakingColumns.Add(line);
+            currentColumn = line;
+        }
+        if (breakingRows.Count > 0 || breakingColumns.Count > 0)
+            _lineColorRoutine = StartRoutine(BlockLineChangeColor(breakingRows, breakingColumns));
+    }
+
+    /// <summary>Paints the completed lines one a frame, rows first, each with its glow.</summary>
+    public IEnumerator BlockLineChangeColor(List<List<Block>> rows, List<List<Block>> columns)
+    {
+        currentBlockShapeColorID = currentBlockShape?.ShapeColorId ?? currentBlockShapeColorID;
+        foreach (var row in rows)
+        {
+            ChangeThisLineColor(row);
+            ShowLineGlow("Row", row[0].Node.LocalPosition.Y, currentBlockShapeColorID);
+            yield return new WaitForEndOfFrame();
+        }
+        foreach (var column in columns)
+        {
+            ChangeThisLineColor(column);
+            ShowLineGlow("Column", column[0].Node.LocalPosition.X, currentBlockShapeColorID);
+            yield return new WaitForEndOfFrame();
+        }
+    }
+
+    public void ChangeThisLineColor(List<Block> line)
+    {
+        foreach (var cell in line)
+        {
+            if (cell.blockID < StarIdThreshold) cell.SetHighLightImageLine(currentBlockShapeSprite);
+            else cell.SetStarLight();
+        }
+    }
+
+    public void RecoverThisLineColor(List<Block> line)
+    {
+        foreach (var cell in line)
+        {
+            if (cell.blockID < StarIdThreshold) cell.StopHighlightLine();
+            else cell.StopStarLight();
+        }
+    }
+
+    /// <summary>Puts the lines of the last preview back in their own colours.</summary>
+    public void RecoverBlockLineColor()
+    {
+        // A line routine still walking an old preview would paint lines after they were put back.
+        if (_lineColorRoutine != null)
+        {
+            StopRoutine(_lineColorRoutine);
+            _lineColorRoutine = null;
+        }
+        foreach (var row in breakingRows) RecoverThisLineColor(row);
+        foreach (var column in breakingColumns) RecoverThisLineColor(column);
+    }
+
+    /// <summary>Takes the see-through preview off its cells and the line glows away.</summary>
+    public void StopHighlighting()
+    {
+        foreach (var cell in highlightingBlocks) cell.StopHighlighting();
+        highlightingBlocks.Clear();
+        ReturnLineGlows();
+    }
+
+    /// <summary>Row <paramref name="rowID"/> in column order when every cell is taken (filled, previewed or probed), else null.</summary>
+    public List<Block>? GetEntireRow1(int rowID) => EntireLineOrNull(rowID, isRow: true);
+
+    public List<Block>? GetEntireColumn1(int columnID) => EntireLineOrNull(columnID, isRow: false);
+
+    private List<Block>? EntireLineOrNull(int index, bool isRow)
+    {
+        var count = isRow ? GamePanelData.TotalColumns : GamePanelData.TotalRows;
+        var line = new List<Block>(count);
+        for (var i = 0; i < count; i++)
+        {
+            var cell = isRow ? GetBlockAt(index, i) : GetBlockAt(i, index);
+            if (cell == null || !CountsForLine(cell)) return null;
+            line.Add(cell);
+        }
+        return line;
+    }
+
+    private bool IsGuideAnchor(Block cell) => ClassicGuideStep switch
+    {
+        1 => cell.RowId == 4 && cell.ColumnID == 3,
+        2 => cell.RowId == 2 && cell.ColumnID == 2,
+        _ => false,
+    };
+
+    private static Block? CellOf(Node node) => node.GetComponent<Block>() ?? node.Parent?.GetComponent<Block>();
+
+    private static Vector2 PointerWorld(PointerEventData eventData) => EngineRuntime.Current.Camera.ScreenToWorld(eventData.Position);
+
+    private static void SetShadows(ShapeInfo piece, bool on)
+    {
+        foreach (var square in piece.ShapeBlocks)
+            if (square.Shadow != null) square.Shadow.Enabled = on;
+    }
+
+    // The line glow belongs to the board effects; the list is kept so the effects can be returned.
+    private void ShowLineGlow(string lineKind, float localPosition, int colorId)
+    {
+    }
+
+    private void ReturnLineGlows()
+    {
+        foreach (var glow in bkHightLists)
+            if (!glow.IsDestroyed) glow.SetActive(false);
+        bkHightLists.Clear();
+    }
+
+    /// <summary>
+    /// A piece has landed on <paramref name="placedCells"/>. The board check (full lines, combo,
+    /// score, refill and result) starts from here; until it exists the board just waits for the next drag.
+    /// </summary>
+    private void OnShapePlaced(List<Block> placedCells, Vector3 shapePosition, int colorId) =>
+        Client.Log($"[GameManager] Piece placed on {placedCells.Count} cells in colour {colorId}");
+}
