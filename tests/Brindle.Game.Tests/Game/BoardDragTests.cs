@@ -1,0 +1,290 @@
+using System.Numerics;
+using Brindle.Engine;
+
+namespace Brindle.Game.Tests.Game;
+
+/// <summary>Drags through the real pointer: screen points in, the engine's input system, the board's handlers.</summary>
+public sealed class BoardDragTests : IDisposable
+{
+    private readonly BoardHost _board = new();
+
+    public void Dispose() => _board.Dispose();
+
+    private GameManager Board => _board.Board;
+
+    private void Down(Vector2 screen)
+    {
+        _board.Host.Engine.Input.PointerDown(screen);
+        _board.Host.Frame();
+    }
+
+    private void Move(Vector2 screen)
+    {
+        _board.Host.Engine.Input.PointerMove(screen);
+        _board.Host.Frame();
+    }
+
+    private void Up(Vector2 screen)
+    {
+        _board.Host.Engine.Input.PointerUp(screen);
+        _board.Host.Frame();
+    }
+
+    private Vector2 PressPiece(ShapeInfo piece)
+    {
+        var at = _board.ScreenOf(piece.Node.Position);
+        Down(at);
+        return at;
+    }
+
+    /// <summary>
+    /// The screen point to move the finger to so that the held piece's first square lands on
+    /// <paramref name="cellWorld"/> (plus an offset in canvas units), undoing the drag's lift and travel factors.
+    /// </summary>
+    private Vector2 PointerFor(Vector3 cellWorld, Vector2 canvasOffset = default)
+    {
+        var piece = Board.currentBlockShape!;
+        var firstOffset = piece.FirstBlock!.block.Position - piece.Node.Position;
+        var target = new Vector2(cellWorld.X - firstOffset.X, cellWorld.Y - firstOffset.Y) + canvasOffset / 192f;
+        var x = Board.currentDragStartWorldX + (target.X - Board.currentDragStartShapeWorldX) / 1.4f;
+        var y0 = Board.currentDragStartWorldY;
+        var lifted = target.Y - GamePanelData.DragOffsetY;
+        var y = lifted >= y0 ? (lifted + 0.45f * y0) / 1.45f : lifted;
+        return _board.Host.Engine.Camera.WorldToScreen(new Vector2(x, y));
+    }
+
+    private void DragTo(int row, int column, Vector2 canvasOffset = default)
+    {
+        var target = PointerFor(_board.Cell(row, column).Node.Position, canvasOffset);
+        Move(target + new Vector2(0, -3)); // the drag begins on the first movement
+        Move(target);
+    }
+
+    [Fact]
+    public void Dropping_a_piece_fills_the_cells_under_it_with_its_colour()
+    {
+        var piece = _board.PutPiece(1001, 0, colorId: 3);
+        var pieceNode = piece.Node;
+
+        PressPiece(piece);
+        DragTo(2, 3);
+
+        Assert.Equal(_board.Cell(2, 3).Node, Board.hittingBlock);
+        Assert.Equal([(2, 3), (2, 4), (3, 3), (3, 4)], Board.highlightingBlocks.Select(c => (c.RowId, c.ColumnID)));
+        Assert.All(Board.highlightingBlocks, c =>
+        {
+            Assert.True(c.isReserveFilled);
+            Assert.Equal(0.5f, c.blockImage!.Color.A);
+        });
+
+        Up(_board.Host.Engine.Input.Pointer.Position);
+
+        Assert.Equal(BoardText.Normalize("""
+            ........
+            ........
+            ...33...
+            ...33...
+            ........
+            ........
+            ........
+            ........
+            """), BoardText.Render(Board));
+        Assert.True(pieceNode.IsDestroyed);
+        Assert.Equal(0, Board.ShapeContainers[0].ChildCount);
+        Assert.Null(Board.currentBlockShape);
+        Assert.Empty(Board.highlightingBlocks);
+        Assert.Equal("1_block_3", _board.Cell(3, 4).blockImage!.Sprite?.Name);
+        Assert.Equal("-1,-1,-1", Board.ShapeInfoString);
+    }
+
+    [Fact]
+    public void Star_square_leaves_its_star_id()
+    {
+        var piece = _board.PutPiece(1002, 1, colorId: 5, starId: 105, starSquare: 1);
+
+        PressPiece(piece);
+        DragTo(7, 6);
+        Up(_board.Host.Engine.Input.Pointer.Position);
+
+        Assert.Equal(5, _board.Cell(7, 6).blockID);
+        Assert.Equal(105, _board.Cell(7, 7).blockID);
+        Assert.Equal("1_block_105", _board.Cell(7, 7).blockImage!.Sprite?.Name);
+    }
+
+    [Theory]
+    [InlineData(3, 3, 0f, 0f)]      // on a filled cell
+    [InlineData(0, 7, 0f, 0f)]      // sticking out of the board
+    [InlineData(5, 1, 61f, 0f)]     // first square in the gap between two cells
+    public void Piece_let_go_where_it_cannot_land_goes_back_to_its_slot(int row, int column, float offsetX, float offsetY)
+    {
+        BoardText.Load(Board, """
+            ........
+            ........
+            ........
+            ...4....
+            """);
+        var before = BoardText.Render(Board);
+        var piece = _board.PutPiece(1001, 2);
+
+        PressPiece(piece);
+        DragTo(row, column, new Vector2(offsetX, offsetY));
+
+        Assert.Empty(Board.highlightingBlocks);
+        Assert.DoesNotContain(Board.BlockGrid, c => c.isReserveFilled);
+
+        Up(_board.Host.Engine.Input.Pointer.Position);
+
+        Assert.Equal(before, BoardText.Render(Board));
+        Assert.False(piece.Node.IsDestroyed);
+        Assert.Same(Board.ShapeContainers[2], piece.Node.Parent);
+        Assert.Equal(Vector3.Zero, piece.Node.LocalPosition);
+        Assert.Equal(Vector3.One, piece.Node.LocalScale);
+        Assert.False(piece.ShapeCanvas!.OverrideSorting);
+        Assert.All(piece.ShapeBlocks, s => Assert.True(s.Shadow!.Enabled));
+        Assert.Null(Board.currentBlockShape);
+    }
+
+    [Fact]
+    public void Press_on_a_piece_lifts_it_and_starts_the_drag_without_a_dead_zone()
+    {
+        var piece = _board.PutPiece(1008, 1);
+        var pressAt = PressPiece(piece);
+
+        Assert.Same(piece, Board.currentBlockShape);
+        Assert.False(_board.Host.Engine.Input.Pointer.UseDragThreshold);
+        Assert.Equal(new Vector3(2, 2, 2), piece.Node.LocalScale);
+        Assert.True(piece.ShapeCanvas!.OverrideSorting);
+        Assert.All(piece.ShapeBlocks, s => Assert.False(s.Shadow!.Enabled));
+        var finger = _board.Host.Engine.Camera.ScreenToWorld(pressAt);
+        Assert.Equal(finger.Y + 1.5f, piece.Node.Position.Y, 3);
+
+        Move(pressAt + new Vector2(1, 0)); // one pixel is enough
+
+        Assert.True(_board.Host.Engine.Input.Pointer.Dragging);
+    }
+
+    [Fact]
+    public void Press_beside_the_pieces_picks_nothing_up()
+    {
+        _board.PutPiece(1001, 0);
+
+        Down(_board.ScreenOf(_board.Cell(4, 4).Node.Position));
+
+        Assert.Null(Board.currentBlockShape);
+        Assert.True(_board.Host.Engine.Input.Pointer.UseDragThreshold);
+    }
+
+    [Theory]
+    [InlineData(0.5f, 0.5f, 0.7f, 0.725f)]
+    [InlineData(-0.5f, 0f, -0.7f, 0f)]
+    [InlineData(0f, -0.5f, 0f, -0.5f)]
+    public void Dragged_piece_travels_further_sideways_and_up_than_the_finger(float dx, float dy, float pieceDx, float pieceDy)
+    {
+        var piece = _board.PutPiece(1004, 1);
+        var pressAt = PressPiece(piece);
+        var lifted = piece.Node.Position;
+        var camera = _board.Host.Engine.Camera;
+
+        Move(camera.WorldToScreen(camera.ScreenToWorld(pressAt) + new Vector2(dx, dy)));
+
+        Assert.Equal(lifted.X + pieceDx, piece.Node.Position.X, 3);
+        Assert.Equal(lifted.Y + pieceDy, piece.Node.Position.Y, 3);
+    }
+
+    [Fact]
+    public void Nothing_is_picked_up_while_a_result_is_shown_and_a_drag_then_ends()
+    {
+        var piece = _board.PutPiece(1001, 0);
+        Board.HasCheckResult = true;
+
+        PressPiece(piece);
+        Assert.Null(Board.currentBlockShape);
+        Up(_board.Host.Engine.Input.Pointer.Position);
+
+        Board.HasCheckResult = false;
+        PressPiece(piece);
+        DragTo(2, 2);
+        Assert.NotEmpty(Board.highlightingBlocks);
+
+        Board.HasCheckResult = true;
+        Move(_board.Host.Engine.Input.Pointer.Position + new Vector2(4, 0));
+
+        Assert.Null(Board.currentBlockShape);
+        Assert.Empty(Board.highlightingBlocks);
+        Assert.Equal(Vector3.Zero, piece.Node.LocalPosition);
+        Up(_board.Host.Engine.Input.Pointer.Position);
+        Assert.True(Board.IsBoardCleared());
+    }
+
+    [Fact]
+    public void Lines_the_drop_would_complete_take_the_piece_colour_until_the_piece_moves_on()
+    {
+        BoardText.Load(Board, """
+            ........
+            ........
+            11111..1
+            """);
+        _board.Cell(2, 7).ConvertToFilledBlock(102); // a star in the line lights up instead
+        var piece = _board.PutPiece(1002, 0, colorId: 6);
+
+        PressPiece(piece);
+        DragTo(2, 5);
+        _board.Host.Frame(2);
+
+        var row = Assert.Single(Board.breakingRows);
+        Assert.Equal(2, row[0].RowId);
+        Assert.Empty(Board.breakingColumns);
+        Assert.Equal("1_block_6", _board.Cell(2, 0).blockImage!.Sprite?.Name);
+        Assert.Equal(Color.White, _board.Cell(2, 7).imgBlock!.Color);
+        Assert.Equal(0.5f, _board.Cell(2, 7).blockImage!.Color.A);
+
+        DragTo(5, 5);
+        _board.Host.Frame(2);
+
+        Assert.Equal("1_block_1", _board.Cell(2, 0).blockImage!.Sprite?.Name);
+        Assert.Equal(0.1f, _board.Cell(2, 7).imgBlock!.Color.A, 3);
+        Assert.Equal(1f, _board.Cell(2, 7).blockImage!.Color.A);
+    }
+
+    [Fact]
+    public void Preview_left_within_the_frame_paints_no_line_afterwards()
+    {
+        BoardText.Load(Board, """
+            .....1..
+            .....1..
+            11111.11
+            .....1..
+            .....1..
+            .....1..
+            .....1..
+            .....1..
+            """);
+        var piece = _board.PutPiece(1013, 0, colorId: 4);
+        PressPiece(piece);
+        Move(PointerFor(_board.Cell(6, 1).Node.Position));
+
+        // Over the crossing and off it again before the preview has walked its second line.
+        var input = _board.Host.Engine.Input;
+        input.PointerMove(PointerFor(_board.Cell(2, 5).Node.Position));
+        input.PointerMove(PointerFor(_board.Cell(6, 1).Node.Position));
+        _board.Host.Frame(3);
+
+        Assert.All(Board.BlockGrid.Where(c => c.isFilled), c => Assert.Equal("1_block_1", c.blockImage!.Sprite?.Name));
+    }
+
+    [Fact]
+    public void Guide_step_takes_the_piece_only_on_its_one_anchor()
+    {
+        Board.ClassicGuideStep = 1;
+        var piece = _board.PutPiece(1013, 0);
+
+        PressPiece(piece);
+        DragTo(4, 4);
+        Assert.Empty(Board.highlightingBlocks);
+        DragTo(4, 3);
+        Up(_board.Host.Engine.Input.Pointer.Position);
+
+        Assert.True(_board.Cell(4, 3).isFilled);
+        Assert.Equal(1, Board.BlockGrid.Count(c => c.isFilled));
+    }
+}
