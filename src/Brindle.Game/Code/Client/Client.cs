@@ -65,12 +65,6 @@ public sealed partial class Client : Component
     public ModShop Shop { get; private set; } = null!;
     public ModTheme Theme { get; private set; } = null!;
 
-    /// <summary>
-    /// Starts a background music track when the window templates begin to load. The audio manager
-    /// sets it; until then start-up runs silently.
-    /// </summary>
-    public Action? OnStartMusic { get; set; }
-
     public static void Log(string text) => EngineRuntime.CurrentOrNull?.Log.Info(text);
 
     public static void LogError(string text) => EngineRuntime.CurrentOrNull?.Log.Error(text);
@@ -84,6 +78,8 @@ public sealed partial class Client : Component
         Inited = false;
         // Templates may name the game's own behaviours; they must be known before the first load.
         Brindle.Game.GameComponents.Register();
+        // The sound lives with the root object, so it too outlasts every scene.
+        Brindle.Audio.AudioManager.Create(Node);
         engine.ApplicationPause += OnApplicationPause;
         engine.ApplicationQuit += OnApplicationQuit;
     }

@@ -83,7 +83,7 @@ public sealed partial class Client
     public IEnumerator LoadResource(Action? onDone, Action<float>? onProgress)
     {
         Log("[Client] Load Resource Start");
-        OnStartMusic?.Invoke();
+        Brindle.Audio.AudioManager.Inst?.PlayRandomMusic();
         yield return null;
 
         // From here on only one finger is tracked.
