@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
+using Brindle.Client.Modules;
+using Brindle.Desktop.Native;
 using Brindle.Engine;
 using Brindle.Engine.Platform;
 using Brindle.Engine.UI;
@@ -37,16 +39,28 @@ public sealed class GameHost : IDisposable
             ResourceFolder = ResourcePath,
             Files = files,
             Preferences = new JsonFilePreferences(files),
-            Web = new HttpWebClient(),
+            Web = new CloudWebClient(files, new HttpWebClient()),
             Device = device ?? new FixedDeviceInfo(SystemLanguage),
             Audio = audio,
             Seed = options.Seed,
         });
         Engine.Log.ForceStdout = options.Log;
         Engine.Camera.Resize(screenWidth, screenHeight);
+
+        // The native side must be in place before the client pre-loads: its first call hands over the bridge.
+        Native = new DesktopNativePlatform(Engine, files);
+        Native.Device.ExitRequested = () => ExitRequested = true;
+        ModKova.Platform = Native;
     }
 
     public EngineRuntime Engine { get; }
+
+    /// <summary>The desktop's stand-alone services behind the native bridge.</summary>
+    public DesktopNativePlatform Native { get; }
+
+    /// <summary>The game asked to exit; the run ends as at its frame limit, through the quit path.</summary>
+    public bool ExitRequested { get; private set; }
+
     public string DataPath { get; }
     public string ResourcePath { get; }
     public FrameStats Stats { get; } = new();
@@ -59,8 +73,8 @@ public sealed class GameHost : IDisposable
     /// <summary>True once the quit notice went out (the game has saved).</summary>
     public bool HasQuit { get; private set; }
 
-    /// <summary>True when the run asked for a number of frames and has run them all.</summary>
-    public bool ReachedFrameLimit => _options.Frames is { } limit && FrameCount >= limit;
+    /// <summary>True when the run asked for a number of frames and has run them all, or the game asked to exit.</summary>
+    public bool ReachedFrameLimit => ExitRequested || (_options.Frames is { } limit && FrameCount >= limit);
 
     /// <summary>
     /// Creates the window framework and the root object of the game, and starts the game's
@@ -129,6 +143,8 @@ public sealed class GameHost : IDisposable
     public void Dispose()
     {
         foreach (var node in Engine.Stage.Root.Children.ToArray()) node.Destroy();
+        Native.Dispose();
+        if (ReferenceEquals(ModKova.Platform, Native)) ModKova.Platform = null;
         Engine.Dispose();
     }
 }
