@@ -95,6 +95,9 @@ public sealed class BoardDragTests : IDisposable
         Assert.Empty(Board.highlightingBlocks);
         Assert.Equal("1_block_3", _board.Cell(3, 4).blockImage!.Sprite?.Name);
         Assert.Equal("-1,-1,-1", Board.ShapeInfoString);
+        var played = _board.Host.Audio.Played;
+        var pickUp = played.FindIndex(p => p.Contains("Pick_Up"));
+        Assert.InRange(pickUp, 0, played.FindIndex(p => p.Contains("Put_Down")) - 1);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Brindle.Audio;
 using Brindle.Engine;
 using Brindle.Engine.Scene;
 using Brindle.Engine.UI;
@@ -150,10 +151,13 @@ public sealed partial class GameManager : Singleton<GameManager>
     {
     }
 
-    // The board's sounds go through the audio manager; without it the board stays silent.
-    private static void PlaySound(string soundPath)
+    // The warning glow of a nearly lost board and the combo glow go with an emptied board.
+    private static void StopBoardWarnings()
     {
     }
+
+    // Without an audio manager (a test scene, a host without sound) the board stays silent.
+    private static void PlaySound(string soundPath) => AudioManager.PlaySound(soundPath);
 
     private static void CloseGuideHint()
     {

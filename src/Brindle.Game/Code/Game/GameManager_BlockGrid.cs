@@ -93,6 +93,7 @@ public sealed partial class GameManager
     public void ClearScreen()
     {
         ResetCurrentBlock();
+        StopBoardWarnings();
         foreach (var cell in BlockGrid) cell.ClearBlock();
         foreach (var slot in ShapeContainers)
             if (slot.ChildCount > 0) slot.GetChild(0).Destroy();

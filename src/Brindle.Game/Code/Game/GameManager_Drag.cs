@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Brindle.Audio;
 using Brindle.Engine;
 using Brindle.Engine.Input;
 using Brindle.Engine.Physics;
@@ -15,9 +16,6 @@ using Brindle.Client;
 // Positions here are world units: the pointer through the camera, the pieces and cells through their nodes.
 public sealed partial class GameManager : IPointerDownHandler, IBeginDragHandler, IDragHandler, IPointerUpHandler
 {
-    public const string PickUpSound = "Audio/Pick_Up";
-    public const string PutDownSound = "Audio/Put_Down";
-
     private const float HeldPieceScale = 2f;
 
     // A held piece draws over the board, the other slots and the panels.
@@ -84,7 +82,7 @@ public sealed partial class GameManager : IPointerDownHandler, IBeginDragHandler
             pressed.LocalScale = new Vector3(HeldPieceScale, HeldPieceScale, HeldPieceScale);
             pressed.Position = new Vector3(currentDragStartShapeWorldX, pointer.Y, 0f);
             SetShadows(piece, false);
-            PlaySound(PickUpSound);
+            PlaySound(AudioClipPath.Pick_Up);
         }
         if (currentBlockShape == null) return;
         if (IsClassicGuideLevel) CloseGuideHint();
@@ -124,7 +122,7 @@ public sealed partial class GameManager : IPointerDownHandler, IBeginDragHandler
 
         var placedCells = new List<Block>(highlightingBlocks);
         var colorId = piece.ShapeColorId;
-        PlaySound(PutDownSound);
+        PlaySound(AudioClipPath.Put_Down);
         currentBlockShapeColorID = colorId;
         SetImageToPlacingBlocks(piece, placedCells);
 
