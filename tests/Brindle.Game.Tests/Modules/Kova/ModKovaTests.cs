@@ -22,6 +22,8 @@ public class ModKovaTests
         Assert.DoesNotContain("[ModLogin] InitData", host.LogLines);
 
         native.Answer(KovaMethod.Init, 0, "{\"Config\":{\"ShowFPS\":true}}");
+        host.Frame(2);
+        Assert.True(host.Client.Config.NativeConfig["ShowFPS"].OptBool());
         Assert.True(host.RunUntil(() => host.Client.Inited));
         Assert.True(host.Client.Kova.InitConfig["ShowFPS"].OptBool());
     }

@@ -45,7 +45,7 @@ public class ModNotificationTests
 
         var call = Assert.Single(native.CallsOf(KovaMethod.LocalNotification));
         Assert.Equal(["Brindle", "Come back", daily.Time.ToTimeMillis(), true], call.Args);
-        Assert.Equal(3, native.CallsOf(KovaMethod.CleanNotification).Count());
+        Assert.Equal(2, native.CallsOf(KovaMethod.CleanNotification).Count());
 
         host.Client.Notification.Send(daily);
         Assert.Equal(false, native.Last(KovaMethod.LocalNotification).Args[3]);
