@@ -1,0 +1,16 @@
+namespace Brindle.Client.Modules;
+
+public partial class ModSystem
+{
+    /// <summary>The callbacks of one period and when they last ran.</summary>
+    public sealed class UpdateTimer
+    {
+        /// <summary>Every callback of this period, run in registration order.</summary>
+        public Action? func;
+
+        /// <summary>Real time of the last run; 0 while new, so a new timer runs at the next check.</summary>
+        public float lastUpdateTime;
+
+        public bool IsEmpty => func == null;
+    }
+}
