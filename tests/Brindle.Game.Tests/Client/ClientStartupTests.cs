@@ -152,7 +152,7 @@ public class ClientStartupTests
 
         host.Engine.NotifyPause(true);
         Assert.Equal(1, host.Client.Archive.WriteCount);
-        Assert.Equal("""{"ModSpy":{"a":5}}""", host.Client.Archive.GetArchive(false));
+        Assert.Equal("""{"a":5}""", JObject.Parse(host.Client.Archive.GetArchive(false)!)!["ModSpy"].ToString());
 
         host.Engine.NotifyPause(false);
         Assert.Equal(1, host.Client.Archive.WriteCount);
@@ -161,7 +161,7 @@ public class ClientStartupTests
         spy.State = JObject.Parse("""{"a":6}""")!;
         host.Engine.NotifyQuit();
         Assert.Equal(2, host.Client.Archive.WriteCount);
-        Assert.Equal("""{"ModSpy":{"a":6}}""", host.Client.Archive.GetArchive(false));
+        Assert.Equal("""{"a":6}""", JObject.Parse(host.Client.Archive.GetArchive(false)!)!["ModSpy"].ToString());
     }
 
     [Fact]

@@ -42,8 +42,14 @@ public partial class ModArchive : IModBase
     /// <summary>Who is signed in; the id names the player's folder.</summary>
     public IArchiveAccount Account { get; set; } = new SignedOutAccount();
 
-    /// <summary>The native cloud-file calls; null while no bridge offers them.</summary>
-    public IArchiveCloud? Cloud { get; set; }
+    private IArchiveCloud? _cloud;
+
+    /// <summary>The native cloud-file calls: the bridge's unless a test or tool sets others; null without a client.</summary>
+    public IArchiveCloud? Cloud
+    {
+        get => _cloud ??= Client.Inst?.Kova is { } kova ? new KovaArchiveCloud(kova) : null;
+        set => _cloud = value;
+    }
 
     public IWaitTip WaitTip { get; set; } = new LoggedWaitTip();
 
@@ -51,7 +57,11 @@ public partial class ModArchive : IModBase
     public Func<int> ClassicLevelIndex { get; set; } = () => 0;
 
     /// <summary>Ends the application after the account was deleted.</summary>
-    public Action QuitApplication { get; set; } = () => Client.Log("[ModArchive] Quit requested");
+    public Action QuitApplication { get; set; } = () =>
+    {
+        Client.Log("[ModArchive] The account is deleted; quitting");
+        Client.Inst?.Kova?.Exit();
+    };
 
     /// <summary>Main-file writes so far, so the save throttle can be watched from tests.</summary>
     internal int WriteCount { get; private set; }
