@@ -10,6 +10,8 @@ public sealed class HeadlessHost
 {
     public const float FixedStep = 1f / 60f;
 
+    private static readonly TimeSpan NativeAnswerPatience = TimeSpan.FromSeconds(5);
+
     private readonly CommandLineOptions _options;
 
     public HeadlessHost(CommandLineOptions options) => _options = options;
@@ -27,7 +29,14 @@ public sealed class HeadlessHost
         Host = host;
         BeforeRun?.Invoke(host);
         host.Boot();
-        while (!host.ReachedFrameLimit) host.RunFrame(FixedStep);
+        while (!host.ReachedFrameLimit)
+        {
+            // The fast clock would outrun the native worker: a frame would pass before an answer
+            // could arrive, and a run would depend on thread timing. Waiting for the worker before
+            // each frame keeps every headless run the same; a worker stuck for good is not waited on.
+            host.Native.Context.Idle().Wait(NativeAnswerPatience);
+            host.RunFrame(FixedStep);
+        }
         host.Quit();
         host.WriteStats(output);
         return 0;
