@@ -167,6 +167,20 @@ public class ArchiveFileTests
     }
 
     [Fact]
+    public void The_login_modules_account_names_the_folder()
+    {
+        var (host, spy) = Boot(h =>
+        {
+            PlayerPrefsAES.SetString("UserID", "u9");
+            h.Files.WriteAllText("u9/" + Main, """{"ModSpy":{"a":9}}""");
+        });
+        using var _ = host;
+
+        Assert.Same(host.Client.Login, host.Client.Archive.Account);
+        Assert.Equal("""{"a":9}""", spy.State.ToString());
+    }
+
+    [Fact]
     public void A_signed_in_player_without_a_file_here_is_signed_out_and_reads_the_signed_out_save()
     {
         var account = new SignedOutAccount { UserID = "u42" };

@@ -39,8 +39,15 @@ public partial class ModArchive : IModBase
     /// <summary>The pending write of the backup file, or null.</summary>
     public Routine? TweenArchiveBackUp { get; private set; }
 
-    /// <summary>Who is signed in; the id names the player's folder.</summary>
-    public IArchiveAccount Account { get; set; } = new SignedOutAccount();
+    private readonly SignedOutAccount _noAccount = new();
+    private IArchiveAccount? _account;
+
+    /// <summary>Who is signed in (the login module unless a test or tool sets another); the id names the player's folder.</summary>
+    public IArchiveAccount Account
+    {
+        get => _account ?? Client.Inst?.Login ?? (IArchiveAccount)_noAccount;
+        set => _account = value;
+    }
 
     private IArchiveCloud? _cloud;
 

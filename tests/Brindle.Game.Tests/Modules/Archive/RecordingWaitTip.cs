@@ -1,0 +1,21 @@
+using Brindle.Client.Modules;
+
+namespace Brindle.Game.Tests.Modules.Archive;
+
+/// <summary>Records what the archive asks of the wait tip and keeps the real tip's timing.</summary>
+internal sealed class RecordingWaitTip : IWaitTip
+{
+    private readonly LoggedWaitTip _timing = new();
+
+    public List<string> Calls { get; } = new();
+
+    public void Show(string text) => Calls.Add("Show:" + text);
+
+    public void SetInfo(string text) => Calls.Add("SetInfo:" + text);
+
+    public void Hide(float delayTime, Action? onDone)
+    {
+        Calls.Add("Hide:" + delayTime);
+        _timing.Hide(delayTime, onDone);
+    }
+}
