@@ -129,6 +129,7 @@ public class ArchiveFileTests
 
     [Theory]
     [InlineData("""{"ModSpy":{"a":5}}""", """{"ModSpy":{"a":2}}""", """{"a":5}""")] // plain JSON, as a download stores it
+    [InlineData("\uFEFF{\"ModSpy\":{\"a\":6}}", "", """{"a":6}""")] // edited by hand, with a byte-order mark
     [InlineData("", """{"ModSpy":{"a":2}}""", """{"a":2}""")] // an empty main file is no save: the backup has one
     [InlineData(null, """{"ModSpy":{"a":2}}""", """{"a":2}""")]
     [InlineData("", "", "{}")]

@@ -192,7 +192,8 @@ public partial class ModArchive : IModBase
         return text;
     }
 
-    private static string DecodeUtf8(byte[] bytes) => new System.Text.UTF8Encoding(false).GetString(bytes);
+    // A file written by hand in an editor may start with a byte-order mark.
+    private static string DecodeUtf8(byte[] bytes) => System.Text.Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
 
     // ---- files ----------------------------------------------------------------------------
 
