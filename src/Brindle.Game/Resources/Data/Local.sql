@@ -243,7 +243,10 @@ INSERT INTO "LocalizationData" ("Id", "EN", "ZH", "ZHT", "PT", "TH", "IN") VALUE
     (113, '{0} not Enough', '{0}不足', '{0}不足', '{0} insuficiente', '{0} ไม่พอ', '{0} tidak cukup'),
     (114, 'Deleting your account...', '正在删除你的账号…', '正在刪除你的帳號…', 'Excluindo sua conta...', 'กำลังลบบัญชีของคุณ...', 'Menghapus akun Anda...'),
     (115, 'Delete Successful', '删除成功', '刪除成功', 'Excluída com sucesso', 'ลบสำเร็จ', 'Berhasil dihapus'),
-    (116, 'Delete Failed', '删除失败', '刪除失敗', 'Falha ao excluir', 'ลบไม่สำเร็จ', 'Gagal menghapus');
+    (116, 'Delete Failed', '删除失败', '刪除失敗', 'Falha ao excluir', 'ลบไม่สำเร็จ', 'Gagal menghapus'),
+    -- Congratulation window: the length of each fire time on its card
+    (117, '10 seconds', '10秒', '10秒', '10 segundos', '10 วินาที', '10 detik'),
+    (118, '20 seconds', '20秒', '20秒', '20 segundos', '20 วินาที', '20 detik');
 
 -- BEGIN GENERATED LAYOUTS
 -- Board layouts. BlockType 0: guides then fixed Classic boards, in play order;
