@@ -107,6 +107,20 @@ public sealed class Block : Component
         blockID = EmptyBlockId;
     }
 
+    /// <summary>
+    /// Empties a cell that holds a star and queues the star's collection on the board, so the stars
+    /// of a clear fly to their counters one after another once the lines are gone.
+    /// </summary>
+    public void ClearStarBlock(GameManager board)
+    {
+        var starId = blockID;
+        ClearBlock();
+        board.AddToQueue(() => InvokeClearStarBlock(board, starId));
+    }
+
+    /// <summary>Collects the star this cell held: one fewer to find, and the star flies to its counter.</summary>
+    public void InvokeClearStarBlock(GameManager board, int starId) => board.CollectStar(this, starId);
+
     // ---- drag preview ------------------------------------------------------------------------
 
     /// <summary>Shows the dragged piece's square see-through in this empty cell.</summary>

@@ -172,5 +172,5 @@ public sealed partial class GameManager : Singleton<GameManager>
     }
 
     // The win wash and the clear-screen effect stop the player's hand while they run.
-    private static bool IsBoardEffectBlockingInput => false;
+    private bool IsBoardEffectBlockingInput => IsClearScreenStop;
 }

@@ -386,10 +386,7 @@ public sealed partial class GameManager : IPointerDownHandler, IBeginDragHandler
         bkHightLists.Clear();
     }
 
-    /// <summary>
-    /// A piece has landed on <paramref name="placedCells"/>. The board check (full lines, combo,
-    /// score, refill and result) starts from here; until it exists the board just waits for the next drag.
-    /// </summary>
+    /// <summary>A piece has landed on <paramref name="placedCells"/>: the board check (full lines, combo, score, refill and result) starts.</summary>
     private void OnShapePlaced(List<Block> placedCells, Vector3 shapePosition, int colorId) =>
-        Client.Log($"[GameManager] Piece placed on {placedCells.Count} cells in colour {colorId}");
+        StartRoutine(CheckBoardStatus(shapePosition, placedCells, colorId));
 }

@@ -1,0 +1,199 @@
+using System.Collections;
+using Brindle.Audio;
+using Brindle.Engine;
+using Brindle.Engine.Routines;
+using Brindle.Engine.Tweens;
+using Brindle.Plugin.Util;
+
+namespace Brindle.Game;
+
+using Brindle.Client;
+
+// Whether the game goes on once the slots are refilled: an Adventure target reached wins, no offered
+// piece fitting anywhere loses unless the player takes a revive.
+public sealed partial class GameManager
+{
+    /// <summary>Each game allows this many revives.</summary>
+    public const int MaxReviveCount = 2;
+
+    // A Classic score this high, or half the best, is worth a revive.
+    private const int ClassicReviveMinScore = 500;
+    private const double ReviveScoreShare = 0.5;
+
+    private const float ReviveRefillDelaySeconds = 0.5f;
+    private const float FailCellGreySeconds = 0.08f;
+    private const float FailCellStepSeconds = 0.03f;
+    private const float NoSpaceTipSeconds = 2f;
+
+    private static readonly Color FailCellColor = new(0.48f, 0.48f, 0.48f, 1f);
+
+    /// <summary>
+    /// Opens the revive window with the choice to make (true: revive, false: decline). The game
+    /// window sets it when it opens the board; without it the offer counts as declined, so the game
+    /// ends rather than waits for an answer nobody can give.
+    /// </summary>
+    public Action<Action<bool>>? ShowReviveWindow { get; set; }
+
+    /// <summary>
+    /// Decides the game after a refill: an Adventure target reached is a win; otherwise, when none of
+    /// the offered pieces fits, a revive is offered if the revive test allows one, else the game is lost.
+    /// </summary>
+    public void CheckGameResult()
+    {
+        if (HasCheckResult) return;
+        if (IsAdventureMode && ModeRules.IsFinishTarget)
+        {
+            HasCheckResult = true;
+            ModeRules.OnGameWin();
+            StartWinScreenWashing();
+            ClearScreen();
+            return;
+        }
+
+        var offered = new List<ShapeInfo>();
+        foreach (var slot in ShapeContainers)
+            if (GetShapeInSlot(slot) is { } piece) offered.Add(piece);
+        if (CanExistingBlocksPlaced(offered)) return;
+
+        ResetCurrentBlock();
+        var choice = ReviveChoice();
+        if (!CanRevive())
+        {
+            choice(false);
+            return;
+        }
+        if (ShowReviveWindow is { } show)
+        {
+            show(choice);
+            return;
+        }
+        Client.Log("[GameManager] A revive is allowed but there is no revive window to offer it; the game ends");
+        choice(false);
+    }
+
+    /// <summary>Whether at least one of <paramref name="shapes"/> fits somewhere on the board; no pieces at all count as fitting.</summary>
+    public bool CanExistingBlocksPlaced(IReadOnlyList<ShapeInfo> shapes)
+    {
+        if (shapes.Count == 0) return true;
+        foreach (var cell in BlockGrid)
+        {
+            if (cell.isFilled) continue;
+            foreach (var shape in shapes)
+                if (CheckShapeCanPlace(cell, shape)) return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// The revive test: a game that has gone well enough may be revived, at most
+    /// <see cref="MaxReviveCount"/> times. A loss beyond that is final and starts the count afresh.
+    /// In Classic it also sets <see cref="StatusType"/> for the pieces that follow.
+    /// </summary>
+    public bool CanRevive()
+    {
+        var rules = ModeRules;
+        if (CurrentGameMode == GameMode.Classic)
+        {
+            var worthIt = rules.LastScore >= rules.BestScore * ReviveScoreShare || rules.LastScore >= ClassicReviveMinScore;
+            if (!worthIt)
+            {
+                StatusType = PlayerStatusType.Normal;
+                return false;
+            }
+            if (rules.ReviveCount < MaxReviveCount)
+            {
+                StatusType = PlayerStatusType.Revive;
+                return true;
+            }
+            rules.ReviveCount = 0;
+            return false;
+        }
+
+        if (!AdventureReviveWorthIt(rules)) return false;
+        if (rules.ReviveCount < MaxReviveCount) return true;
+        rules.ReviveCount = 0;
+        return false;
+    }
+
+    /// <summary>Takes the offered pieces away (the board keeps its squares) and offers new ones shortly after.</summary>
+    public void GameRevive()
+    {
+        ResetCurrentBlock();
+        foreach (var slot in ShapeContainers)
+            if (slot.ChildCount > 0) slot.GetChild(0).Destroy();
+        StartRoutine(RefillAfterRevive());
+    }
+
+    /// <summary>
+    /// The loss: every square greys out in a random order and stops counting as filled, the no-space
+    /// tip shows, and the game flow takes over.
+    /// </summary>
+    public IEnumerator SetFailBlockGrid()
+    {
+        PlaySound(AudioClipPath.Game_NoSpace);
+        var filled = BlockGrid.Where(cell => cell.isFilled).ToList();
+        Utility.Shuffle(filled);
+        foreach (var cell in filled)
+        {
+            // A new game started meanwhile owns the board now, and its loss is not this one.
+            if (!HasCheckResult || cell.IsDestroyed) yield break;
+            cell.isFilled = false;
+            cell.isReserveFilled = false;
+            cell.blockImage?.DoColor(FailCellColor, FailCellGreySeconds);
+            yield return new WaitForSeconds(FailCellStepSeconds);
+        }
+        if (!HasCheckResult) yield break;
+        ShowNoSpaceLeftTip();
+        yield return new WaitForSeconds(NoSpaceTipSeconds);
+        if (!HasCheckResult) yield break;
+        ModeRules.OnGameFail();
+    }
+
+    // The player's answer to one offer; a second answer to the same offer is ignored, so a double
+    // press cannot revive twice or lose a revived game.
+    private Action<bool> ReviveChoice()
+    {
+        var answered = false;
+        return revive =>
+        {
+            if (answered) return;
+            answered = true;
+            if (revive)
+            {
+                ModeRules.ReviveGame();
+                return;
+            }
+            HasCheckResult = true;
+            StartRoutine(SetFailBlockGrid());
+        };
+    }
+
+    // Grade levels: half the target score reached. Star levels: for at least half of the colours, at
+    // most half of the first colour's total still missing.
+    private static bool AdventureReviveWorthIt(IGameModeRules rules)
+    {
+        if (rules.ClearanceType == ClearanceConditionType.Grade)
+            return rules.CurrentScoreGrade >= rules.TargetTypeParGrade * ReviveScoreShare;
+        var totals = rules.TotalStar;
+        if (totals.Count == 0) return false;
+        var threshold = totals[0] * ReviveScoreShare;
+        var nearlyDone = rules.TargetTypeParStar.Values.Count(remaining => remaining <= threshold);
+        return (double)nearlyDone / totals.Count >= ReviveScoreShare;
+    }
+
+    private IEnumerator RefillAfterRevive()
+    {
+        yield return new WaitForSeconds(ReviveRefillDelaySeconds);
+        RefillShapeContainers();
+    }
+
+    // ---- seams for the board effects -----------------------------------------------------
+
+    // The wash of a won level sweeps the board before it is cleared.
+    private static void StartWinScreenWashing()
+    {
+    }
+
+    // The no-space tip over the board belongs to the interface components.
+    private static void ShowNoSpaceLeftTip() => Client.Log("[GameManager] No space left");
+}

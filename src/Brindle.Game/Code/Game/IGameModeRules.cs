@@ -1,0 +1,79 @@
+using System.Numerics;
+
+namespace Brindle.Game;
+
+using Brindle.Client;
+
+/// <summary>
+/// What the board asks of the game flow module and of the record of the mode being played: the combo
+/// and clearance state a drop reads and writes, where the points of a drop go, and who takes over on a
+/// win, a loss or a granted revive. The game flow module hands its records to the board through
+/// <see cref="GameManager.ModeRules"/>; a board on its own plays on <see cref="InMemoryModeRules"/>.
+/// </summary>
+/// <remarks>
+/// Members marked "Classic" belong to the Classic record, those marked "Adventure" to the record of
+/// Adventure or AdventureLevel, whichever is being played; the rest to the record of the mode being
+/// played. The board reads a member only in the mode it belongs to.
+/// </remarks>
+public interface IGameModeRules
+{
+    /// <summary>Drops left in the combo window: 3 after a clearing drop, one less after any other (may go below 0).</summary>
+    int OperationCount { get; set; }
+
+    /// <summary>Revives used in this game.</summary>
+    int ReviveCount { get; set; }
+
+    // ---- Classic ------------------------------------------------------------------------------
+
+    /// <summary>Current combo; 1 means none.</summary>
+    int ComboCount { get; set; }
+
+    /// <summary>Clearing drops since the board was last emptied.</summary>
+    int ClearCount { get; set; }
+
+    GameLevelType LevelType { get; }
+
+    /// <summary>Number of the layout being played; a finished guide step moves it on.</summary>
+    int CurrentLevelIndex { get; set; }
+
+    /// <summary>Set once a normal layout has had a drop that cleared nothing; the clear-screen celebration waits for it.</summary>
+    bool IsOpenClearScreenEffect { get; set; }
+
+    int BestScore { get; }
+    int LastScore { get; }
+
+    // ---- Adventure ----------------------------------------------------------------------------
+
+    ClearanceConditionType ClearanceType { get; }
+
+    /// <summary>Stars still to collect, by star id.</summary>
+    IDictionary<int, int> TargetTypeParStar { get; }
+
+    /// <summary>Stars to collect per colour at level start, in colour order.</summary>
+    IReadOnlyList<int> TotalStar { get; }
+
+    int TargetTypeParGrade { get; }
+    int CurrentScoreGrade { get; }
+
+    /// <summary>The level's target is reached (score or stars).</summary>
+    bool IsFinishTarget { get; }
+
+    // ---- hand-overs -------------------------------------------------------------------------
+
+    /// <summary>Adds a drop's points to the Classic score (the mode may multiply them) and shows them.</summary>
+    void AddClassicScore(int scoreToAdd, bool doAnimate, Vector3 position);
+
+    /// <summary>Adds a drop's points to the Adventure score and shows them.</summary>
+    void AddAdventureScore(int scoreToAdd, bool doAnimate);
+
+    /// <summary>A guide layout's line is cleared: the guide moves on to its next layout.</summary>
+    void GuideClassic();
+
+    void OnGameWin();
+
+    /// <summary>The board has greyed out after a final loss: records, result windows.</summary>
+    void OnGameFail();
+
+    /// <summary>The player took the revive: count it, save, and give the board new pieces (<see cref="GameManager.GameRevive"/>).</summary>
+    void ReviveGame();
+}

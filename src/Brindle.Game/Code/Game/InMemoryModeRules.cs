@@ -1,0 +1,53 @@
+using System.Numerics;
+
+namespace Brindle.Game;
+
+using Brindle.Client;
+
+/// <summary>
+/// Mode state kept on the board alone, for a board the game flow module has not taken over (a test
+/// scene, the showcase): endless normal play, points added to <see cref="LastScore"/>, nothing saved,
+/// and the win and loss only written to the log.
+/// </summary>
+public sealed class InMemoryModeRules : IGameModeRules
+{
+    public int OperationCount { get; set; }
+    public int ReviveCount { get; set; }
+    public int ComboCount { get; set; } = 1;
+    public int ClearCount { get; set; }
+    public GameLevelType LevelType { get; set; } = GameLevelType.Normal;
+    public int CurrentLevelIndex { get; set; } = 1;
+    public bool IsOpenClearScreenEffect { get; set; }
+    public int BestScore { get; set; }
+    public int LastScore { get; set; }
+
+    public ClearanceConditionType ClearanceType { get; set; } = ClearanceConditionType.Grade;
+    public IDictionary<int, int> TargetTypeParStar { get; set; } = new Dictionary<int, int>();
+    public IReadOnlyList<int> TotalStar { get; set; } = [];
+    public int TargetTypeParGrade { get; set; }
+    public int CurrentScoreGrade { get; set; }
+
+    public bool IsFinishTarget => ClearanceType == ClearanceConditionType.Star
+        ? TargetTypeParStar.Values.All(count => count <= 0)
+        : CurrentScoreGrade >= TargetTypeParGrade;
+
+    public void AddClassicScore(int scoreToAdd, bool doAnimate, Vector3 position)
+    {
+        LastScore += scoreToAdd;
+        BestScore = Math.Max(BestScore, LastScore);
+    }
+
+    public void AddAdventureScore(int scoreToAdd, bool doAnimate) => CurrentScoreGrade += scoreToAdd;
+
+    public void GuideClassic() => Client.Log("[GameManager] Guide step done; no game flow to load the next layout");
+
+    public void OnGameWin() => Client.Log("[GameManager] Game won");
+
+    public void OnGameFail() => Client.Log($"[GameManager] Game lost with {LastScore} points");
+
+    public void ReviveGame()
+    {
+        ReviveCount++;
+        GameManager.Inst?.GameRevive();
+    }
+}
