@@ -119,14 +119,23 @@ public sealed partial class GameManager : Singleton<GameManager>
     // ---- seams for the parts of the game still to come -------------------------------------
     // Each does the least that keeps the board playable and says so on the log where that helps.
 
-    // The Classic and Adventure modes set up their board, pieces and targets here.
-    private void StartModeGame(bool isRestart, bool isRecover) =>
-        Client.Log($"[GameManager] StartGame {CurrentGameMode} (restart {isRestart}, recover {isRecover})");
-
-    // The player profile counts the levels played.
-    private static void CountPlayedLevel()
+    // The game flow module sets up the mode's board, pieces and targets; a board on its own starts empty.
+    private void StartModeGame(bool isRestart, bool isRecover)
     {
+        var game = Client.Inst?.Game;
+        if (game == null)
+        {
+            Client.Log($"[GameManager] StartGame {CurrentGameMode} (restart {isRestart}, recover {isRecover}) without a game module");
+            return;
+        }
+        game.StartModeGame(this, isRestart, isRecover);
     }
+
+    // The player profile counts the levels played, through the game flow module.
+    private static void CountPlayedLevel() => Client.Inst?.Game?.CountPlayedLevel();
+
+    /// <summary>The refill round, asked for by the mode once its layout or saved board is on the board.</summary>
+    public void FillShapeContainerAfterLoad() => RefillShapeContainers();
 
     // The game window sets up its panels for the new game.
     private static void NotifyGameWindowInitUI()

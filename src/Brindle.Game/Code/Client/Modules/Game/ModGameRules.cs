@@ -1,0 +1,65 @@
+using System.Numerics;
+using Brindle.Game;
+
+namespace Brindle.Client.Modules;
+
+/// <summary>
+/// The board's view of the game flow module: the record of the mode being played answers what a drop
+/// reads and writes, and the module takes the points, the guide steps, the win, the loss and the revive.
+/// </summary>
+public sealed class ModGameRules(ModGame game, GameManager board) : IGameModeRules
+{
+    private static readonly IReadOnlyList<int> NoStars = [];
+
+    private AdventureStateInfo? Level => game.CurrentAdventureState;
+
+    public int OperationCount
+    {
+        get => Level?.OperationCount ?? game.Classic.OperationCount;
+        set
+        {
+            if (Level is { } level) level.OperationCount = value;
+            else game.Classic.OperationCount = value;
+        }
+    }
+
+    public int ReviveCount
+    {
+        get => Level?.ReviveCount ?? game.Classic.ReviveCount;
+        set
+        {
+            if (Level is { } level) level.ReviveCount = value;
+            else game.Classic.ReviveCount = value;
+        }
+    }
+
+    public int ComboCount { get => game.Classic.ComboCount; set => game.Classic.ComboCount = value; }
+    public int ClearCount { get => game.Classic.ClearCount; set => game.Classic.ClearCount = value; }
+    public GameLevelType LevelType => game.Classic.LevelType;
+    public int CurrentLevelIndex { get => game.Classic.CurrentLevelIndex; set => game.Classic.CurrentLevelIndex = value; }
+    public bool IsOpenClearScreenEffect { get => game.Classic.IsOpenClearScreenEffect; set => game.Classic.IsOpenClearScreenEffect = value; }
+    public int BestScore => game.Classic.BestScore;
+    public int LastScore => game.Classic.LastScore;
+
+    public ClearanceConditionType ClearanceType => Level?.ClearanceType ?? ClearanceConditionType.Grade;
+    public IDictionary<int, int> TargetTypeParStar => Level?.TargetTypeParStar ?? new Dictionary<int, int>();
+    public IReadOnlyList<int> TotalStar => Level?.TotalStar ?? NoStars;
+    public int TargetTypeParGrade => Level?.TargetTypeParGrade ?? 0;
+    public int CurrentScoreGrade => Level?.CurrentScoreGrade ?? 0;
+    public bool IsFinishTarget => Level?.IsFinishTarget ?? game.Classic.IsFinishTarget;
+
+    public void AddClassicScore(int scoreToAdd, bool doAnimate, Vector3 position) => game.AddClassicScore(scoreToAdd, doAnimate, position);
+
+    public void AddAdventureScore(int scoreToAdd, bool doAnimate)
+    {
+        if (Level is { } level) level.CurrentScoreGrade += scoreToAdd;
+    }
+
+    public void GuideClassic() => game.GuideClassic(board);
+
+    public void OnGameWin() => game.OnGameWin();
+
+    public void OnGameFail() => game.OnGameFail();
+
+    public void ReviveGame() => game.ReviveGame();
+}

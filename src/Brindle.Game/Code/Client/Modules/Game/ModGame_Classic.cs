@@ -1,0 +1,147 @@
+using System.Numerics;
+using Brindle.Audio;
+using Brindle.Engine;
+using Brindle.Engine.UI;
+using Brindle.Game;
+using Brindle.GameUI;
+
+namespace Brindle.Client.Modules;
+
+// The Classic game on the board: its layout at the start, resuming a saved board, the guide steps,
+// the points of each placement and the fire time.
+public partial class ModGame
+{
+    /// <summary>Where the pieces of a Classic layout slide in from.</summary>
+    public static readonly Vector3 ClassicShapeStartPos = new(0f, -800f, 0f);
+
+    /// <summary>The first pieces come a moment after the layout so they slide onto a settled board.</summary>
+    public const float FillShapeContainerDelay = 0.3f;
+
+    /// <summary>Pause between a guide step's clearing line and the next layout.</summary>
+    public const float GuideStepDelay = 1f;
+
+    /// <summary>
+    /// Plays a rewarded video for a placement and answers whether it was watched to the end. The ads
+    /// module takes this over; until then no video is shown and nothing is granted.
+    /// </summary>
+    public Action<string, Action<bool>> PlayRewardedVideo { get; set; } = (placement, onFinish) =>
+    {
+        Client.Log($"[ModGame] Rewarded video \"{placement}\" is not available; nothing granted");
+        onFinish(false);
+    };
+
+    private bool IsClassicGuide => Classic.LevelType == GameLevelType.Guide;
+
+    /// <summary>A Classic game on a fresh board: the saved board when resuming, else the next layout (the same random one on restart).</summary>
+    public void StartClassic(GameManager board, bool isRestart, bool isRecover)
+    {
+        if (isRecover && Classic.IsBackUpd)
+        {
+            RecoverClassic(board);
+            board.HasCheckResult = false;
+            return;
+        }
+        Classic.ClearInfo();
+        if (!IsClassicGuide) AudioManager.PlaySound("Audio/ClassicGame_LayoutLoading");
+        var layout = isRestart ? Classic.ChooseLayout(Classic.RandomLevelDataDicIndex, true) : Classic.UpdateClassicLevelType();
+        LoadClassicLevel(board, layout);
+        board.HasCheckResult = false;
+    }
+
+    /// <summary>Puts a layout's board and preset pieces on the board, then hands out pieces (or shows the guide rule).</summary>
+    public void LoadClassicLevel(GameManager board, ClassicLayout layout)
+    {
+        board.ClassicGuideStep = IsClassicGuide && !layout.IsRandom ? Classic.CurrentLevelIndex : 0;
+        if (layout.Layout != null)
+        {
+            board.LoadBlockGrid(layout.Layout.BlockGrid.Split('|'));
+            board.LoadBlockShape(layout.Layout.BlockShape, ClassicShapeStartPos, '|');
+        }
+        AfterClassicBoardLoaded(board);
+    }
+
+    /// <summary>Puts the saved board and pieces back; the saved copy is used up.</summary>
+    public void RecoverClassic(GameManager board)
+    {
+        Classic.IsBackUpd = false;
+        board.ClassicGuideStep = IsClassicGuide ? Classic.CurrentLevelIndex : 0;
+        board.LoadBlockGrid(Classic.BlockGridInfo);
+        Classic.BlockGridInfo = new List<string>();
+        board.LoadBlockShape(Classic.ShapeInfoString, ClassicShapeStartPos, ',');
+        Classic.ShapeInfoString = "";
+        // A combo of three or more shows its glow again; the board's effects restart it.
+        if (Classic.ComboCount > 2) Client.Log($"[ModGame] Resumed with combo {Classic.ComboCount}");
+        AfterClassicBoardLoaded(board);
+    }
+
+    /// <summary>A guide step was cleared (the line clear has already moved the layout number on): on to the next layout.</summary>
+    public void GuideClassic(GameManager board)
+    {
+        board.ClearScreen();
+        EngineRuntime.Current.Routines.DelayedCall(GuideStepDelay, () =>
+        {
+            if (board.IsDestroyed) return;
+            LoadClassicLevel(board, Classic.UpdateClassicLevelType());
+        }, owner: board);
+        board.HasCheckResult = false;
+    }
+
+    /// <summary>
+    /// The points of one Classic placement, from the line clear: the record counts them (twice during
+    /// fire time), the best score and the leaderboard follow, and the record is saved.
+    /// </summary>
+    public ClassicScoreChange AddClassicScore(int scoreToAdd, bool doAnimate, Vector3 currentBlockShapePos)
+    {
+        var change = Classic.UpdateScore(scoreToAdd);
+        if (doAnimate) Client.Log($"[ModGame] +{scoreToAdd} x{change.Multiple} at {currentBlockShapePos}");
+        if (change.AchievementPercent != null && !IsClassicGuide)
+            Client.Log($"[ModGame] Score {change.CurrentScore} beats {change.AchievementPercent} of players");
+        if (change.IsFirstRecordOfGame) AudioManager.PlaySound("Audio/Game_NewRecord");
+        if (change.IsNewRecord) ReportBestScore();
+        SaveInfo();
+        return change;
+    }
+
+    /// <summary>
+    /// The player's choice in the target window: the free fire time, or the doubled one after a
+    /// rewarded video. A video not watched to the end starts nothing (the window stays). Answers
+    /// whether a fire time started.
+    /// </summary>
+    public void ChooseClassicFireTime(bool withVideo, Action<bool>? onDone = null)
+    {
+        if (!withVideo)
+        {
+            StartClassicFireTime(1);
+            onDone?.Invoke(true);
+            return;
+        }
+        PlayRewardedVideo("DoubleScore", finished =>
+        {
+            if (finished) StartClassicFireTime(2);
+            onDone?.Invoke(finished);
+        });
+    }
+
+    /// <summary>Starts a fire time of <paramref name="multi"/> × 10 s: fresh pieces, then the doubled points.</summary>
+    public void StartClassicFireTime(int multi)
+    {
+        var board = GameManager.Inst;
+        if (board != null) board.StatusType = PlayerStatusType.Revive;
+        GameRevive(board);
+        Classic.StartFireTime(multi);
+    }
+
+    private void AfterClassicBoardLoaded(GameManager board)
+    {
+        if (IsClassicGuide && board.ClassicGuideStep > 0)
+        {
+            var ui = UIManager.InstOrNull;
+            if (ui != null && ui.IsRegistered((int)WindowEnum.GameRule)) ui.ShowWindow((int)WindowEnum.GameRule, null, true, UILayer.Bottom);
+            return;
+        }
+        EngineRuntime.Current.Routines.DelayedCall(FillShapeContainerDelay, () =>
+        {
+            if (!board.IsDestroyed) board.FillShapeContainerAfterLoad();
+        }, owner: board);
+    }
+}

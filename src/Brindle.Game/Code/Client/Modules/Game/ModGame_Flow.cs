@@ -1,0 +1,220 @@
+using Brindle.Audio;
+using Brindle.Engine.UI;
+using Brindle.Game;
+using Brindle.GameUI;
+using Brindle.Plugin.Json;
+
+namespace Brindle.Client.Modules;
+
+// Starting, restarting, reviving, losing, winning and leaving a game.
+public partial class ModGame
+{
+    /// <summary>
+    /// Starts a game of <paramref name="gameMode"/>: onto the game screen unless already there, then a
+    /// fresh board, or the saved one when <paramref name="isRecover"/> and a board was saved.
+    /// </summary>
+    public void StartGame(GameMode gameMode, bool isInGame, bool isRecover)
+    {
+        GameMode = gameMode;
+        if (!isInGame) NavigateTo(ScreenViewEnum.Game);
+
+        if (gameMode == GameMode.Classic)
+        {
+            Classic.EnteredGame = true;
+            ReportBestScore();
+        }
+        else
+        {
+            CurrentAdventureState!.EnteredGame = true;
+        }
+
+        // The game window marks itself open; until it exists the start stands in for it so that the
+        // running board is saved for resuming.
+        IsStartGame = true;
+        var board = RequireBoard("StartGame");
+        if (board != null)
+        {
+            AttachBoard(board);
+            board.StartGame(false, isRecover);
+        }
+        ShowGameInterAd("StartGame");
+        ReportLevelEvent("Level_Start", ("start_type", isRecover ? "Start" : "New"), ("from_page", FromPage));
+    }
+
+    /// <summary>A new game of the same mode on the same screen. In Classic it counts as a lost game for the grade package.</summary>
+    public void RestartGame()
+    {
+        if (GameMode == GameMode.Classic) Classic.OnGameFail();
+        var board = RequireBoard("RestartGame");
+        if (board != null)
+        {
+            board.HasCheckResult = true;
+            AttachBoard(board);
+            board.StartGame(true, false);
+        }
+        ShowGameInterAd("RestartGame");
+        ReportLevelEvent("Level_Start", ("start_type", "Retry"), ("from_page", FromPage));
+    }
+
+    /// <summary>Leaves the game for the main screen (or the adventure map), saving the running board first.</summary>
+    public void QuitGame(bool isHome)
+    {
+        SaveInfo();
+        GameManager.Inst?.ClearScreen();
+        ReportLevelEvent("Level_Exit");
+        ShowInter("QuitGame");
+        IsStartGame = false;
+        NavigateTo(ScreenViewEnum.Main);
+        if (!isHome && GameMode == GameMode.Adventure) ShowWindow(WindowEnum.AdventureMap);
+    }
+
+    /// <summary>One more revive of the current game: the offered pieces are replaced.</summary>
+    public void ReviveGame()
+    {
+        int count;
+        if (CurrentAdventureState is { } state) count = ++state.ReviveCount;
+        else count = ++Classic.ReviveCount;
+        ReportLevelEvent("Level_Revive", ("revive_count", count.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+        SaveInfo();
+        GameRevive(GameManager.Inst);
+    }
+
+    /// <summary>The game is lost: the records move on and the result window opens.</summary>
+    public void OnGameFail()
+    {
+        if (CurrentAdventureState is { } state)
+        {
+            state.ReviveCount = 0;
+            ShowWindow(WindowEnum.AdventureFail);
+        }
+        else
+        {
+            Classic.CurrentLevelIndex++;
+            Classic.OnGameFail();
+            var board = GameManager.Inst;
+            if (board != null) board.StatusType = PlayerStatusType.Normal;
+            ShowWindow(Classic.LastScore == Classic.BestScore ? WindowEnum.ResultBestScore : WindowEnum.ResultGameOver);
+        }
+        ReportLevelEvent("Level_Failed");
+        SaveInfo();
+    }
+
+    /// <summary>A level is won: on to the next one, wrapping after the last AdventureLevel level. Classic has no win.</summary>
+    public void OnGameWin()
+    {
+        ReportLevelEvent("Level_Success");
+        if (GameMode == GameMode.AdventureLevel)
+        {
+            AdventureLevel.ReviveCount = 0;
+            AdventureLevel.CurrentLevelIndex++;
+            AdventureLevel.ShowCurrentLevelIndex++;
+            if (AdventureLevel.CurrentLevelIndex > AdventureStateInfo.FirstLevelIndex - 1 + AdventureLevelDataDics.Count)
+                AdventureLevel.CurrentLevelIndex = AdventureStateInfo.FirstLevelIndex;
+        }
+        else if (GameMode == GameMode.Adventure)
+        {
+            Adventure.ReviveCount = 0;
+            Adventure.CurrentLevelIndex++;
+        }
+        else
+        {
+            Client.LogError("[ModGame] OnGameWin in Classic, which has no win; ignored");
+            return;
+        }
+        AudioManager.PlaySound("Audio/Game_NewRecord");
+        ShowWindow(WindowEnum.AdventureGoodJob);
+        SaveInfo();
+    }
+
+    /// <summary>An interstitial between games, unless the rating prompt is due now.</summary>
+    public void ShowGameInterAd(string placement) => ShowInter(placement);
+
+    // ---- the board's seams ----------------------------------------------------------------------
+
+    /// <summary>Sets up the mode's board, pieces and targets; called by the board's start.</summary>
+    public void StartModeGame(GameManager board, bool isRestart, bool isRecover)
+    {
+        if (GameMode == GameMode.Classic)
+        {
+            StartClassic(board, isRestart, isRecover);
+            return;
+        }
+        board.ClassicGuideStep = 0;
+        // The level modes load their levels with the Adventure play; until then the board starts empty.
+        Client.Log($"[ModGame] StartGame {GameMode}: level {CurrentAdventureState!.CurrentLevelIndex} starts on an empty board");
+        board.HasCheckResult = false;
+    }
+
+    /// <summary>One more level played, for the player profile.</summary>
+    public void CountPlayedLevel()
+    {
+        // The player profile keeps the count; it takes it over once it keeps one.
+    }
+
+    /// <summary>Lets the board play the current mode on this module's records.</summary>
+    public void AttachBoard(GameManager board)
+    {
+        board.CurrentGameMode = GameMode;
+        if (board.ModeRules is not ModGameRules) board.ModeRules = new ModGameRules(this, board);
+    }
+
+    // ---- platform services ----------------------------------------------------------------------
+
+    private static GameManager? RequireBoard(string operation)
+    {
+        var board = GameManager.Inst;
+        if (board == null) Client.LogError($"[ModGame] {operation}: there is no board on the game screen");
+        return board;
+    }
+
+    private static void NavigateTo(ScreenViewEnum view)
+    {
+        var ui = UIManager.InstOrNull;
+        if (ui == null)
+        {
+            Client.LogError($"[ModGame] No window framework; cannot go to the {view} screen");
+            return;
+        }
+        if (ui.GetScreenView((int)view) == null)
+        {
+            Client.LogError($"[ModGame] No {view} screen view is registered; staying on this screen");
+            return;
+        }
+        ui.Navigate((int)view);
+    }
+
+    private static void ShowWindow(WindowEnum window)
+    {
+        var ui = UIManager.InstOrNull;
+        if (ui == null || !ui.IsRegistered((int)window))
+        {
+            Client.Log($"[ModGame] Window {window} is not available; not shown");
+            return;
+        }
+        ui.ShowWindow((int)window, null, true, UILayer.Bottom);
+    }
+
+    // Interstitials belong to the ads module; until it shows them the request is only logged.
+    private static void ShowInter(string placement) => Client.Log($"[ModGame] Interstitial \"{placement}\" requested");
+
+    // Empties the offered pieces and refills them after a moment.
+    private static void GameRevive(GameManager? board)
+    {
+        if (board != null) board.GameRevive();
+        else Client.LogError("[ModGame] Revive: there is no board to give new pieces");
+    }
+
+    private void ReportBestScore() =>
+        Client.Inst?.Kova?.ReportLeaderboard(ConstDefine.LeaderboardID, Classic.BestScore);
+
+    /// <summary>A game event with the mode and layout every game event carries.</summary>
+    private void ReportLevelEvent(string name, params (string Key, string Value)[] extra)
+    {
+        var parameters = new JObject();
+        parameters["level_model"] = GameMode.ToString();
+        parameters["u_level"] = u_level;
+        foreach (var (key, value) in extra) parameters[key] = value;
+        // The analytics module sends it once it reports events; the log keeps the record meanwhile.
+        Client.Log($"[ModGame] {name} {parameters}");
+    }
+}
