@@ -100,3 +100,24 @@ public class ClassicResumeTests
         Assert.True(host.Logged("Level_Start {\"level_model\":\"Classic\""));
     }
 }
+
+public class ClassicTargetTests
+{
+    [Fact]
+    public void A_reached_target_moves_on_once_after_a_moment_and_the_fire_time_frees_the_next_one()
+    {
+        using var host = new GameModuleHost(withBoard: true);
+        host.Classic.UpdateScore(1000);
+
+        host.Game.FinishClassicTarget(host.Board!);
+        host.Game.FinishClassicTarget(host.Board!);
+        host.Host.RunSeconds(0.7f);
+        Assert.Equal(1000, host.Classic.TargetEffectScore);
+        host.Host.RunSeconds(0.2f);
+
+        Assert.Equal(2500, host.Classic.TargetEffectScore);
+        Assert.True(host.Game.IsCheckTarget);
+        host.Game.StartClassicFireTime(1);
+        Assert.False(host.Game.IsCheckTarget);
+    }
+}

@@ -122,9 +122,38 @@ public partial class ModGame
         });
     }
 
+    /// <summary>Pause between the drop that reaches the target and the congratulation.</summary>
+    public const float FinishTargetDelay = 0.8f;
+
+    /// <summary>The congratulation for the reached target is on its way or showing; set until the fire time starts.</summary>
+    public bool IsCheckTarget { get; set; }
+
+    /// <summary>
+    /// The refill found the target reached: after a moment the next target is set and the
+    /// congratulation offers the fire time. A second call while it is showing only refreshes it.
+    /// </summary>
+    public void FinishClassicTarget(GameManager board)
+    {
+        if (IsCheckTarget)
+        {
+            Client.Log($"[ModGame] Target reached again: score {Classic.LastScore}, next {Classic.TargetEffectScore}");
+            return;
+        }
+        IsCheckTarget = true;
+        EngineRuntime.Current.Routines.DelayedCall(FinishTargetDelay, () =>
+        {
+            if (!board.IsDestroyed) board.ResetCurrentBlock();
+            var next = Classic.GetNextTargetScore();
+            Client.Log($"[ModGame] Target reached: score {Classic.LastScore}, next target {next}");
+            ShowWindow(WindowEnum.Congratulation);
+            SaveInfo();
+        }, owner: board);
+    }
+
     /// <summary>Starts a fire time of <paramref name="multi"/> × 10 s: fresh pieces, then the doubled points.</summary>
     public void StartClassicFireTime(int multi)
     {
+        IsCheckTarget = false;
         var board = GameManager.Inst;
         if (board != null) board.StatusType = PlayerStatusType.Revive;
         GameRevive(board);
