@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Diagnostics;
 using System.Globalization;
 using Brindle.Client.Modules;
@@ -6,6 +7,7 @@ using Brindle.Engine;
 using Brindle.Engine.Platform;
 using Brindle.Engine.UI;
 using Brindle.Engine.Scene;
+using Brindle.GameUI;
 using GameClient = Brindle.Client.Client;
 
 namespace Brindle.Desktop.Hosting;
@@ -20,7 +22,6 @@ public sealed class GameHost : IDisposable
     private readonly CommandLineOptions _options;
     private readonly Stopwatch _watch = new();
     private bool _booted;
-    private bool _initStarted;
 
     /// <summary>The language of the machine as a culture name; the neutral culture counts as English.</summary>
     public static string SystemLanguage =>
@@ -77,9 +78,10 @@ public sealed class GameHost : IDisposable
     public bool ReachedFrameLimit => ExitRequested || (_options.Frames is { } limit && FrameCount >= limit);
 
     /// <summary>
-    /// Creates the window framework and the root object of the game, and starts the game's
-    /// start-up. No start window exists yet, so the host walks the client through it itself:
-    /// PreLoad first, then InitStart once PreLoad's chain has finished.
+    /// Creates the window framework and the root object of the game, then enters the main screen
+    /// view, whose first entry pre-loads the client and opens the loading screen; that screen runs
+    /// the rest of start-up. The client registers the game's windows and views when it starts (in
+    /// the first frame), so the view is entered after that.
     /// </summary>
     public void Boot()
     {
@@ -88,18 +90,14 @@ public sealed class GameHost : IDisposable
         UI = UIManager.Create(Engine);
         var node = new Node("Client", Engine.Stage.Root);
         Client = node.AddComponent<GameClient>();
-        Client.PreLoad();
-        // Every module's PreLoad answers within the call, so its chain has finished here; the rest
-        // of start-up begins with the first frame, as it would from the start window.
-        Engine.Post(StartInit);
+        Engine.Routines.Start(EnterFirstViewOnceRegistered());
         if (_options.Showcase) Engine.Routines.Start(Showcase.ShowcaseScene.BuildWhenReady());
     }
 
-    private void StartInit()
+    private IEnumerator EnterFirstViewOnceRegistered()
     {
-        if (_initStarted || Client == null) return;
-        _initStarted = true;
-        Client.InitStart();
+        while (UI != null && UI.GetScreenView((int)ScreenViewEnum.Main) == null) yield return null;
+        UI?.EnterFirstView((int)ScreenViewEnum.Main);
     }
 
     /// <summary>One frame of the game, then the host's drawing; both are timed for --stats.</summary>

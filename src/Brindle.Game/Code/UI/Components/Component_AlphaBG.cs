@@ -1,0 +1,50 @@
+using Brindle.Engine;
+using Brindle.Engine.Scene;
+using Brindle.Engine.UI;
+
+namespace Brindle.GameUI;
+
+public sealed class Props_Component_AlphaBG : APropsBase
+{
+    [Bind("AlphaBG")] public Color colBG = new(0f, 0f, 0f, 0.75f);
+}
+
+public sealed class Msg_Component_AlphaBG : UIMsgData
+{
+    public float AlphaBG;
+}
+
+/// <summary>
+/// The dark veil behind a dialog. There is one: opening a second dialog moves it into that one,
+/// and closing either dialog hides it.
+/// </summary>
+[UITemplate("Windows/Component_AlphaBG")]
+public sealed class Component_AlphaBG : ATComponent<Props_Component_AlphaBG>
+{
+    /// <summary>The veil's strength every dialog of the game uses.</summary>
+    public const float DialogAlpha = 0.75f;
+
+    public static Component_AlphaBG? Inst { get; private set; }
+
+    public static void Show(Node parent, float alpha)
+    {
+        ArgumentNullException.ThrowIfNull(parent);
+        // A dialog that was destroyed took the veil with it; a fresh one is made.
+        if (Inst == null || !Inst.IsLoad) Inst = new Component_AlphaBG();
+        if (!Inst.IsLoad) return;
+        var root = Inst.Transform;
+        root.SetParent(parent);
+        root.SetAsFirstSibling();
+        Inst.Open(new Msg_Component_AlphaBG { AlphaBG = alpha });
+    }
+
+    public static void Hide() => Inst?.Close();
+
+    public override void Open(UIMsgData? msg)
+    {
+        base.Open(msg);
+        var alpha = msg is Msg_Component_AlphaBG m ? m.AlphaBG : DialogAlpha;
+        Props.colBG = new Color(0f, 0f, 0f, alpha);
+        CommitProps();
+    }
+}

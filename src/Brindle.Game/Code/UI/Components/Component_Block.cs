@@ -1,0 +1,52 @@
+using Brindle.Engine.Tweens;
+using Brindle.Engine.UI;
+
+namespace Brindle.GameUI;
+
+public sealed class Props_Component_Block : APropsBase
+{
+}
+
+/// <summary>
+/// Stops every press while an animation must not be interrupted. A delayed hide releases it even
+/// when whoever blocked never gets to unblock (its animation was killed).
+/// </summary>
+[UITemplate("Windows/Component_Block")]
+public sealed class Component_Block : ATComponent<Props_Component_Block>
+{
+    private static Tween? delayedHide;
+
+    public static Component_Block? Inst { get; private set; }
+
+    public static void Show(float delayHide)
+    {
+        if (Inst == null || !Inst.IsLoad) Inst = new Component_Block();
+        if (Inst.IsLoad)
+        {
+            UIManager.Inst.SetInputEnabled(false);
+            var root = Inst.Transform;
+            root.SetParent(UIManager.Inst.TopLayer);
+            root.SetAsLastSibling();
+            Inst.Open(null);
+        }
+        if (delayHide != 0f)
+        {
+            Clear();
+            delayedHide = Tween.DelayedCall(delayHide, Hide);
+        }
+    }
+
+    public static void Hide()
+    {
+        UIManager.InstOrNull?.SetInputEnabled(true);
+        Inst?.Close();
+        Clear();
+    }
+
+    /// <summary>Forgets the pending delayed hide.</summary>
+    public static void Clear()
+    {
+        delayedHide?.Kill();
+        delayedHide = null;
+    }
+}

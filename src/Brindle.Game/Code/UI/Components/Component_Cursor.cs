@@ -1,0 +1,66 @@
+using System.Numerics;
+using Brindle.Engine;
+using Brindle.Engine.Scene;
+using Brindle.Engine.UI;
+
+namespace Brindle.GameUI;
+
+public sealed class Props_Component_Cursor : APropsBase
+{
+}
+
+public sealed class Msg_Component_Cursor : UIMsgData
+{
+    public float mScale = 1f;
+    public float mSpeed = 10f;
+}
+
+/// <summary>A drawn finger that trails the pointer in place of the system pointer (for recordings).</summary>
+[UITemplate("Windows/Component_Cursor")]
+public sealed class Component_Cursor : ATComponent<Props_Component_Cursor>
+{
+    [Bind("Finger")] private Node trmFinger = null!;
+
+    private FrameHook? follow;
+    private float speed;
+
+    public static Component_Cursor? Inst { get; private set; }
+
+    public static void Show(float scale, float speed)
+    {
+        if (Inst == null || !Inst.IsLoad) Inst = new Component_Cursor();
+        if (!Inst.IsLoad) return;
+        Inst.Transform.SetParent(UIManager.Inst.TopLayer);
+        Inst.Transform.SetAsLastSibling();
+        Inst.Open(new Msg_Component_Cursor { mScale = scale, mSpeed = speed });
+    }
+
+    public static void Hide() => Inst?.Close();
+
+    public override void Open(UIMsgData? msg)
+    {
+        base.Open(msg);
+        var m = msg as Msg_Component_Cursor ?? new Msg_Component_Cursor();
+        speed = m.mSpeed;
+        trmFinger.LocalScale = new Vector3(m.mScale, m.mScale, 1f);
+        EngineRuntime.Current.Services.Device.SetCursorVisible(false);
+        follow ??= UIManager.Inst.AddFrameHook(Transform, Follow);
+    }
+
+    public override void Close()
+    {
+        base.Close();
+        EngineRuntime.CurrentOrNull?.Services.Device.SetCursorVisible(true);
+    }
+
+    private void Follow()
+    {
+        if (!IsOpen) return;
+        var engine = EngineRuntime.Current;
+        var target = Transform.InverseTransformPoint(engine.Camera.ScreenToWorld(engine.Input.Pointer.Position));
+        var t = Math.Clamp(engine.Clock.UnscaledDeltaTime * speed, 0f, 1f);
+        var position = trmFinger.LocalPosition;
+        var goal = new Vector3(target.X, target.Y, 0f);
+        trmFinger.LocalPosition = position + (goal - position) * t;
+    }
+}

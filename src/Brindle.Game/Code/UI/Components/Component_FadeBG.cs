@@ -1,0 +1,49 @@
+using Brindle.Engine.Components;
+using Brindle.Engine.Tweens;
+using Brindle.Engine.UI;
+
+namespace Brindle.GameUI;
+
+public sealed class Props_Component_FadeBG : APropsBase
+{
+}
+
+public sealed class Msg_Component_FadeBG : UIMsgData
+{
+    public Action? OnDone;
+}
+
+/// <summary>A fade through black: the callback runs while the screen is covered.</summary>
+[UITemplate("Windows/Component_FadeBG")]
+public sealed class Component_FadeBG : ATComponent<Props_Component_FadeBG>
+{
+    public const float duration = 2f;
+
+    [Bind("")] private CanvasGroup cgRoot = null!;
+
+    public static Component_FadeBG? Inst { get; private set; }
+
+    public static void Show(Action? onDone)
+    {
+        if (Inst == null || !Inst.IsLoad) Inst = new Component_FadeBG();
+        if (!Inst.IsLoad) return;
+        Inst.Transform.SetParent(UIManager.Inst.TopLayer);
+        Inst.Transform.SetAsLastSibling();
+        Inst.Open(new Msg_Component_FadeBG { OnDone = onDone });
+    }
+
+    public override void Open(UIMsgData? msg)
+    {
+        base.Open(msg);
+        var onDone = (msg as Msg_Component_FadeBG)?.OnDone;
+        cgRoot.DoKill();
+        cgRoot.Alpha = 0f;
+        Tween.Sequence()
+            .Append(cgRoot.DoFade(1f, duration * 0.25f))
+            .AppendCallback(() => onDone?.Invoke())
+            .Append(cgRoot.DoFade(0f, duration * 0.25f))
+            .AppendCallback(Close)
+            .SetTarget(cgRoot)
+            .SetUpdate(true);
+    }
+}

@@ -1,0 +1,12 @@
+namespace Brindle.GameUI;
+
+using Brindle.Client;
+
+/// <summary>The theme and board material the screens dress in; the defaults before the theme module exists.</summary>
+public static class ThemeSkin
+{
+    public static int ThemeId => Client.Inst?.Theme?.NowThemeId ?? 1;
+
+    /// <summary>The material the board draws its blocks in (1 glossy, 2 flat).</summary>
+    public static int MaterialId => Client.Inst?.Theme?.NowMaterialID ?? 1;
+}

@@ -1,0 +1,48 @@
+using Brindle.Engine.UI;
+
+namespace Brindle.GameUI;
+
+using Brindle.Client;
+
+/// <summary>
+/// The menus. Entering it the first time starts the whole game: the modules are created and the
+/// loading screen takes over the rest of start-up; later entries go straight to the main menu.
+/// </summary>
+public sealed class ScreenView_Main : ScreenViewBase
+{
+    public ScreenView_Main() : base(ScreenViewEnum.Main)
+    {
+        Windows.AddRange(new[] { (int)WindowEnum.Start, (int)WindowEnum.Main, (int)WindowEnum.AdventureMap });
+    }
+
+    public override void BeginInit()
+    {
+        if (!IsLoad)
+        {
+            IsLoad = true;
+            var client = Client.Inst;
+            if (client == null)
+            {
+                Client.LogError("[ScreenView_Main] There is no client to start");
+                return;
+            }
+            client.PreLoad();
+            UIManager.Inst.ShowWindow((int)WindowEnum.Start, new Msg_Window_Start { OnDone = OnStartDone }, true, UILayer.Top, true);
+            return;
+        }
+        CheckEnterMain();
+    }
+
+    private static void OnStartDone()
+    {
+        Client.Inst?.Kova.ReportEvent("Game_Open", null);
+        Window_Loading.InitBackdrop();
+        Client.Inst?.Kova.InitLeaderboard();
+        CheckEnterMain();
+    }
+
+    // The player profile decides between the main menu and a first game for a new player; until it
+    // does, every player lands on the main menu.
+    private static void CheckEnterMain() =>
+        UIManager.Inst.ShowWindow((int)WindowEnum.Main, null, true, UILayer.Bottom, true);
+}

@@ -1,0 +1,31 @@
+using Brindle.Engine;
+using Brindle.Engine.Resources;
+using Brindle.Engine.UI;
+
+namespace Brindle.GameUI;
+
+public sealed class Props_Window_Game : APropsBase
+{
+    [Bind("Content/Top/Classic")] public bool actTopClassic = true;
+    [Bind("Content/Top/Classic/BtnPause/Icon1")] public Color colClassicBtnPause = Color.White;
+    [Bind("Content/Top/Classic/BestScore")] public int txtClassicBestScore;
+    [Bind("Content/Top/Classic/Progress")] public float sliClassicProgress;
+    [Bind("Content/Top/Classic/Progress")] public float sliClassicProgressMax = 1f;
+    [Bind("Content/Top/Classic/Progress/Score/Current")] public int txtClassicProgressCurrent;
+    [Bind("Content/Top/Classic/Progress/Score/Next")] public string txtClassicProgressNext = "";
+    [Bind("Content/Top/Adventure")] public bool actTopAdventure;
+    [Bind("Content/Top/Adventure/BtnReturn/Icon1")] public Color colAdventureBtnReturn = Color.White;
+    [Bind("Content/Top/Adventure/BtnPause/Icon1")] public Color colAdventureBtnPause = Color.White;
+    [Bind("Content/Game_BlockGrid/1")] public Sprite? sprBlockGrid;
+    [Bind("Content/EffectPos/Eff_FireTime")] public bool actFireTimeEffect;
+    [Bind("Content/Classic")] public bool actClassic = true;
+    [Bind("Content/Classic/Score")] public int txtClassicScore;
+    [Bind("Content/Adventure")] public bool actAdventure;
+    [Bind("Content/Adventure/Progress")] public bool actAdventureProgress;
+    [Bind("Content/Adventure/Progress")] public float sliAdventureProgress;
+    [Bind("Content/Adventure/Progress")] public float sliAdventureProgressMax = 1f;
+    [Bind("Content/Adventure/Progress/Background/Target")] public int txtAdventureProgressTarget;
+    [Bind("Content/Adventure/Progress/Handle/Handle/Current")] public int txtAdventureProgressCurrent;
+    [Bind("Content/Adventure/StarContainer")] public bool actAdventureStars;
+    [Bind("AdBannerBG")] public bool actAdBannerBG;
+}

@@ -1,0 +1,252 @@
+using System.Globalization;
+using System.Numerics;
+using Brindle.Client.Modules;
+using Brindle.Engine;
+using Brindle.Engine.Components;
+using Brindle.Engine.Scene;
+using Brindle.Engine.Tweens;
+using Brindle.Engine.UI;
+using Brindle.Game;
+using Brindle.Plugin.Util;
+
+namespace Brindle.GameUI;
+
+using Brindle.Client;
+
+/// <summary>
+/// The head-up display of a running game: the board in its theme's frame, the score and best score
+/// of Classic with its target bar, the adventure progress or star counters, the pause and return
+/// buttons, and the fire time, whose timer this window owns (it doubles the score and puts it back).
+/// </summary>
+[Window(WindowEnum.Game, "Windows/Window_Game")]
+public sealed class Window_Game : AWindow<Props_Window_Game>
+{
+    public const float FireFadeSeconds = 0.5f;
+
+    [Bind("Content")] private Node trmContent = null!;
+    [Bind("Content/EffectPos/Eff_FireTime")] private CanvasGroup cgFireTime = null!;
+    [Bind("Content/Game_BlockGrid/1")] private Node rectGame_BlockGrid = null!;
+    [Bind("Content/Game_BlockGrid/1")] private Image imgBlockGrid = null!;
+
+    private bool isOpen;
+    private Tween? twScore;
+    private Tween? twFireTime;
+
+    /// <summary>True while a game is on screen.</summary>
+    public bool IsStartGame { get; private set; }
+
+    public Node Content => trmContent;
+
+    public override void Init()
+    {
+        // Themes 6 and 8 keep whatever frame was there, so the record must start from the template's.
+        Props.sprBlockGrid = imgBlockGrid.Sprite;
+    }
+
+    public override void Open(UIMsgData? msg)
+    {
+        base.Open(msg);
+        IsStartGame = true;
+        if (isOpen) return;
+        RefreshUI(null);
+        OnThemeChange(EventEnum.ChooseTheme, Array.Empty<object>());
+        var events = Client.Inst?.Event;
+        events?.SendEvent(EventEnum.ChooseTheme, true, true);
+        events?.AddEvent(EventEnum.ChooseTheme, OnThemeChange);
+        isOpen = true;
+    }
+
+    public override void Close()
+    {
+        base.Close();
+        IsStartGame = false;
+        Client.Inst?.Event.RemoveEvent(EventEnum.ChooseTheme, OnThemeChange);
+        isOpen = false;
+    }
+
+    public void RefreshUI(Msg_Window_Game? msg)
+    {
+        switch (msg?.msgEnum)
+        {
+            case null or Window_Game_MsgEnum.InitUI: RefreshAll(); break;
+            case Window_Game_MsgEnum.RefreshClassic: RefreshClassic(); break;
+            case Window_Game_MsgEnum.RefreshAdventure: RefreshAdventure(); break;
+            case Window_Game_MsgEnum.ShowFireTime: ShowFireTime(); break;
+        }
+    }
+
+    /// <summary>Stops a running fire time at once: no glow, and single scores again.</summary>
+    public void ResetFireTimeEffect(bool keepAvailable = false)
+    {
+        _ = keepAvailable;
+        twFireTime?.Kill();
+        twFireTime = null;
+        cgFireTime.DoKill();
+        cgFireTime.Alpha = 0f;
+        GameHudInfo.Current.ScoreMultiple = 1;
+        cgFireTime.Node.SetActive(false);
+    }
+
+    public void OnThemeChange(EventEnum eventType, object[] args)
+    {
+        var theme = ThemeSkin.ThemeId;
+        switch (theme)
+        {
+            case 2 or 4 or 9:
+                Props.sprBlockGrid = Utility.GetSprite("UI", "frame_board_2");
+                rectGame_BlockGrid.SizeDelta = new Vector2(1040f, 1060f);
+                rectGame_BlockGrid.LocalPosition = new Vector3(-5f, -7f, 0f);
+                break;
+            case 6 or 8:
+                break;
+            default:
+                Props.sprBlockGrid = Utility.GetSprite("UI", "frame_board_1");
+                rectGame_BlockGrid.SizeDelta = new Vector2(1034f, 1048f);
+                rectGame_BlockGrid.LocalPosition = Vector3.Zero;
+                break;
+        }
+        var colour = ConstDefine.ButtonIconColorDic.TryGetValue(theme, out var c) ? c : Color.White;
+        Props.colClassicBtnPause = colour;
+        Props.colAdventureBtnPause = colour;
+        Props.colAdventureBtnReturn = colour;
+        CommitProps();
+    }
+
+    private void RefreshAll()
+    {
+        RefreshBoardLayouts();
+        var info = GameHudInfo.Current;
+        var classic = CurrentMode == GameMode.Classic;
+        Props.actTopClassic = Props.actClassic = classic;
+        Props.actTopAdventure = Props.actAdventure = !classic;
+        Props.actFireTimeEffect = classic;
+        if (classic)
+        {
+            Props.txtClassicBestScore = info.BestScore;
+            Props.txtClassicScore = Props.txtClassicProgressCurrent = info.LastScore;
+            Props.sliClassicProgressMax = info.TargetEffectScore;
+            Props.sliClassicProgress = info.LastScore;
+            Props.txtClassicProgressNext = NextText(info.TargetEffectScore);
+        }
+        else
+        {
+            Props.actAdventureProgress = info.ClearanceType == ClearanceConditionType.Grade;
+            Props.actAdventureStars = !Props.actAdventureProgress;
+            if (Props.actAdventureProgress)
+            {
+                Props.txtAdventureProgressTarget = info.TargetTypeParGrade;
+                Props.sliAdventureProgressMax = info.TargetTypeParGrade;
+                Props.txtAdventureProgressCurrent = info.CurrentScoreGrade;
+                Props.sliAdventureProgress = info.CurrentScoreGrade;
+            }
+        }
+        Props.actAdBannerBG = Client.Inst?.Config.ADPolicyEnable ?? false;
+        CommitProps();
+        twScore?.Kill();
+        twScore = null;
+        ResetFireTimeEffect();
+    }
+
+    private void RefreshClassic()
+    {
+        twScore?.Kill();
+        var info = GameHudInfo.Current;
+        var shown = Props.txtClassicProgressCurrent;
+        var target = info.LastScore;
+        Props.sliClassicProgressMax = info.TargetEffectScore;
+        Props.txtClassicProgressNext = NextText(info.TargetEffectScore);
+        CommitProps();
+        twScore = Tween.Int(shown, target, RollSeconds(target - shown), v =>
+            {
+                Props.txtClassicScore = Props.txtClassicProgressCurrent = v;
+                Props.sliClassicProgress = v;
+                if (v > Props.txtClassicBestScore) Props.txtClassicBestScore = v;
+                CommitProps();
+            })
+            .SetEase(Ease.Linear).SetUpdate(true)
+            .OnComplete(() =>
+            {
+                twScore = null;
+                Props.txtClassicScore = Props.txtClassicProgressCurrent = target;
+                Props.sliClassicProgress = target;
+                CommitProps();
+            });
+    }
+
+    private void RefreshAdventure()
+    {
+        var info = GameHudInfo.Current;
+        if (info.ClearanceType != ClearanceConditionType.Grade) return;
+        twScore?.Kill();
+        var shown = Props.txtAdventureProgressCurrent;
+        var target = info.CurrentScoreGrade;
+        twScore = Tween.Int(shown, target, RollSeconds(target - shown), v =>
+            {
+                Props.txtAdventureProgressCurrent = v;
+                Props.sliAdventureProgress = v;
+                CommitProps();
+            })
+            .SetEase(Ease.Linear).SetUpdate(true)
+            .OnComplete(() =>
+            {
+                twScore = null;
+                Props.txtAdventureProgressCurrent = target;
+                Props.sliAdventureProgress = target;
+                CommitProps();
+            });
+    }
+
+    private void ShowFireTime()
+    {
+        ResetFireTimeEffect();
+        cgFireTime.Node.SetActive(true);
+        var info = GameHudInfo.Current;
+        twFireTime = Tween.Sequence()
+            .Append(cgFireTime.DoFade(1f, FireFadeSeconds).SetEase(Ease.OutSine))
+            .AppendCallback(() => info.ScoreMultiple = 2)
+            .AppendInterval(info.FireStateTime)
+            .AppendCallback(() => info.ScoreMultiple = 1)
+            .Append(cgFireTime.DoFade(0f, FireFadeSeconds).SetEase(Ease.OutSine))
+            .SetUpdate(true)
+            .OnComplete(() =>
+            {
+                twFireTime = null;
+                cgFireTime.Node.SetActive(false);
+            });
+    }
+
+    // A small change rolls quickly; anything from ten points up takes half a second.
+    private static float RollSeconds(int difference) => difference < 10 ? 0.1f : 0.5f;
+
+    private static string NextText(int target) => "/" + target.ToString(CultureInfo.InvariantCulture);
+
+    [Button("Content/Top/Classic/BtnPause")]
+    private void BtnPauseClassics() => ShowPause();
+
+    [Button("Content/Top/Adventure/BtnPause")]
+    private void BtnPauseAdventure() => ShowPause();
+
+    [Button("Content/Top/Adventure/BtnReturn")]
+    private void BtnReturn()
+    {
+        // The game flow module quits the game (back to the map in Adventure); until it can, home.
+        Client.Log("[Window_Game] Return");
+        UIManager.Inst.Navigate((int)ScreenViewEnum.Main);
+    }
+
+    private static void ShowPause()
+    {
+        var ui = UIManager.Inst;
+        if (ui.IsOpen((int)WindowEnum.GameRule)) return;
+        ui.ShowWindow((int)WindowEnum.GamePause, null, true, UILayer.Bottom, true);
+    }
+
+    // ---- what the game flow and the board will provide -----------------------------------
+
+    private static GameMode CurrentMode => GameManager.Inst?.CurrentGameMode ?? GameMode.Classic;
+
+    // The board re-lays its material-dependent parts here once it knows how.
+    private static void RefreshBoardLayouts()
+    {
+    }
+}

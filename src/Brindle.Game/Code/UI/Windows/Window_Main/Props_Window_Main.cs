@@ -1,0 +1,19 @@
+using Brindle.Engine;
+using Brindle.Engine.UI;
+
+namespace Brindle.GameUI;
+
+public sealed class Props_Window_Main : APropsBase
+{
+    [Bind("Content/BtnStartAdventure/Layout/RemainTime/Text")] public string txtAdventureRemainTime = "";
+    [Bind("Content/BtnStartAdventure/Layout/RemainTime")] public bool actRemainTime;
+    [Bind("Content/BtnStartAdventure/RedPoint")] public bool actAdventureRedPoint;
+    [Bind("Content/Bottom/BtnTheme/Icon")] public Color colorBtnThemeIcon = Color.White;
+    [Bind("Content/Bottom/BtnRank/Icon")] public Color colorBtnRankIcon = Color.White;
+    [Bind("Content/Bottom/BtnSetting/Icon")] public Color colorBtnSettingIcon = Color.White;
+    [Bind("Content/Bottom/BtnRank")] public bool actBtnRank = true;
+    [Bind("AdBannerBG")] public bool actAdBannerBG;
+    [Bind("Content/BtnStartAdventure")] public bool actBtnStartAdventure;
+    [Bind("Content/BtnStartAdventureLevel")] public bool actBtnStartAdventureLevel = true;
+    [Bind("Content/BtnStartAdventureLevel/Text")] public string txtBtnStartAdventureLevel = "";
+}

@@ -1,0 +1,199 @@
+using System.Globalization;
+using System.Numerics;
+using Brindle.Client.Modules;
+using Brindle.Engine;
+using Brindle.Engine.Components;
+using Brindle.Engine.Scene;
+using Brindle.Engine.Tweens;
+using Brindle.Engine.UI;
+using Brindle.Game;
+using Brindle.Plugin.Util;
+
+namespace Brindle.GameUI;
+
+using Brindle.Client;
+
+/// <summary>
+/// The main menu: the start buttons of Classic and of the adventure (the weekly activity when there
+/// is one, else the level sequence), theme, leaderboard and settings, and the faint blocks that
+/// drift over the first theme.
+/// </summary>
+[Window(WindowEnum.Main, "Windows/Window_Main")]
+public sealed class Window_Main : AWindow<Props_Window_Main>
+{
+    public const string EffWindowMainBlock = "Effect/Eff_WindowMainBlock";
+    public const float RemainTimePeriod = 1f;
+    public const float SpawnPeriod = 1f;
+
+    [Bind("Content/BK")] private Node trmBK = null!;
+
+    private bool isOpen;
+
+    public override void Open(UIMsgData? msg)
+    {
+        base.Open(msg);
+        var client = Client.Inst;
+        var hasActivity = HasAdventureActivity;
+        if (hasActivity)
+        {
+            if (HasEnteredActivity)
+            {
+                Props.actRemainTime = true;
+                Props.actAdventureRedPoint = false;
+                UpdateRemainingTimeUI();
+            }
+            else
+            {
+                Props.actAdventureRedPoint = true;
+                CommitProps();
+            }
+        }
+
+        if (!isOpen && client != null)
+        {
+            if (hasActivity) client.System.AddUpdateTimer(RemainTimePeriod, UpdateRemainingTimeUI);
+            client.Event.SendEvent(EventEnum.ChooseTheme, true);
+            client.System.AddUpdateTimer(SpawnPeriod, SpawnEffectBlocks);
+            client.Event.AddEvent(EventEnum.ChooseTheme, OnThemeChange);
+            client.Event.AddEvent(EventEnum.ChooseMaterial, OnThemeChange);
+            OnThemeChange(EventEnum.ChooseTheme, Array.Empty<object>());
+            isOpen = true;
+        }
+
+        Props.actBtnStartAdventure = hasActivity;
+        Props.actBtnStartAdventureLevel = !hasActivity;
+        CommitProps();
+        Props.txtBtnStartAdventureLevel = string.Format(CultureInfo.InvariantCulture, Utility.Kit_Local("Level {0}"), ShowCurrentLevelIndex);
+        Props.actBtnRank = client?.Config.LeaderboardEnable ?? true;
+        Props.actAdBannerBG = client?.Config.ADPolicyEnable ?? false;
+        CommitProps();
+    }
+
+    public override void Close()
+    {
+        base.Close();
+        var client = Client.Inst;
+        if (client != null)
+        {
+            client.System.RemoveUpdateTimer(RemainTimePeriod, UpdateRemainingTimeUI);
+            client.System.RemoveUpdateTimer(SpawnPeriod, SpawnEffectBlocks);
+            client.Event.RemoveEvent(EventEnum.ChooseTheme, OnThemeChange);
+            client.Event.RemoveEvent(EventEnum.ChooseMaterial, OnThemeChange);
+        }
+        isOpen = false;
+    }
+
+    public void OnThemeChange(EventEnum eventType, object[] args)
+    {
+        var theme = ThemeSkin.ThemeId;
+        var key = ThemeSkin.MaterialId == 2 && theme == 1 ? -1 : theme;
+        var colour = ConstDefine.ButtonIconColorDic.TryGetValue(key, out var c) ? c : Color.White;
+        Props.colorBtnSettingIcon = colour;
+        Props.colorBtnRankIcon = colour;
+        Props.colorBtnThemeIcon = colour;
+        CommitProps();
+    }
+
+    public void UpdateRemainingTimeUI()
+    {
+        Props.txtAdventureRemainTime = Kit_NumToTime(AdventureRemainTime);
+        CommitProps();
+    }
+
+    /// <summary>
+    /// A count-down as the menu shows it: "1d 1h" from a day on, "hh:mm:ss" from an hour, "00:mm:ss"
+    /// below that and "00:00:00" at zero.
+    /// </summary>
+    public static string Kit_NumToTime(int seconds)
+    {
+        if (seconds == 0) return "00:00:00";
+        if (seconds >= Utility.ONE_DAY_SECONDS)
+            return string.Format(CultureInfo.InvariantCulture, Utility.Kit_Local("{0}d {1}h"),
+                seconds / Utility.ONE_DAY_SECONDS, seconds % Utility.ONE_DAY_SECONDS / 3600);
+        var h = seconds % Utility.ONE_DAY_SECONDS / 3600;
+        var m = seconds % 3600 / 60;
+        var s = seconds % 60;
+        return h == 0
+            ? string.Format(CultureInfo.InvariantCulture, "00:{0:00}:{1:00}", m, s)
+            : string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}:{2:00}", h, m, s);
+    }
+
+    /// <summary>One or two faint blocks light up somewhere on a 9 × 15 grid behind the menu (first theme only).</summary>
+    public void SpawnEffectBlocks()
+    {
+        if (ThemeSkin.ThemeId != 1 || !IsLoad) return;
+        var random = EngineRuntime.Current.Random;
+        var count = random.Next(1, 3);
+        for (var i = 0; i < count; i++)
+        {
+            var block = EngineRuntime.Current.Resources.Instantiate(EffWindowMainBlock, trmBK);
+            if (block == null) return;
+            block.LocalScale = Vector3.One;
+            var column = random.Next(0, 9);
+            var row = random.Next(0, 15);
+            block.LocalPosition = new Vector3(column * 126.6f - 501f, 925f - row * 126.7f, 0f);
+            var group = block.GetComponent<CanvasGroup>() ?? block.AddComponent<CanvasGroup>();
+            group.Alpha = 0f;
+            group.DoKill();
+            block.DoKill();
+            // Nothing else returns these blocks, so each one goes when its fade is over.
+            Tween.Sequence()
+                .AppendInterval((float)random.NextDouble())
+                .Append(group.DoFade(0.2f, 1f).SetEase(Ease.OutSine))
+                .Append(group.DoFade(0f, 1f).SetEase(Ease.InSine))
+                .AppendCallback(block.Destroy)
+                .SetTarget(group);
+        }
+    }
+
+    [Button("Content/BtnStartClassics")]
+    private void BtnStartClassics() => StartGame(GameMode.Classic);
+
+    [Button("Content/BtnStartAdventure")]
+    private void BtnStartAdventure() => UIManager.Inst.ShowWindow((int)WindowEnum.AdventureMap, null, true, UILayer.Bottom, true);
+
+    [Button("Content/BtnStartAdventureLevel")]
+    private void BtnStartAdventureLevel() => StartGame(GameMode.AdventureLevel);
+
+    [Button("Content/Bottom/BtnTheme")]
+    private void BtnTheme() => UIManager.Inst.ShowWindow((int)WindowEnum.Theme, null, true, UILayer.Bottom, true);
+
+    [Button("Content/Bottom/BtnRank")]
+    private void BtnRank() => Client.Inst?.Kova.ShowLeaderboard(ConstDefine.LeaderboardID);
+
+    [Button("Content/Bottom/BtnSetting")]
+    private void BtnSetting() => UIManager.Inst.ShowWindow((int)WindowEnum.Setting, null, true, UILayer.Bottom, true);
+
+    // ---- what the game flow will report ---------------------------------------------------
+    // The weekly adventure activity is off in this game (its flag is false), so the level
+    // sequence is what the menu offers; the adventure records give the level and the count-down.
+
+    private static bool HasAdventureActivity => false;
+
+    private static bool HasEnteredActivity => false;
+
+    private static int AdventureRemainTime => 0;
+
+    private static int ShowCurrentLevelIndex => 1;
+
+    // The game flow module starts games (from page "Main", not in a game, resuming a saved one).
+    // Until it can, Classic opens the game screen on a fresh board and the adventure levels wait.
+    private static void StartGame(GameMode mode)
+    {
+        if (mode != GameMode.Classic)
+        {
+            Client.Log($"[Window_Main] {mode} cannot be started yet");
+            return;
+        }
+        Client.Log($"[Window_Main] Start {mode}");
+        UIManager.Inst.Navigate((int)ScreenViewEnum.Game);
+        var board = GameManager.Inst;
+        if (board == null)
+        {
+            Client.LogError("[Window_Main] The game screen has no board");
+            return;
+        }
+        board.CurrentGameMode = mode;
+        board.StartGame(false, true);
+    }
+}

@@ -1,0 +1,9 @@
+using Brindle.Engine.UI;
+
+namespace Brindle.GameUI;
+
+public sealed class Msg_Window_Start : UIMsgData
+{
+    /// <summary>What runs once the loading screen has finished and gone.</summary>
+    public Action? OnDone;
+}

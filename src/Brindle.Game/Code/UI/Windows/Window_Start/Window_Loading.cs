@@ -1,0 +1,115 @@
+using Brindle.Client.Modules;
+using Brindle.Engine;
+using Brindle.Engine.Components;
+using Brindle.Engine.Resources;
+using Brindle.Engine.Scene;
+using Brindle.Engine.Tweens;
+using Brindle.Engine.UI;
+using Brindle.Plugin.Util;
+
+namespace Brindle.GameUI;
+
+using Brindle.Client;
+
+/// <summary>
+/// The picture behind the whole interface: the theme's backdrop, cross-faded when the theme or the
+/// material changes. The behaviour sits on its own object, which the loading screen switches off
+/// when it closes; the two pictures hang first under the interface root, so they stay on screen
+/// and keep following the theme.
+/// </summary>
+public sealed class Window_Loading : Component
+{
+    public const float CrossFadeSeconds = 2f;
+
+    public Image? imgBackdrop;
+    public Image? imgShow;
+    public bool isInitBackdrop;
+
+    public static Window_Loading? Inst { get; private set; }
+
+    /// <summary>Builds the backdrop under the interface root and the behaviour's own object; once.</summary>
+    public static Window_Loading Create()
+    {
+        if (Inst is { IsDestroyed: false } existing) return existing;
+        var ui = UIManager.Inst;
+        var pictures = new Node("Backdrop", ui.Root) { AnchorMin = new(0f, 0f), AnchorMax = new(1f, 1f) };
+        pictures.SetAsFirstSibling();
+        var holder = new Node("Window_Loading", ui.Engine.Stage.Root);
+        var loading = holder.AddComponent<Window_Loading>();
+        loading.imgBackdrop = StretchedImage("BG", pictures);
+        loading.imgShow = StretchedImage("Show", pictures);
+        loading.imgShow.Node.SetActive(false);
+        // Until the theme is known the loading screen covers the backdrop; the first theme's picture is a calm default.
+        loading.imgBackdrop.Sprite = EngineRuntime.Current.Resources.LoadSprite("Theme/BG/bg_theme_1");
+        Inst = loading;
+        return loading;
+    }
+
+    public static void InitBackdrop()
+    {
+        var loading = Inst ?? Create();
+        if (!loading.isInitBackdrop)
+        {
+            var events = Client.Inst?.Event;
+            if (events != null)
+            {
+                events.AddEvent(EventEnum.ChooseTheme, loading.UpdateBackdrop);
+                events.AddEvent(EventEnum.ChooseMaterial, loading.UpdateBackdrop);
+            }
+            loading.isInitBackdrop = true;
+        }
+        loading.UpdateBackdrop(EventEnum.ChooseTheme, new object[] { true });
+    }
+
+    public void UpdateBackdrop(EventEnum eventType, object[] args)
+    {
+        if (imgBackdrop == null || imgShow == null) return;
+        var theme = ThemeSkin.ThemeId;
+        var material = ThemeSkin.MaterialId;
+        var path = material == 2 && theme == 1 ? "Theme/BG/bg_purple_2" : $"Theme/BG/bg_theme_{theme}";
+        var atOnce = args is { Length: > 0 } && args[0] is true;
+        if (atOnce)
+        {
+            if (args.Length > 1 && args[1] is true)
+                path = theme == 1 ? (material == 1 ? "Theme/BG/bg_purple_1" : "Theme/BG/bg_purple_2") : $"Theme/BG/bg_theme_{theme}";
+            var picture = Utility.GetSprite(path);
+            imgShow.DoKill();
+            imgShow.Node.SetActive(false);
+            imgShow.Sprite = picture;
+            imgBackdrop.Sprite = picture;
+            return;
+        }
+
+        var incoming = Utility.GetSprite(path);
+        if (ReferenceEquals(imgShow.Sprite, incoming) && incoming != null) return;
+        imgShow.DoKill();
+        imgShow.Sprite = incoming;
+        imgShow.Node.SetActive(true);
+        imgShow.Color = new Color(1f, 1f, 1f, 0f);
+        imgShow.DoFade(1f, CrossFadeSeconds).OnComplete(() =>
+        {
+            imgShow.Node.SetActive(false);
+            imgBackdrop.Sprite = imgShow.Sprite;
+        });
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Client.IsInited && isInitBackdrop)
+        {
+            var events = Client.Inst!.Event;
+            events.RemoveEvent(EventEnum.ChooseTheme, UpdateBackdrop);
+            events.RemoveEvent(EventEnum.ChooseMaterial, UpdateBackdrop);
+            isInitBackdrop = false;
+        }
+        if (ReferenceEquals(Inst, this)) Inst = null;
+    }
+
+    private static Image StretchedImage(string name, Node parent)
+    {
+        var node = new Node(name, parent) { AnchorMin = new(0f, 0f), AnchorMax = new(1f, 1f) };
+        var image = node.AddComponent<Image>();
+        image.RaycastTarget = false;
+        return image;
+    }
+}
