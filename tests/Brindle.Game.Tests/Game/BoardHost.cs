@@ -11,9 +11,9 @@ namespace Brindle.Game.Tests.Game;
 /// </summary>
 public sealed class BoardHost : IDisposable
 {
-    public BoardHost(int screenWidth = 540, int screenHeight = 960)
+    public BoardHost(int screenWidth = 540, int screenHeight = 960, int seed = 12345)
     {
-        Host = new GameTestHost();
+        Host = new GameTestHost(new GameTestHostOptions { Seed = seed });
         Host.Engine.Camera.Resize(screenWidth, screenHeight);
         Host.UI.OnScreenResized();
         Host.Client.PreLoad();
