@@ -1,0 +1,11 @@
+using Brindle.Engine.UI;
+
+namespace Brindle.GameUI;
+
+public sealed class Msg_Window_Congratulation : UIMsgData
+{
+    public int CurrentScore;
+
+    /// <summary>The next target score.</summary>
+    public int NextScore;
+}

@@ -1,0 +1,73 @@
+using System.Globalization;
+using Brindle.Audio;
+using Brindle.Engine.Scene;
+using Brindle.Engine.UI;
+using Brindle.Plugin.Util;
+
+namespace Brindle.GameUI;
+
+public sealed class Props_Window_Congratulation : APropsBase
+{
+    [Bind("Content/Top/CurrentScore")] public int CurrentScore;
+    [Bind("Content/Top/NextScore")] public string NextScore = "";
+}
+
+/// <summary>A classic target reached: the plain fire time, or a doubled one after a video.</summary>
+[Window(WindowEnum.Congratulation, "Windows/Window_Congratulation")]
+public sealed class Window_Congratulation : AWindow<Props_Window_Congratulation>
+{
+    public const string VideoPlacement = "DoubleScore";
+    public const string NextScoreText = "Next target score: {0}";
+
+    [Bind("Content")] private Node trmContent = null!;
+    [Bind("Content/EffectPos")] private Node trmEffectPos = null!;
+
+    private Msg_Window_Congratulation? Msg;
+
+    public override void Open(UIMsgData? msg)
+    {
+        base.Open(msg);
+        // Opened without a message, the window shows the classic record as it stands.
+        var actions = GameDialogActions.Current;
+        RefreshUI(msg as Msg_Window_Congratulation
+            ?? new Msg_Window_Congratulation { CurrentScore = actions.ClassicLastScore, NextScore = actions.ClassicTargetScore });
+        Component_AlphaBG.Show(Transform, Component_AlphaBG.DialogAlpha);
+        trmContent.DoWindowOpen(Celebrate);
+    }
+
+    /// <summary>Shows the scores of the message; also how the open window hears a newer target.</summary>
+    public void RefreshUI(Msg_Window_Congratulation? msg)
+    {
+        if (msg == null) return;
+        Msg = msg;
+        Props.CurrentScore = msg.CurrentScore;
+        Props.NextScore = string.Format(CultureInfo.InvariantCulture, Utility.Kit_Local(NextScoreText), msg.NextScore);
+        CommitProps();
+    }
+
+    private void Celebrate()
+    {
+        AudioManager.PlaySound(AudioClipPath.Game_Success);
+        GameDialogActions.Current.SpawnEffect(Window_ResultBestScore.CelebrationEffect, trmEffectPos);
+    }
+
+    [Button("Content/FreeBG/Btn_Free")]
+    private void BtnFree() => CloseWithMultiple(1);
+
+    // A video that is not watched to the end leaves the choice open.
+    [Button("Content/VideoBG/Btn_Video")]
+    private void BtnVideo() => GameDialogActions.Current.ShowVideo(VideoPlacement, null, finished =>
+    {
+        if (finished && IsOpen) CloseWithMultiple(2);
+    });
+
+    private void CloseWithMultiple(int multiple)
+    {
+        trmContent.DoWindowClose(() =>
+        {
+            Component_AlphaBG.Hide();
+            Close();
+            GameDialogActions.Current.StartClassicFireTime(multiple);
+        });
+    }
+}

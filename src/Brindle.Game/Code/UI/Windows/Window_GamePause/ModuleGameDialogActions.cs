@@ -1,0 +1,83 @@
+using Brindle.Audio;
+using Brindle.Client;
+using Brindle.Client.Modules;
+using Brindle.Engine.Scene;
+using Brindle.Engine.UI;
+
+namespace Brindle.GameUI;
+
+using GameClient = Brindle.Client.Client;
+
+/// <summary>
+/// The dialogs' requests answered by the game's modules. Before the modules exist (or where nothing
+/// on this platform answers) a request is logged and dropped, so a dialog never throws.
+/// </summary>
+public sealed class ModuleGameDialogActions : IGameDialogActions
+{
+    private static ModGame? Game => GameClient.Inst?.Game;
+
+    private static ClassicInfo? Classic => Game?.Classic;
+
+    public GameMode CurrentMode => Game?.GameMode ?? GameMode.Classic;
+
+    public int ClassicBestScore => Classic?.BestScore ?? 0;
+
+    public int ClassicLastScore => Classic?.LastScore ?? 0;
+
+    public int ClassicTargetScore => Classic?.TargetEffectScore ?? 0;
+
+    public void SetFromPage(string page)
+    {
+        if (Game is { } game) game.FromPage = page;
+    }
+
+    public void StartGame(GameMode mode, bool isInGame, bool isRecover)
+    {
+        if (Game is { } game) game.StartGame(mode, isInGame, isRecover);
+        else Unanswered($"StartGame {mode}");
+    }
+
+    public void RestartGame()
+    {
+        if (Game is { } game) game.RestartGame();
+        else Unanswered("RestartGame");
+    }
+
+    public void QuitGame(bool isHome)
+    {
+        if (Game is { } game) game.QuitGame(isHome);
+        else Unanswered("QuitGame");
+    }
+
+    public void StartClassicFireTime(int multiple)
+    {
+        if (Game is { } game) game.StartClassicFireTime(multiple);
+        else Unanswered("StartClassicFireTime");
+    }
+
+    public void SetClassicFireStateTime(float seconds)
+    {
+        if (Classic is { } classic) classic.FireStateTime = seconds;
+    }
+
+    public void ShowFireTime()
+    {
+        var ui = UIManager.InstOrNull;
+        if (ui != null && ui.IsRegistered((int)WindowEnum.Game) && ui.IsOpen((int)WindowEnum.Game))
+            ui.SendMessage((int)WindowEnum.Game, new Msg_Window_Game(Window_Game_MsgEnum.ShowFireTime));
+    }
+
+    // The game flow owns the one rewarded-video hook; on the desktop it answers "not finished",
+    // so every dialog takes its ordinary way back.
+    public void ShowVideo(string placement, Action<bool>? onStart, Action<bool>? onFinish)
+    {
+        if (Game is { } game) game.PlayRewardedVideo(placement, finished => onFinish?.Invoke(finished));
+        else onFinish?.Invoke(false);
+    }
+
+    public void Vibration(int duration, int amplitude) => AudioButton.RequestVibration?.Invoke(duration, amplitude);
+
+    public void SpawnEffect(string path, Node anchor) => Unanswered($"effect {path}");
+
+    private static void Unanswered(string request) => GameClient.Log($"[Dialogs] nothing answers {request}");
+}

@@ -1,0 +1,83 @@
+using Brindle.Audio;
+using Brindle.Engine.Scene;
+using Brindle.Engine.UI;
+using Brindle.Plugin.Util;
+
+namespace Brindle.GameUI;
+
+using GameClient = Brindle.Client.Client;
+
+public sealed class Props_Window_GamePause : APropsBase
+{
+    [Bind("Content/Top/Togs/TogMusic")] public Item_Toggle togMusic = new();
+    [Bind("Content/Top/Togs/TogSound")] public Item_Toggle togSound = new();
+    [Bind("Content/Top/Togs/TogVibrate")] public Item_Toggle togVibrate = new();
+    [Bind("Content/Top/Togs/TogVibrate")] public bool actVibration = true;
+}
+
+/// <summary>The pause menu: sound, music and vibration switches, resume, restart and home.</summary>
+[Window(WindowEnum.GamePause, "Windows/Window_GamePause")]
+public sealed class Window_GamePause : AWindow<Props_Window_GamePause>
+{
+    [Bind("Content")] private Node trmContent = null!;
+
+    public override void Open(UIMsgData? msg)
+    {
+        base.Open(msg);
+        Component_AlphaBG.Show(Transform, Component_AlphaBG.DialogAlpha);
+        Refresh();
+        trmContent.DoWindowOpen(null);
+    }
+
+    private void Refresh()
+    {
+        var config = GameClient.Inst?.Config;
+        var audio = AudioManager.Inst;
+        Props.actVibration = config?.VibrationEnable ?? true;
+        Props.togMusic.Set(!(audio?.MusicPlayer?.IsMute ?? false), CommitProps, OnMusicChange);
+        Props.togSound.Set(!(audio?.SfxPlayer?.IsMute ?? false), CommitProps, OnSoundChange);
+        Props.togVibrate.Set(config?.IsVibrationOn ?? true, CommitProps, OnVibrateChange);
+        CommitProps();
+    }
+
+    private static void OnMusicChange(bool on)
+    {
+        if (AudioManager.Inst?.MusicPlayer is { } music) music.IsMute = !on;
+    }
+
+    // The voice follows the sound switch: the settings offer no switch of its own.
+    private static void OnSoundChange(bool on)
+    {
+        var audio = AudioManager.Inst;
+        if (audio == null) return;
+        if (audio.SfxPlayer != null) audio.SfxPlayer.IsMute = !on;
+        if (audio.VoicePlayer != null) audio.VoicePlayer.IsMute = !on;
+    }
+
+    private static void OnVibrateChange(bool on)
+    {
+        if (GameClient.Inst?.Config is { } config) config.IsVibrationOn = on;
+        if (on) GameDialogActions.Current.Vibration(AudioButton.VibrationDuration, AudioButton.VibrationAmplitude);
+    }
+
+    [Button("Content/Btn_Home")]
+    private void BtnBackHome() => DoClose(() => GameDialogActions.Current.QuitGame(isHome: true));
+
+    [Button("Content/Btn_Replay")]
+    private void BtnPlayReplay() => DoClose(GameDialogActions.Current.RestartGame);
+
+    // The big resume button does what the corner cross does.
+    [Button("Content/Top/Btn_Close")]
+    [Button("Content/Btn_Continue")]
+    private void Btn_Close() => DoClose(null);
+
+    private void DoClose(Action? followUp)
+    {
+        trmContent.DoWindowClose(() =>
+        {
+            Component_AlphaBG.Hide();
+            followUp?.Invoke();
+            Close();
+        });
+    }
+}

@@ -1,0 +1,9 @@
+using Brindle.Engine.UI;
+
+namespace Brindle.GameUI;
+
+public sealed class Msg_Window_StartEffect : UIMsgData
+{
+    /// <summary>The fire time's level: 1 for the plain ten seconds, 2 for the doubled twenty.</summary>
+    public int Index = 1;
+}
