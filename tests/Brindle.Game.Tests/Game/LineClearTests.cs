@@ -11,6 +11,7 @@ public sealed class LineClearTests : IDisposable
     public void Dispose() => _rig.Dispose();
 
     private ModeRulesSpy Rules => _rig.Rules;
+    private GameManager Board => _rig.Board;
 
     public static TheoryData<string, string, int, int> Clears => new()
     {
@@ -357,5 +358,45 @@ public sealed class LineClearTests : IDisposable
         var row = _rig.Host.Cell(7, 0).Node.LocalPosition.Y;
         var column = _rig.Host.Cell(0, 7).Node.LocalPosition.X;
         Assert.Equal(new Vector3(column, row, 0f), _rig.Board.effectScoreAdjustPos);
+    }
+
+    [Fact]
+    public void Letting_go_of_a_piece_over_the_board_runs_the_check()
+    {
+        _rig.Load("""
+            1.......
+            ........
+            ........
+            ........
+            ........
+            ........
+            ........
+            2222222.
+            """);
+        var piece = _rig.Host.PutPiece(1013, 1);
+        var input = _rig.Host.Host.Engine.Input;
+        var camera = _rig.Host.Host.Engine.Camera;
+
+        input.PointerDown(_rig.Host.ScreenOf(piece.Node.Position));
+        _rig.Host.Host.Frame();
+        // The held piece rides 1.5 world units above the finger, and upward travel is amplified by 1.45.
+        var start = Board.currentDragStartWorldY;
+        var cell = _rig.Host.Cell(7, 7).Node.Position;
+        var lifted = cell.Y - GamePanelData.DragOffsetY;
+        var y = lifted >= start ? (lifted + 0.45f * start) / 1.45f : lifted;
+        var x = Board.currentDragStartWorldX + (cell.X - Board.currentDragStartShapeWorldX) / 1.4f;
+        var target = camera.WorldToScreen(new Vector2(x, y));
+        input.PointerMove(target + new Vector2(0, -3));
+        _rig.Host.Host.Frame();
+        input.PointerMove(target);
+        _rig.Host.Host.Frame();
+        Assert.Equal(_rig.Host.Cell(7, 7).Node, Board.hittingBlock);
+        input.PointerUp(target);
+        _rig.Host.Host.Frame();
+
+        _rig.Host.Host.RunSeconds(0.2f);
+        Assert.False(_rig.Host.Cell(7, 0).isFilled);
+        Assert.True(_rig.Host.Cell(0, 0).isFilled);
+        Assert.Equal(1 + 10, Rules.LastScore);
     }
 }
