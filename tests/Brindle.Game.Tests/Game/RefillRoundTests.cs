@@ -1,4 +1,5 @@
 using Brindle.Client;
+using Brindle.Client.Modules;
 
 namespace Brindle.Game.Tests.Game;
 
@@ -178,14 +179,15 @@ public sealed class RefillRoundTests
     {
         using var host = new BoardHost();
         var board = host.Board;
-        var celebrated = 0;
-        board.ClassicTargetReached = () => true;
-        board.FinishClassicTarget = () => celebrated++;
+        var game = host.Host.Client.Game;
+        board.ModeRules = new ModGameRules(game, board);
+        game.Classic.LastScore = 600;
+        game.Classic.TargetEffectScore = 500;
         board.StatusType = PlayerStatusType.Revive;
 
         board.FillShapeContainer();
 
-        Assert.Equal(1, celebrated);
+        Assert.True(game.IsCheckTarget);
         Assert.Equal("-1,-1,-1", board.ShapeInfoString);
         Assert.Equal(PlayerStatusType.Normal, board.StatusType);
     }

@@ -2,8 +2,7 @@ namespace Brindle.Game.Tests.Game;
 
 /// <summary>
 /// The 41 piece shapes as the design fixes them (squares in child order, (row, column), row 0 on
-/// top) and the refill pools that name them. Written out here by hand so a template that drifts from
-/// the design fails a test. The real pools belong to the piece generation; these stand in until then.
+/// top). Written out here by hand so a template that drifts from the design fails a test.
 /// </summary>
 public static class ShapeTable
 {
@@ -51,21 +50,6 @@ public static class ShapeTable
         [1040] = [(0, 2), (1, 0), (1, 1), (1, 2)],
         [1041] = [(0, 0), (1, 0), (1, 1), (1, 2)],
     };
-
-    public static readonly int[] NormalPool =
-    [
-        1001, 1002, 1003, 1004, 1005, 1006, 1007, 1008,
-        1014, 1015, 1016, 1017, 1018, 1019, 1020, 1021, 1022, 1023,
-        1032, 1033, 1038, 1039, 1040, 1041,
-    ];
-
-    public static readonly int[] HardPool = [1009, 1010, 1011, 1012, 1024, 1025, 1026, 1027, 1028, 1029, 1030, 1031];
-
-    /// <summary>The single square only comes as a revive or first piece.</summary>
-    public const int SingleSquare = 1013;
-
-    /// <summary>Every id the game can hand out: both pools and the single square.</summary>
-    public static IEnumerable<int> FullList => NormalPool.Concat(HardPool).Append(SingleSquare);
 
     public static IEnumerable<object[]> AllIds => Squares.Keys.Order().Select(id => new object[] { id });
 }

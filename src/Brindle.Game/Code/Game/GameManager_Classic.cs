@@ -1,4 +1,5 @@
 using Brindle.Engine.Scene;
+using Brindle.Client.Modules;
 using Brindle.Plugin.Util;
 
 namespace Brindle.Game;
@@ -29,22 +30,12 @@ public sealed partial class GameManager
 
     public bool _generatedClassicImmediateClearScreenShapeThisRound { get; set; }
 
-    /// <summary>The lowest grade's thresholds, which a new player plays under.</summary>
-    public static readonly IReadOnlyList<int> DefaultClassicGradeScore = [5000, 10000, 20000];
+    // The lowest grade's thresholds, which a new player plays under.
+    private static readonly IReadOnlyList<int> LowestGradeScore = ClassicInfo.GradeScoreOf(LevelGrade.None);
 
-    /// <summary>
-    /// The Classic record's grade thresholds, ascending (the searches read entries 0 to 2). The game
-    /// flow module points this at its record; a board on its own plays the lowest grade.
-    /// </summary>
-    public Func<IReadOnlyList<int>> ClassicGradeScoreSource { get; set; } = static () => DefaultClassicGradeScore;
-
-    /// <summary>
-    /// Whether the Classic target score is reached, and what the board does then instead of a refill
-    /// (the congratulation). The game flow module points both at its record; a board on its own has no target.
-    /// </summary>
-    public Func<bool> ClassicTargetReached { get; set; } = static () => false;
-
-    public Action? FinishClassicTarget { get; set; }
+    // The game flow module drives a board it has handed its rules to; a board on its own (a test scene,
+    // the showcase) plays the lowest grade and has no target.
+    private ModGame? DrivingGame => ModeRules is ModGameRules ? Client.Inst?.Game : null;
 
     private int ClassicLastScore => ModeRules.LastScore;
 
@@ -54,7 +45,7 @@ public sealed partial class GameManager
     // unreachable, so the score bands stay in order.
     private int ClassicGradeScore(int index)
     {
-        var scores = ClassicGradeScoreSource();
+        IReadOnlyList<int> scores = DrivingGame?.Classic.GradeScore ?? LowestGradeScore;
         return index < scores.Count ? scores[index] : int.MaxValue;
     }
 
