@@ -156,6 +156,9 @@ public partial class ModGame
     {
         board.CurrentGameMode = GameMode;
         if (board.ModeRules is not ModGameRules) board.ModeRules = new ModGameRules(this, board);
+        board.ClassicGradeScoreSource = () => Classic.GradeScore;
+        board.ClassicTargetReached = () => Classic.IsFinishTarget;
+        board.FinishClassicTarget = () => FinishClassicTarget(board);
     }
 
     // ---- platform services ----------------------------------------------------------------------
