@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brindle.Client;
 using Brindle.Engine;
+using Brindle.GameUI;
 
 namespace Brindle.Game.Tests.Game;
 
@@ -254,15 +255,20 @@ public sealed class ResultTests : IDisposable
     }
 
     [Fact]
-    public void Without_a_revive_window_an_allowed_revive_ends_the_game()
+    public void An_allowed_revive_is_offered_in_the_revive_window_and_closing_it_declines()
     {
         Rules.BestScore = 1000;
         Rules.LastScore = 900;
         _rig.Load(Checkerboard);
         Offer(1001, 0);
+        var ui = _rig.Host.Host.UI;
 
         Board.CheckGameResult();
 
+        Assert.True(ui.IsOpen((int)WindowEnum.GameRevive));
+        Assert.False(Board.HasCheckResult);
+
+        ui.CloseWindow((int)WindowEnum.GameRevive);
         Assert.True(Board.HasCheckResult);
         Assert.Equal(0, Rules.ReviveCount);
     }

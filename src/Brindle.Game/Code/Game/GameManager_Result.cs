@@ -3,6 +3,8 @@ using Brindle.Audio;
 using Brindle.Engine;
 using Brindle.Engine.Routines;
 using Brindle.Engine.Tweens;
+using Brindle.Engine.UI;
+using Brindle.GameUI;
 using Brindle.Plugin.Util;
 
 namespace Brindle.Game;
@@ -28,9 +30,8 @@ public sealed partial class GameManager
     private static readonly Color FailCellColor = new(0.48f, 0.48f, 0.48f, 1f);
 
     /// <summary>
-    /// Opens the revive window with the choice to make (true: revive, false: decline). The game
-    /// window sets it when it opens the board; without it the offer counts as declined, so the game
-    /// ends rather than waits for an answer nobody can give.
+    /// Answers a revive offer in place of the revive window (true: revive, false: decline), for a
+    /// player that is not a person at the screen. Null: the revive window asks.
     /// </summary>
     public Action<Action<bool>>? ShowReviveWindow { get; set; }
 
@@ -62,13 +63,7 @@ public sealed partial class GameManager
             choice(false);
             return;
         }
-        if (ShowReviveWindow is { } show)
-        {
-            show(choice);
-            return;
-        }
-        Client.Log("[GameManager] A revive is allowed but there is no revive window to offer it; the game ends");
-        choice(false);
+        OfferRevive(choice);
     }
 
     /// <summary>Whether at least one of <paramref name="shapes"/> fits somewhere on the board; no pieces at all count as fitting.</summary>
@@ -168,6 +163,23 @@ public sealed partial class GameManager
         };
     }
 
+    // Without a window to ask, the offer counts as declined: the game ends rather than waits for an
+    // answer nobody can give.
+    private void OfferRevive(Action<bool> choice)
+    {
+        if (ShowReviveWindow is { } answer)
+        {
+            answer(choice);
+            return;
+        }
+        var ui = UIManager.InstOrNull;
+        var id = (int)WindowEnum.GameRevive;
+        if (ui != null && ui.IsRegistered(id) && ui.ShowWindow(id, new Msg_Window_GameRevive { OnNext = choice }, true, UILayer.Bottom) != null)
+            return;
+        Client.Log("[GameManager] A revive is allowed but there is no revive window to offer it; the game ends");
+        choice(false);
+    }
+
     // Grade levels: half the target score reached. Star levels: for at least half of the colours, at
     // most half of the first colour's total still missing.
     private static bool AdventureReviveWorthIt(IGameModeRules rules)
@@ -187,13 +199,16 @@ public sealed partial class GameManager
         RefillShapeContainers();
     }
 
-    // ---- seams for the board effects -----------------------------------------------------
+    // ---- seams for the board effects and the interface ----------------------------------------
 
     // The wash of a won level sweeps the board before it is cleared.
     private static void StartWinScreenWashing()
     {
     }
 
-    // The no-space tip over the board belongs to the interface components.
-    private static void ShowNoSpaceLeftTip() => Client.Log("[GameManager] No space left");
+    private void ShowNoSpaceLeftTip()
+    {
+        if (UIManager.InstOrNull == null) Client.Log("[GameManager] No space left");
+        else Component_NoSpaceLeftTip.Show(Node);
+    }
 }
