@@ -107,6 +107,15 @@ public sealed class ClassicGenTests : IDisposable
         Assert.Equal(threshold, Board.GetClassicPriorityClearCountThreshold());
     }
 
+    [Fact]
+    public void Thresholds_missing_from_a_broken_record_are_never_reached()
+    {
+        Board.ModeRules = new InMemoryModeRules { LastScore = 50_000 };
+        Board.ClassicGradeScoreSource = () => [100];
+
+        Assert.Equal(GameManager.ClassicLowScorePriorityClearCountThreshold, Board.GetClassicPriorityClearCountThreshold());
+    }
+
     // ---- outcomes ----------------------------------------------------------------------------
 
     [Theory]

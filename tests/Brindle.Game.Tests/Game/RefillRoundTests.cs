@@ -1,5 +1,4 @@
 using Brindle.Client;
-using Brindle.Client.Modules;
 
 namespace Brindle.Game.Tests.Game;
 
@@ -179,15 +178,14 @@ public sealed class RefillRoundTests
     {
         using var host = new BoardHost();
         var board = host.Board;
-        var game = host.Host.Client.Game;
-        board.ModeRules = new ModGameRules(game, board);
-        game.Classic.LastScore = 600;
-        game.Classic.TargetEffectScore = 500;
+        var celebrated = 0;
+        board.ClassicTargetReached = () => true;
+        board.FinishClassicTarget = () => celebrated++;
         board.StatusType = PlayerStatusType.Revive;
 
         board.FillShapeContainer();
 
-        Assert.True(game.IsCheckTarget);
+        Assert.Equal(1, celebrated);
         Assert.Equal("-1,-1,-1", board.ShapeInfoString);
         Assert.Equal(PlayerStatusType.Normal, board.StatusType);
     }

@@ -33,9 +33,19 @@ public sealed partial class GameManager
     // The lowest grade's thresholds, which a new player plays under.
     private static readonly IReadOnlyList<int> LowestGradeScore = ClassicInfo.GradeScoreOf(LevelGrade.None);
 
-    // The game flow module drives a board it has handed its rules to; a board on its own (a test scene,
-    // the showcase) plays the lowest grade and has no target.
-    private ModGame? DrivingGame => ModeRules is ModGameRules ? Client.Inst?.Game : null;
+    /// <summary>
+    /// The Classic record's grade thresholds, ascending (the searches read entries 0 to 2). The game
+    /// flow module points this at its record; a board on its own plays the lowest grade.
+    /// </summary>
+    public Func<IReadOnlyList<int>> ClassicGradeScoreSource { get; set; } = static () => LowestGradeScore;
+
+    /// <summary>
+    /// Whether the Classic target score is reached, and what the board does then instead of a refill
+    /// (the congratulation). The game flow module points both at its record; a board on its own has no target.
+    /// </summary>
+    public Func<bool> ClassicTargetReached { get; set; } = static () => false;
+
+    public Action? FinishClassicTarget { get; set; }
 
     private int ClassicLastScore => ModeRules.LastScore;
 
@@ -45,7 +55,7 @@ public sealed partial class GameManager
     // unreachable, so the score bands stay in order.
     private int ClassicGradeScore(int index)
     {
-        IReadOnlyList<int> scores = DrivingGame?.Classic.GradeScore ?? LowestGradeScore;
+        var scores = ClassicGradeScoreSource();
         return index < scores.Count ? scores[index] : int.MaxValue;
     }
 

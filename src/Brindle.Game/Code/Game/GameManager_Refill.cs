@@ -448,9 +448,13 @@ public sealed partial class GameManager
 
     private void CheckResultAfterRefill() => CheckGameResult();
 
-    private bool IsClassicTargetReached() => DrivingGame?.Classic.IsFinishTarget ?? false;
+    private bool IsClassicTargetReached() => ClassicTargetReached();
 
-    private void FinishClassicTargetInsteadOfRefill() => DrivingGame?.FinishClassicTarget(this);
+    private void FinishClassicTargetInsteadOfRefill()
+    {
+        if (FinishClassicTarget != null) FinishClassicTarget();
+        else Client.Log("[GameManager] Classic target reached; nothing is set to celebrate it");
+    }
 
     // What the refill needs of the Adventure record: how far the level has come and the drops since the last clear.
     private (ClearanceConditionType ClearanceType, int StarTotalProgress, int StarCurrentProgress, int TargetTypeParGrade, int CurrentScoreGrade,
