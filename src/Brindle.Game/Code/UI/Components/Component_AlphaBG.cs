@@ -24,18 +24,20 @@ public sealed class Component_AlphaBG : ATComponent<Props_Component_AlphaBG>
     /// <summary>The veil's strength every dialog of the game uses.</summary>
     public const float DialogAlpha = 0.75f;
 
-    public static Component_AlphaBG? Inst { get; private set; }
+    private static readonly ComponentInstance<Component_AlphaBG> single = new();
+
+    public static Component_AlphaBG? Inst => single.Current;
 
     public static void Show(Node parent, float alpha)
     {
         ArgumentNullException.ThrowIfNull(parent);
         // A dialog that was destroyed took the veil with it; a fresh one is made.
-        if (Inst == null || !Inst.IsLoad) Inst = new Component_AlphaBG();
-        if (!Inst.IsLoad) return;
-        var root = Inst.Transform;
+        var inst = single.Ensure();
+        if (!inst.IsLoad) return;
+        var root = inst.Transform;
         root.SetParent(parent);
         root.SetAsFirstSibling();
-        Inst.Open(new Msg_Component_AlphaBG { AlphaBG = alpha });
+        inst.Open(new Msg_Component_AlphaBG { AlphaBG = alpha });
     }
 
     public static void Hide() => Inst?.Close();

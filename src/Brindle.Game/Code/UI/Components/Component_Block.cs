@@ -16,18 +16,20 @@ public sealed class Component_Block : ATComponent<Props_Component_Block>
 {
     private static Tween? delayedHide;
 
-    public static Component_Block? Inst { get; private set; }
+    private static readonly ComponentInstance<Component_Block> single = new();
+
+    public static Component_Block? Inst => single.Current;
 
     public static void Show(float delayHide)
     {
-        if (Inst == null || !Inst.IsLoad) Inst = new Component_Block();
-        if (Inst.IsLoad)
+        var inst = single.Ensure();
+        if (inst.IsLoad)
         {
             UIManager.Inst.SetInputEnabled(false);
-            var root = Inst.Transform;
+            var root = inst.Transform;
             root.SetParent(UIManager.Inst.TopLayer);
             root.SetAsLastSibling();
-            Inst.Open(null);
+            inst.Open(null);
         }
         if (delayHide != 0f)
         {

@@ -24,15 +24,17 @@ public sealed class Component_Cursor : ATComponent<Props_Component_Cursor>
     private FrameHook? follow;
     private float speed;
 
-    public static Component_Cursor? Inst { get; private set; }
+    private static readonly ComponentInstance<Component_Cursor> single = new();
+
+    public static Component_Cursor? Inst => single.Current;
 
     public static void Show(float scale, float speed)
     {
-        if (Inst == null || !Inst.IsLoad) Inst = new Component_Cursor();
-        if (!Inst.IsLoad) return;
-        Inst.Transform.SetParent(UIManager.Inst.TopLayer);
-        Inst.Transform.SetAsLastSibling();
-        Inst.Open(new Msg_Component_Cursor { mScale = scale, mSpeed = speed });
+        var inst = single.Ensure();
+        if (!inst.IsLoad) return;
+        inst.Transform.SetParent(UIManager.Inst.TopLayer);
+        inst.Transform.SetAsLastSibling();
+        inst.Open(new Msg_Component_Cursor { mScale = scale, mSpeed = speed });
     }
 
     public static void Hide() => Inst?.Close();

@@ -21,15 +21,17 @@ public sealed class Component_FadeBG : ATComponent<Props_Component_FadeBG>
 
     [Bind("")] private CanvasGroup cgRoot = null!;
 
-    public static Component_FadeBG? Inst { get; private set; }
+    private static readonly ComponentInstance<Component_FadeBG> single = new();
+
+    public static Component_FadeBG? Inst => single.Current;
 
     public static void Show(Action? onDone)
     {
-        if (Inst == null || !Inst.IsLoad) Inst = new Component_FadeBG();
-        if (!Inst.IsLoad) return;
-        Inst.Transform.SetParent(UIManager.Inst.TopLayer);
-        Inst.Transform.SetAsLastSibling();
-        Inst.Open(new Msg_Component_FadeBG { OnDone = onDone });
+        var inst = single.Ensure();
+        if (!inst.IsLoad) return;
+        inst.Transform.SetParent(UIManager.Inst.TopLayer);
+        inst.Transform.SetAsLastSibling();
+        inst.Open(new Msg_Component_FadeBG { OnDone = onDone });
     }
 
     public override void Open(UIMsgData? msg)

@@ -17,16 +17,18 @@ public sealed class Component_NewHighScoreTip : ATComponent<Props_Component_NewH
 {
     [Bind("Content/Image")] private Image imgTip = null!;
 
-    public static Component_NewHighScoreTip? Inst { get; private set; }
+    private static readonly ComponentInstance<Component_NewHighScoreTip> single = new();
+
+    public static Component_NewHighScoreTip? Inst => single.Current;
 
     public static void Show(Node parent)
     {
         ArgumentNullException.ThrowIfNull(parent);
-        if (Inst == null || !Inst.IsLoad) Inst = new Component_NewHighScoreTip();
-        if (!Inst.IsLoad) return;
-        Inst.Transform.SetParent(parent);
-        Inst.Transform.SetAsLastSibling();
-        Inst.Open(null);
+        var inst = single.Ensure();
+        if (!inst.IsLoad) return;
+        inst.Transform.SetParent(parent);
+        inst.Transform.SetAsLastSibling();
+        inst.Open(null);
     }
 
     public override void Open(UIMsgData? msg)

@@ -22,18 +22,20 @@ public sealed class Component_WaitTip : ATComponent<Props_Component_WaitTip>
 {
     private static Tween? delayedHide;
 
-    public static Component_WaitTip? Inst { get; private set; }
+    private static readonly ComponentInstance<Component_WaitTip> single = new();
+
+    public static Component_WaitTip? Inst => single.Current;
 
     public static void Show(string text, bool isShowAd, bool isPauseGame)
     {
-        if (Inst == null || !Inst.IsLoad) Inst = new Component_WaitTip();
-        if (!Inst.IsLoad) return;
+        var inst = single.Ensure();
+        if (!inst.IsLoad) return;
         // A hide still pending from the last wait must not close this one.
         delayedHide?.Kill();
         delayedHide = null;
-        Inst.Transform.SetParent(UIManager.Inst.TopLayer);
-        Inst.Transform.SetAsLastSibling();
-        Inst.Open(new Msg_Component_WaitTip { info = text, isAd = isShowAd, isPause = isPauseGame });
+        inst.Transform.SetParent(UIManager.Inst.TopLayer);
+        inst.Transform.SetAsLastSibling();
+        inst.Open(new Msg_Component_WaitTip { info = text, isAd = isShowAd, isPause = isPauseGame });
     }
 
     /// <summary>Closes the tip now (delay 0) or after <paramref name="delayTime"/> real seconds, then calls onDone. Without a tip nothing happens.</summary>

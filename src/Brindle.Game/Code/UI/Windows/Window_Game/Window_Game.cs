@@ -6,7 +6,6 @@ using Brindle.Engine.Components;
 using Brindle.Engine.Scene;
 using Brindle.Engine.Tweens;
 using Brindle.Engine.UI;
-using Brindle.Game;
 using Brindle.Plugin.Util;
 
 namespace Brindle.GameUI;
@@ -32,9 +31,6 @@ public sealed class Window_Game : AWindow<Props_Window_Game>
     private Tween? twScore;
     private Tween? twFireTime;
 
-    /// <summary>True while a game is on screen.</summary>
-    public bool IsStartGame { get; private set; }
-
     public Node Content => trmContent;
 
     public override void Init()
@@ -46,7 +42,7 @@ public sealed class Window_Game : AWindow<Props_Window_Game>
     public override void Open(UIMsgData? msg)
     {
         base.Open(msg);
-        IsStartGame = true;
+        SetStartGame(true);
         if (isOpen) return;
         RefreshUI(null);
         OnThemeChange(EventEnum.ChooseTheme, Array.Empty<object>());
@@ -59,7 +55,7 @@ public sealed class Window_Game : AWindow<Props_Window_Game>
     public override void Close()
     {
         base.Close();
-        IsStartGame = false;
+        SetStartGame(false);
         Client.Inst?.Event.RemoveEvent(EventEnum.ChooseTheme, OnThemeChange);
         isOpen = false;
     }
@@ -83,7 +79,8 @@ public sealed class Window_Game : AWindow<Props_Window_Game>
         twFireTime = null;
         cgFireTime.DoKill();
         cgFireTime.Alpha = 0f;
-        GameHudInfo.Current.ScoreMultiple = 1;
+        var classic = Classic;
+        if (classic != null) classic.ScoreMultiple = 1;
         cgFireTime.Node.SetActive(false);
     }
 
@@ -115,12 +112,11 @@ public sealed class Window_Game : AWindow<Props_Window_Game>
     private void RefreshAll()
     {
         RefreshBoardLayouts();
-        var info = GameHudInfo.Current;
         var classic = CurrentMode == GameMode.Classic;
         Props.actTopClassic = Props.actClassic = classic;
         Props.actTopAdventure = Props.actAdventure = !classic;
         Props.actFireTimeEffect = classic;
-        if (classic)
+        if (classic && Classic is { } info)
         {
             Props.txtClassicBestScore = info.BestScore;
             Props.txtClassicScore = Props.txtClassicProgressCurrent = info.LastScore;
@@ -128,16 +124,16 @@ public sealed class Window_Game : AWindow<Props_Window_Game>
             Props.sliClassicProgress = info.LastScore;
             Props.txtClassicProgressNext = NextText(info.TargetEffectScore);
         }
-        else
+        else if (!classic && Adventure is { } adventure)
         {
-            Props.actAdventureProgress = info.ClearanceType == ClearanceConditionType.Grade;
+            Props.actAdventureProgress = adventure.ClearanceType == ClearanceConditionType.Grade;
             Props.actAdventureStars = !Props.actAdventureProgress;
             if (Props.actAdventureProgress)
             {
-                Props.txtAdventureProgressTarget = info.TargetTypeParGrade;
-                Props.sliAdventureProgressMax = info.TargetTypeParGrade;
-                Props.txtAdventureProgressCurrent = info.CurrentScoreGrade;
-                Props.sliAdventureProgress = info.CurrentScoreGrade;
+                Props.txtAdventureProgressTarget = adventure.TargetTypeParGrade;
+                Props.sliAdventureProgressMax = adventure.TargetTypeParGrade;
+                Props.txtAdventureProgressCurrent = adventure.CurrentScoreGrade;
+                Props.sliAdventureProgress = adventure.CurrentScoreGrade;
             }
         }
         Props.actAdBannerBG = Client.Inst?.Config.ADPolicyEnable ?? false;
@@ -149,8 +145,8 @@ public sealed class Window_Game : AWindow<Props_Window_Game>
 
     private void RefreshClassic()
     {
+        if (Classic is not { } info) return;
         twScore?.Kill();
-        var info = GameHudInfo.Current;
         var shown = Props.txtClassicProgressCurrent;
         var target = info.LastScore;
         Props.sliClassicProgressMax = info.TargetEffectScore;
@@ -175,8 +171,7 @@ public sealed class Window_Game : AWindow<Props_Window_Game>
 
     private void RefreshAdventure()
     {
-        var info = GameHudInfo.Current;
-        if (info.ClearanceType != ClearanceConditionType.Grade) return;
+        if (Adventure is not { ClearanceType: ClearanceConditionType.Grade } info) return;
         twScore?.Kill();
         var shown = Props.txtAdventureProgressCurrent;
         var target = info.CurrentScoreGrade;
@@ -199,8 +194,8 @@ public sealed class Window_Game : AWindow<Props_Window_Game>
     private void ShowFireTime()
     {
         ResetFireTimeEffect();
+        if (Classic is not { } info) return;
         cgFireTime.Node.SetActive(true);
-        var info = GameHudInfo.Current;
         twFireTime = Tween.Sequence()
             .Append(cgFireTime.DoFade(1f, FireFadeSeconds).SetEase(Ease.OutSine))
             .AppendCallback(() => info.ScoreMultiple = 2)
@@ -229,9 +224,7 @@ public sealed class Window_Game : AWindow<Props_Window_Game>
     [Button("Content/Top/Adventure/BtnReturn")]
     private void BtnReturn()
     {
-        // The game flow module quits the game (back to the map in Adventure); until it can, home.
-        Client.Log("[Window_Game] Return");
-        UIManager.Inst.Navigate((int)ScreenViewEnum.Main);
+        Client.Inst?.Game.QuitGame(false);
     }
 
     private static void ShowPause()
@@ -241,9 +234,20 @@ public sealed class Window_Game : AWindow<Props_Window_Game>
         ui.ShowWindow((int)WindowEnum.GamePause, null, true, UILayer.Bottom, true);
     }
 
-    // ---- what the game flow and the board will provide -----------------------------------
+    // ---- what the game flow module provides ----------------------------------------------
 
-    private static GameMode CurrentMode => GameManager.Inst?.CurrentGameMode ?? GameMode.Classic;
+    private static GameMode CurrentMode => Client.Inst?.Game?.GameMode ?? GameMode.Classic;
+
+    private static ClassicInfo? Classic => Client.Inst?.Game?.Classic;
+
+    /// <summary>The record of whichever adventure mode is playing.</summary>
+    private static AdventureStateInfo? Adventure => Client.Inst?.Game?.CurrentAdventureState;
+
+    private static void SetStartGame(bool isStartGame)
+    {
+        var game = Client.Inst?.Game;
+        if (game != null) game.IsStartGame = isStartGame;
+    }
 
     // The board re-lays its material-dependent parts here once it knows how.
     private static void RefreshBoardLayouts()

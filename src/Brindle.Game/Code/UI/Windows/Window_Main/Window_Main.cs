@@ -6,7 +6,6 @@ using Brindle.Engine.Components;
 using Brindle.Engine.Scene;
 using Brindle.Engine.Tweens;
 using Brindle.Engine.UI;
-using Brindle.Game;
 using Brindle.Plugin.Util;
 
 namespace Brindle.GameUI;
@@ -164,36 +163,22 @@ public sealed class Window_Main : AWindow<Props_Window_Main>
     [Button("Content/Bottom/BtnSetting")]
     private void BtnSetting() => UIManager.Inst.ShowWindow((int)WindowEnum.Setting, null, true, UILayer.Bottom, true);
 
-    // ---- what the game flow will report ---------------------------------------------------
-    // The weekly adventure activity is off in this game (its flag is false), so the level
-    // sequence is what the menu offers; the adventure records give the level and the count-down.
+    // ---- what the game flow module reports --------------------------------------------------
 
-    private static bool HasAdventureActivity => false;
+    private static bool HasAdventureActivity => Client.Inst?.Game?.isHasActivity ?? false;
 
-    private static bool HasEnteredActivity => false;
+    private static bool HasEnteredActivity => Client.Inst?.Game?.Adventure.EnteredGame ?? false;
 
+    // The weekly activity is switched off in this game, so its count-down has nothing to count yet.
     private static int AdventureRemainTime => 0;
 
-    private static int ShowCurrentLevelIndex => 1;
+    private static int ShowCurrentLevelIndex => Client.Inst?.Game?.AdventureLevel.ShowCurrentLevelIndex ?? 1;
 
-    // The game flow module starts games (from page "Main", not in a game, resuming a saved one).
-    // Until it can, Classic opens the game screen on a fresh board and the adventure levels wait.
     private static void StartGame(GameMode mode)
     {
-        if (mode != GameMode.Classic)
-        {
-            Client.Log($"[Window_Main] {mode} cannot be started yet");
-            return;
-        }
-        Client.Log($"[Window_Main] Start {mode}");
-        UIManager.Inst.Navigate((int)ScreenViewEnum.Game);
-        var board = GameManager.Inst;
-        if (board == null)
-        {
-            Client.LogError("[Window_Main] The game screen has no board");
-            return;
-        }
-        board.CurrentGameMode = mode;
-        board.StartGame(false, true);
+        var game = Client.Inst?.Game;
+        if (game == null) return;
+        game.FromPage = "Main";
+        game.StartGame(mode, false, true);
     }
 }

@@ -1,0 +1,65 @@
+using Brindle.Engine.Components;
+using Brindle.Engine.UI;
+using Brindle.Game.Tests.TestSupport;
+using Brindle.GameUI;
+
+namespace Brindle.Game.Tests.UI;
+
+using Brindle.Client;
+
+public class GameWindowTests
+{
+    private static (GameTestHost Host, Window_Game Window) StartClassic()
+    {
+        var host = new GameTestHost();
+        host.Frame();
+        host.Boot();
+        host.Client.Game.StartGame(GameMode.Classic, false, true);
+        host.Frame();
+        return (host, host.UI.GetWindow<Window_Game>()!);
+    }
+
+    [Fact]
+    public void The_game_window_finds_every_element_and_button_it_binds()
+    {
+        var (host, window) = StartClassic();
+        using var _ = host;
+        Assert.True(window.IsOpen);
+        Assert.True(host.Client.Game.IsStartGame);
+        Assert.DoesNotContain(host.LogLines, l => l.Contains("Window_Game") && (l.Contains("no element at") || l.Contains("no button at") || l.Contains("has no")));
+        Assert.NotNull(Brindle.Game.GameManager.Inst);
+    }
+
+    [Theory]
+    [InlineData(9, 0.1f)]
+    [InlineData(10, 0.5f)]
+    public void A_score_change_rolls_up_quickly_when_small_and_in_half_a_second_otherwise(int gain, float seconds)
+    {
+        var (host, window) = StartClassic();
+        using var _ = host;
+        var classic = host.Client.Game.Classic;
+        var before = window.Props.txtClassicScore;
+        classic.LastScore = before + gain;
+        host.UI.SendMessage((int)WindowEnum.Game, new Msg_Window_Game(Window_Game_MsgEnum.RefreshClassic));
+
+        host.RunSeconds(seconds * 0.5f);
+        Assert.InRange(window.Props.txtClassicScore, before, before + gain - 1);
+        host.RunSeconds(seconds * 0.5f + 0.05f);
+        Assert.Equal(before + gain, window.Props.txtClassicScore);
+        Assert.Equal((before + gain).ToString(), window.Find<Label>("Content/Classic/Score")!.Text);
+    }
+
+    [Theory]
+    [InlineData(3, "frame_board_1", 1034f, 1048f)]
+    [InlineData(4, "frame_board_2", 1040f, 1060f)]
+    public void The_board_frame_follows_the_theme(int theme, string sprite, float width, float height)
+    {
+        var (host, window) = StartClassic();
+        using var _ = host;
+        host.Client.Theme.ChooseTheme(theme);
+        window.OnThemeChange(Brindle.Client.Modules.EventEnum.ChooseTheme, Array.Empty<object>());
+        var frame = window.Find("Content/Game_BlockGrid/1")!;
+        Assert.Equal(sprite, frame.GetComponent<Image>()!.Sprite!.Name);
+        Assert.Equal(new System.Numerics.Vector2(width, height), frame.SizeDelta);
+    }
+}
