@@ -27,7 +27,12 @@ public class ArchiveFileTests
         Save(host, spy, """{"name":"Zoë 日本","n":12}""");
 
         var stored = Read(host, Main)!;
-        Assert.DoesNotContain("Zo", stored);
+        // Neither the text itself nor a mere Base64 of it may reach the disk.
+        Assert.DoesNotContain("Zoë", stored);
+        Assert.DoesNotContain("\"name\"", stored);
+        var decoded = System.Text.Encoding.UTF8.GetString(Convert.FromBase64String(stored.Trim()));
+        Assert.DoesNotContain("Zoë 日本", decoded);
+        Assert.DoesNotContain("\"name\"", decoded);
         Assert.Equal("""{"name":"Zoë 日本","n":12}""", Spy(host, Main));
         Assert.Equal(Document(host, Main), host.Client.Archive.GetArchive(false));
     }
