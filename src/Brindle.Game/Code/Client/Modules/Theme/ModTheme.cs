@@ -62,6 +62,13 @@ public class ModTheme : IModBase
 
     // ---- stages ---------------------------------------------------------------------------
 
+    public override void PreLoad(Action? onDone = null)
+    {
+        // The theme and material entries are named by window templates, which load after this.
+        Brindle.GameUI.ThemeComponents.Register();
+        base.PreLoad(onDone);
+    }
+
     public override void InitInfo(JObject info, Action? onDone = null)
     {
         if (info[ToName()] is { IsValid: true } member && member is not JObject)

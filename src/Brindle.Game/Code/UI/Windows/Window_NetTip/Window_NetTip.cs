@@ -1,0 +1,47 @@
+using Brindle.Engine.Scene;
+using Brindle.Engine.UI;
+using Brindle.Plugin.Util;
+
+namespace Brindle.GameUI;
+
+using GameClient = Brindle.Client.Client;
+
+/// <summary>The notice that the network cannot be reached, with a way to the device's network settings.</summary>
+[Window(WindowEnum.NetTip, "Windows/Window_NetTip")]
+public sealed class Window_NetTip : AWindow
+{
+    [Bind("Content")] private Node rtContent = null!;
+
+    public override void Open(UIMsgData? msg)
+    {
+        // Several network checks may report one outage; only the first shows the pop-in.
+        if (!IsOpen) rtContent.DoWindowOpen(null);
+        base.Open(msg);
+        Component_AlphaBG.Show(Transform, Component_AlphaBG.DialogAlpha);
+        CommitProps();
+    }
+
+    public override void Close()
+    {
+        if (!IsLoad)
+        {
+            base.Close();
+            return;
+        }
+        rtContent.DoWindowClose(() =>
+        {
+            Component_AlphaBG.Hide();
+            base.Close();
+        });
+    }
+
+    [Button("Content/Btn_OK")]
+    private void BtnOK()
+    {
+        GameClient.Inst?.Kova?.OpenWifiSetting();
+        Close();
+    }
+
+    [Button("Content/Top/Btn_Close")]
+    private void BtnClose() => Close();
+}

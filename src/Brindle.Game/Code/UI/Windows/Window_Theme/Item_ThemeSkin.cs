@@ -1,0 +1,34 @@
+using Brindle.Client.Modules;
+using Brindle.Engine.Scene;
+
+namespace Brindle.GameUI;
+
+using Brindle.Client;
+
+/// <summary>
+/// Put on anything that looks different per block material: exactly one of the two objects shows,
+/// the one of the chosen material, and it follows every change.
+/// </summary>
+public sealed class Item_ThemeSkin : Component
+{
+    public Node? objMaterial1 { get; set; }
+
+    public Node? objMaterial2 { get; set; }
+
+    protected override void Start()
+    {
+        Refresh();
+        Client.Inst?.Event?.AddEvent(EventEnum.RefreshThemeSkin, OnRefreshThemeSkin);
+    }
+
+    protected override void OnDestroy() => Client.Inst?.Event?.RemoveEvent(EventEnum.RefreshThemeSkin, OnRefreshThemeSkin);
+
+    public void Refresh()
+    {
+        var material = Client.Inst?.Theme?.NowMaterialID ?? 1;
+        objMaterial1?.SetActive(material == 1);
+        objMaterial2?.SetActive(material == 2);
+    }
+
+    private void OnRefreshThemeSkin(EventEnum eventType, object[] args) => Refresh();
+}
