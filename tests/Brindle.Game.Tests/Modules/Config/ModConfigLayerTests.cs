@@ -78,7 +78,9 @@ public sealed class ModConfigLayerTests
                 config.is_adbreak_level, config.rate_open, config.rate_open_frequency, config.offer_refresh_day,
                 config.target_score_start, config.target_score_gap, config.default_material_id,
             });
-        Assert.All(new[] { config.TermsURL, config.PrivacyURL, config.EmailURL, config.TimeServiceURL }, Assert.NotEmpty);
+        Assert.All(new[] { config.TermsURL, config.PrivacyURL, config.EmailURL }, Assert.NotEmpty);
+        // No time service ships: the desktop game keeps the device clock and makes no request of its own.
+        Assert.Empty(config.TimeServiceURL);
         Assert.True(config.LogEnable);
     }
 

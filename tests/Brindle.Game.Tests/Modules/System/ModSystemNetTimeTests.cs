@@ -7,7 +7,9 @@ namespace Brindle.Game.Tests.Modules.TimeKeeping;
 
 public sealed class ModSystemNetTimeTests
 {
-    private const string ServiceUrl = "https://pro.ip-api.com/json/?fields=268493087";
+    // The shipped settings name no time service; these tests name one that only the fake web client answers.
+    private const string ServiceBase = "https://time.example";
+    private const string ServiceUrl = ServiceBase + "/json/?fields=268493087";
     private static readonly long ServerStamp = DateTimeOffset.Parse("2025-01-31T18:04:05+08:00").ToUnixTimeSeconds();
 
     /// <summary>A web client that takes every request and never answers.</summary>
@@ -26,6 +28,9 @@ public sealed class ModSystemNetTimeTests
             setUp?.Invoke(Host);
             Host.Boot(client =>
             {
+                var settings = client.Config.SettingConfig.Copy();
+                settings["TimeServiceURL"] = ServiceBase;
+                client.Config.SetConfig(settings);
                 if (web != null) client.System.Web = web;
                 client.Event.AddEvent(EventEnum.NetReached, OnNetReached);
             });

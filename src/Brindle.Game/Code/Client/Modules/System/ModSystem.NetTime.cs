@@ -63,7 +63,8 @@ public partial class ModSystem
         var baseUrl = config?.TimeServiceURL ?? "";
         if (string.IsNullOrWhiteSpace(baseUrl))
         {
-            Client.LogError("[ModSystem] No time service is set (TimeServiceURL); using the device clock");
+            // The desktop build ships without a time service: the device clock is the game's clock.
+            Client.Log("[ModSystem] No time service is set (TimeServiceURL); using the device clock");
             FinishTimeRequest(request, null);
             return;
         }
