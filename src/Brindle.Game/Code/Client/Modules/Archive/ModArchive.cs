@@ -60,8 +60,8 @@ public partial class ModArchive : IModBase
 
     public IWaitTip WaitTip { get; set; } = new LoggedWaitTip();
 
-    /// <summary>The Classic level index the cloud copy is compared and tagged with.</summary>
-    public Func<int> ClassicLevelIndex { get; set; } = () => 0;
+    /// <summary>The Classic level index the cloud copy is compared and tagged with (the game flow module's record).</summary>
+    public Func<int> ClassicLevelIndex { get; set; } = () => Client.Inst?.Game?.Classic?.CurrentLevelIndex ?? 0;
 
     /// <summary>Ends the application after the account was deleted.</summary>
     public Action QuitApplication { get; set; } = () =>

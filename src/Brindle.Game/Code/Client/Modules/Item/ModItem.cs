@@ -11,10 +11,10 @@ public class ModItem : IModBase
     public Dictionary<int, ItemData> ItemDatas { get; } = new();
 
     /// <summary>
-    /// The Classic level index that <see cref="ItemData.UnlockLevel"/> is compared with. The game flow
-    /// module owns that index and puts its reader here; until then every player counts as on level 1.
+    /// The Classic level index that <see cref="ItemData.UnlockLevel"/> is compared with: the game flow
+    /// module's record, or level 1 before that record exists.
     /// </summary>
-    public Func<int> ClassicLevelIndex { get; set; } = () => 1;
+    public Func<int> ClassicLevelIndex { get; set; } = () => Client.Inst?.Game?.Classic?.CurrentLevelIndex ?? 1;
 
     public ItemData? this[int id] => GetItem(id);
 
