@@ -138,9 +138,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     public void FillShapeContainerAfterLoad() => RefillShapeContainers();
 
     // The game window sets up its panels for the new game.
-    private static void NotifyGameWindowInitUI()
-    {
-    }
+    private static void NotifyGameWindowInitUI() => Brindle.Client.Modules.ModGame.NotifyGameWindow(Window_Game_MsgEnum.InitUI);
 
     /// <summary>
     /// The star a new piece carries, by mode: none (0) in Classic; in the Adventure modes a star

@@ -99,6 +99,7 @@ public partial class ModGame
         if (change.IsFirstRecordOfGame) AudioManager.PlaySound("Audio/Game_NewRecord");
         if (change.IsNewRecord) ReportBestScore();
         SaveInfo();
+        NotifyGameWindow(Window_Game_MsgEnum.RefreshClassic);
         return change;
     }
 
@@ -158,6 +159,15 @@ public partial class ModGame
         if (board != null) board.StatusType = PlayerStatusType.Revive;
         GameRevive(board);
         Classic.StartFireTime(multi);
+        NotifyGameWindow(Window_Game_MsgEnum.RefreshClassic);
+    }
+
+    /// <summary>Tells the game window what changed, when it is open; a board without the window plays on.</summary>
+    public static void NotifyGameWindow(Window_Game_MsgEnum what)
+    {
+        var ui = UIManager.InstOrNull;
+        if (ui == null || !ui.IsRegistered((int)WindowEnum.Game) || !ui.IsOpen((int)WindowEnum.Game)) return;
+        ui.SendMessage((int)WindowEnum.Game, new Msg_Window_Game(what));
     }
 
     private void AfterClassicBoardLoaded(GameManager board)
