@@ -11,6 +11,7 @@ public static class GameComponents
         ComponentRegistry.Register<Block>();
         ComponentRegistry.Register<ShapeInfo>();
         ComponentRegistry.Register<StarInfo>();
+        ComponentRegistry.Register<MapInfo>();
         ComponentRegistry.Register<GameManager>();
         ComponentRegistry.Register<UITextToLocal>();
     }

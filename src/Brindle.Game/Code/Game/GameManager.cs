@@ -150,9 +150,6 @@ public sealed partial class GameManager : Singleton<GameManager>
         return needStar ? DrawAdventureStarIndex() : -1;
     }
 
-    // The Adventure record decides which star rides on the next piece; until it exists no star does.
-    private static int DrawAdventureStarIndex() => -1;
-
     // Board feedback effects (the line glow, the light over a new piece) belong to the effect manager.
     private static void PlayBoardEffect(string effectPath, Vector3 worldPosition, Node? parent)
     {

@@ -9,7 +9,7 @@ namespace Brindle.Client.Modules;
 /// of a running level. The star tables are kept as saved, so nothing of a saved level is lost before
 /// the level play reads them.
 /// </summary>
-public abstract class AdventureStateInfo : IToJson
+public abstract partial class AdventureStateInfo : IToJson
 {
     protected AdventureStateInfo(JObject? info, string logName)
     {

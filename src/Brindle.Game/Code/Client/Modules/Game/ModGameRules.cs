@@ -50,10 +50,7 @@ public sealed class ModGameRules(ModGame game, GameManager board) : IGameModeRul
 
     public void AddClassicScore(int scoreToAdd, bool doAnimate, Vector3 position) => game.AddClassicScore(scoreToAdd, doAnimate, position);
 
-    public void AddAdventureScore(int scoreToAdd, bool doAnimate)
-    {
-        if (Level is { } level) level.CurrentScoreGrade += scoreToAdd;
-    }
+    public void AddAdventureScore(int scoreToAdd, bool doAnimate) => game.AddAdventureScore(scoreToAdd, doAnimate);
 
     public void GuideClassic() => game.GuideClassic(board);
 

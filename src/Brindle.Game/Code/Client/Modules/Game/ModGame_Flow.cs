@@ -140,9 +140,7 @@ public partial class ModGame
             return;
         }
         board.ClassicGuideStep = 0;
-        // The level modes load their levels with the Adventure play; until then the board starts empty.
-        Client.Log($"[ModGame] StartGame {GameMode}: level {CurrentAdventureState!.CurrentLevelIndex} starts on an empty board");
-        board.HasCheckResult = false;
+        StartAdventure(board, isRestart, isRecover);
     }
 
     /// <summary>One more level played, for the player profile.</summary>

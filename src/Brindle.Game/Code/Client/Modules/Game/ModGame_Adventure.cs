@@ -1,0 +1,89 @@
+using Brindle.Client.Table;
+using Brindle.Engine;
+using Brindle.Game;
+using Brindle.GameUI;
+
+namespace Brindle.Client.Modules;
+
+// The level modes: which level is played, starting or resuming it on the board, and its points.
+public partial class ModGame
+{
+    /// <summary>The level cells of the adventure map in level order, handed over by the map window.</summary>
+    public List<MapInfo> MapDatas { get; set; } = new();
+
+    /// <summary>
+    /// A level game on a fresh board: the saved board when resuming one, else the current level from
+    /// its layout. In Adventure the levels of the current period are played.
+    /// </summary>
+    public void StartAdventure(GameManager board, bool isRestart, bool isRecover)
+    {
+        var state = CurrentAdventureState!;
+        if (GameMode == GameMode.Adventure && AdventureLevelDicsDics.TryGetValue(CurrentPeriod, out var periodLevels))
+            AdventureLevelDataDics = periodLevels;
+
+        var resumes = isRecover && state.IsBackUpd && !(GameMode == GameMode.Adventure && Adventure.IsNewPeriod);
+        if (resumes)
+        {
+            board.RecoverAdventure(state);
+            board.HasCheckResult = false;
+            return;
+        }
+        state.IsBackUpd = false;
+        GameManager.PlayAdventureLayoutLoading();
+        LoadAdventureLevel(board, state);
+        if (GameMode == GameMode.Adventure) Adventure.IsNewPeriod = false;
+        board.HasCheckResult = false;
+    }
+
+    /// <summary>The current level's row, its targets into the record, its layout onto the board.</summary>
+    public void LoadAdventureLevel(GameManager board, AdventureStateInfo state)
+    {
+        var level = CurrentLevelData(state);
+        if (level == null)
+        {
+            Client.LogError($"[ModGame] There are no adventure levels; level {state.CurrentLevelIndex} starts on an empty board");
+            state.ClearInfo();
+            return;
+        }
+        var layout = state.LoadLevelData(level, levelDataDics);
+        board.LoadAdventureLevel(state, layout);
+        Client.Log($"[ModGame] Level {state.CurrentLevelIndex} ({state.ClearanceType}) on layout {level.LayoutId}");
+    }
+
+    /// <summary>
+    /// The row of the current level. A saved level key the table does not hold (a damaged save, a
+    /// shorter table in a new version) goes back to the first level, with a log line.
+    /// </summary>
+    public AdventureLevelData? CurrentLevelData(AdventureStateInfo state)
+    {
+        if (AdventureLevelDataDics.TryGetValue(state.CurrentLevelIndex, out var level)) return level;
+        if (!AdventureLevelDataDics.TryGetValue(AdventureStateInfo.FirstLevelIndex, out var first)) return null;
+        Client.LogError($"[ModGame] Level {state.CurrentLevelIndex} is not in the level table; back to level {AdventureStateInfo.FirstLevelIndex}");
+        state.CurrentLevelIndex = AdventureStateInfo.FirstLevelIndex;
+        if (state is AdventureLevelInfo plain) plain.ShowCurrentLevelIndex = 1;
+        return first;
+    }
+
+    /// <summary>Points of a score level: counted on the record, shown by the game window.</summary>
+    public void AddAdventureScore(int scoreToAdd, bool doAnimate)
+    {
+        if (CurrentAdventureState is not { } state) return;
+        state.CurrentScoreGrade += scoreToAdd;
+        if (doAnimate) Client.Log($"[ModGame] +{scoreToAdd} x1");
+        NotifyGameWindow(Window_Game_MsgEnum.RefreshAdventure);
+    }
+
+    /// <summary>The period clock of Adventure: moves the map on a new week and picks the period's levels.</summary>
+    public void UpdateAdventurePeriod()
+    {
+        CurrentPeriod = Adventure.UpdateCurrentPeriod(AdventureLevelDicsDics.Count);
+    }
+
+    /// <summary>The map of the current period, or null (logged) when the overview table has none.</summary>
+    public AdventureOverallData? CurrentMapData()
+    {
+        if (AdventureMapDics.TryGetValue(CurrentPeriod, out var map)) return map;
+        Client.LogError($"[ModGame] No adventure map for period {CurrentPeriod}");
+        return null;
+    }
+}
