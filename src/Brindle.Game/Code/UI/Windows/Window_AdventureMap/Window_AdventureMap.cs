@@ -1,0 +1,251 @@
+using System.Globalization;
+using System.Numerics;
+using Brindle.Engine;
+using Brindle.Engine.Components;
+using Brindle.Engine.Scene;
+using Brindle.Engine.Tweens;
+using Brindle.Engine.UI;
+using Brindle.Game;
+using Brindle.Plugin.Util;
+
+namespace Brindle.GameUI;
+
+using GameClient = Brindle.Client.Client;
+
+public sealed class Props_Window_AdventureMap : APropsBase
+{
+    [Bind("Content/BtnNextLevel/Text_Level")] public string Text_Level = "";
+    [Bind("Content/Bg_Trophywin")] public bool bg_trophywin;
+    [Bind("Content/Bg_Trophy")] public bool bg_trophy = true;
+    [Bind("Content/Text_Introduce")] public bool Text_Introduce = true;
+    [Bind("Content/Text_IntroduceWin")] public bool Text_IntroduceWin;
+    [Bind("Content/BtnNextLevel")] public bool BtnNextLevel = true;
+    [Bind("Content/Text_BtnNextLevel")] public bool Text_BtnNextLevel1;
+}
+
+/// <summary>The level map of the current period: cleared levels, the current one under its marker, the trophy.</summary>
+[Window(WindowEnum.AdventureMap, "Windows/Window_AdventureMap")]
+public sealed class Window_AdventureMap : AWindow<Props_Window_AdventureMap>
+{
+    public const string CellTemplate = "Prefabs/EmptyBlockMap";
+    public const string MarkerTemplate = "Prefabs/EmptyMapLevelTip";
+    public const float CellFadeSeconds = 0.1f;
+
+    [Bind("Content/MapGrid")] private Node trmMapGridContent = null!;
+    [Bind("Content/Bg_Trophywin")] private Node trmBg_Trophywin = null!;
+    [Bind("Content/Text_IntroduceWin")] private Node trmText_IntroduceWin = null!;
+
+    private int currentActivityIndex;
+    private Node? emptyMapLevelTip;
+    private List<MapInfo> mapDatas = new();
+    private string sizeString = "";
+
+    /// <summary>The level cells in level order, as last built.</summary>
+    public IReadOnlyList<MapInfo> MapDatas => mapDatas;
+
+    public override void Open(UIMsgData? msg)
+    {
+        base.Open(msg);
+        var game = AdventureWindows.Game;
+        if (game == null)
+        {
+            GameClient.LogError("[Window_AdventureMap] No game module; the map stays empty");
+            return;
+        }
+        if (currentActivityIndex != game.CurrentPeriod)
+        {
+            currentActivityIndex = game.CurrentPeriod;
+            GenerateActivityMap(currentActivityIndex);
+            game.MapDatas = mapDatas;
+        }
+        UpdateMapLevel();
+    }
+
+    /// <summary>Builds the cells of a period's map: rows × columns positions, the level cells numbered in reading order.</summary>
+    public void GenerateActivityMap(int period)
+    {
+        for (var i = trmMapGridContent.ChildCount - 1; i >= 0; i--) trmMapGridContent.GetChild(i).Destroy();
+        mapDatas = new List<MapInfo>();
+        var map = AdventureWindows.Game?.CurrentMapData();
+        if (map == null) return;
+        sizeString = map.Size;
+        var (rows, cols) = ParseSize(sizeString);
+        var cells = new List<MapInfo>();
+        var pitch = CellPitch(rows, cols);
+        for (var r = 0; r < rows; r++)
+        for (var c = 0; c < cols; c++)
+        {
+            var node = EngineRuntime.Current.Resources.Instantiate(CellTemplate, trmMapGridContent);
+            var cell = node?.GetComponent<MapInfo>();
+            if (cell == null)
+            {
+                node?.Destroy();
+                GameClient.LogError($"[Window_AdventureMap] The map cell \"{CellTemplate}\" is missing or has no MapInfo");
+                return;
+            }
+            node!.LocalScale = Vector3.One;
+            node.AnchoredPosition = new Vector2((c - (cols - 1) / 2f) * pitch, ((rows - 1) / 2f - r) * pitch);
+            cells.Add(cell);
+        }
+
+        var position = 0;
+        var number = 1;
+        foreach (var row in map.ActivityData.Split('|'))
+        {
+            foreach (var text in row.Split(','))
+            {
+                try
+                {
+                    var cell = cells[position];
+                    var empty = int.TryParse(text.Trim(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) && value < 0;
+                    cell.IsEmpty = empty;
+                    cell.Img_MapSprite?.DoFade(empty ? 0f : 1f, CellFadeSeconds);
+                    cell.ShowNumber(!empty);
+                    if (!empty) cell.SetNumber(number++);
+                    position++;
+                }
+                catch (ArgumentOutOfRangeException error)
+                {
+                    GameClient.LogError("Exception:" + text + "Rows:" + row + error.Message);
+                }
+            }
+        }
+        // Positions the data never reaches hold no level either.
+        for (var i = position; i < cells.Count; i++)
+        {
+            cells[i].IsEmpty = true;
+            cells[i].Node.SetActive(false);
+        }
+        mapDatas = cells.Where(cell => !cell.IsEmpty).ToList();
+    }
+
+    /// <summary>Shows the cleared, current and future levels, or the trophy once the whole map is cleared.</summary>
+    public void UpdateMapLevel()
+    {
+        var game = AdventureWindows.Game;
+        if (game == null) return;
+        var n = game.Adventure.CurrentLevelIndex - 100;
+        if (n < 1 || n > mapDatas.Count + 1)
+        {
+            GameClient.LogError($"[Window_AdventureMap] Level {game.Adventure.CurrentLevelIndex} is not on a map of {mapDatas.Count} levels; showing the first");
+            n = 1;
+        }
+        for (var i = 0; i < n - 1 && i < mapDatas.Count; i++) mapDatas[i].ShowCleared();
+
+        if (mapDatas.Count < n)
+        {
+            if (n >= 2) mapDatas[n - 2].ShowCleared();
+            emptyMapLevelTip?.DoKill();
+            if (emptyMapLevelTip != null) emptyMapLevelTip.LocalScale = Vector3.Zero;
+            Props.bg_trophywin = true;
+            Props.bg_trophy = false;
+            Props.Text_Introduce = false;
+            Props.Text_IntroduceWin = true;
+            Props.BtnNextLevel = false;
+            if (game.Adventure.IsWin)
+            {
+                game.Adventure.IsWin = false;
+                CommitProps();
+                PlayTrophy();
+            }
+            else
+            {
+                Props.Text_BtnNextLevel1 = true;
+            }
+        }
+        else
+        {
+            Props.bg_trophywin = false;
+            Props.bg_trophy = true;
+            Props.Text_Introduce = true;
+            Props.Text_IntroduceWin = false;
+            Props.BtnNextLevel = true;
+            Props.Text_BtnNextLevel1 = false;
+            var current = mapDatas[n - 1];
+            current.ShowCurrent();
+            AttachMarker(current);
+        }
+        CommitProps();
+
+        for (var i = n; i < mapDatas.Count; i++) mapDatas[i].ShowFuture();
+        Props.Text_Level = string.Format(CultureInfo.InvariantCulture, Utility.Kit_Local("Level {0}"), n);
+        CommitProps();
+    }
+
+    private void AttachMarker(MapInfo cell)
+    {
+        emptyMapLevelTip ??= EngineRuntime.Current.Resources.Instantiate(MarkerTemplate, cell.Node);
+        if (emptyMapLevelTip == null)
+        {
+            GameClient.LogError($"[Window_AdventureMap] The level marker \"{MarkerTemplate}\" is missing");
+            return;
+        }
+        emptyMapLevelTip.SetParent(cell.Node);
+        if (emptyMapLevelTip.GetComponent<Image>() is { } image) image.Enabled = true;
+        emptyMapLevelTip.DoKill();
+        emptyMapLevelTip.LocalPosition = new Vector3(0f, 50f, 0f);
+        emptyMapLevelTip.LocalScale = new Vector3(0.8f, 0.8f, 0.8f);
+        Tween.Sequence()
+            .Append(emptyMapLevelTip.DoLocalMoveY(65f, 0.5f).SetEase(Ease.InOutQuad))
+            .Append(emptyMapLevelTip.DoLocalMoveY(50f, 0.5f).SetEase(Ease.InOutQuad))
+            .SetLoops(-1, LoopType.Restart)
+            .SetTarget(emptyMapLevelTip);
+    }
+
+    // The map was just completed: the trophy swells with a growing rim, then the win text pops in.
+    private void PlayTrophy()
+    {
+        trmBg_Trophywin.LocalScale = Vector3.Zero;
+        trmText_IntroduceWin.LocalScale = Vector3.Zero;
+        var outline = trmBg_Trophywin.GetComponent<Outline>();
+        if (outline != null)
+        {
+            outline.Enabled = true;
+            outline.EffectDistance = Vector2.Zero;
+            Tween.To(() => outline.EffectDistance, v => outline.EffectDistance = v, new Vector2(7f, -7f), 1f)
+                .SetTarget(trmBg_Trophywin).SetUpdate(true);
+        }
+        Tween.Sequence()
+            .Append(trmBg_Trophywin.DoScale(1.3f, 0.8f))
+            .Append(trmBg_Trophywin.DoScale(1f, 0.1f))
+            .AppendCallback(() =>
+            {
+                if (outline != null) outline.Enabled = false;
+                trmText_IntroduceWin.DoWindowOpen(() =>
+                {
+                    Props.Text_BtnNextLevel1 = true;
+                    CommitProps();
+                });
+            })
+            .SetTarget(trmBg_Trophywin)
+            .SetUpdate(true);
+    }
+
+    [Button("Content/BtnNextLevel")]
+    private void BtnNextLevel() => MapInfo.PlayLevel();
+
+    [Button("Content/BtnReturn")]
+    private void BtnReturn() => Close();
+
+    public override void Close()
+    {
+        base.Close();
+        emptyMapLevelTip?.DoKill();
+    }
+
+    private float CellPitch(int rows, int cols)
+    {
+        var size = trmMapGridContent.Size;
+        if (rows <= 0 || cols <= 0) return 0f;
+        return MathF.Min(size.X / cols, size.Y / rows);
+    }
+
+    private static (int Rows, int Cols) ParseSize(string text)
+    {
+        var parts = text.Split(',');
+        int Read(int i) => i < parts.Length && int.TryParse(parts[i].Trim(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var v) && v > 0 ? v : 0;
+        var size = (Read(0), Read(1));
+        if (size.Item1 == 0 || size.Item2 == 0) GameClient.LogError($"[Window_AdventureMap] Map size \"{text}\" is not rows,columns; no cells");
+        return size;
+    }
+}

@@ -1,0 +1,54 @@
+using System.Globalization;
+using Brindle.Client;
+using Brindle.Engine.Components;
+using Brindle.Engine.Scene;
+using Brindle.Engine.Tweens;
+using Brindle.Engine.UI;
+
+namespace Brindle.GameUI;
+
+public sealed class Props_Window_AdventureTarget : APropsBase
+{
+    [Bind("Content/Grade/TargetScore")] public string TargetScore = "";
+    [Bind("Content/Grade")] public bool Grade;
+    [Bind("Content/Star")] public bool Star;
+}
+
+/// <summary>The goal of a fresh level, faded in over the board for a moment.</summary>
+[Window(WindowEnum.AdventureTarget, "Windows/Window_AdventureTarget")]
+public sealed class Window_AdventureTarget : AWindow<Props_Window_AdventureTarget>
+{
+    public const float FadeSeconds = 0.5f;
+    public const float HoldSeconds = 1f;
+
+    [Bind("Content")] private Node trmContent = null!;
+    [Bind("Content/Star/StarContent")] private Node trmStarContent = null!;
+    [Bind("Content")] private CanvasGroup cgContent = null!;
+
+    public override void Open(UIMsgData? msg)
+    {
+        base.Open(msg);
+        var state = AdventureWindows.State;
+        var grade = state.ClearanceType == ClearanceConditionType.Grade;
+        Props.Grade = grade;
+        Props.Star = !grade;
+        Props.TargetScore = state.TargetTypeParGrade.ToString(CultureInfo.InvariantCulture);
+        CommitProps();
+        if (!grade) AdventureWindows.RebuildStars(trmStarContent, AdventureWindows.Remaining(state));
+
+        trmContent.DoKill();
+        cgContent.Alpha = 0f;
+        Tween.Sequence()
+            .Append(cgContent.DoFade(1f, FadeSeconds).SetEase(Ease.OutSine))
+            .AppendInterval(HoldSeconds)
+            .Append(cgContent.DoFade(0f, FadeSeconds).SetEase(Ease.InSine))
+            .AppendCallback(Close)
+            .SetTarget(trmContent);
+    }
+
+    public override void Close()
+    {
+        base.Close();
+        trmContent.DoKill();
+    }
+}
