@@ -16,7 +16,7 @@ public class StartFlowTests
     }
 
     [Fact]
-    public void The_loading_screen_starts_the_client_after_half_a_second_fills_to_one_and_hands_over_to_the_main_menu()
+    public void The_loading_screen_starts_the_client_after_half_a_second_fills_to_one_and_hands_a_new_player_the_first_game()
     {
         using var host = EnterGame();
         var start = host.UI.GetWindow<Window_Start>()!;
@@ -37,7 +37,9 @@ public class StartFlowTests
 
         Assert.True(host.RunUntil(() => !start.IsOpen, 60 * 10));
         Assert.Equal(1f, start.Props.fillProgress, 3);
-        Assert.True(host.UI.IsOpen((int)WindowEnum.Main));
+        // A fresh install is still in the guide, so the first Classic game starts instead of the menu.
+        Assert.True(host.Client.Game.IsStartGame);
+        Assert.False(host.UI.IsOpen((int)WindowEnum.Main));
         Assert.DoesNotContain(host.LogLines, l => l.Contains("no element at") || l.Contains("no button at"));
     }
 }

@@ -1,3 +1,4 @@
+using Brindle.Client.Modules;
 using Brindle.Engine.UI;
 
 namespace Brindle.GameUI;
@@ -30,19 +31,14 @@ public sealed class ScreenView_Main : ScreenViewBase
             UIManager.Inst.ShowWindow((int)WindowEnum.Start, new Msg_Window_Start { OnDone = OnStartDone }, true, UILayer.Top, true);
             return;
         }
-        CheckEnterMain();
+        Client.Inst?.Player.CheckEnterMain(false);
     }
 
     private static void OnStartDone()
     {
-        Client.Inst?.Kova.ReportEvent("Game_Open", null);
+        LogEvent.Game_Open.Report();
         Window_Loading.InitBackdrop();
         Client.Inst?.Kova.InitLeaderboard();
-        CheckEnterMain();
+        Client.Inst?.Player.CheckEnterMain(true);
     }
-
-    // The player profile decides between the main menu and a first game for a new player; until it
-    // does, every player lands on the main menu.
-    private static void CheckEnterMain() =>
-        UIManager.Inst.ShowWindow((int)WindowEnum.Main, null, true, UILayer.Bottom, true);
 }

@@ -144,10 +144,7 @@ public partial class ModGame
     }
 
     /// <summary>One more level played, for the player profile.</summary>
-    public void CountPlayedLevel()
-    {
-        // The player profile keeps the count; it takes it over once it keeps one.
-    }
+    public void CountPlayedLevel() => Client.Inst?.Player?.CountPlayedLevel();
 
     /// <summary>Lets the board play the current mode on this module's records.</summary>
     public void AttachBoard(GameManager board)
@@ -215,7 +212,6 @@ public partial class ModGame
         parameters["level_model"] = GameMode.ToString();
         parameters["u_level"] = u_level;
         foreach (var (key, value) in extra) parameters[key] = value;
-        // The analytics module sends it once it reports events; the log keeps the record meanwhile.
-        Client.Log($"[ModGame] {name} {parameters}");
+        Client.Inst?.Analytics?.ReportEvent(name, parameters);
     }
 }
