@@ -67,6 +67,12 @@ public static class CommandLine
             o.Showcase = true;
             return null;
         }),
+        new("--autoplay", "N", "the built-in player plays N Classic games to their end, then prints one JSON summary line", (o, v) =>
+        {
+            if (!TryParseInt(v, out var n) || n < 1) return $"--autoplay needs a whole number of at least 1, not '{v}'";
+            o.Autoplay = n;
+            return null;
+        }),
         new("--help", null, "show this help", (o, _) =>
         {
             o.ShowHelp = true;

@@ -22,6 +22,9 @@ public sealed class CommandLineOptions
 
     public bool ShowHelp { get; set; }
 
+    /// <summary>Let the built-in player play this many Classic games, then end the run; null: a person plays.</summary>
+    public int? Autoplay { get; set; }
+
     /// <summary>Show the content picture (blocks of both materials, text in every language) once the game has started.</summary>
     public bool Showcase { get; set; }
 }

@@ -91,7 +91,8 @@ public sealed class DesktopHost
             var touches = Raylib.GetTouchPointCount();
             for (var i = 0; i < touches; i++) touching.Add((Raylib.GetTouchPointId(i), Raylib.GetTouchPosition(i)));
             if (touches == 0 && Raylib.IsMouseButtonDown(MouseButton.Left)) touching.Add((0, Raylib.GetMousePosition()));
-            pointer.Update(touching, input);
+            // While the built-in player plays, the mouse stays out of its gestures.
+            if (host.Autoplay == null) pointer.Update(touching, input);
 
             // The draw figure ends when the frame is handed to the GPU; EndDrawing also waits for
             // the next 1/60 s, which is not drawing time.

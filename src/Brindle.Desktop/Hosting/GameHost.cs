@@ -2,6 +2,7 @@ using System.Collections;
 using System.Diagnostics;
 using System.Globalization;
 using Brindle.Client.Modules;
+using Brindle.Desktop.Autoplay;
 using Brindle.Desktop.Native;
 using Brindle.Engine;
 using Brindle.Engine.Platform;
@@ -21,6 +22,8 @@ public sealed class GameHost : IDisposable
 {
     private readonly CommandLineOptions _options;
     private readonly Stopwatch _watch = new();
+    private readonly Stopwatch _runWatch = new();
+    private readonly string? _throwawayData;
     private bool _booted;
 
     /// <summary>The language of the machine as a culture name; the neutral culture counts as English.</summary>
@@ -31,7 +34,11 @@ public sealed class GameHost : IDisposable
     public GameHost(CommandLineOptions options, IAudioBackend audio, int screenWidth, int screenHeight, IDeviceInfo? device = null)
     {
         _options = options;
-        DataPath = DataFolder.Prepare(options.DataDir);
+        // A built-in player must not leave its games in the player's own save: without a folder of
+        // its own it plays in a fresh one, so a seeded run also starts from the same empty save.
+        if (options.Autoplay != null && options.DataDir == null)
+            _throwawayData = Path.Combine(Path.GetTempPath(), "brindle-autoplay-" + Guid.NewGuid().ToString("N"));
+        DataPath = DataFolder.Prepare(options.DataDir ?? _throwawayData);
         ResourcePath = Path.Combine(AppContext.BaseDirectory, "Resources");
 
         var files = new DiskFileStore(DataPath);
@@ -52,7 +59,12 @@ public sealed class GameHost : IDisposable
         Native = new DesktopNativePlatform(Engine, files);
         Native.Device.ExitRequested = () => ExitRequested = true;
         ModKova.Platform = Native;
+
+        if (options.Autoplay is { } games) Autoplay = new AutoplayDriver(Engine, games);
     }
+
+    /// <summary>The built-in player of an --autoplay run, or null.</summary>
+    public AutoplayDriver? Autoplay { get; }
 
     public EngineRuntime Engine { get; }
 
@@ -75,7 +87,8 @@ public sealed class GameHost : IDisposable
     public bool HasQuit { get; private set; }
 
     /// <summary>True when the run asked for a number of frames and has run them all, or the game asked to exit.</summary>
-    public bool ReachedFrameLimit => ExitRequested || (_options.Frames is { } limit && FrameCount >= limit);
+    public bool ReachedFrameLimit =>
+        ExitRequested || (_options.Frames is { } limit && FrameCount >= limit) || Autoplay?.IsFinished == true;
 
     /// <summary>
     /// Creates the window framework and the root object of the game, then enters the main screen
@@ -87,6 +100,7 @@ public sealed class GameHost : IDisposable
     {
         if (_booted) return;
         _booted = true;
+        _runWatch.Start();
         UI = UIManager.Create(Engine);
         var node = new Node("Client", Engine.Stage.Root);
         Client = node.AddComponent<GameClient>();
@@ -104,6 +118,7 @@ public sealed class GameHost : IDisposable
     public void RunFrame(float deltaSeconds, Action? draw = null)
     {
         _watch.Restart();
+        Autoplay?.BeforeFrame();
         Engine.Frame(deltaSeconds);
         var updateMs = _watch.Elapsed.TotalMilliseconds;
 
@@ -132,6 +147,7 @@ public sealed class GameHost : IDisposable
     public void WriteStats(TextWriter output)
     {
         if (_options.Stats) output.WriteLine(Stats.ToJsonLine());
+        if (Autoplay != null) output.WriteLine(Autoplay.SummaryJson(FrameCount, _runWatch.Elapsed.TotalSeconds));
     }
 
     /// <summary>
@@ -144,5 +160,11 @@ public sealed class GameHost : IDisposable
         Native.Dispose();
         if (ReferenceEquals(ModKova.Platform, Native)) ModKova.Platform = null;
         Engine.Dispose();
+        if (_throwawayData != null)
+        {
+            try { Directory.Delete(_throwawayData, recursive: true); }
+            catch (IOException) { }
+            catch (UnauthorizedAccessException) { }
+        }
     }
 }
