@@ -1,4 +1,5 @@
 using Brindle.Client.Modules;
+using Brindle.Desktop.Native.Ads;
 using Brindle.Engine;
 using Brindle.Engine.Platform;
 
@@ -7,7 +8,7 @@ namespace Brindle.Desktop.Native;
 /// <summary>
 /// The native side on the desktop: every call goes to the in-process service that registered its
 /// method name, and answers come back from a worker thread through the bridge, as on a phone. A
-/// method no service serves (the ads until their stand-in registers) is logged and, when it waits for
+/// method no service serves is logged and, when it waits for
 /// an answer, answered as absent so the caller's failure path runs.
 /// </summary>
 public sealed class DesktopNativePlatform : INativePlatform, IDisposable
@@ -28,6 +29,7 @@ public sealed class DesktopNativePlatform : INativePlatform, IDisposable
         Leaderboard = new LeaderboardService(context);
         Cloud = new CloudService(context);
         Device = new DeviceService(context);
+        Ads = new AdsService(context, () => RemoteConfig.Current);
 
         Handle(KovaMethod.SetCallback, c => context.Bridge = c.Args.Length > 0 ? c.Args[0] as INativeBridge : null);
         RemoteConfig.Register(this);
@@ -35,6 +37,7 @@ public sealed class DesktopNativePlatform : INativePlatform, IDisposable
         Leaderboard.Register(this);
         Cloud.Register(this);
         Device.Register(this);
+        Ads.Register(this);
     }
 
     public NativeContext Context => context;
@@ -43,6 +46,7 @@ public sealed class DesktopNativePlatform : INativePlatform, IDisposable
     public LeaderboardService Leaderboard { get; }
     public CloudService Cloud { get; }
     public DeviceService Device { get; }
+    public AdsService Ads { get; }
 
     /// <summary>Serves a method whose results, if any, go back through the bridge.</summary>
     public void Handle(string method, Action<NativeCall> handler) => calls[method] = handler;

@@ -44,14 +44,13 @@ public class ServiceTests
     public async Task Calls_no_desktop_service_serves_are_answered_as_absent()
     {
         using var rig = new NativeTestRig();
-        rig.Platform.Call(KovaMethod.ShowVideoAds, "Revive", 1, 2, 3);
+        rig.Platform.Call(KovaMethod.ShowNativeAds, "Main", "{}", 1, 2, 3);
         await rig.Platform.Idle();
         rig.Frame();
 
         Assert.Equal([1, 2, 3], rig.Answers.Select(a => a.Id).Order());
         Assert.All(rig.Answers, a => Assert.Equal("", a.Content));
-        Assert.False(rig.Platform.CallBool(KovaMethod.IsVideoAdsReady, "Revive"));
-        Assert.Contains("[Native] Not served on the desktop: showVideoAds", rig.LogLines);
+        Assert.Contains("[Native] Not served on the desktop: showNativeAds", rig.LogLines);
     }
 
     [Fact]

@@ -246,7 +246,15 @@ INSERT INTO "LocalizationData" ("Id", "EN", "ZH", "ZHT", "PT", "TH", "IN") VALUE
     (116, 'Delete Failed', '删除失败', '刪除失敗', 'Falha ao excluir', 'ลบไม่สำเร็จ', 'Gagal menghapus'),
     -- Congratulation window: the length of each fire time on its card
     (117, '10 seconds', '10秒', '10秒', '10 segundos', '10 วินาที', '10 detik'),
-    (118, '20 seconds', '20秒', '20秒', '20 segundos', '20 วินาที', '20 detik');
+    (118, '20 seconds', '20秒', '20秒', '20 segundos', '20 วินาที', '20 detik'),
+    -- The desktop's stand-in adverts (banner strip, interstitial and rewarded cards).
+    (400, 'Ad', '广告', '廣告', 'Anúncio', 'โฆษณา', 'Iklan'),
+    (401, 'Advertisement', '广告', '廣告', 'Publicidade', 'โฆษณา', 'Iklan'),
+    (402, 'Sponsored break', '赞助休息时间', '贊助休息時間', 'Pausa patrocinada', 'ช่วงพักจากผู้สนับสนุน', 'Jeda bersponsor'),
+    (403, 'Rewarded video', '奖励视频', '獎勵影片', 'Vídeo premiado', 'วิดีโอรับรางวัล', 'Video berhadiah'),
+    (404, 'You can close this in a moment', '稍后即可关闭', '稍後即可關閉', 'Você poderá fechar em instantes', 'คุณจะปิดได้ในอีกสักครู่', 'Anda bisa menutup ini sebentar lagi'),
+    (405, 'Watch to the end for your reward', '看完即可获得奖励', '看完即可獲得獎勵', 'Assista até o fim para ganhar a recompensa', 'ดูจนจบเพื่อรับรางวัล', 'Tonton sampai habis untuk hadiahmu'),
+    (406, 'Reward earned', '已获得奖励', '已獲得獎勵', 'Recompensa obtida', 'ได้รับรางวัลแล้ว', 'Hadiah didapat');
 
 -- BEGIN GENERATED LAYOUTS
 -- Board layouts. BlockType 0: guides then fixed Classic boards, in play order;

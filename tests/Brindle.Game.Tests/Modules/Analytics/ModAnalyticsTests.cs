@@ -18,7 +18,8 @@ public sealed class ModAnalyticsTests
     public void A_first_start_sends_the_five_login_properties_in_order_and_counts_the_day()
     {
         using var game = new ProfileGame();
-        var properties = game.UserProperties;
+        // The ads module reports its own property ("if_no_ads") at start-up too.
+        var properties = game.UserProperties.Where(p => p.Name != "if_no_ads").ToList();
         Assert.Equal(
             new[] { "register_time", "first_login_time", "last_login_time", "login_count", "login_days", "login_days" },
             properties.Select(p => p.Name));

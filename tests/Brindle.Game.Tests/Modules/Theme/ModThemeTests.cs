@@ -218,7 +218,7 @@ public sealed class ModThemeTests
     }
 
     [Fact]
-    public void Without_an_advert_service_the_unlock_is_logged_and_grants_nothing()
+    public void Without_a_ready_video_the_unlock_grants_nothing()
     {
         using var host = Boot();
         bool? granted = null;
@@ -227,7 +227,6 @@ public sealed class ModThemeTests
 
         Assert.False(granted);
         Assert.Empty(host.Client.Theme.ThemeUnlocks);
-        Assert.Contains(ThemeLog(host), l => l.Contains("No rewarded video", StringComparison.Ordinal));
     }
 
     private sealed class EventRecorder

@@ -1,0 +1,8 @@
+namespace Brindle.Client.Modules;
+
+/// <summary>Why a rewarded video gave nothing: shown to the player as a short notice.</summary>
+public enum AdTip
+{
+    NotReady = 0,
+    NotFinish = 1,
+}

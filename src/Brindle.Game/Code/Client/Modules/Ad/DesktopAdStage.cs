@@ -1,0 +1,30 @@
+using Brindle.GameUI;
+
+namespace Brindle.Client.Modules;
+
+using Brindle.Client;
+
+/// <summary>The stand-in adverts drawn by the game itself, over its own windows (<see cref="Component_DesktopAd"/>).</summary>
+public sealed class DesktopAdStage : IDesktopAdStage
+{
+    public void ShowBanner(string placement)
+    {
+        if (Component_DesktopAd.ShowBanner() == null) Client.LogError("[ModAd] The desktop banner could not be drawn");
+    }
+
+    public void HideBanner() => Component_DesktopAd.HideBanner();
+
+    public void ShowInter(string placement, Action<bool> onShown, Action onClosed)
+    {
+        var card = Component_DesktopAd.ShowInter(onClosed);
+        onShown(card != null);
+        if (card == null) onClosed();
+    }
+
+    public void ShowVideo(string placement, Action<bool> onShown, Action<bool> onClosed)
+    {
+        var card = Component_DesktopAd.ShowVideo(onClosed);
+        onShown(card != null);
+        if (card == null) onClosed(false);
+    }
+}
