@@ -64,6 +64,12 @@ public sealed class ParticleEmitter : Component
     /// <summary>Particles start anywhere in this box around the node (canvas units); zero starts them at its pivot.</summary>
     public Vector2 SpawnArea { get; set; }
 
+    /// <summary>Pull straight down the screen whatever the node's rotation (a burst along a row falls like one along a column).</summary>
+    public bool GravityInWorld { get; set; } = true;
+
+    /// <summary>A particle that dies starts again at once, so the emitter streams until stopped.</summary>
+    public bool Loop { get; set; }
+
     /// <summary>Burst whenever the node becomes live (a pooled effect bursts again on every spawn).</summary>
     public bool PlayOnEnable { get; set; } = true;
 
@@ -109,11 +115,24 @@ public sealed class ParticleEmitter : Component
         var damping = Drag > 0f ? MathF.Max(0f, 1f - Drag * deltaSeconds) : 1f;
         var start = StartColor.Multiply(Tint);
         var end = EndColor.Multiply(Tint);
+        var pull = new Vector2(0f, -Gravity);
+        if (GravityInWorld && Gravity != 0f)
+        {
+            var down = Vector2.TransformNormal(-Vector2.UnitY, Node.WorldToLocal);
+            if (down.LengthSquared() > 1e-12f) pull = Vector2.Normalize(down) * Gravity;
+        }
+        var random = Loop ? EngineRuntime.Current.Random : null;
         var i = 0;
         while (i < _alive)
         {
             ref var p = ref _particles[i];
             p.Age += deltaSeconds;
+            if (p.Age >= p.Lifetime && random != null)
+            {
+                Launch(i, random);
+                i++;
+                continue;
+            }
             if (p.Age >= p.Lifetime)
             {
                 // Swap the dead one to the end of the live range so the live ones stay packed.
@@ -122,7 +141,7 @@ public sealed class ParticleEmitter : Component
                 _images[_alive].Enabled = false;
                 continue;
             }
-            p.Velocity.Y -= Gravity * deltaSeconds;
+            p.Velocity += pull * deltaSeconds;
             p.Velocity *= damping;
             p.Position += p.Velocity * deltaSeconds;
             p.Rotation += p.Spin * deltaSeconds;

@@ -63,11 +63,12 @@ public sealed class LineClearAdventureTests : IDisposable
             """, runSeconds: 0.2f);
 
         Assert.Equal(2, Rules.TargetTypeParStar[101]);
-        Assert.Equal("2", counter.txtCount!.Text);
 
         _rig.Host.Host.RunSeconds(0.3f);
         Assert.Equal(1, Rules.TargetTypeParStar[101]);
-        Assert.Equal("1", counter.txtCount.Text);
+        // The counter shows what is left once the last star has flown in.
+        _rig.Host.Host.RunSeconds(0.8f);
+        Assert.Equal("1", counter.txtCount!.Text);
         Assert.Equal(2, Rules.TargetTypeParStar[102]);
         Assert.Empty(_rig.Board.methodQueue);
         Assert.Empty(Rules.Calls);

@@ -211,7 +211,7 @@ public sealed class LineClearTests : IDisposable
         {
             var scoreBefore = Rules.LastScore;
             played.Clear();
-            _rig.Drop(clears ? ClearingDrop : QuietDrop);
+            _rig.Drop(clears ? ClearingDrop : QuietDrop, runSeconds: 1f);
 
             Assert.Equal((combo, window, points), (Rules.ComboCount, Rules.OperationCount, Rules.LastScore - scoreBefore));
             Assert.Equal(clears && combo > 1, played.Any(p => p.StartsWith("Audio/Game_Combo_", StringComparison.Ordinal)));
@@ -311,7 +311,8 @@ public sealed class LineClearTests : IDisposable
         Rules.ComboCount = comboBefore;
         Rules.ClearCount = 4;
 
-        _rig.Drop(board);
+        // A combo's score step waits for the combo badge to finish.
+        _rig.Drop(board, runSeconds: 1f);
 
         Assert.Equal(comboAfter, Rules.ComboCount);
         Assert.Equal(points, Rules.LastScore);

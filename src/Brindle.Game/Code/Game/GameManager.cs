@@ -74,6 +74,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         if (ShapeContainers.Count == 0 && trmShapeContainers != null)
             ShapeContainers = trmShapeContainers.Children.ToList();
         FitScreen(EngineRuntime.Current.Camera.Aspect);
+        SetupBoardEffects();
     }
 
     /// <summary>Starts, restarts or resumes a game on a fresh, empty board.</summary>
@@ -82,6 +83,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         InitBlockGrid();
         ClearScreen();
         StartModeGame(isRestart, isRecover);
+        StartGameEffects(isRecover);
         CountPlayedLevel();
         NotifyGameWindowInitUI();
     }
@@ -150,15 +152,9 @@ public sealed partial class GameManager : Singleton<GameManager>
         return needStar ? DrawAdventureStarIndex() : -1;
     }
 
-    // Board feedback effects (the line glow, the light over a new piece) belong to the effect manager.
-    private static void PlayBoardEffect(string effectPath, Vector3 worldPosition, Node? parent)
-    {
-    }
-
-    // The warning glow of a nearly lost board and the combo glow go with an emptied board.
-    private static void StopBoardWarnings()
-    {
-    }
+    // Board feedback effects (the line glow, the light over a new piece) come from the effect manager.
+    private void PlayBoardEffect(string effectPath, Vector3 worldPosition, Node? parent) =>
+        Effects.PlayEffect(effectPath, worldPosition, parent);
 
     // Without an audio manager (a test scene, a host without sound) the board stays silent.
     private static void PlaySound(string soundPath) => AudioManager.PlaySound(soundPath);
@@ -176,5 +172,5 @@ public sealed partial class GameManager : Singleton<GameManager>
     }
 
     // The win wash and the clear-screen effect stop the player's hand while they run.
-    private bool IsBoardEffectBlockingInput => IsClearScreenStop;
+    private bool IsBoardEffectBlockingInput => IsClearScreenStop || isScreenWashing;
 }

@@ -374,18 +374,6 @@ public sealed partial class GameManager : IPointerDownHandler, IBeginDragHandler
             if (square.Shadow != null) square.Shadow.Enabled = on;
     }
 
-    // The line glow belongs to the board effects; the list is kept so the effects can be returned.
-    private void ShowLineGlow(string lineKind, float localPosition, int colorId)
-    {
-    }
-
-    private void ReturnLineGlows()
-    {
-        foreach (var glow in bkHightLists)
-            if (!glow.IsDestroyed) glow.SetActive(false);
-        bkHightLists.Clear();
-    }
-
     /// <summary>A piece has landed on <paramref name="placedCells"/>: the board check (full lines, combo, score, refill and result) starts.</summary>
     private void OnShapePlaced(List<Block> placedCells, Vector3 shapePosition, int colorId) =>
         StartRoutine(CheckBoardStatus(shapePosition, placedCells, colorId));

@@ -126,6 +126,7 @@ public sealed partial class GameManager
     public void BreakAllCompletedLines(List<List<Block>> rows, List<List<Block>> columns, Vector3 shapePosition, int colorId)
     {
         Vibrate(LineClearVibrationMs, DefaultVibrationAmplitude);
+        NoteDropPosition(shapePosition);
         var lines = rows.Count + columns.Count;
         effectScoreAdjustPos = Vector3.Zero;
         foreach (var row in rows)
@@ -268,17 +269,6 @@ public sealed partial class GameManager
         return line;
     }
 
-    /// <summary>
-    /// The combo presentation from combo 2: its sound (the six combo clips in turn) and buzz, then
-    /// the combo label, whose end runs <paramref name="onDone"/> (the score step waits for it).
-    /// </summary>
-    public void SetImgComboEffect(int comboCount, Action onDone)
-    {
-        PlaySound(AudioClipPath.ComboClip(comboCount));
-        Vibrate(Math.Max(10, Math.Min(3 * comboCount + 4, 25)), DefaultVibrationAmplitude);
-        ShowComboLabel(comboCount - 1, onDone);
-    }
-
     // ---- seams for the board effects and the piece refill -------------------------------------
 
     /// <summary>
@@ -286,34 +276,6 @@ public sealed partial class GameManager
     /// implements it with its refill round, which ends with the result check.
     /// </summary>
     partial void RefillShapeContainers();
-
-    // The line-clear burst in the piece colour belongs to the board effects.
-    private static void BlockClearParticle(string lineKind, float localPosition, int colorId)
-    {
-    }
-
-    // The combo glow fades when a combo lapses.
-    private static void StopLovePlay()
-    {
-    }
-
-    // The praise label ("good", "great", … or the board-clear bonus) belongs to the effect manager.
-    private static void SetSpecificEffect(int index)
-    {
-    }
-
-    // The clear-screen celebration, and whether it is still showing (the refill waits for it).
-    private static void ShowClearScreenEffect()
-    {
-    }
-
-    private static bool IsClearScreenEffectShowing => false;
-
-    // The combo label animates and then runs onDone; until it exists the score step follows at once.
-    private static void ShowComboLabel(int index, Action onDone) => onDone();
-
-    // The star's flight to its counter; until the effect manager flies it, it arrives at once.
-    private static void FlyStar(int starId, Vector3 fromWorld, StarInfo counter, Action onArrived) => onArrived();
 
     // The player module owns vibration and plugs it in there, for the buttons and the board alike.
     private static void Vibrate(int milliseconds, int amplitude) => AudioButton.RequestVibration?.Invoke(milliseconds, amplitude);

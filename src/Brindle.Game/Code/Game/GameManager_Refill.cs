@@ -441,11 +441,6 @@ public sealed partial class GameManager
     // The post-placement queue and the revive ask for a refill through this.
     partial void RefillShapeContainers() => FillShapeContainer();
 
-    // The warning glow of a nearly lost board is looked at again after every refill.
-    private void EvaluateWarningAfterRefill()
-    {
-    }
-
     private void CheckResultAfterRefill() => CheckGameResult();
 
     private bool IsClassicTargetReached() => ClassicTargetReached();

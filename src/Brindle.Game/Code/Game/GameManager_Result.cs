@@ -201,11 +201,6 @@ public sealed partial class GameManager
 
     // ---- seams for the board effects and the interface ----------------------------------------
 
-    // The wash of a won level sweeps the board before it is cleared.
-    private static void StartWinScreenWashing()
-    {
-    }
-
     private void ShowNoSpaceLeftTip()
     {
         if (UIManager.InstOrNull == null) Client.Log("[GameManager] No space left");
