@@ -95,7 +95,10 @@ public partial class ModGame
         var change = Classic.UpdateScore(scoreToAdd);
         if (doAnimate) Client.Log($"[ModGame] +{scoreToAdd} x{change.Multiple} at {currentBlockShapePos}");
         if (change.AchievementPercent != null && !IsClassicGuide)
+        {
             Client.Log($"[ModGame] Score {change.CurrentScore} beats {change.AchievementPercent} of players");
+            Window_Achievement.Show(change.AchievementPercent);
+        }
         if (change.IsFirstRecordOfGame) AudioManager.PlaySound("Audio/Game_NewRecord");
         if (change.IsNewRecord) ReportBestScore();
         SaveInfo();
