@@ -165,3 +165,29 @@ public sealed class PraiseFeedbackWindowTests : IDisposable
         Assert.All(Enumerable.Range(1, 5), i => Assert.False(Marked(i)));
     }
 }
+
+public sealed class PraiseModuleTests : IDisposable
+{
+    private readonly DialogHost _dialogs = new();
+
+    public void Dispose() => _dialogs.Dispose();
+
+    [Fact]
+    public void The_player_profile_opens_the_prompt_and_a_five_star_answer_is_kept_and_reported()
+    {
+        var player = Brindle.Client.Client.Inst!.Player;
+        var done = 0;
+
+        player.OpenPraiseWindow(() => done++);
+        _dialogs.Host.RunSeconds(0.5f);
+        Assert.True(_dialogs.IsOpen(WindowEnum.Praise));
+
+        _dialogs.Tap(WindowEnum.Praise, "Content/Stars/5");
+        _dialogs.Tap(WindowEnum.Praise, "Content/BtnSubmit");
+        _dialogs.Host.RunSeconds(0.5f);
+
+        Assert.True(player.HasPraise);
+        Assert.Equal(1, done);
+        Assert.Contains(_dialogs.Host.LogLines, l => l.Contains("Feedback_Rate", StringComparison.Ordinal) && l.Contains("good", StringComparison.Ordinal));
+    }
+}

@@ -1,4 +1,4 @@
-using Brindle.Plugin.Json;
+using Brindle.Client.Modules;
 
 namespace Brindle.GameUI;
 
@@ -7,15 +7,17 @@ using GameClient = Brindle.Client.Client;
 /// <summary>The rating windows' requests answered by the game's modules.</summary>
 public sealed class ModuleRatingActions : IRatingActions
 {
-    public const string FeedbackRateEvent = "Feedback_Rate";
-
-    // Kept here too, so a prompt shown before the player module is ready still knows it was answered.
+    // Kept here too, so a prompt answered before the player module is ready is still known as answered.
     private bool hasPraise;
 
     public bool HasPraise
     {
-        get => hasPraise;
-        set => hasPraise = value;
+        get => GameClient.Inst?.Player?.HasPraise ?? hasPraise;
+        set
+        {
+            hasPraise = value;
+            if (GameClient.Inst?.Player is { } player) player.HasPraise = value;
+        }
     }
 
     public void Review()
@@ -26,9 +28,7 @@ public sealed class ModuleRatingActions : IRatingActions
 
     public void ReportFeedbackRate(string result, string? feedback)
     {
-        var param = new JObject { ["result"] = result };
-        if (feedback != null) param["feedback"] = feedback;
-        if (GameClient.Inst?.Kova is { } kova) kova.ReportEvent(FeedbackRateEvent, param);
-        else GameClient.Log("[Rating] nothing answers " + FeedbackRateEvent);
+        if (feedback == null) LogEvent.Feedback_Rate.Report("result", result);
+        else LogEvent.Feedback_Rate.Report("result", result, "feedback", feedback);
     }
 }

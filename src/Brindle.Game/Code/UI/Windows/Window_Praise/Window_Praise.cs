@@ -5,6 +5,8 @@ using Brindle.Plugin.Util;
 
 namespace Brindle.GameUI;
 
+using GameClient = Brindle.Client.Client;
+
 public sealed class Props_Window_Praise : APropsBase
 {
     [Bind("Content/Stars/1")] public Color colStar1 = Window_Praise.StarOff;
@@ -45,6 +47,13 @@ public sealed class Window_Praise : AWindow<Props_Window_Praise>
             praise.OnNext = onNext;
         else
             onNext?.Invoke();
+    }
+
+    // The player profile decides when the prompt is due; from here on it opens this window.
+    public override void Init()
+    {
+        base.Init();
+        if (GameClient.Inst?.Player is { } player) player.OpenPraiseWindow = Show;
     }
 
     public override void Open(UIMsgData? msg)
