@@ -254,7 +254,11 @@ INSERT INTO "LocalizationData" ("Id", "EN", "ZH", "ZHT", "PT", "TH", "IN") VALUE
     (403, 'Rewarded video', '奖励视频', '獎勵影片', 'Vídeo premiado', 'วิดีโอรับรางวัล', 'Video berhadiah'),
     (404, 'You can close this in a moment', '稍后即可关闭', '稍後即可關閉', 'Você poderá fechar em instantes', 'คุณจะปิดได้ในอีกสักครู่', 'Anda bisa menutup ini sebentar lagi'),
     (405, 'Watch to the end for your reward', '看完即可获得奖励', '看完即可獲得獎勵', 'Assista até o fim para ganhar a recompensa', 'ดูจนจบเพื่อรับรางวัล', 'Tonton sampai habis untuk hadiahmu'),
-    (406, 'Reward earned', '已获得奖励', '已獲得獎勵', 'Recompensa obtida', 'ได้รับรางวัลแล้ว', 'Hadiah didapat');
+    (406, 'Reward earned', '已获得奖励', '已獲得獎勵', 'Recompensa obtida', 'ได้รับรางวัลแล้ว', 'Hadiah didapat'),
+    -- Praise over a drop that clears several lines or the whole board.
+    (300, 'Board Clear!', '全部清除！', '全部清除！', 'Tabuleiro limpo!', 'เคลียร์กระดาน!', 'Papan bersih!'),
+    (301, 'Good!', '不错！', '不錯！', 'Bom!', 'ดีมาก!', 'Bagus!'),
+    (302, 'Unbelievable!', '难以置信！', '難以置信！', 'Inacreditável!', 'เหลือเชื่อ!', 'Tak bisa dipercaya!');
 
 -- BEGIN GENERATED LAYOUTS
 -- Board layouts. BlockType 0: guides then fixed Classic boards, in play order;
