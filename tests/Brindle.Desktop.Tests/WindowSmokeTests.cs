@@ -12,26 +12,46 @@ public sealed class WindowSmokeTests : IDisposable
     }
 
     [WindowFact]
-    public void TheWindowRunsTheGameAndItsScreenshotIsThePicture()
+    public void TheWindowPlaysTheMainFlowAndItsScreenshotIsTheBoard()
     {
         Assert.True(WindowRun.CanOpenWindow, "REQUIRE_WINDOW=1 but there is no display and no xvfb-run to make one");
         var shot = Path.Combine(_folder, "shots", "end.png");
 
+        // The built-in player waits out the loading screen, presses Classic and drops pieces, all
+        // through the window's pointer; the run ends at the frame limit in the middle of the game.
         var (code, output, error) = WindowRun.Run(
-            ["--frames", "120", "--screenshot", shot, "--data-dir", Path.Combine(_folder, "data"), "--log", "--stats"],
-            TimeSpan.FromMinutes(2));
+            ["--autoplay", "1", "--seed", "1", "--frames", "1200", "--screenshot", shot,
+             "--data-dir", Path.Combine(_folder, "data"), "--log", "--stats"],
+            TimeSpan.FromMinutes(3));
 
         Assert.True(code == 0, $"exit code {code}\n{output}\n{error}");
         Assert.Contains("[Client] Init End", output);
-        Assert.Contains("{\"frames\":120,", output);
+        Assert.Contains("{\"frames\":1200,", output);
+        var summary = output.Split('\n').Last(l => l.StartsWith("{\"games\":", StringComparison.Ordinal));
+        var moves = System.Text.Json.JsonDocument.Parse(summary).RootElement.GetProperty("moves").GetInt32();
+        Assert.True(moves > 0, "no piece was dropped through the window's pointer\n" + summary);
         Assert.True(File.Exists(shot), "no screenshot was written\n" + error);
 
         var picture = PngPicture.Read(shot);
         Assert.Equal(DesktopHost.WindowWidth, picture.Width);
         Assert.Equal(DesktopHost.WindowHeight, picture.Height);
-        // The picture was really read back from the window: opaque, and not the black of an empty framebuffer.
+        // The picture was really read back from the window: opaque everywhere we look.
         Assert.All(Enumerable.Range(0, 10), i => Assert.Equal(255, picture.Pixel(i * 50, i * 90).A));
-        Assert.Contains(Enumerable.Range(0, picture.Width * picture.Height),
-            i => picture.Rgba[i * 4] + picture.Rgba[i * 4 + 1] + picture.Rgba[i * 4 + 2] > 0);
+
+        // The board sits in the middle of the 540 × 960 window, about x 15–525 and y 200–720.
+        var board = Pixels(picture, 15, 200, 525, 720).ToList();
+        Assert.True(board.Select(p => (p.R, p.G, p.B)).Distinct().Count() > 200, "the board area is (nearly) one flat colour");
+        // Its frame: a light lavender outline down the left edge, far paler than the deep purple background.
+        Assert.Contains(Pixels(picture, 8, 300, 24, 600), p => p.R > 120 && p.G > 110 && p.B > 160);
+        // Filled cells: squares of the piece colours (red, orange, yellow, greens, blues), none of
+        // which the purple board and background have.
+        var squarePixels = board.Count(p => p.R > p.B + 60 || p.G > p.R + 30);
+        Assert.True(squarePixels > 2000, $"only {squarePixels} pixels of filled cells on the board");
+    }
+
+    private static IEnumerable<(byte R, byte G, byte B, byte A)> Pixels(PngPicture picture, int left, int top, int right, int bottom)
+    {
+        for (var y = top; y < bottom; y++)
+            for (var x = left; x < right; x++) yield return picture.Pixel(x, y);
     }
 }
