@@ -142,7 +142,9 @@ public sealed class AutoplayDriver
                 yield return null;
                 continue;
             }
-            if (OpenDialog(ui) is { } dialog)
+            // A dialog without a button to send it away (a guide hint) may leave the board playable:
+            // the press on the piece finds out.
+            if (OpenDialog(ui) is { } dialog && DismissButton(dialog) != null)
             {
                 yield return Dismiss(dialog);
                 continue;
@@ -156,7 +158,7 @@ public sealed class AutoplayDriver
             if (board != null && ui.IsOpen((int)WindowEnum.Game) && IsBoardAtRest(board))
             {
                 yield return WaitForSettledBoard(board);
-                if (IsBoardAtRest(board) && OpenResultWindow(ui) == null && OpenDialog(ui) == null)
+                if (IsBoardAtRest(board) && OpenResultWindow(ui) == null && !HasDismissableDialog(ui))
                     yield return DropOnePiece(board);
                 continue;
             }
@@ -361,6 +363,8 @@ public sealed class AutoplayDriver
         }
         return null;
     }
+
+    private static bool HasDismissableDialog(UIManager ui) => OpenDialog(ui) is { } dialog && DismissButton(dialog) != null;
 
     private static Button? DismissButton(AWindow dialog)
     {
