@@ -71,6 +71,7 @@ public sealed class ClearScreenEffect : Component
     {
         if (_trms.Count == 0 && trmPieces != null) _trms.AddRange(trmPieces.Children);
         if (objRainbow != null) objRainbow.SetActive(false);
+        trmPieces?.SetActive(false);
     }
 
     public void Show(int materialId)
@@ -103,6 +104,7 @@ public sealed class ClearScreenEffect : Component
         }
 
         RefreshLayoutByMaterial(materialId);
+        trmPieces?.SetActive(true);
         if (objRainbow != null) objRainbow.SetActive(true);
         if (aniCanvasGroup != null)
         {
@@ -180,6 +182,7 @@ public sealed class ClearScreenEffect : Component
     {
         IsShowing = false;
         if (objRainbow != null) objRainbow.SetActive(false);
+        trmPieces?.SetActive(false);
     }
 
     private void StopShow()
