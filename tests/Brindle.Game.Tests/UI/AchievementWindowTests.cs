@@ -53,6 +53,20 @@ public sealed class AchievementWindowTests : IDisposable
         Assert.False(Component_AlphaBG.Inst!.IsOpen);
     }
 
+    [Fact]
+    public void A_dialog_opened_over_the_banner_keeps_its_veil_when_the_banner_goes()
+    {
+        Window_Achievement.Show("45%");
+        _dialogs.Host.RunSeconds(1f);
+        _dialogs.Show(WindowEnum.GamePause);
+
+        _dialogs.Host.RunSeconds(2.5f);
+
+        Assert.False(_dialogs.IsOpen(Id));
+        Assert.True(_dialogs.IsOpen(WindowEnum.GamePause));
+        Assert.True(Component_AlphaBG.Inst!.IsOpen);
+    }
+
     [Theory]
     [InlineData(Brindle.Client.GameLevelType.Normal, true)]
     [InlineData(Brindle.Client.GameLevelType.Guide, false)]

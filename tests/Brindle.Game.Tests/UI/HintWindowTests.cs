@@ -128,4 +128,27 @@ public sealed class HintWindowTests : IDisposable
         Release();
         Assert.False(HintOpen);
     }
+
+    [Fact]
+    public void The_percentile_banner_holds_the_board_only_while_it_shows()
+    {
+        _game.Game.StartGame(GameMode.Classic, true, false);
+        _game.Host.RunSeconds(2.5f);
+        Press(Screen(MiddlePiece.Node.Position));
+        Assert.NotNull(Board.currentBlockShape);
+
+        // The banner takes the held piece back to its slot and dims the board.
+        Window_Achievement.Show("20%");
+        _game.Host.Frame();
+        Assert.Null(Board.currentBlockShape);
+        Release();
+        Press(Screen(MiddlePiece.Node.Position));
+        Assert.Null(Board.currentBlockShape);
+        Release();
+
+        _game.Host.RunSeconds(3.5f);
+        Assert.False(Window_Achievement.IsOpen);
+        Press(Screen(MiddlePiece.Node.Position));
+        Assert.NotNull(Board.currentBlockShape);
+    }
 }

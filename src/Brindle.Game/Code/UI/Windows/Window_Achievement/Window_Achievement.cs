@@ -79,7 +79,16 @@ public sealed class Window_Achievement : AWindow
         twClose?.Kill();
         twClose = null;
         cgContent.DoKill();
-        Component_AlphaBG.Hide();
+        // A dialog that opened over the banner has taken the veil; it stays with that dialog.
+        if (Component_AlphaBG.Inst is { IsLoad: true } veil && veil.Transform.Parent == Transform) Component_AlphaBG.Hide();
+    }
+
+    public override void Destroy()
+    {
+        twClose?.Kill();
+        twClose = null;
+        IsOpen = false;
+        base.Destroy();
     }
 
     private void ApplyText(string text)

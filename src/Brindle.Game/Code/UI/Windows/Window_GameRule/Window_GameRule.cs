@@ -94,6 +94,14 @@ public sealed class Window_GameRule : AWindow
         trmMove.AnchoredPosition = ShapeBlockTargetPos;
     }
 
+    public override void Destroy()
+    {
+        tweenMoveTip?.Kill();
+        tweenMoveTip = null;
+        IsOpen = false;
+        base.Destroy();
+    }
+
     private static int CurrentGuideLevel()
     {
         var classic = GameClient.Inst?.Game?.Classic;
