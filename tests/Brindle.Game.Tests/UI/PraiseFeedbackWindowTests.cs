@@ -190,4 +190,19 @@ public sealed class PraiseModuleTests : IDisposable
         Assert.Equal(1, done);
         Assert.Contains(_dialogs.Host.LogLines, l => l.Contains("Feedback_Rate", StringComparison.Ordinal) && l.Contains("good", StringComparison.Ordinal));
     }
+
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void A_game_start_shows_the_prompt_when_it_is_due_in_place_of_the_interstitial(int levelIndex, bool prompted)
+    {
+        var client = Brindle.Client.Client.Inst!;
+        client.Game.Classic.CurrentLevelIndex = levelIndex;
+
+        client.Game.ShowGameInterAd("StartGame");
+        _dialogs.Host.Frame();
+
+        Assert.Equal(prompted, _dialogs.IsOpen(WindowEnum.Praise));
+        Assert.Equal(prompted, client.Player.HasShowTodayPraise);
+    }
 }

@@ -127,7 +127,11 @@ public partial class ModGame
     }
 
     /// <summary>An interstitial between games, unless the rating prompt is due now.</summary>
-    public void ShowGameInterAd(string placement) => ShowInter(placement);
+    public void ShowGameInterAd(string placement)
+    {
+        if (Client.Inst?.Player?.Praise(null) == true) return;
+        ShowInter(placement);
+    }
 
     // ---- the board's seams ----------------------------------------------------------------------
 

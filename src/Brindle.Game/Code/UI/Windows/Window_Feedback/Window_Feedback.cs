@@ -34,7 +34,7 @@ public sealed class Window_Feedback : AWindow<Props_Window_Feedback>
     public static void Show(Action? onNext)
     {
         var ui = UIManager.InstOrNull;
-        if (ui?.ShowWindow((int)WindowEnum.Feedback, null, true, UILayer.Center, false) is Window_Feedback form)
+        if (ui?.ShowWindow((int)WindowEnum.Feedback, null, true, UILayer.Bottom, false) is Window_Feedback form)
             form.OnNext = onNext;
         else
             onNext?.Invoke();

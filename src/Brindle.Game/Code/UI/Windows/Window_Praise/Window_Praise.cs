@@ -19,6 +19,7 @@ public sealed class Props_Window_Praise : APropsBase
 /// <summary>Not read by the window; the prompt always opens with no star chosen.</summary>
 public sealed class Msg_Window_Praise : UIMsgData
 {
+    public Action? OnDone;
 }
 
 /// <summary>
@@ -43,7 +44,7 @@ public sealed class Window_Praise : AWindow<Props_Window_Praise>
     public static void Show(Action? onNext)
     {
         var ui = UIManager.InstOrNull;
-        if (ui?.ShowWindow((int)WindowEnum.Praise, null, true, UILayer.Center, false) is Window_Praise praise)
+        if (ui?.ShowWindow((int)WindowEnum.Praise, null, true, UILayer.Bottom, false) is Window_Praise praise)
             praise.OnNext = onNext;
         else
             onNext?.Invoke();
