@@ -46,11 +46,16 @@ public sealed class EffectManager : Singleton<EffectManager>
     /// <summary>The live manager, made on a node of its own under <paramref name="host"/> (or the stage root) when there is none.</summary>
     public static EffectManager Ensure(Node? host = null)
     {
-        if (Inst is { } live) return live;
+        // A manager left over from an engine that has shut down (an earlier run in the same process)
+        // would spawn into a scene that no longer ticks, and every badge waiting on it would hang.
+        var engine = EngineRuntime.Current;
+        if (Inst is { } live && ReferenceEquals(live._engine, engine)) return live;
         EffectComponents.Register();
-        var node = new Node("EffectManager", host ?? EngineRuntime.Current.Stage.Root);
+        var node = new Node("EffectManager", host ?? engine.Stage.Root);
         return node.AddComponent<EffectManager>();
     }
+
+    private readonly EngineRuntime? _engine = EngineRuntime.CurrentOrNull;
 
     protected override void Awake()
     {

@@ -68,6 +68,9 @@ public sealed partial class GameManager
 
     private static int MaterialId => Block.CurrentMaterial();
 
+    private Tween? _shakeTween;
+    private Vector3? _shakeRest;
+
     private EffectManager Effects => EffectManager.Ensure(Node);
 
     // Builds the warning and glows behind the board and the bursts and celebration over it.
@@ -219,7 +222,7 @@ public sealed partial class GameManager
 
     private void ReturnLineGlows()
     {
-        var manager = EffectManager.Inst;
+        var manager = trmBlockGrid == null ? EffectManager.Inst : Effects;
         foreach (var glow in bkHightLists)
         {
             if (glow.IsDestroyed) continue;
@@ -335,7 +338,13 @@ public sealed partial class GameManager
             Tween.DelayedCall(0.14f, () =>
             {
                 if (IsDestroyed) return;
-                Node.DoShakePosition(0.4f, new Vector3(15f, 15f, 0f), vibrato, 90f, true);
+                // A shake that starts while the last one still runs would begin (and end) off centre,
+                // and the board would creep away from its place combo by combo.
+                _shakeTween?.Kill();
+                _shakeRest ??= Node.LocalPosition;
+                Node.LocalPosition = _shakeRest.Value;
+                _shakeTween = Node.DoShakePosition(0.4f, new Vector3(15f, 15f, 0f), vibrato, 90f, true)
+                    .OnComplete(() => Node.LocalPosition = _shakeRest ?? Node.LocalPosition);
                 SetLoveCriticalStrike();
             });
         }
@@ -538,6 +547,32 @@ public sealed partial class GameManager
         yield return new WaitForSeconds(0.1f);
         isScreenWashing = false;
         ieScreenWashing = null;
+    }
+
+    // The board's routines stop when it leaves the scene (its window hides); a wash cut off there
+    // must not leave the slots shrunk and the input refused when the board comes back.
+    protected override void OnDisable()
+    {
+        if (isScreenWashing) EndScreenWashing();
+        base.OnDisable();
+    }
+
+    private void EndScreenWashing()
+    {
+        ieScreenWashing = null;
+        foreach (var cell in BlockGrid)
+        {
+            if (cell.IsDestroyed || cell.imgBlock == null) continue;
+            cell.imgBlock.DoKill();
+            cell.imgBlock.Sprite = cell.SpriteWhite ?? _washBackgrounds.GetValueOrDefault(cell) ?? cell.imgBlock.Sprite;
+            cell.imgBlock.Color = Color.White.WithAlpha(EmptyCellAlpha);
+        }
+        foreach (var slot in ShapeContainers)
+        {
+            slot.DoKill();
+            slot.LocalScale = Vector3.One;
+        }
+        isScreenWashing = false;
     }
 
     public void ShapeContainersScale(float scale)
