@@ -205,4 +205,22 @@ public sealed class PraiseModuleTests : IDisposable
         Assert.Equal(prompted, _dialogs.IsOpen(WindowEnum.Praise));
         Assert.Equal(prompted, client.Player.HasShowTodayPraise);
     }
+
+    [Fact]
+    public void A_due_prompt_at_a_game_start_stays_in_front_of_the_new_game()
+    {
+        var client = Brindle.Client.Client.Inst!;
+        client.Game.Classic.CurrentLevelIndex = 3;
+        client.Game.Classic.LevelType = Brindle.Client.GameLevelType.Normal;
+
+        client.Game.StartGame(Brindle.Client.GameMode.Classic, false, false);
+        _dialogs.Host.RunSeconds(2f);
+
+        Assert.True(_dialogs.IsOpen(WindowEnum.Game));
+        Assert.True(_dialogs.IsOpen(WindowEnum.Praise));
+        var praise = _dialogs.Host.UI.GetWindow((int)WindowEnum.Praise)!.Transform;
+        var game = _dialogs.Host.UI.GetWindow((int)WindowEnum.Game)!.Transform;
+        Assert.Same(game.Parent, praise.Parent);
+        Assert.True(praise.SiblingIndex > game.SiblingIndex);
+    }
 }
