@@ -274,4 +274,30 @@ public sealed class BoardEffectsTests : IDisposable
         Assert.All(Board.BlockGrid, cell => Assert.Equal(0.1f, cell.imgBlock!.Color.A, 3));
         Assert.Same(_rig.Host.Cell(0, 0).SpriteWhite, empty.Sprite);
     }
+
+    [Fact]
+    public void A_board_that_leaves_the_scene_mid_wash_comes_back_with_its_slots_and_its_input()
+    {
+        Board.StartScreenWashing();
+        _rig.Host.Host.RunSeconds(0.2f);
+
+        _rig.Host.Root.SetActive(false);
+        _rig.Host.Root.SetActive(true);
+
+        Assert.False(Board.isScreenWashing);
+        Assert.All(Board.ShapeContainers, slot => Assert.Equal(1f, slot.LocalScale.X));
+        Assert.All(Board.BlockGrid, cell => Assert.Equal(0.1f, cell.imgBlock!.Color.A, 3));
+    }
+
+    [Fact]
+    public void Back_to_back_combo_shakes_leave_the_board_where_it_was()
+    {
+        var rest = Board.Node.LocalPosition;
+        Board.SetImgComboEffect(4, () => { });
+        _rig.Host.Host.RunSeconds(0.3f);
+        Board.SetImgComboEffect(5, () => { });
+        _rig.Host.Host.RunSeconds(1.5f);
+
+        Assert.Equal(rest, Board.Node.LocalPosition);
+    }
 }
