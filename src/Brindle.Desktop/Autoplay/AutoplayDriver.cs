@@ -136,6 +136,21 @@ public sealed class AutoplayDriver
                 yield return FinishGame(result, GameDialogActions.Current.ClassicLastScore);
                 continue;
             }
+            // An ad card sits over everything; a person waits for its close button and presses it.
+            if (Component_DesktopAd.Card is { } ad)
+            {
+                if (ad.CanClose && !ad.IsVideo && ad.Transform.Find("Card/Content/BtnClose") is { } close)
+                {
+                    Log("Closing the ad card");
+                    yield return Press(close);
+                    Progress();
+                }
+                else
+                {
+                    yield return null;
+                }
+                continue;
+            }
             if (ui.IsOpen((int)WindowEnum.GameRevive))
             {
                 // Declining is letting the offer run out; the count-down closes the window.
@@ -220,17 +235,18 @@ public sealed class AutoplayDriver
 
         if (PressPoint(piece.Node) is not { } press)
         {
-            _refused.Add((plan.Slot, plan.Row, plan.Column));
-            yield return null;
+            // Covered for now (a banner's veil): wait and look again rather than give the drop up.
+            for (var i = 0; i < SettleFrames; i++) yield return null;
             yield break;
         }
         Down(press);
         yield return null;
         if (board.currentBlockShape != piece)
         {
+            // Something lay over the piece (the percentile banner's veil, a closing dialog) or the
+            // board was busy: a person waits a moment and tries again; the drop itself is still good.
             Up();
-            _refused.Add((plan.Slot, plan.Row, plan.Column));
-            yield return null;
+            for (var i = 0; i < SettleFrames; i++) yield return null;
             yield break;
         }
 
@@ -338,6 +354,25 @@ public sealed class AutoplayDriver
             still = now == last && IsBoardAtRest(board) ? still + 1 : 0;
             last = now;
         }
+    }
+
+    // What the player saw when it gave up, so a stuck game can be told from a weak policy.
+    private string DescribeStall()
+    {
+        var board = GameManager.Inst;
+        var ui = UI;
+        var open = ui == null ? "" : string.Join(",", Enum.GetValues<WindowEnum>().Where(w => ui.IsOpen((int)w)));
+        if (board == null) return "no board; open: " + open;
+        var hits = string.Join(",", board.ShapeContainers.Select(GameManager.GetShapeInSlot).Where(p => p != null).Select(p =>
+        {
+            var (min, size) = p!.Node.Rect;
+            var hit = _engine.Input.Raycast(_engine.Camera.WorldToScreen(p.Node.TransformPoint(min + size * 0.5f)));
+            return p.Node.Name + " at " + p.Node.LocalPosition + " under " + (hit == null ? "nothing" : hit.PathFrom(null));
+        }));
+        var candidates = Candidates(board);
+        return $"{hits}; {candidates.Count} candidates, {Unrefused(candidates).Count()} not refused, guide {board.IsClassicGuideLevel}/{board.ClassicGuideStep}, input {_engine.Input.Enabled}, touches {_engine.Input.TouchCount}; clear-screen stop {board.IsClearScreenStop}, check {board.HasCheckResult}, dragging {board.currentBlockShape != null}, queue {board.methodQueue.Count}, " +
+               $"pieces {board.ShapeInfoString}, board {string.Join("/", board.BlockGridInfo)}, " +
+               $"filled {new string(board.BlockGrid.Select(c => c.isFilled ? '#' : '.').ToArray())}, open: {open}";
     }
 
     private static string BoardSignature(GameManager board) =>
@@ -490,7 +525,7 @@ public sealed class AutoplayDriver
         _stalledBefore = true;
         Abandoned++;
         _scores.Add(score);
-        Log($"Game {_scores.Count} made no progress for {StallFrames / 60} s; abandoned with {score} points");
+        Log($"Game {_scores.Count} made no progress for {StallFrames / 60} s; abandoned with {score} points ({DescribeStall()})");
         if (_scores.Count >= Games)
         {
             IsFinished = true;

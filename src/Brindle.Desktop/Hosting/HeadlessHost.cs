@@ -1,4 +1,5 @@
 using Brindle.Engine.Platform;
+using Brindle.Plugin.Util;
 
 namespace Brindle.Desktop.Hosting;
 
@@ -27,6 +28,9 @@ public sealed class HeadlessHost
     {
         using var host = new GameHost(_options, new SilentAudioBackend(), 540, 960);
         Host = host;
+        // Time stamps follow the fast clock; a seeded run also starts from the same moment.
+        var start = _options.Seed != null ? FastClockTimeSource.SeededStart : DateTime.Now;
+        using var clock = TimeSource.Use(new FastClockTimeSource(host.Engine, start));
         BeforeRun?.Invoke(host);
         host.Boot();
         while (!host.ReachedFrameLimit)
