@@ -21,7 +21,7 @@ public sealed class EffectManager : Singleton<EffectManager>
 {
     public const string AddScorePath = "Effect/Eff_AddScore";
     public const string ComboPath = "Effect/Eff_Combo";
-    public const string SpecificPath = "Effect/Eff_Specific";
+    public const string PraisePath = "Effect/Eff_Praise";
     public const string StarPath = "Effect/Eff_Star";
     public const string CoinPath = "Effect/Eff_Coin";
     public const string StarBlockMagicPath = "Effect/StarBlockMagic";
@@ -153,13 +153,13 @@ public sealed class EffectManager : Singleton<EffectManager>
     public Node? SpecificEffect(int imgIndex, int colorIndex, Vector3 position, Vector3 adjustPos, Node? parent)
     {
         RequestRendering();
-        var template = LoadTemplate(SpecificPath);
+        var template = LoadTemplate(PraisePath);
         if (template == null) return null;
         var effect = effectPool.Spawn(template, position);
         if (parent != null) effect.SetParent(parent, worldPositionStays: true);
         effect.Position = position;
         var item = effect.GetComponent<Item_Specific>();
-        if (item == null) return Unfinished(effect, SpecificPath, null);
+        if (item == null) return Unfinished(effect, PraisePath, null);
         item.SetInfo(imgIndex, colorIndex);
         var half = item.HalfWidth;
         AdjustLocal(effect, adjustPos);

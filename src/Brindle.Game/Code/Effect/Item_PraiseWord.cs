@@ -8,8 +8,9 @@ using Brindle.Plugin.Util;
 namespace Brindle.Effect;
 
 /// <summary>
-/// The praise over a drop that cleared several lines ("Great!") or the whole board. The words are
-/// English keys translated when shown, so the praise follows the language like every other label.
+/// The praise word over a drop that cleared several lines ("Great!") or the whole board; the file
+/// is named for what it shows. The words are English keys translated when shown, so the praise
+/// follows the language like every other label.
 /// </summary>
 public sealed class Item_Specific : Component
 {
