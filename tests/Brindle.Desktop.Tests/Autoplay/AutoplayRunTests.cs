@@ -26,10 +26,14 @@ public sealed class AutoplayRunTests : IDisposable
 
     private static int[] Scores(JsonElement summary) => summary.GetProperty("scores").EnumerateArray().Select(e => e.GetInt32()).ToArray();
 
+    // A seed whose two games end in about 40,000 frames: the player is good enough that most seeds
+    // play for well over the frame cap.
+    private const int ShortGamesSeed = 4;
+
     [Fact]
     public void TwoSeededGamesFinishPrintTheSummaryAndRepeatExactly()
     {
-        var (code, first, host) = RunHeadless(2, 1, "a");
+        var (code, first, host) = RunHeadless(2, ShortGamesSeed, "a");
 
         Assert.Equal(0, code);
         Assert.Equal(2, first.GetProperty("games").GetInt32());
@@ -44,7 +48,7 @@ public sealed class AutoplayRunTests : IDisposable
         Assert.True(host.Autoplay!.IsFinished);
         Assert.All(host.Autoplay.Drops.Where(d => d.Landed), d => Assert.Equal(d.PlannedCells.Order(), d.PreviewCells.Order()));
 
-        var (_, second, _) = RunHeadless(2, 1, "b");
+        var (_, second, _) = RunHeadless(2, ShortGamesSeed, "b");
         Assert.Equal(scores, Scores(second));
         Assert.Equal(first.GetProperty("moves").GetInt32(), second.GetProperty("moves").GetInt32());
         Assert.Equal(first.GetProperty("frames").GetInt32(), second.GetProperty("frames").GetInt32());
