@@ -1,4 +1,3 @@
-using Brindle.Audio;
 using Brindle.Engine.Scene;
 using Brindle.Engine.UI;
 using Brindle.Plugin.Util;
@@ -31,33 +30,9 @@ public sealed class Window_GamePause : AWindow<Props_Window_GamePause>
 
     private void Refresh()
     {
-        var config = GameClient.Inst?.Config;
-        var audio = AudioManager.Inst;
-        Props.actVibration = config?.VibrationEnable ?? true;
-        Props.togMusic.Set(!(audio?.MusicPlayer?.IsMute ?? false), CommitProps, OnMusicChange);
-        Props.togSound.Set(!(audio?.SfxPlayer?.IsMute ?? false), CommitProps, OnSoundChange);
-        Props.togVibrate.Set(config?.IsVibrationOn ?? true, CommitProps, OnVibrateChange);
+        Props.actVibration = GameClient.Inst?.Config?.VibrationEnable ?? true;
+        SoundSwitches.Set(Props.togMusic, Props.togSound, Props.togVibrate, CommitProps);
         CommitProps();
-    }
-
-    private static void OnMusicChange(bool on)
-    {
-        if (AudioManager.Inst?.MusicPlayer is { } music) music.IsMute = !on;
-    }
-
-    // The voice follows the sound switch: the settings offer no switch of its own.
-    private static void OnSoundChange(bool on)
-    {
-        var audio = AudioManager.Inst;
-        if (audio == null) return;
-        if (audio.SfxPlayer != null) audio.SfxPlayer.IsMute = !on;
-        if (audio.VoicePlayer != null) audio.VoicePlayer.IsMute = !on;
-    }
-
-    private static void OnVibrateChange(bool on)
-    {
-        if (GameClient.Inst?.Config is { } config) config.IsVibrationOn = on;
-        if (on) GameDialogActions.Current.Vibration(AudioButton.VibrationDuration, AudioButton.VibrationAmplitude);
     }
 
     [Button("Content/Btn_Home")]

@@ -1,0 +1,40 @@
+using Brindle.Audio;
+
+namespace Brindle.GameUI;
+
+using GameClient = Brindle.Client.Client;
+
+/// <summary>
+/// The music, sound and vibration switches that the pause and the settings windows both show:
+/// each reads the players and the setting when the window opens and writes them when flipped.
+/// </summary>
+public static class SoundSwitches
+{
+    public static void Set(Item_Toggle music, Item_Toggle sound, Item_Toggle vibrate, Action commit)
+    {
+        var audio = AudioManager.Inst;
+        music.Set(!(audio?.MusicPlayer?.IsMute ?? false), commit, OnMusicChange);
+        sound.Set(!(audio?.SfxPlayer?.IsMute ?? false), commit, OnSoundChange);
+        vibrate.Set(GameClient.Inst?.Config?.IsVibrationOn ?? true, commit, OnVibrateChange);
+    }
+
+    private static void OnMusicChange(bool on)
+    {
+        if (AudioManager.Inst?.MusicPlayer is { } music) music.IsMute = !on;
+    }
+
+    // The voice has no switch of its own: it follows the sound effects.
+    private static void OnSoundChange(bool on)
+    {
+        var audio = AudioManager.Inst;
+        if (audio == null) return;
+        if (audio.SfxPlayer != null) audio.SfxPlayer.IsMute = !on;
+        if (audio.VoicePlayer != null) audio.VoicePlayer.IsMute = !on;
+    }
+
+    private static void OnVibrateChange(bool on)
+    {
+        if (GameClient.Inst?.Config is { } config) config.IsVibrationOn = on;
+        if (on) GameDialogActions.Current.Vibration(AudioButton.VibrationDuration, AudioButton.VibrationAmplitude);
+    }
+}
