@@ -73,20 +73,20 @@ public sealed class Window_AdventureMap : AWindow<Props_Window_AdventureMap>
         var cells = new List<MapInfo>();
         var pitch = CellPitch(rows, cols);
         for (var r = 0; r < rows; r++)
-        for (var c = 0; c < cols; c++)
-        {
-            var node = EngineRuntime.Current.Resources.Instantiate(CellTemplate, trmMapGridContent);
-            var cell = node?.GetComponent<MapInfo>();
-            if (cell == null)
+            for (var c = 0; c < cols; c++)
             {
-                node?.Destroy();
-                GameClient.LogError($"[Window_AdventureMap] The map cell \"{CellTemplate}\" is missing or has no MapInfo");
-                return;
+                var node = EngineRuntime.Current.Resources.Instantiate(CellTemplate, trmMapGridContent);
+                var cell = node?.GetComponent<MapInfo>();
+                if (cell == null)
+                {
+                    node?.Destroy();
+                    GameClient.LogError($"[Window_AdventureMap] The map cell \"{CellTemplate}\" is missing or has no MapInfo");
+                    return;
+                }
+                node!.LocalScale = Vector3.One;
+                node.AnchoredPosition = new Vector2((c - (cols - 1) / 2f) * pitch, ((rows - 1) / 2f - r) * pitch);
+                cells.Add(cell);
             }
-            node!.LocalScale = Vector3.One;
-            node.AnchoredPosition = new Vector2((c - (cols - 1) / 2f) * pitch, ((rows - 1) / 2f - r) * pitch);
-            cells.Add(cell);
-        }
 
         var position = 0;
         var number = 1;
