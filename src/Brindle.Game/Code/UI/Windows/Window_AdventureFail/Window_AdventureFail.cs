@@ -61,9 +61,7 @@ public sealed class Window_AdventureFail : AWindow<Props_Window_AdventureFail>
     [Button("Content/Bottom/BtnRetry")]
     private void BtnRetry()
     {
-        var actions = GameDialogActions.Current;
-        actions.SetFromPage("GameFailed");
-        actions.StartGame(AdventureWindows.Game?.GameMode ?? GameMode.AdventureLevel, isInGame: true, isRecover: false);
+        AdventureWindows.StartNextGame("GameFailed");
         Close();
     }
 

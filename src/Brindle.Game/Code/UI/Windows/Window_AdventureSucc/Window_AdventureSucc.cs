@@ -75,9 +75,7 @@ public sealed class Window_AdventureSucc : AWindow<Props_Window_AdventureSucc>
     [Button("Content/Bottom/BtnNextLevel")]
     private void BtnNextLevel()
     {
-        var actions = GameDialogActions.Current;
-        actions.SetFromPage("GameWin");
-        actions.StartGame(AdventureWindows.Game?.GameMode ?? GameMode.AdventureLevel, isInGame: true, isRecover: false);
+        AdventureWindows.StartNextGame("GameWin");
         Close();
     }
 

@@ -68,5 +68,13 @@ public static class AdventureWindows
     }
 
     /// <summary>The button row appears once the counter is done.</summary>
+    /// <summary>From a result screen: the next level after a win, the same one after a loss, in the mode being played.</summary>
+    public static void StartNextGame(string fromPage)
+    {
+        var actions = GameDialogActions.Current;
+        actions.SetFromPage(fromPage);
+        actions.StartGame(Game?.GameMode ?? Brindle.Client.GameMode.AdventureLevel, isInGame: true, isRecover: false);
+    }
+
     public static void ShowBottom(Node bottom) => bottom.DoScale(1f, 0.5f).SetEase(Ease.OutBack);
 }
