@@ -1,3 +1,5 @@
+using Brindle.Host;
+using Brindle.Host.Hosting;
 using System.Numerics;
 using Brindle.Desktop.Audio;
 using Brindle.Desktop.Rendering;
