@@ -92,6 +92,7 @@ public sealed class DesktopHost
             }
             host.Boot();
             Loop(host, drawer);
+            host.Engine.Log.Info($"[Renderer] Last frame: {drawer.Drawn} graphics drawn, {drawer.HiddenSkipped} hidden under a full-canvas picture left out, {drawer.ClipChanges} clip changes; covering picture: {drawer.CoverName ?? "none"}");
             if (!audio.IsRaylib) host.Engine.Log.Info("[Host] No audio device: the game ran silent");
             host.Quit();
 

@@ -65,6 +65,9 @@ public sealed class RaylibRenderer
     /// <summary>Graphics left out of the last frame because an opaque full-canvas picture above hid them.</summary>
     public int HiddenSkipped { get; private set; }
 
+    /// <summary>The node of the picture that covered the whole canvas in the last frame, or null.</summary>
+    public string? CoverName { get; private set; }
+
     /// <summary>Graphics drawn in the last frame.</summary>
     public int Drawn { get; private set; }
 
@@ -79,6 +82,7 @@ public sealed class RaylibRenderer
         // Whatever lies under the topmost opaque picture that covers the whole canvas cannot be seen.
         var first = TopmostCover(items, camera, worldToScreen, viewport, out var cover);
         HiddenSkipped = first;
+        CoverName = cover?.Node.PathFrom(null);
         Raylib.ClearBackground(Bars);
         if (cover == null) Raylib.DrawRectangleRec(new Rectangle(vx, vy, vw, vh), Backdrop);
         else if (viewport.X > 0 || viewport.Right < camera.ScreenWidth) DrawSideBars(cover, camera, viewport);
