@@ -87,5 +87,9 @@ public sealed class DesktopNativePlatform : INativePlatform, IDisposable
     /// <summary>Work handed to the worker so far has finished (its answers are on their way to the main loop).</summary>
     public Task Idle() => context.Idle();
 
-    public void Dispose() => RemoteConfig.Dispose();
+    public void Dispose()
+    {
+        RemoteConfig.Dispose();
+        context.Shutdown();
+    }
 }
