@@ -78,7 +78,10 @@ public sealed class AutoplayDriver
     /// <summary>Frames the player has seen.</summary>
     public int Frames { get; private set; }
 
-    /// <summary>Every drop tried, landed or not.</summary>
+    /// <summary>How many of the latest drops <see cref="Drops"/> keeps at least.</summary>
+    public const int RecentDrops = 1000;
+
+    /// <summary>The drops tried lately, landed or not, oldest first: the last <see cref="RecentDrops"/> to twice that.</summary>
     public IReadOnlyList<DropRecord> Drops => _drops;
 
     /// <summary>All games are played (or the player gave up); the host ends the run.</summary>
@@ -270,6 +273,7 @@ public sealed class AutoplayDriver
 
         var landed = piece.IsDestroyed && plannedCells.All(c => board.GetBlockAt(c.Row, c.Column)?.isFilled == true);
         var record = new DropRecord(plan, plannedCells, preview, landed);
+        if (_drops.Count >= 2 * RecentDrops) _drops.RemoveRange(0, _drops.Count - RecentDrops + 1);
         _drops.Add(record);
         Dropped?.Invoke(record);
         if (landed)
