@@ -70,6 +70,7 @@ public sealed class DesktopHost
     {
         var minimised = false;
         var pointer = new PointerFeed();
+        var keys = new KeyboardFeed();
         var touching = new List<(int Id, Vector2 Position)>();
         var input = host.Engine.Input;
 
@@ -93,8 +94,8 @@ public sealed class DesktopHost
             var touches = Raylib.GetTouchPointCount();
             for (var i = 0; i < touches; i++) touching.Add((Raylib.GetTouchPointId(i), Raylib.GetTouchPosition(i)));
             if (touches == 0 && Raylib.IsMouseButtonDown(MouseButton.Left)) touching.Add((0, Raylib.GetMousePosition()));
-            // While the built-in player plays, the mouse stays out of its gestures.
-            if (host.Autoplay == null) pointer.Update(touching, input);
+            // While the built-in player plays, the mouse and the keys stay out of its gestures.
+            if (host.Autoplay == null) FeedInput(pointer, keys, touching, input);
 
             // The draw figure ends when the frame is handed to the GPU; EndDrawing also waits for
             // the next 1/60 s, which is not drawing time.
@@ -106,6 +107,20 @@ public sealed class DesktopHost
             });
             Raylib.EndDrawing();
         }
+    }
+
+    /// <summary>
+    /// The pointer, the keys and the wheel of this frame into the engine. Keys come from the window's
+    /// key queue, so one pressed and released between two frames still arrives; a window without the
+    /// focus hears no releases, so its held keys are let go.
+    /// </summary>
+    private static void FeedInput(PointerFeed pointer, KeyboardFeed keys, List<(int Id, Vector2 Position)> touching, Brindle.Engine.Input.InputSystem input)
+    {
+        pointer.Update(touching, input);
+        if (Raylib.IsWindowFocused()) keys.Update(RaylibKeys.DrainPressed(), RaylibKeys.IsDown, RaylibKeys.Repeated, input);
+        else keys.ReleaseAll(input);
+        var wheel = Raylib.GetMouseWheelMoveV();
+        if (wheel != Vector2.Zero) input.Scroll(Raylib.GetMousePosition(), wheel);
     }
 
     /// <summary>
