@@ -23,25 +23,39 @@ public sealed class HeadlessHost
     /// <summary>Called with the new host before the game boots: tests listen in here.</summary>
     public Action<GameHost>? BeforeRun { get; init; }
 
+    /// <summary>Puts a store around the data folder's; tests let the disk say no through it.</summary>
+    public Func<IFileStore, IFileStore>? WrapFiles { get; init; }
+
     /// <summary>Runs until the frame limit (or for ever without one), then the quit path. Returns the exit code.</summary>
     public int Run(TextWriter output)
     {
-        using var host = new GameHost(_options, new SilentAudioBackend(), 540, 960);
+        using var host = new GameHost(_options, new SilentAudioBackend(), 540, 960, wrapFiles: WrapFiles);
         Host = host;
         // Time stamps follow the fast clock; a seeded run also starts from the same moment.
         var start = _options.Seed != null ? FastClockTimeSource.SeededStart : DateTime.Now;
         using var clock = TimeSource.Use(new FastClockTimeSource(host.Engine, start));
         BeforeRun?.Invoke(host);
-        host.Boot();
-        while (!host.ReachedFrameLimit)
+        try
         {
-            // The fast clock would outrun the native worker: a frame would pass before an answer
-            // could arrive, and a run would depend on thread timing. Waiting for the worker before
-            // each frame keeps every headless run the same; a worker stuck for good is not waited on.
-            host.Native.Context.Idle().Wait(NativeAnswerPatience);
-            host.RunFrame(FixedStep);
+            host.Boot();
+            while (!host.ReachedFrameLimit)
+            {
+                // The fast clock would outrun the native worker: a frame would pass before an answer
+                // could arrive, and a run would depend on thread timing. Waiting for the worker before
+                // each frame keeps every headless run the same; a worker stuck for good is not waited on.
+                host.Native.Context.Idle().Wait(NativeAnswerPatience);
+                host.RunFrame(FixedStep);
+            }
         }
-        host.Quit();
+        catch (Exception e)
+        {
+            throw host.ReportFault(e);
+        }
+        finally
+        {
+            // Whatever ended the run, the game saves on the way out.
+            host.Quit();
+        }
         host.WriteStats(output);
         return 0;
     }
