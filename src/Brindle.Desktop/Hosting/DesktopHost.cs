@@ -48,9 +48,20 @@ public sealed class DesktopHost
         {
             renderer.Load(host.ResourcePath, host.Engine);
             if (raylibAudio == null) host.Engine.Log.Info("[Host] No audio device: the game runs silent");
-            host.Boot();
-            Loop(host, renderer);
-            host.Quit();
+            try
+            {
+                host.Boot();
+                Loop(host, renderer);
+            }
+            catch (Exception e)
+            {
+                throw host.ReportFault(e);
+            }
+            finally
+            {
+                // Whatever ended the run, the game saves on the way out.
+                host.Quit();
+            }
 
             if (_options.Screenshot != null) WriteScreenshot(host, renderer, _options.Screenshot);
             host.WriteStats(output);

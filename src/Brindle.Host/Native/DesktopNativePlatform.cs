@@ -26,8 +26,9 @@ public sealed class DesktopNativePlatform : INativePlatform, IDisposable
         context = new NativeContext(engine, files);
         RemoteConfig = new RemoteConfigService(context, pollConfig);
         Analytics = new AnalyticsService(context);
-        Leaderboard = new LeaderboardService(context);
         Cloud = new CloudService(context);
+        Leaderboard = new LeaderboardService(context, () =>
+            Cloud.ExistingUserID() is { } id ? (id, CloudService.ProfileName) : (LeaderboardService.LocalPlayer, LeaderboardService.LocalName));
         Device = new DeviceService(context);
         Ads = new AdsService(context, () => RemoteConfig.Current);
 

@@ -53,6 +53,32 @@ public sealed class NativeContext
         }
     }
 
+    /// <summary>
+    /// Runs work of a thread the context does not own (a timer): every fault is logged, none may end
+    /// the process, since an exception on such a thread would.
+    /// </summary>
+    public void Guard(string what, Action work)
+    {
+        try
+        {
+            work();
+        }
+        catch (Exception e)
+        {
+            LogError(what + " failed: " + e);
+        }
+    }
+
+    /// <summary>
+    /// Before a data-folder file that could not be understood is rewritten: its bytes are kept as
+    /// "&lt;name&gt;.broken" (logged).
+    /// </summary>
+    public void KeepUnreadable(string name, byte[] bytes)
+    {
+        var kept = UnreadableFiles.Keep(Files, name, bytes);
+        if (kept != null) LogError(name + " could not be read; kept as " + kept);
+    }
+
     /// <summary>Work queued so far has finished.</summary>
     public Task Idle()
     {
@@ -75,10 +101,14 @@ public sealed class NativeContext
             {
                 work();
             }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+            {
+                LogError(what + " failed: " + e.Message);
+            }
             catch (Exception e)
             {
-                // A fault on the worker must never take the game down with it.
-                LogError(what + " failed: " + e.Message);
+                // No fault of a service may end the game; the caller's answer simply never comes.
+                LogError(what + " failed: " + e);
             }
             finally
             {
