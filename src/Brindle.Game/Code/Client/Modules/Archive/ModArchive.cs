@@ -82,7 +82,7 @@ public partial class ModArchive : IModBase
         set => _cloud = value;
     }
 
-    public IWaitTip WaitTip { get; set; } = new LoggedWaitTip();
+    public IWaitTip WaitTip { get; set; } = new Brindle.GameUI.WaitTipView();
 
     /// <summary>The Classic level index the cloud copy is compared and tagged with (the game flow module's record).</summary>
     public Func<int> ClassicLevelIndex { get; set; } = () => Client.Inst?.Game?.Classic?.CurrentLevelIndex ?? 0;

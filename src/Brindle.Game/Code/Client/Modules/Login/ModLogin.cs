@@ -69,7 +69,7 @@ public class ModLogin : IModBase, IArchiveAccount
     public bool IsSignIn => !string.IsNullOrEmpty(UserID);
 
     /// <summary>The blocking tip shown while the native side signs the player in or out.</summary>
-    public IWaitTip WaitTip { get; set; } = new LoggedWaitTip();
+    public IWaitTip WaitTip { get; set; } = new Brindle.GameUI.WaitTipView();
 
     /// <summary><paramref name="onDone"/> hears true when the native side signed the player in.</summary>
     public virtual void SignIn(LoginType type, Action<bool>? onDone = null)
