@@ -46,6 +46,8 @@ public sealed class EngineRuntime : IDisposable
         Resources = new ResourceStore(services.ResourceFolder);
         _current = this;
         MainThreadId = Environment.CurrentManagedThreadId;
+        // Lines the data folder and the preferences wrote before there was a log.
+        PlatformLog.Flush(Log);
     }
 
     public static EngineRuntime Current => _current ?? throw new InvalidOperationException("No engine is running");

@@ -21,7 +21,6 @@ namespace Brindle.Host.Hosting;
 public sealed class GameHost : IDisposable
 {
     private readonly CommandLineOptions _options;
-    private readonly Stopwatch _watch = new();
     private readonly Stopwatch _runWatch = new();
     private readonly string? _throwawayData;
     private bool _booted;
@@ -114,23 +113,25 @@ public sealed class GameHost : IDisposable
         UI?.EnterFirstView((int)ScreenViewEnum.Main);
     }
 
-    /// <summary>One frame of the game, then the host's drawing; both are timed for --stats.</summary>
+    /// <summary>
+    /// One frame of the game, then the host's drawing, which ends when the picture is handed to the
+    /// screen (a window's buffer swap). Both parts, their sum and the managed bytes the frame
+    /// allocated go to <see cref="Stats"/>.
+    /// </summary>
     public void RunFrame(float deltaSeconds, Action? draw = null)
     {
-        _watch.Restart();
+        var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+        var start = Stopwatch.GetTimestamp();
         Autoplay?.BeforeFrame();
         Engine.Frame(deltaSeconds);
-        var updateMs = _watch.Elapsed.TotalMilliseconds;
-
-        var drawMs = 0.0;
-        if (draw != null)
-        {
-            _watch.Restart();
-            draw();
-            drawMs = _watch.Elapsed.TotalMilliseconds;
-        }
-        Stats.Add(updateMs, drawMs);
+        var updated = Stopwatch.GetTimestamp();
+        draw?.Invoke();
+        var end = Stopwatch.GetTimestamp();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+        Stats.Add(Milliseconds(start, updated), Milliseconds(updated, end), Milliseconds(start, end), allocated);
     }
+
+    private static double Milliseconds(long from, long to) => (to - from) * 1000.0 / Stopwatch.Frequency;
 
     /// <summary>
     /// The quit path: the game hears the quit notice (and writes its save document), then the

@@ -122,6 +122,7 @@ public partial class ModAd : IModBase
         InterDailyFinishCount = Math.Max(0, saved["InterDailyFinishCount"].OptInt(0));
         IsBlockInterAd = false;
         LastShowInterAdsTime = Now;
+        _reportedNoAds = null;
         ReportNoAds();
         PlugInSeams();
         var events = Client.Inst?.Event;
@@ -401,7 +402,15 @@ public partial class ModAd : IModBase
     // Box and Float share one value; the enumeration's own name for it is not fixed, so name it here.
     private static string TypeName(AdType type) => type == AdType.Float ? nameof(AdType.Float) : type.ToString();
 
-    private void ReportNoAds() => ReportUserProperty("if_no_ads", IsRemoveAd);
+    // The ads state goes out when it changes (and once when the state is read), not with every save.
+    private bool? _reportedNoAds;
+
+    private void ReportNoAds()
+    {
+        if (_reportedNoAds == IsRemoveAd) return;
+        _reportedNoAds = IsRemoveAd;
+        ReportUserProperty("if_no_ads", IsRemoveAd);
+    }
 
     private static float ConfigFloat(string key, float fallback)
     {
