@@ -27,6 +27,7 @@ public sealed class DesktopNativePlatform : INativePlatform, IDisposable
         RemoteConfig = new RemoteConfigService(context, pollConfig);
         Analytics = new AnalyticsService(context);
         Leaderboard = new LeaderboardService(context);
+        LeaderboardReads = new LeaderboardReadService(context);
         Cloud = new CloudService(context);
         Device = new DeviceService(context);
         Ads = new AdsService(context, () => RemoteConfig.Current);
@@ -35,6 +36,7 @@ public sealed class DesktopNativePlatform : INativePlatform, IDisposable
         RemoteConfig.Register(this);
         Analytics.Register(this);
         Leaderboard.Register(this);
+        LeaderboardReads.Register(this);
         Cloud.Register(this);
         Device.Register(this);
         Ads.Register(this);
@@ -44,6 +46,7 @@ public sealed class DesktopNativePlatform : INativePlatform, IDisposable
     public RemoteConfigService RemoteConfig { get; }
     public AnalyticsService Analytics { get; }
     public LeaderboardService Leaderboard { get; }
+    public LeaderboardReadService LeaderboardReads { get; }
     public CloudService Cloud { get; }
     public DeviceService Device { get; }
     public AdsService Ads { get; }
