@@ -63,6 +63,8 @@ public sealed class GameHost : IDisposable
         // The native side must be in place before the client pre-loads: its first call hands over the bridge.
         Native = new DesktopNativePlatform(Engine, files);
         Native.Device.ExitRequested = () => ExitRequested = true;
+        // Only a run with a window hands links to the system's browser; a headless run logs them.
+        Native.Device.OpensLinks = !options.Headless;
         ModKova.Platform = Native;
 
         if (options.Autoplay is { } games) Autoplay = new AutoplayDriver(Engine, games);
@@ -117,6 +119,13 @@ public sealed class GameHost : IDisposable
     {
         while (UI != null && UI.GetScreenView((int)ScreenViewEnum.Main) == null) yield return null;
         UI?.EnterFirstView((int)ScreenViewEnum.Main);
+    }
+
+    // --open: the window a screenshot wants, once the menu it is reached from is on screen.
+    private IEnumerator OpenOverMainMenu(WindowEnum window)
+    {
+        while (UI == null || !GameClient.IsInited || !UI.IsOpen((int)WindowEnum.Main)) yield return null;
+        UI.ShowWindow((int)window, null, true, UILayer.Bottom, true);
     }
 
     /// <summary>

@@ -29,6 +29,7 @@ public sealed class DesktopNativePlatform : INativePlatform, IDisposable
         Cloud = new CloudService(context);
         Leaderboard = new LeaderboardService(context, () =>
             Cloud.ExistingUserID() is { } id ? (id, CloudService.ProfileName) : (LeaderboardService.LocalPlayer, LeaderboardService.LocalName));
+        LeaderboardReads = new LeaderboardReadService(context);
         Device = new DeviceService(context);
         Ads = new AdsService(context, () => RemoteConfig.Current);
 
@@ -36,6 +37,7 @@ public sealed class DesktopNativePlatform : INativePlatform, IDisposable
         RemoteConfig.Register(this);
         Analytics.Register(this);
         Leaderboard.Register(this);
+        LeaderboardReads.Register(this);
         Cloud.Register(this);
         Device.Register(this);
         Ads.Register(this);
@@ -45,6 +47,7 @@ public sealed class DesktopNativePlatform : INativePlatform, IDisposable
     public RemoteConfigService RemoteConfig { get; }
     public AnalyticsService Analytics { get; }
     public LeaderboardService Leaderboard { get; }
+    public LeaderboardReadService LeaderboardReads { get; }
     public CloudService Cloud { get; }
     public DeviceService Device { get; }
     public AdsService Ads { get; }
