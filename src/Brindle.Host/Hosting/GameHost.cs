@@ -24,7 +24,6 @@ public sealed class HostFaultException(string message, Exception inner) : Except
 public sealed class GameHost : IDisposable
 {
     private readonly CommandLineOptions _options;
-    private readonly Stopwatch _watch = new();
     private readonly Stopwatch _runWatch = new();
     private readonly string? _throwawayData;
     private bool _booted;
@@ -59,6 +58,11 @@ public sealed class GameHost : IDisposable
             Seed = options.Seed,
         });
         Engine.Log.ForceStdout = options.Log;
+        // Lines from before the log existed (the data folder, the preferences) were kept, not printed.
+        if (options.Log)
+        {
+            foreach (var line in Engine.Log.History.Snapshot()) Console.Out.WriteLine(line.IsError ? "[Error] " + line.Text : line.Text);
+        }
         Engine.Camera.Resize(screenWidth, screenHeight);
 
         // The native side must be in place before the client pre-loads: its first call hands over the bridge.
@@ -120,23 +124,25 @@ public sealed class GameHost : IDisposable
         UI?.EnterFirstView((int)ScreenViewEnum.Main);
     }
 
-    /// <summary>One frame of the game, then the host's drawing; both are timed for --stats.</summary>
+    /// <summary>
+    /// One frame of the game, then the host's drawing, which ends when the picture is handed to the
+    /// screen (a window's buffer swap). Both parts, their sum and the managed bytes the frame
+    /// allocated go to <see cref="Stats"/>.
+    /// </summary>
     public void RunFrame(float deltaSeconds, Action? draw = null)
     {
-        _watch.Restart();
+        var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+        var start = Stopwatch.GetTimestamp();
         Autoplay?.BeforeFrame();
         Engine.Frame(deltaSeconds);
-        var updateMs = _watch.Elapsed.TotalMilliseconds;
-
-        var drawMs = 0.0;
-        if (draw != null)
-        {
-            _watch.Restart();
-            draw();
-            drawMs = _watch.Elapsed.TotalMilliseconds;
-        }
-        Stats.Add(updateMs, drawMs);
+        var updated = Stopwatch.GetTimestamp();
+        draw?.Invoke();
+        var end = Stopwatch.GetTimestamp();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+        Stats.Add(Milliseconds(start, updated), Milliseconds(updated, end), Milliseconds(start, end), allocated);
     }
+
+    private static double Milliseconds(long from, long to) => (to - from) * 1000.0 / Stopwatch.Frequency;
 
     /// <summary>
     /// The quit path: the game hears the quit notice (and writes its save document), then the

@@ -193,7 +193,7 @@ public partial class ModArchive : IModBase
     /// The JSON text of a stored file's content, or null with the reason. Plain JSON (as a download
     /// writes it) is taken as it is; anything else is deciphered. Only a JSON object counts as a document.
     /// </summary>
-    internal static string? ReadDocument(string content, out string reason)
+    public static string? ReadDocument(string content, out string reason)
     {
         var trimmed = content.Trim();
         string text;
