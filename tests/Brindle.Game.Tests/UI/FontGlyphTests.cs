@@ -76,12 +76,17 @@ public sealed partial class FontGlyphTests
         using var tables = new SqliteTableStore(Path.Combine(Resources, "Data", "Local"));
         var rows = tables.SelectAll<LocalizationData>();
         Assert.NotEmpty(rows);
+        // A row that reads the same in every column is a name shown in its own script (a
+        // language's name in the language list): the renderer falls back through every shipped
+        // font for it, so any of them may hold its glyphs.
+        var names = rows.Where(r => new[] { r.ZH, r.ZHT, r.PT, r.TH, r.IN }.All(t => t == r.EN)).Select(r => r.Id).ToHashSet();
         var texts = rows.SelectMany(r => new[]
         {
             ("EN", r.EN), ("ZH", r.ZH), ("ZHT", r.ZHT), ("PT", r.PT), ("TH", r.TH), ("IN", r.IN),
-        }.Select(p => ($"{p.Item1} #{r.Id}", p.Item2)));
+        }.Select(p => (Where: $"{p.Item1} #{r.Id}", Text: p.Item2, IsName: names.Contains(r.Id))));
 
-        AssertCovered(texts, where => ByLanguage[where[..where.IndexOf(' ')]]);
+        AssertCovered(texts.Where(t => !t.IsName).Select(t => (t.Where, t.Text)), where => ByLanguage[where[..where.IndexOf(' ')]]);
+        AssertCovered(texts.Where(t => t.IsName).Select(t => (t.Where, t.Text)), _ => AnyFont);
     }
 
     [Fact]
