@@ -18,6 +18,8 @@ trap 'rm -rf "$work"' EXIT
 "$py" - "$sql" "$work/chars.txt" <<'PY'
 import re, sys
 text = open(sys.argv[1], encoding="utf-8").read()
+# Comment lines come first: an apostrophe in one ("the desktop's") would pair the quotes wrongly.
+text = re.sub(r"^\s*--.*$", "", text, flags=re.M)
 chars = set()
 for literal in re.findall(r"'((?:[^']|'')*)'", text):
     chars.update(literal.replace("''", "'"))
