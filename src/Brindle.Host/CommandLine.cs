@@ -62,6 +62,12 @@ public static class CommandLine
             o.Stats = true;
             return null;
         }),
+        new("--msaa", "on|off|auto", "with the window: draw with four-times multisampling, without, or as the window remembers (auto: on unless the renderer is a software one)", (o, v) =>
+        {
+            if (v is not ("on" or "off" or "auto")) return $"--msaa takes on, off or auto, not '{v}'";
+            o.Multisampling = v;
+            return null;
+        }),
         new("--showcase", null, "show the shipped blocks, stars and fonts of every language instead of the menus", (o, _) =>
         {
             o.Showcase = true;

@@ -20,6 +20,9 @@ public sealed class CommandLineOptions
 
     public bool Stats { get; set; }
 
+    /// <summary>The window's multisampling for this run ("on", "off", "auto"); null: as the window remembers.</summary>
+    public string? Multisampling { get; set; }
+
     public bool ShowHelp { get; set; }
 
     /// <summary>Let the built-in player play this many Classic games, then end the run; null: a person plays.</summary>

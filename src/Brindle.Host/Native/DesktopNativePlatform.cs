@@ -26,9 +26,10 @@ public sealed class DesktopNativePlatform : INativePlatform, IDisposable
         context = new NativeContext(engine, files);
         RemoteConfig = new RemoteConfigService(context, pollConfig);
         Analytics = new AnalyticsService(context);
-        Leaderboard = new LeaderboardService(context);
-        LeaderboardReads = new LeaderboardReadService(context);
         Cloud = new CloudService(context);
+        Leaderboard = new LeaderboardService(context, () =>
+            Cloud.ExistingUserID() is { } id ? (id, CloudService.ProfileName) : (LeaderboardService.LocalPlayer, LeaderboardService.LocalName));
+        LeaderboardReads = new LeaderboardReadService(context);
         Device = new DeviceService(context);
         Ads = new AdsService(context, () => RemoteConfig.Current);
 
@@ -90,5 +91,9 @@ public sealed class DesktopNativePlatform : INativePlatform, IDisposable
     /// <summary>Work handed to the worker so far has finished (its answers are on their way to the main loop).</summary>
     public Task Idle() => context.Idle();
 
-    public void Dispose() => RemoteConfig.Dispose();
+    public void Dispose()
+    {
+        RemoteConfig.Dispose();
+        context.Shutdown();
+    }
 }

@@ -435,6 +435,40 @@ public sealed class ScenarioGame : IDisposable
         return drop;
     }
 
+    /// <summary>
+    /// A new player's first minute: sits through a card if one shows, then makes both guide moves.
+    /// Ends in the first normal Classic game, its board settled.
+    /// </summary>
+    public void PlayThroughGuide()
+    {
+        SitThroughAdCardIfAny();
+        var board = RequireBoard();
+        for (var step = board.ClassicGuideStep; step > 0; step = board.ClassicGuideStep)
+        {
+            WaitUntilSettled();
+            var anchor = GuideAnchor(step)!.Value;
+            var slot = Enumerable.Range(0, board.ShapeContainers.Count).First(s => PieceIn(s) != null);
+            if (!DragPiece(slot, anchor.Row, anchor.Column))
+                throw new InvalidOperationException($"The guide move of step {step} did not land; {Describe()}");
+            WaitUntil(() => board.ClassicGuideStep != step, $"the guide to leave step {step}");
+        }
+        WaitUntilSettled();
+    }
+
+    /// <summary>From a game: the pause button, then Home; waits for the main menu.</summary>
+    public void GoHomeFromGame()
+    {
+        WaitUntilSettled();
+        Click(WindowEnum.Game, PauseButtonPath);
+        WaitForWindow(WindowEnum.GamePause);
+        Click(WindowEnum.GamePause, "Content/Btn_Home");
+        WaitForWindow(WindowEnum.Main);
+    }
+
+    /// <summary>The game window's pause button for the mode being played.</summary>
+    public string PauseButtonPath =>
+        RequireBoard().CurrentGameMode == Brindle.Client.GameMode.Classic ? "Content/Top/Classic/BtnPause" : "Content/Top/Adventure/BtnPause";
+
     /// <summary>The guide's one taught anchor of a step, as the board teaches it.</summary>
     public static (int Row, int Column)? GuideAnchor(int step) => step switch
     {
