@@ -118,6 +118,8 @@ public sealed class GameHost : IDisposable
         Client = node.AddComponent<GameClient>();
         Engine.Routines.Start(EnterFirstViewOnceRegistered());
         if (_options.Showcase) Engine.Routines.Start(Showcase.ShowcaseScene.BuildWhenReady());
+        if (_options.OpenWindow is { } window && Enum.TryParse<WindowEnum>(window, out var id))
+            Engine.Routines.Start(OpenOverMainMenu(id));
     }
 
     private IEnumerator EnterFirstViewOnceRegistered()
