@@ -344,6 +344,9 @@ public sealed partial class GameManager : IPointerDownHandler, IBeginDragHandler
 
     public List<Block>? GetEntireColumn1(int columnID) => EntireLineOrNull(columnID, isRow: false);
 
+    // The one notion of "taken" for a complete line, shared by the drop preview and the clear probes.
+    private static bool CountsForLine(Block cell) => cell.isFilled || cell.isReserveFilled || cell.isCheckFilled;
+
     private List<Block>? EntireLineOrNull(int index, bool isRow)
     {
         var count = isRow ? GamePanelData.TotalColumns : GamePanelData.TotalRows;
@@ -375,6 +378,10 @@ public sealed partial class GameManager : IPointerDownHandler, IBeginDragHandler
     }
 
     /// <summary>A piece has landed on <paramref name="placedCells"/>: the board check (full lines, combo, score, refill and result) starts.</summary>
+    /// <remarks>
+    /// The drop is decided at once; its presentation runs on the shared routine runner rather than on
+    /// the board, so a game window closing mid-way does not cut the refill off from the points.
+    /// </remarks>
     private void OnShapePlaced(List<Block> placedCells, Vector3 shapePosition, int colorId) =>
-        StartRoutine(CheckBoardStatus(shapePosition, placedCells, colorId));
+        EngineRuntime.Current.Routines.Start(CheckBoardStatus(shapePosition, placedCells, colorId));
 }
