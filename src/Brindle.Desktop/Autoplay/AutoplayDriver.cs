@@ -293,7 +293,9 @@ public sealed class AutoplayDriver
         var pieceNow = piece.Node.Position;
         var firstOffset = new Vector2(first.X - pieceNow.X, first.Y - pieceNow.Y);
         var pieceWanted = Centre(target.Node) - firstOffset;
-        return _engine.Camera.WorldToScreen(DragPath.PointerFor(pieceWanted, pressWorld, pressPieceX));
+        // The board's own drag mapping run backwards, in the drag style of this pick-up.
+        var board = GameManager.Inst!;
+        return _engine.Camera.WorldToScreen(board.Drag.PointerFor(pieceWanted));
     }
 
     private static List<DropCandidate> Candidates(GameManager board)

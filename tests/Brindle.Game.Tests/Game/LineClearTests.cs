@@ -385,13 +385,9 @@ public sealed class LineClearTests : IDisposable
 
         input.PointerDown(_rig.Host.ScreenOf(piece.Node.Position));
         _rig.Host.Host.Frame();
-        // The held piece rides 1.5 world units above the finger, and upward travel is amplified by 1.45.
-        var start = Board.currentDragStartWorldY;
+        // Where the pointer must be for the piece's single square to sit on the cell: the drag's own inverse.
         var cell = _rig.Host.Cell(7, 7).Node.Position;
-        var lifted = cell.Y - GamePanelData.DragOffsetY;
-        var y = lifted >= start ? (lifted + 0.45f * start) / 1.45f : lifted;
-        var x = Board.currentDragStartWorldX + (cell.X - Board.currentDragStartShapeWorldX) / 1.4f;
-        var target = camera.WorldToScreen(new Vector2(x, y));
+        var target = camera.WorldToScreen(Board.Drag.PointerFor(new Vector2(cell.X, cell.Y)));
         input.PointerMove(target + new Vector2(0, -3));
         _rig.Host.Host.Frame();
         input.PointerMove(target);
