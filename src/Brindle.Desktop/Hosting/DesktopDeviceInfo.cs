@@ -1,3 +1,5 @@
+using Brindle.Host;
+using Brindle.Host.Hosting;
 using System.Net.NetworkInformation;
 using Brindle.Engine.Platform;
 using Raylib_cs;

@@ -32,7 +32,10 @@ public sealed class RaylibRenderer
     private readonly FontSet _fonts = new();
     private readonly DrawOrder _drawOrder = new();
     private readonly List<Sprite> _textured = new();
+    private readonly Func<int, GlyphMetrics> _unitMetrics;
     private Action<string> _logError = _ => { };
+
+    public RaylibRenderer() => _unitMetrics = _fonts.Metrics;
 
     public FontSet Fonts => _fonts;
 
@@ -40,8 +43,21 @@ public sealed class RaylibRenderer
     public void Load(string resourceFolder, EngineRuntime engine)
     {
         _logError = engine.Log.Error;
-        _fonts.Load(Path.Combine(resourceFolder, "Fonts"), engine.Device.LanguageName, _logError);
+        _fontFolder = Path.Combine(resourceFolder, "Fonts");
+        _fontLanguage = engine.TextLanguage;
+        _fonts.Load(_fontFolder, _fontLanguage, _logError);
         Label.Measurer = _fonts;
+    }
+
+    private string? _fontFolder;
+    private string? _fontLanguage;
+
+    // The player chose another language in the settings: the fonts follow at once.
+    private void FollowTextLanguage(EngineRuntime engine)
+    {
+        if (_fontFolder == null || engine.TextLanguage == _fontLanguage) return;
+        _fontLanguage = engine.TextLanguage;
+        _fonts.Load(_fontFolder, _fontLanguage, _logError);
     }
 
     public void Unload()
@@ -49,32 +65,70 @@ public sealed class RaylibRenderer
         if (ReferenceEquals(Label.Measurer, _fonts)) Label.Measurer = null;
         foreach (var sprite in _textured)
         {
-            if (sprite.TextureHandle is Texture2D texture) Raylib.UnloadTexture(texture);
+            if (sprite.TextureHandle is LoadedTexture loaded) Raylib.UnloadTexture(loaded.Texture);
             sprite.TextureHandle = null;
         }
         _textured.Clear();
         _fonts.Unload();
     }
 
+    /// <summary>Scissor changes in the last frame, for tests and the stats.</summary>
+    public int ClipChanges { get; private set; }
+
+    /// <summary>Graphics left out of the last frame because an opaque full-canvas picture above hid them.</summary>
+    public int HiddenSkipped { get; private set; }
+
+    /// <summary>Graphics drawn in the last frame.</summary>
+    public int Drawn { get; private set; }
+
     public void Draw(EngineRuntime engine)
     {
+        FollowTextLanguage(engine);
         var camera = engine.Camera;
         var (vx, vy, vw, vh) = camera.Viewport;
+        var viewport = PixelRect(vx, vy, vx + vw, vy + vh);
+        var items = _drawOrder.Build(engine.Stage.Root);
+
+        // Whatever lies under the topmost opaque picture that covers the whole canvas cannot be seen.
+        var first = TopmostCover(items, camera, viewport, out var cover);
+        HiddenSkipped = first;
         Raylib.ClearBackground(Bars);
-        Raylib.DrawRectangleRec(new Rectangle(vx, vy, vw, vh), Backdrop);
+        if (cover == null) Raylib.DrawRectangleRec(new Rectangle(vx, vy, vw, vh), Backdrop);
+        else if (viewport.X > 0 || viewport.Right < camera.ScreenWidth) DrawSideBars(cover, camera, viewport);
 
         // A mirrored node turns its triangles round; they must still be seen.
         Rlgl.DisableBackfaceCulling();
+        var scissor = viewport;
+        Raylib.BeginScissorMode(scissor.X, scissor.Y, scissor.Width, scissor.Height);
+        var changes = 0;
         Node? clip = null;
-        SetScissor(ScissorFor(null, camera));
-        foreach (var item in _drawOrder.Build(engine.Stage.Root))
+        var clipRect = viewport;
+        var drawn = 0;
+        for (var i = first; i < items.Count; i++)
         {
+            var item = items[i];
+            var matrix = ScreenTransform.NodeToScreen(item.Node, camera);
+            if (item.Graphic is Label text && !PrepareLabel(text)) continue;
+
+            // Clip only where the mask really cuts this graphic; a graphic wholly inside needs the
+            // canvas scissor alone, and a scissor already in force that holds it is kept, so one
+            // clipped list costs one change, not one per item.
             if (item.Clip != clip)
             {
                 clip = item.Clip;
-                SetScissor(ScissorFor(clip, camera));
+                clipRect = clip == null ? viewport : Intersect(viewport, ScissorFor(clip, camera));
             }
-            PushNodeMatrix(item.Node, camera);
+            var bounds = Bounds(item.Graphic, matrix);
+            var needed = clip != null && !Contains(clipRect, bounds) ? clipRect : viewport;
+            if (needed != scissor && !(needed == viewport && Contains(scissor, bounds)))
+            {
+                Raylib.EndScissorMode();
+                scissor = needed;
+                Raylib.BeginScissorMode(scissor.X, scissor.Y, scissor.Width, scissor.Height);
+                changes++;
+            }
+
+            PushMatrix(matrix);
             switch (item.Graphic)
             {
                 case Image image:
@@ -85,45 +139,167 @@ public sealed class RaylibRenderer
                     break;
             }
             Rlgl.PopMatrix();
+            drawn++;
         }
         Raylib.EndScissorMode();
         Rlgl.EnableBackfaceCulling();
+        ClipChanges = changes;
+        Drawn = drawn;
     }
 
     /// <summary>The pixels a graphic may touch: the canvas, narrowed to its masking node's rectangle when it has one.</summary>
     public static (int X, int Y, int Width, int Height) ScissorFor(Node? clip, Camera camera)
     {
         var (vx, vy, vw, vh) = camera.Viewport;
-        float left = vx, top = vy, right = vx + vw, bottom = vy + vh;
-        if (clip != null)
-        {
-            // A rotated mask clips to its bounding box; masks are upright in practice.
-            var m = ScreenTransform.NodeToScreen(clip, camera);
-            var (x, y, w, h) = ScreenTransform.RectYDown(clip);
-            var corners = new[]
-            {
-                Vector2.Transform(new Vector2(x, y), m), Vector2.Transform(new Vector2(x + w, y), m),
-                Vector2.Transform(new Vector2(x, y + h), m), Vector2.Transform(new Vector2(x + w, y + h), m),
-            };
-            left = MathF.Max(left, corners.Min(c => c.X));
-            right = MathF.Min(right, corners.Max(c => c.X));
-            top = MathF.Max(top, corners.Min(c => c.Y));
-            bottom = MathF.Min(bottom, corners.Max(c => c.Y));
-        }
+        var area = Intersect(PixelRect(vx, vy, vx + vw, vy + vh),
+            clip == null ? PixelRect(vx, vy, vx + vw, vy + vh) : ScreenBounds(clip, ScreenTransform.NodeToScreen(clip, camera), 0));
+        return (area.X, area.Y, area.Width, area.Height);
+    }
+
+    /// <summary>A whole-pixel rectangle of the window.</summary>
+    private readonly record struct PixelArea(int X, int Y, int Width, int Height)
+    {
+        public int Right => X + Width;
+        public int Bottom => Y + Height;
+        public static implicit operator PixelArea((int X, int Y, int Width, int Height) t) => new(t.X, t.Y, t.Width, t.Height);
+    }
+
+    private static PixelArea PixelRect(float left, float top, float right, float bottom)
+    {
         var ix = (int)MathF.Floor(left);
         var iy = (int)MathF.Floor(top);
-        return (ix, iy, Math.Max(0, (int)MathF.Ceiling(right) - ix), Math.Max(0, (int)MathF.Ceiling(bottom) - iy));
+        return new PixelArea(ix, iy, Math.Max(0, (int)MathF.Ceiling(right) - ix), Math.Max(0, (int)MathF.Ceiling(bottom) - iy));
     }
 
-    private static void SetScissor((int X, int Y, int Width, int Height) area)
+    private static PixelArea Intersect(PixelArea a, PixelArea b)
     {
-        Raylib.EndScissorMode();
-        Raylib.BeginScissorMode(area.X, area.Y, area.Width, area.Height);
+        var left = Math.Max(a.X, b.X);
+        var top = Math.Max(a.Y, b.Y);
+        var right = Math.Min(a.Right, b.Right);
+        var bottom = Math.Min(a.Bottom, b.Bottom);
+        return new PixelArea(left, top, Math.Max(0, right - left), Math.Max(0, bottom - top));
     }
 
-    private static unsafe void PushNodeMatrix(Node node, Camera camera)
+    private static bool Contains(PixelArea outer, PixelArea inner) =>
+        inner.Width == 0 || inner.Height == 0 ||
+        (inner.X >= outer.X && inner.Y >= outer.Y && inner.Right <= outer.Right && inner.Bottom <= outer.Bottom);
+
+    /// <summary>The window pixels a node's rectangle, grown by <paramref name="margin"/> node units on each side, can touch.</summary>
+    private static PixelArea ScreenBounds(Node node, Matrix3x2 m, float margin) =>
+        ScreenBounds(ScreenTransform.RectYDown(node), m, margin);
+
+    private static PixelArea ScreenBounds((float X, float Y, float Width, float Height) rect, Matrix3x2 m, float margin)
     {
-        var m = ScreenTransform.NodeToScreen(node, camera);
+        var (x, y, w, h) = rect;
+        x -= margin;
+        y -= margin;
+        w += 2 * margin;
+        h += 2 * margin;
+        var a = Vector2.Transform(new Vector2(x, y), m);
+        var b = Vector2.Transform(new Vector2(x + w, y), m);
+        var c = Vector2.Transform(new Vector2(x, y + h), m);
+        var d = Vector2.Transform(new Vector2(x + w, y + h), m);
+        return PixelRect(
+            MathF.Min(MathF.Min(a.X, b.X), MathF.Min(c.X, d.X)),
+            MathF.Min(MathF.Min(a.Y, b.Y), MathF.Min(c.Y, d.Y)),
+            MathF.Max(MathF.Max(a.X, b.X), MathF.Max(c.X, d.X)),
+            MathF.Max(MathF.Max(a.Y, b.Y), MathF.Max(c.Y, d.Y)));
+    }
+
+    /// <summary>Where a graphic, its shadows and outlines and (for a label) text running past its box can draw.</summary>
+    private static PixelArea Bounds(Graphic graphic, Matrix3x2 m)
+    {
+        var margin = EffectReach(graphic);
+        if (graphic is Label { HostState: LaidOutText text })
+        {
+            var (x, y, w, h) = ScreenTransform.RectYDown(graphic.Node);
+            var left = MathF.Min(x, text.Left);
+            var top = MathF.Min(y, text.Top);
+            var right = MathF.Max(x + w, text.Right);
+            var bottom = MathF.Max(y + h, text.Bottom);
+            return ScreenBounds((left, top, right - left, bottom - top), m, margin + 1);
+        }
+        return ScreenBounds(graphic.Node, m, margin + 1);
+    }
+
+    private static float EffectReach(Graphic graphic)
+    {
+        var reach = 0f;
+        var components = graphic.Node.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is BaseEffect { IsActiveAndEnabled: true } effect)
+                reach = MathF.Max(reach, MathF.Max(MathF.Abs(effect.EffectDistance.X), MathF.Abs(effect.EffectDistance.Y)));
+        }
+        return reach;
+    }
+
+    /// <summary>
+    /// The index of the topmost graphic that paints every pixel of the canvas with opaque colour,
+    /// or 0 when none does; <paramref name="cover"/> is that image.
+    /// </summary>
+    private int TopmostCover(IReadOnlyList<DrawItem> items, Camera camera, PixelArea viewport, out Image? cover)
+    {
+        cover = null;
+        for (var i = items.Count - 1; i >= 0; i--)
+        {
+            var item = items[i];
+            if (item.Graphic is not Image image || item.Alpha < 1f || image.Color.A < 1f) continue;
+            if (image.Type is not (ImageType.Simple or ImageType.Sliced) || image.PreserveAspect) continue;
+            if (item.Clip != null && !Contains(ScissorFor(item.Clip, camera), viewport)) continue;
+            if (image.Sprite != null && OpaqueTextureOf(image.Sprite) == null) continue;
+            var m = ScreenTransform.NodeToScreen(item.Node, camera);
+            // Upright only: a turned rectangle leaves corners uncovered.
+            if (MathF.Abs(m.M12) > 1e-4f || MathF.Abs(m.M21) > 1e-4f) continue;
+            var (x, y, w, h) = ScreenTransform.RectYDown(item.Node);
+            var p = Vector2.Transform(new Vector2(x, y), m);
+            var q = Vector2.Transform(new Vector2(x + w, y + h), m);
+            if (MathF.Min(p.X, q.X) > viewport.X + 0.5f || MathF.Min(p.Y, q.Y) > viewport.Y + 0.5f) continue;
+            if (MathF.Max(p.X, q.X) < viewport.Right - 0.5f || MathF.Max(p.Y, q.Y) < viewport.Bottom - 0.5f) continue;
+            cover = image;
+            return i;
+        }
+        return 0;
+    }
+
+    /// <summary>
+    /// The bars beside a canvas narrower than the window show the picture that covers the canvas,
+    /// as if it went on to the window's edges (scaled to fill the window's height), a little darker.
+    /// </summary>
+    private void DrawSideBars(Image cover, Camera camera, PixelArea viewport)
+    {
+        if (cover.Sprite == null)
+        {
+            var plain = Tint(cover.Color.Multiply(BarShade), 1f);
+            Raylib.DrawRectangle(0, 0, viewport.X, camera.ScreenHeight, plain);
+            Raylib.DrawRectangle(viewport.Right, 0, camera.ScreenWidth - viewport.Right, camera.ScreenHeight, plain);
+            return;
+        }
+        if (OpaqueTextureOf(cover.Sprite) is not { } texture) return;
+        var screenW = (float)camera.ScreenWidth;
+        var screenH = (float)camera.ScreenHeight;
+        // The picture filling the whole window, keeping its aspect, centred.
+        var scale = MathF.Max(screenW / texture.Width, screenH / texture.Height);
+        var width = texture.Width * scale;
+        var left = (screenW - width) / 2f;
+        var top = (screenH - texture.Height * scale) / 2f;
+        var tint = Tint(cover.Color.Multiply(BarShade), 1f);
+        void Strip(float from, float to)
+        {
+            if (to <= from) return;
+            var source = new Rectangle((from - left) / scale, -top / scale, (to - from) / scale, screenH / scale);
+            Raylib.DrawTexturePro(texture, source, new Rectangle(from, 0, to - from, screenH), Vector2.Zero, 0, tint);
+        }
+        Strip(0, viewport.X);
+        Strip(viewport.Right, screenW);
+    }
+
+    private static readonly EngineColor BarShade = new(0.8f, 0.8f, 0.8f, 1f);
+
+    private static void PushMatrix(Matrix3x2 m) => PushMatrixColumns(m);
+
+    private static unsafe void PushMatrixColumns(Matrix3x2 m)
+    {
         // Column-major, as rlMultMatrixf reads it.
         var columns = stackalloc float[16]
         {
@@ -142,8 +318,23 @@ public sealed class RaylibRenderer
     {
         var (x, y, w, h) = ScreenTransform.RectYDown(image.Node);
         var dest = new Rectangle(x, y, w, h);
-        foreach (var (offset, color) in EffectCopies(image, groupAlpha))
-            DrawImageOnce(image, Shift(dest, offset), color);
+        var components = image.Node.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is not BaseEffect { IsActiveAndEnabled: true } effect) continue;
+            var (d, tint) = EffectOf(effect, image, groupAlpha);
+            if (effect is Outline)
+            {
+                DrawImageOnce(image, Shift(dest, new Vector2(d.X, d.Y)), tint);
+                DrawImageOnce(image, Shift(dest, new Vector2(d.X, -d.Y)), tint);
+                DrawImageOnce(image, Shift(dest, new Vector2(-d.X, d.Y)), tint);
+                DrawImageOnce(image, Shift(dest, new Vector2(-d.X, -d.Y)), tint);
+            }
+            else
+            {
+                DrawImageOnce(image, Shift(dest, d), tint);
+            }
+        }
         DrawImageOnce(image, dest, Tint(image.Color, groupAlpha));
     }
 
@@ -270,12 +461,26 @@ public sealed class RaylibRenderer
         return new Rectangle(dest.X + (dest.Width - w) / 2, dest.Y + (dest.Height - h) / 2, w, h);
     }
 
-    private Texture2D? TextureOf(Sprite sprite)
+    /// <summary>A sprite's texture, and whether every one of its pixels is opaque.</summary>
+    private sealed class LoadedTexture(Texture2D texture, bool opaque)
     {
-        if (sprite.TextureHandle is Texture2D loaded) return loaded;
+        public Texture2D Texture { get; } = texture;
+        public bool Opaque { get; } = opaque;
+    }
+
+    private Texture2D? TextureOf(Sprite sprite) => LoadedOf(sprite)?.Texture;
+
+    private Texture2D? OpaqueTextureOf(Sprite sprite) => LoadedOf(sprite) is { Opaque: true } loaded ? loaded.Texture : null;
+
+    private LoadedTexture? LoadedOf(Sprite sprite)
+    {
+        if (sprite.TextureHandle is LoadedTexture loaded) return loaded;
         if (sprite.TextureHandle == MissingTexture || string.IsNullOrEmpty(sprite.FilePath)) return null;
 
-        var texture = File.Exists(sprite.FilePath) ? Raylib.LoadTexture(sprite.FilePath) : default;
+        var picture = File.Exists(sprite.FilePath) ? Raylib.LoadImage(sprite.FilePath) : default;
+        var texture = picture.Width > 0 ? Raylib.LoadTextureFromImage(picture) : default;
+        var opaque = texture.Id != 0 && IsOpaque(picture);
+        if (picture.Width > 0) Raylib.UnloadImage(picture);
         if (texture.Id == 0)
         {
             _logError($"[Renderer] The picture of {sprite} cannot be loaded from {sprite.FilePath}");
@@ -284,58 +489,145 @@ public sealed class RaylibRenderer
         }
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        sprite.TextureHandle = texture;
+        loaded = new LoadedTexture(texture, opaque);
+        sprite.TextureHandle = loaded;
         _textured.Add(sprite);
-        return texture;
+        return loaded;
+    }
+
+    private static unsafe bool IsOpaque(Raylib_cs.Image picture)
+    {
+        switch (picture.Format)
+        {
+            case PixelFormat.UncompressedR8G8B8:
+            case PixelFormat.UncompressedGrayscale:
+            case PixelFormat.UncompressedR5G6B5:
+                return true;
+            case PixelFormat.UncompressedR8G8B8A8:
+                var bytes = (byte*)picture.Data;
+                var count = picture.Width * picture.Height;
+                for (var i = 0; i < count; i++)
+                    if (bytes[i * 4 + 3] != 255) return false;
+                return true;
+            default:
+                return false;
+        }
     }
 
     // ---- labels ---------------------------------------------------------------------------
 
-    private void DrawLabel(Label label, float groupAlpha)
+    /// <summary>
+    /// A label's text laid out for drawing, kept on the label until its text, size, spacing,
+    /// alignment, box or the fonts change: a label that stays the same costs no layout and no garbage.
+    /// </summary>
+    internal sealed class LaidOutText
     {
-        if (string.IsNullOrEmpty(label.Text)) return;
-        var (x, y, w, h) = ScreenTransform.RectYDown(label.Node);
-        var size = label.FontSize;
-        var glyphs = TextLayout.Layout(label.Text, size, size * label.LineSpacing * NaturalLineHeight,
-            label.Alignment, w, h, _fonts.MetricsAt(size));
-        var origin = new Vector2(x, y);
-
-        foreach (var (offset, color) in EffectCopies(label, groupAlpha))
-            DrawGlyphs(glyphs, origin + offset, size, color);
-        DrawGlyphs(glyphs, origin, size, Tint(label.Color, groupAlpha));
+        public readonly List<PlacedGlyph> Glyphs = new();
+        public readonly List<(Rectangle Source, Rectangle Dest, int Font)> Quads = new();
+        public string Text = "";
+        public float FontSize, LineSpacing, BoxWidth, BoxHeight;
+        public TextAnchor Alignment;
+        public int FontVersion = -1;
+        public float Left, Top, Right, Bottom;
     }
 
-    private void DrawGlyphs(List<PlacedGlyph> glyphs, Vector2 origin, float size, RlColor tint)
+    /// <summary>Lays the label out again if anything it depends on changed; false when there is nothing to draw.</summary>
+    private bool PrepareLabel(Label label)
+    {
+        if (string.IsNullOrEmpty(label.Text)) return false;
+        var (_, _, w, h) = ScreenTransform.RectYDown(label.Node);
+        if (label.HostState is not LaidOutText text)
+        {
+            text = new LaidOutText();
+            label.HostState = text;
+        }
+        var version = _fonts.Version;
+        if (text.FontVersion == version && text.FontSize == label.FontSize && text.LineSpacing == label.LineSpacing
+            && text.Alignment == label.Alignment && text.BoxWidth == w && text.BoxHeight == h
+            && string.Equals(text.Text, label.Text, StringComparison.Ordinal))
+            return text.Quads.Count > 0;
+
+        LayOut(text, label.Text, label.FontSize, label.LineSpacing, label.Alignment, w, h);
+        // Loading a font while laying out moves the version on; the layout above already used it.
+        text.FontVersion = _fonts.Version;
+        return text.Quads.Count > 0;
+    }
+
+    private void LayOut(LaidOutText text, string content, float size, float spacing, TextAnchor alignment, float w, float h)
+    {
+        text.Text = content;
+        text.FontSize = size;
+        text.LineSpacing = spacing;
+        text.Alignment = alignment;
+        text.BoxWidth = w;
+        text.BoxHeight = h;
+        TextLayout.LayoutInto(text.Glyphs, content, size, size * spacing * NaturalLineHeight, alignment, w, h, _unitMetrics, size);
+
+        text.Quads.Clear();
+        float left = float.MaxValue, top = float.MaxValue, right = float.MinValue, bottom = float.MinValue;
+        foreach (var glyph in text.Glyphs)
+        {
+            var picture = _fonts.Picture(glyph.Codepoint);
+            if (picture.Font < 0) continue;
+            var dest = new Rectangle(glyph.X + picture.OffsetX * size, glyph.Y + picture.OffsetY * size, picture.Width * size, picture.Height * size);
+            text.Quads.Add((picture.Source, dest, picture.Font));
+            left = MathF.Min(left, dest.X);
+            top = MathF.Min(top, dest.Y);
+            right = MathF.Max(right, dest.X + dest.Width);
+            bottom = MathF.Max(bottom, dest.Y + dest.Height);
+        }
+        if (text.Quads.Count == 0) left = top = right = bottom = 0;
+        (text.Left, text.Top, text.Right, text.Bottom) = (left, top, right, bottom);
+    }
+
+    /// <summary>Lays out a label the way the renderer draws it, for tests of what layout allocates; needs no window.</summary>
+    internal void LayOutForTest(Label label) => PrepareLabel(label);
+
+    private void DrawLabel(Label label, float groupAlpha)
+    {
+        if (label.HostState is not LaidOutText text) return;
+        var (x, y, _, _) = ScreenTransform.RectYDown(label.Node);
+        var origin = new Vector2(x, y);
+        var components = label.Node.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is not BaseEffect { IsActiveAndEnabled: true } effect) continue;
+            var (d, tint) = EffectOf(effect, label, groupAlpha);
+            if (effect is Outline)
+            {
+                DrawQuads(text, origin + new Vector2(d.X, d.Y), tint);
+                DrawQuads(text, origin + new Vector2(d.X, -d.Y), tint);
+                DrawQuads(text, origin + new Vector2(-d.X, d.Y), tint);
+                DrawQuads(text, origin + new Vector2(-d.X, -d.Y), tint);
+            }
+            else
+            {
+                DrawQuads(text, origin + d, tint);
+            }
+        }
+        DrawQuads(text, origin, Tint(label.Color, groupAlpha));
+    }
+
+    private void DrawQuads(LaidOutText text, Vector2 origin, RlColor tint)
     {
         if (tint.A == 0) return;
-        foreach (var glyph in glyphs)
-            _fonts.DrawGlyph(glyph with { X = glyph.X + origin.X, Y = glyph.Y + origin.Y }, size, tint);
+        var quads = text.Quads;
+        for (var i = 0; i < quads.Count; i++)
+        {
+            var (source, dest, font) = quads[i];
+            Raylib.DrawTexturePro(_fonts[font].Texture, source,
+                new Rectangle(dest.X + origin.X, dest.Y + origin.Y, dest.Width, dest.Height), Vector2.Zero, 0, tint);
+        }
     }
 
     // ---- shadows and outlines -------------------------------------------------------------
 
-    /// <summary>The shifted copies a graphic's Shadow and Outline draw behind it, in node space with y down.</summary>
-    private static IEnumerable<(Vector2 Offset, RlColor Color)> EffectCopies(Graphic graphic, float groupAlpha)
+    /// <summary>The shift (node space, y down) and colour of the copy an effect draws behind its graphic.</summary>
+    private static (Vector2 Shift, RlColor Tint) EffectOf(BaseEffect effect, Graphic graphic, float groupAlpha)
     {
-        foreach (var component in graphic.Node.Components)
-        {
-            if (component is not BaseEffect { IsActiveAndEnabled: true } effect) continue;
-            var color = effect.EffectColor;
-            if (effect.UseGraphicAlpha) color = color.WithAlpha(color.A * graphic.Color.A);
-            var tint = Tint(color, groupAlpha);
-            var d = new Vector2(effect.EffectDistance.X, -effect.EffectDistance.Y);
-            if (effect is Outline)
-            {
-                yield return (new Vector2(d.X, d.Y), tint);
-                yield return (new Vector2(d.X, -d.Y), tint);
-                yield return (new Vector2(-d.X, d.Y), tint);
-                yield return (new Vector2(-d.X, -d.Y), tint);
-            }
-            else
-            {
-                yield return (d, tint);
-            }
-        }
+        var color = effect.EffectColor;
+        if (effect.UseGraphicAlpha) color = color.WithAlpha(color.A * graphic.Color.A);
+        return (new Vector2(effect.EffectDistance.X, -effect.EffectDistance.Y), Tint(color, groupAlpha));
     }
 
     private static Rectangle Shift(Rectangle r, Vector2 by) => new(r.X + by.X, r.Y + by.Y, r.Width, r.Height);

@@ -26,10 +26,13 @@ public static class TextLayout
     public const float StackedMarkRaise = 0.2f;
 
     /// <summary>Width of one line, in the units of <paramref name="metrics"/>.</summary>
-    public static float MeasureLine(string line, Func<int, GlyphMetrics> metrics)
+    public static float MeasureLine(string line, Func<int, GlyphMetrics> metrics) => MeasureLine(line.AsSpan(), metrics, 1f);
+
+    /// <summary>Width of one line: <paramref name="metrics"/> gives each glyph at size 1, <paramref name="scale"/> is the size.</summary>
+    public static float MeasureLine(ReadOnlySpan<char> line, Func<int, GlyphMetrics> metrics, float scale)
     {
         var width = 0f;
-        foreach (var rune in line.EnumerateRunes()) width += metrics(rune.Value).Advance;
+        foreach (var rune in line.EnumerateRunes()) width += metrics(rune.Value).Advance * scale;
         return width;
     }
 
@@ -43,10 +46,25 @@ public static class TextLayout
         float boxWidth, float boxHeight, Func<int, GlyphMetrics> metrics)
     {
         var placed = new List<PlacedGlyph>();
-        if (string.IsNullOrEmpty(text)) return placed;
+        LayoutInto(placed, text, fontSize, lineHeight, alignment, boxWidth, boxHeight, metrics, 1f);
+        return placed;
+    }
 
-        var lines = text.Replace("\r\n", "\n").Split('\n');
-        var blockHeight = fontSize + (lines.Length - 1) * lineHeight;
+    /// <summary>
+    /// <see cref="Layout"/> into a list the caller keeps (it is cleared first), with
+    /// <paramref name="metrics"/> at size 1 scaled by <paramref name="scale"/>: nothing is allocated
+    /// once the list has grown to the text.
+    /// </summary>
+    public static void LayoutInto(
+        List<PlacedGlyph> placed, string text, float fontSize, float lineHeight, TextAnchor alignment,
+        float boxWidth, float boxHeight, Func<int, GlyphMetrics> metrics, float scale)
+    {
+        placed.Clear();
+        if (string.IsNullOrEmpty(text)) return;
+
+        var lineCount = 1;
+        foreach (var c in text) if (c == '\n') lineCount++;
+        var blockHeight = fontSize + (lineCount - 1) * lineHeight;
         var top = Vertical(alignment) switch
         {
             0 => 0f,
@@ -54,10 +72,17 @@ public static class TextLayout
             _ => boxHeight - blockHeight,
         };
 
-        for (var i = 0; i < lines.Length; i++)
+        var lineStart = 0;
+        for (var i = 0; i < lineCount; i++)
         {
-            var line = lines[i];
-            var width = MeasureLine(line, metrics);
+            var lineEnd = text.IndexOf('\n', lineStart);
+            if (lineEnd < 0) lineEnd = text.Length;
+            var line = text.AsSpan(lineStart, lineEnd - lineStart);
+            // A Windows line end counts as one break.
+            if (lineEnd < text.Length && line.Length > 0 && line[^1] == '\r') line = line[..^1];
+            lineStart = lineEnd + 1;
+
+            var width = MeasureLine(line, metrics, scale);
             var pen = Horizontal(alignment) switch
             {
                 0 => 0f,
@@ -71,7 +96,8 @@ public static class TextLayout
             var lastMark = 0;
             foreach (var rune in line.EnumerateRunes())
             {
-                var glyph = metrics(rune.Value);
+                var unit = metrics(rune.Value);
+                var glyph = unit with { Advance = unit.Advance * scale, OffsetX = unit.OffsetX * scale, Width = unit.Width * scale };
                 if (glyph.Font < 0 || Rune.IsWhiteSpace(rune))
                 {
                     pen += glyph.Advance;
@@ -97,7 +123,6 @@ public static class TextLayout
                 pen += glyph.Advance;
             }
         }
-        return placed;
     }
 
     // Mai ek, mai tho, mai tri, mai chattawa and thanthakhat.

@@ -13,6 +13,9 @@ public abstract class Graphic : Component
     /// <summary>Off for pure decoration, so presses fall through to whatever lies beneath.</summary>
     public bool RaycastTarget { get; set; } = true;
 
+    /// <summary>What the host keeps to draw this graphic again (a window keeps a label's laid-out text here); the engine never looks inside.</summary>
+    public object? HostState { get; set; }
+
     /// <summary>Alpha of <see cref="Color"/> alone, for tweens that fade a graphic.</summary>
     public float Alpha
     {

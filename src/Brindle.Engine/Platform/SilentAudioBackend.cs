@@ -13,7 +13,14 @@ public sealed class SilentAudioBackend : IAudioBackend
 
     public bool HasDevice => false;
 
-    /// <summary>Every clip started, by resource path, for tests that listen for a sound.</summary>
+    /// <summary>How many of the latest clip paths <see cref="Played"/> keeps at least.</summary>
+    public const int RecentPlays = 256;
+
+    /// <summary>
+    /// The clips started lately, by resource path, oldest first, for tests that listen for a sound.
+    /// Only the recent ones are kept (between <see cref="RecentPlays"/> and twice that), so a long
+    /// run does not grow with every sound it plays.
+    /// </summary>
     public List<string> Played { get; } = new();
 
     public int PlayingCount => _voices.Count(v => v.IsPlaying);
@@ -32,6 +39,7 @@ public sealed class SilentAudioBackend : IAudioBackend
 
     public IAudioVoice Play(IAudioClip clip, float volume, bool loop)
     {
+        if (Played.Count >= 2 * RecentPlays) Played.RemoveRange(0, Played.Count - RecentPlays + 1);
         Played.Add(clip.Path);
         var voice = new Voice(clip.LengthSeconds, loop) { Volume = volume };
         _voices.Add(voice);

@@ -45,15 +45,17 @@ public sealed class AdventureWindowTests : IDisposable
     }
 
     [Fact]
-    public void The_win_screen_counts_a_target_of_300_in_two_seconds_then_shows_the_buttons()
+    public void The_win_screen_counts_to_the_score_reached_not_the_target_then_shows_the_buttons()
     {
         PlayLevel(ClearanceConditionType.Grade);
+        _dialogs.Host.Client.Game.AdventureLevel.CurrentScoreGrade = 308;
         _dialogs.Show(WindowEnum.AdventureSucc);
         _dialogs.Host.RunSeconds(1f);
         Assert.InRange(int.Parse(_dialogs.TextAt(WindowEnum.AdventureSucc, "Content/Grade/Score")), 1, 299);
 
+        // 308 points at 150 a second.
         _dialogs.Host.RunSeconds(1.6f);
-        Assert.Equal("300", _dialogs.TextAt(WindowEnum.AdventureSucc, "Content/Grade/Score"));
+        Assert.Equal("308", _dialogs.TextAt(WindowEnum.AdventureSucc, "Content/Grade/Score"));
         Assert.Equal(1f, _dialogs.Element(WindowEnum.AdventureSucc, "Content/Bottom").LocalScale.X, 2);
     }
 

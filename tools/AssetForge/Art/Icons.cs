@@ -38,6 +38,8 @@ public static class Icons
         o.Atlas("icon_info", S, S, Info);
         o.Atlas("icon_arrow", S, S, Arrow);
         o.Atlas("icon_gift", S, S, Gift);
+        o.Atlas("icon_stats", S, S, Stats);
+        o.Atlas("icon_quit", S, S, Quit);
         o.Atlas("badge_dot", 40, 40, c =>
         {
             using var ring = Ink.Fill(SKColors.White);
@@ -57,6 +59,37 @@ public static class Icons
         v.LineTo(48, 54);
         v.LineTo(78, 30);
         c.DrawPath(v, flap);
+    }
+
+    // A little score plot: two axes and a line that climbs.
+    private static void Stats(SKCanvas c)
+    {
+        using var axes = Ink.Stroke(W, 8);
+        using var frame = new SKPath();
+        frame.MoveTo(16, 14);
+        frame.LineTo(16, 80);
+        frame.LineTo(84, 80);
+        c.DrawPath(frame, axes);
+        using var line = Ink.Stroke(W, 9);
+        using var plot = new SKPath();
+        plot.MoveTo(28, 64);
+        plot.LineTo(44, 46);
+        plot.LineTo(58, 56);
+        plot.LineTo(78, 26);
+        c.DrawPath(plot, line);
+        using var dot = Ink.Fill(W);
+        c.DrawCircle(78, 26, 8, dot);
+    }
+
+    // The power sign: a ring open at the top with a bar through the gap.
+    private static void Quit(SKCanvas c)
+    {
+        using var ring = Ink.Stroke(W, 11);
+        using var arc = new SKPath();
+        arc.AddArc(new SKRect(18, 22, 78, 82), -60, 300);
+        c.DrawPath(arc, ring);
+        using var bar = Ink.Stroke(W, 11);
+        c.DrawLine(48, 12, 48, 48, bar);
     }
 
     private static void Plus(SKCanvas c)

@@ -78,6 +78,7 @@ public sealed partial class GameManager
         var after = outcome.CountersAfter;
 
         rules.OperationCount = after.OperationCount;
+        if (outcome.ClearedLines) Client.Inst?.Statistics?.RecordClear(CurrentGameMode, outcome.LineCount, classic ? after.ComboCount : 0);
         if (classic)
         {
             rules.ComboCount = after.ComboCount;

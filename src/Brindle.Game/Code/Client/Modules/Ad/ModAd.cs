@@ -76,6 +76,15 @@ public partial class ModAd : IModBase
 
     public bool IsShowBannerAd => Kova?.GetConfig("IsShowBannerAd") == "1";
 
+    /// <summary>The native side has a splash advert network ("HasSplashAd" "1"); the desktop has none.</summary>
+    public bool HasSplashAd => Kova?.GetConfig("HasSplashAd") == "1";
+
+    /// <summary>
+    /// The loading screen need not wait for a splash advert: one is showing, ads are off, or there
+    /// is no splash advert that could come.
+    /// </summary>
+    public bool IsSplashAdOrNoAds => IsShowSplashAd || IsRemoveAd || !HasSplashAd;
+
     public float BannerAdHeight => ConfigFloat("BannerAdHeight", DefaultBannerAdHeight);
 
     public float FloatAdHeight => ConfigFloat("FloatAdHeight", DefaultFloatAdHeight);
@@ -113,6 +122,7 @@ public partial class ModAd : IModBase
         InterDailyFinishCount = Math.Max(0, saved["InterDailyFinishCount"].OptInt(0));
         IsBlockInterAd = false;
         LastShowInterAdsTime = Now;
+        _reportedNoAds = null;
         ReportNoAds();
         PlugInSeams();
         var events = Client.Inst?.Event;
@@ -311,10 +321,26 @@ public partial class ModAd : IModBase
         if (Client.Inst?.Player is { } player)
         {
             player.ShowBanner = placement => ShowBanner(placement);
-            // The first interstitial has its own rule (switched on, never shown before), so the pacing does not apply.
-            player.ShowInterstitial = placement => ShowInter(placement, isCheck: placement != AdPlacement.InterFirst);
+            player.ShowInterstitial = ShowPlayerInter;
             player.BlockInterAd = () => IsBlockInterAd = true;
         }
+    }
+
+    // The first interstitial has its own rule (switched on, never shown before), so the pacing does
+    // not apply to it; whether there is one to show and whether ads are on still do, as for any other.
+    private void ShowPlayerInter(string placement)
+    {
+        if (placement != AdPlacement.InterFirst)
+        {
+            ShowInter(placement);
+            return;
+        }
+        if (IsRemoveAd || !IsInterReady(placement))
+        {
+            Client.Log($"[ModAd] No interstitial \"{placement}\" to show");
+            return;
+        }
+        ShowInter(placement, isCheck: false);
     }
 
     // ---- ads switched off -----------------------------------------------------------------
@@ -376,7 +402,15 @@ public partial class ModAd : IModBase
     // Box and Float share one value; the enumeration's own name for it is not fixed, so name it here.
     private static string TypeName(AdType type) => type == AdType.Float ? nameof(AdType.Float) : type.ToString();
 
-    private void ReportNoAds() => ReportUserProperty("if_no_ads", IsRemoveAd);
+    // The ads state goes out when it changes (and once when the state is read), not with every save.
+    private bool? _reportedNoAds;
+
+    private void ReportNoAds()
+    {
+        if (_reportedNoAds == IsRemoveAd) return;
+        _reportedNoAds = IsRemoveAd;
+        ReportUserProperty("if_no_ads", IsRemoveAd);
+    }
 
     private static float ConfigFloat(string key, float fallback)
     {

@@ -14,8 +14,8 @@ using Brindle.Client;
 
 /// <summary>
 /// The main menu: the start buttons of Classic and of the adventure (the weekly activity when there
-/// is one, else the level sequence), theme, leaderboard and settings, and the faint blocks that
-/// drift over the first theme.
+/// is one, else the level sequence), theme, statistics, leaderboard, settings and quit, and the
+/// faint blocks that drift over the first theme.
 /// </summary>
 [Window(WindowEnum.Main, "Windows/Window_Main")]
 public sealed class Window_Main : AWindow<Props_Window_Main>
@@ -55,6 +55,7 @@ public sealed class Window_Main : AWindow<Props_Window_Main>
             client.System.AddUpdateTimer(SpawnPeriod, SpawnEffectBlocks);
             client.Event.AddEvent(EventEnum.ChooseTheme, OnThemeChange);
             client.Event.AddEvent(EventEnum.ChooseMaterial, OnThemeChange);
+            client.Event.AddEvent(EventEnum.LanguageChanged, OnLanguageChange);
             OnThemeChange(EventEnum.ChooseTheme, Array.Empty<object>());
             isOpen = true;
         }
@@ -62,9 +63,10 @@ public sealed class Window_Main : AWindow<Props_Window_Main>
         Props.actBtnStartAdventure = hasActivity;
         Props.actBtnStartAdventureLevel = !hasActivity;
         CommitProps();
-        Props.txtBtnStartAdventureLevel = string.Format(CultureInfo.InvariantCulture, Utility.Kit_Local("Level {0}"), ShowCurrentLevelIndex);
+        ShowLevelButtonText();
         Props.actBtnRank = client?.Config.LeaderboardEnable ?? true;
         Props.actAdBannerBG = client?.Config.ADPolicyEnable ?? false;
+        Props.actBtnQuit = client?.Config.ExitEnable ?? true;
         CommitProps();
     }
 
@@ -78,6 +80,7 @@ public sealed class Window_Main : AWindow<Props_Window_Main>
             client.System.RemoveUpdateTimer(SpawnPeriod, SpawnEffectBlocks);
             client.Event.RemoveEvent(EventEnum.ChooseTheme, OnThemeChange);
             client.Event.RemoveEvent(EventEnum.ChooseMaterial, OnThemeChange);
+            client.Event.RemoveEvent(EventEnum.LanguageChanged, OnLanguageChange);
         }
         isOpen = false;
     }
@@ -90,6 +93,17 @@ public sealed class Window_Main : AWindow<Props_Window_Main>
         Props.colorBtnSettingIcon = colour;
         Props.colorBtnRankIcon = colour;
         Props.colorBtnThemeIcon = colour;
+        Props.colorBtnStatisticsIcon = colour;
+        CommitProps();
+    }
+
+    private void ShowLevelButtonText() =>
+        Props.txtBtnStartAdventureLevel = string.Format(CultureInfo.InvariantCulture, Utility.Kit_Local("Level {0}"), ShowCurrentLevelIndex);
+
+    // The texts set here follow a change of language made in the settings over the menu.
+    private void OnLanguageChange(EventEnum eventType, object[] args)
+    {
+        ShowLevelButtonText();
         CommitProps();
     }
 
@@ -157,11 +171,29 @@ public sealed class Window_Main : AWindow<Props_Window_Main>
     [Button("Content/Bottom/BtnTheme")]
     private void BtnTheme() => UIManager.Inst.ShowWindow((int)WindowEnum.Theme, null, true, UILayer.Bottom, true);
 
+    // The platform's own leaderboard is asked for too; the window shows the list the bridge answers.
     [Button("Content/Bottom/BtnRank")]
-    private void BtnRank() => Client.Inst?.Kova.ShowLeaderboard(ConstDefine.LeaderboardID);
+    private void BtnRank()
+    {
+        Client.Inst?.Player.ShowLeaderboard();
+        UIManager.Inst.ShowWindow((int)WindowEnum.Rank, null, true, UILayer.Bottom, true);
+    }
+
+    [Button("Content/Bottom/BtnStatistics")]
+    private void BtnStatistics() => UIManager.Inst.ShowWindow((int)WindowEnum.Statistics, null, true, UILayer.Bottom, true);
 
     [Button("Content/Bottom/BtnSetting")]
     private void BtnSetting() => UIManager.Inst.ShowWindow((int)WindowEnum.Setting, null, true, UILayer.Bottom, true);
+
+    // Leaving from the menu goes through the platform's exit, which saves before the window closes.
+    [Button("Content/BtnQuit")]
+    private void BtnQuit()
+    {
+        var client = Client.Inst;
+        if (client == null) return;
+        client.SaveAllInfo();
+        client.Kova.Exit();
+    }
 
     // ---- what the game flow module reports --------------------------------------------------
 

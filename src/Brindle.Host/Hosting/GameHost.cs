@@ -1,0 +1,230 @@
+using System.Collections;
+using System.Diagnostics;
+using System.Globalization;
+using Brindle.Client.Modules;
+using Brindle.Host.Autoplay;
+using Brindle.Host.Native;
+using Brindle.Engine;
+using Brindle.Engine.Platform;
+using Brindle.Engine.UI;
+using Brindle.Engine.Scene;
+using Brindle.GameUI;
+using GameClient = Brindle.Client.Client;
+
+namespace Brindle.Host.Hosting;
+
+/// <summary>
+/// What both hosts share: the engine with the desktop's platform services, the window framework,
+/// the game's root object, the frame with its timing, and the quit path. A host adds only the
+/// outside world: a window and its clock, or nothing and the fast clock.
+/// </summary>
+/// <summary>A fault that ended a run; the message tells where the log and the data folder are.</summary>
+public sealed class HostFaultException(string message, Exception inner) : Exception(message, inner);
+
+public sealed class GameHost : IDisposable
+{
+    private readonly CommandLineOptions _options;
+    private readonly Stopwatch _runWatch = new();
+    private readonly string? _throwawayData;
+    private bool _booted;
+
+    /// <summary>The language of the machine as a culture name; the neutral culture counts as English.</summary>
+    public static string SystemLanguage =>
+        string.IsNullOrEmpty(CultureInfo.CurrentUICulture.Name) ? "en-US" : CultureInfo.CurrentUICulture.Name;
+
+    /// <param name="device">The machine; a fixed one with the system language when null (no window).</param>
+    /// <param name="wrapFiles">Puts a store around the data folder's (tests let the disk say no through it).</param>
+    public GameHost(CommandLineOptions options, IAudioBackend audio, int screenWidth, int screenHeight, IDeviceInfo? device = null,
+        Func<IFileStore, IFileStore>? wrapFiles = null)
+    {
+        _options = options;
+        // A built-in player must not leave its games in the player's own save: without a folder of
+        // its own it plays in a fresh one, so a seeded run also starts from the same empty save.
+        if (options.Autoplay != null && options.DataDir == null)
+            _throwawayData = Path.Combine(Path.GetTempPath(), "brindle-autoplay-" + Guid.NewGuid().ToString("N"));
+        DataPath = DataFolder.Prepare(options.DataDir ?? _throwawayData);
+        ResourcePath = Path.Combine(AppContext.BaseDirectory, "Resources");
+
+        var disk = new DiskFileStore(DataPath);
+        var files = wrapFiles?.Invoke(disk) ?? disk;
+        Engine = new EngineRuntime(new EngineServices
+        {
+            ResourceFolder = ResourcePath,
+            Files = files,
+            Preferences = new JsonFilePreferences(files),
+            Web = new CloudWebClient(files, new HttpWebClient()),
+            Device = device ?? new FixedDeviceInfo(SystemLanguage),
+            Audio = audio,
+            Seed = options.Seed,
+        });
+        Engine.Log.ForceStdout = options.Log;
+        // Lines from before the log existed (the data folder, the preferences) were kept, not printed.
+        if (options.Log)
+        {
+            foreach (var line in Engine.Log.History.Snapshot()) Console.Out.WriteLine(line.IsError ? "[Error] " + line.Text : line.Text);
+        }
+        Engine.Camera.Resize(screenWidth, screenHeight);
+
+        // The native side must be in place before the client pre-loads: its first call hands over the bridge.
+        Native = new DesktopNativePlatform(Engine, files);
+        Native.Device.ExitRequested = () => ExitRequested = true;
+        // Only a run with a window hands links to the system's browser; a headless run logs them.
+        Native.Device.OpensLinks = !options.Headless;
+        ModKova.Platform = Native;
+
+        if (options.Autoplay is { } games) Autoplay = new AutoplayDriver(Engine, games);
+    }
+
+    /// <summary>The built-in player of an --autoplay run, or null.</summary>
+    public AutoplayDriver? Autoplay { get; }
+
+    public EngineRuntime Engine { get; }
+
+    /// <summary>The desktop's stand-alone services behind the native bridge.</summary>
+    public DesktopNativePlatform Native { get; }
+
+    /// <summary>The game asked to exit; the run ends as at its frame limit, through the quit path.</summary>
+    public bool ExitRequested { get; private set; }
+
+    public string DataPath { get; }
+    public string ResourcePath { get; }
+    public FrameStats Stats { get; } = new();
+    public UIManager? UI { get; private set; }
+    public GameClient? Client { get; private set; }
+
+    /// <summary>Frames run so far.</summary>
+    public int FrameCount => Stats.Frames;
+
+    /// <summary>True once the quit notice went out (the game has saved).</summary>
+    public bool HasQuit { get; private set; }
+
+    /// <summary>True when the run asked for a number of frames and has run them all, or the game asked to exit.</summary>
+    public bool ReachedFrameLimit =>
+        ExitRequested || (_options.Frames is { } limit && FrameCount >= limit) || Autoplay?.IsFinished == true;
+
+    /// <summary>
+    /// Creates the window framework and the root object of the game, then enters the main screen
+    /// view, whose first entry pre-loads the client and opens the loading screen; that screen runs
+    /// the rest of start-up. The client registers the game's windows and views when it starts (in
+    /// the first frame), so the view is entered after that.
+    /// </summary>
+    public void Boot()
+    {
+        if (_booted) return;
+        _booted = true;
+        _runWatch.Start();
+        UI = UIManager.Create(Engine);
+        var node = new Node("Client", Engine.Stage.Root);
+        Client = node.AddComponent<GameClient>();
+        Engine.Routines.Start(EnterFirstViewOnceRegistered());
+        if (_options.Showcase) Engine.Routines.Start(Showcase.ShowcaseScene.BuildWhenReady());
+    }
+
+    private IEnumerator EnterFirstViewOnceRegistered()
+    {
+        while (UI != null && UI.GetScreenView((int)ScreenViewEnum.Main) == null) yield return null;
+        UI?.EnterFirstView((int)ScreenViewEnum.Main);
+    }
+
+    // --open: the window a screenshot wants, once the menu it is reached from is on screen.
+    private IEnumerator OpenOverMainMenu(WindowEnum window)
+    {
+        while (UI == null || !GameClient.IsInited || !UI.IsOpen((int)WindowEnum.Main)) yield return null;
+        UI.ShowWindow((int)window, null, true, UILayer.Bottom, true);
+    }
+
+    /// <summary>
+    /// One frame of the game, then the host's drawing, which ends when the picture is handed to the
+    /// screen (a window's buffer swap). Both parts, their sum and the managed bytes the frame
+    /// allocated go to <see cref="Stats"/>.
+    /// </summary>
+    public void RunFrame(float deltaSeconds, Action? draw = null)
+    {
+        var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+        var start = Stopwatch.GetTimestamp();
+        Autoplay?.BeforeFrame();
+        Engine.Frame(deltaSeconds);
+        var updated = Stopwatch.GetTimestamp();
+        draw?.Invoke();
+        var end = Stopwatch.GetTimestamp();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+        Stats.Add(Milliseconds(start, updated), Milliseconds(updated, end), Milliseconds(start, end), allocated);
+    }
+
+    private static double Milliseconds(long from, long to) => (to - from) * 1000.0 / Stopwatch.Frequency;
+
+    /// <summary>
+    /// The quit path: the game hears the quit notice (and writes its save document), then the
+    /// preferences reach the disk. Runs once, whatever ends the run.
+    /// </summary>
+    public void Quit()
+    {
+        if (HasQuit) return;
+        HasQuit = true;
+        // Quitting runs after a fault too, so it never throws: a failing step is logged, the next still runs.
+        try
+        {
+            Engine.NotifyQuit();
+        }
+        catch (Exception e)
+        {
+            Engine.Log.Error("[Host] The quit save failed: " + e);
+        }
+        try
+        {
+            Engine.Preferences.Save();
+        }
+        catch (Exception e)
+        {
+            Engine.Log.Error("[Host] The preferences could not be written on quitting: " + e);
+        }
+    }
+
+    /// <summary>The file an unhandled fault leaves the log in, inside the data folder.</summary>
+    public string FaultLogPath => Path.Combine(DataPath, "last-error.log");
+
+    /// <summary>
+    /// Logs a fault that ended the run and writes the log so far to <see cref="FaultLogPath"/>.
+    /// Returns the exception to end the run with: its message says where the log and the data folder are.
+    /// </summary>
+    public Exception ReportFault(Exception fault)
+    {
+        Engine.Log.Error("[Host] The game stopped on an error: " + fault);
+        var logPath = FaultLogPath;
+        try
+        {
+            File.WriteAllLines(logPath, Engine.Log.History.Snapshot().Select(l => (l.IsError ? "[Error] " : "") + l.Text));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            logPath = "(not written: " + e.Message + ")";
+        }
+        return new HostFaultException(
+            $"The game stopped on an error after {FrameCount} frames. The log is in {logPath}; the data folder (saves, preferences) is {DataPath}.",
+            fault);
+    }
+
+    public void WriteStats(TextWriter output)
+    {
+        if (_options.Stats) output.WriteLine(Stats.ToJsonLine());
+        if (Autoplay != null) output.WriteLine(Autoplay.SummaryJson(FrameCount, _runWatch.Elapsed.TotalSeconds));
+    }
+
+    /// <summary>
+    /// Takes the scene down so every component hears its destroy call (the client lets go of its
+    /// single instance), then the engine. Another run in the same process starts clean.
+    /// </summary>
+    public void Dispose()
+    {
+        foreach (var node in Engine.Stage.Root.Children.ToArray()) node.Destroy();
+        Native.Dispose();
+        if (ReferenceEquals(ModKova.Platform, Native)) ModKova.Platform = null;
+        Engine.Dispose();
+        if (_throwawayData != null)
+        {
+            try { Directory.Delete(_throwawayData, recursive: true); }
+            catch (IOException) { }
+            catch (UnauthorizedAccessException) { }
+        }
+    }
+}

@@ -1,0 +1,83 @@
+using System.Text.Json;
+using Brindle.Host.Hosting;
+
+namespace Brindle.Host.Tests.Autoplay;
+
+[Collection(EngineCollection.Name)]
+public sealed class AutoplayRunTests : IDisposable
+{
+    private readonly string _folder = Path.Combine(Path.GetTempPath(), "brindle-autoplay-test-" + Guid.NewGuid().ToString("N"));
+
+    public void Dispose()
+    {
+        if (Directory.Exists(_folder)) Directory.Delete(_folder, recursive: true);
+    }
+
+    private (int Code, JsonElement Summary, GameHost Host) RunHeadless(int games, int seed, string run)
+    {
+        var output = new StringWriter();
+        var options = CommandLine.Parse(["--headless", "--autoplay", games.ToString(), "--seed", seed.ToString(),
+            "--data-dir", Path.Combine(_folder, run), "--frames", "150000"]).Options!;
+        var host = new HeadlessHost(options);
+        var code = host.Run(output);
+        var lines = output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        return (code, JsonDocument.Parse(lines[^1]).RootElement.Clone(), host.Host!);
+    }
+
+    private static int[] Scores(JsonElement summary) => summary.GetProperty("scores").EnumerateArray().Select(e => e.GetInt32()).ToArray();
+
+    // A seed whose two games end in about 95,000 frames: the player is good enough that most seeds
+    // play for well over the frame cap.
+    private const int ShortGamesSeed = 7;
+
+    [Fact]
+    public void TwoSeededGamesFinishPrintTheSummaryAndRepeatExactly()
+    {
+        var (code, first, host) = RunHeadless(2, ShortGamesSeed, "a");
+
+        Assert.Equal(0, code);
+        Assert.Equal(2, first.GetProperty("games").GetInt32());
+        var scores = Scores(first);
+        Assert.Equal(2, scores.Length);
+        Assert.Equal(scores.Max(), first.GetProperty("best").GetInt32());
+        Assert.True(first.GetProperty("moves").GetInt32() > 10, first.ToString());
+        Assert.Equal(host.FrameCount, first.GetProperty("frames").GetInt32());
+        Assert.True(first.GetProperty("seconds").GetDouble() >= 0);
+        // Both games were played to their end, not given up on.
+        Assert.False(first.TryGetProperty("abandoned", out _), first.ToString());
+        Assert.True(host.Autoplay!.IsFinished);
+        Assert.All(host.Autoplay.Drops.Where(d => d.Landed), d => Assert.Equal(d.PlannedCells.Order(), d.PreviewCells.Order()));
+
+        var (_, second, _) = RunHeadless(2, ShortGamesSeed, "b");
+        Assert.Equal(scores, Scores(second));
+        Assert.Equal(first.GetProperty("moves").GetInt32(), second.GetProperty("moves").GetInt32());
+        Assert.Equal(first.GetProperty("frames").GetInt32(), second.GetProperty("frames").GetInt32());
+    }
+
+    [Fact]
+    public void EachDropOfTheFirstGameLandsWhereThePlayerChose()
+    {
+        var options = CommandLine.Parse(["--headless", "--autoplay", "1", "--seed", "3", "--frames", "2500",
+            "--data-dir", Path.Combine(_folder, "drops")]).Options!;
+        var seen = new List<(Brindle.Host.Autoplay.DropRecord Drop, bool[] Filled)>();
+        var host = new HeadlessHost(options)
+        {
+            BeforeRun = g => g.Autoplay!.Dropped += d =>
+            {
+                var board = Brindle.Game.GameManager.Inst!;
+                seen.Add((d, d.PlannedCells.Select(c => (board.LastDrop.Placed & Brindle.Game.Core.BoardMask.Bit(c.Row, c.Column)) != 0).ToArray()));
+            },
+        };
+
+        host.Run(TextWriter.Null);
+
+        Assert.NotEmpty(seen);
+        Assert.All(seen, s =>
+        {
+            Assert.True(s.Drop.Landed, $"the drop on {s.Drop.Plan.Row}-{s.Drop.Plan.Column} did not land");
+            // The board previewed exactly the planned cells under the finger, and the drop filled them on release.
+            Assert.Equal(s.Drop.PlannedCells.Order(), s.Drop.PreviewCells.Order());
+            Assert.All(s.Filled, Assert.True);
+        });
+    }
+}
