@@ -397,4 +397,22 @@ public sealed class BoardDragTests : IDisposable
         Assert.DoesNotContain(Board.BlockGrid, c => c.isReserveFilled);
         Assert.False(Board.KeyboardMove(1, 0));
     }
+    [Fact]
+    public void Nothing_is_picked_up_while_the_clear_screen_celebration_shows()
+    {
+        var piece = _board.PutPiece(1001, 0);
+        var celebration = Board.clearScreenEffect!;
+        celebration.Show(1);
+        Assert.True(celebration.IsShowing);
+
+        PressPiece(piece);
+        Assert.Null(Board.currentBlockShape);
+        Up(_board.Host.Engine.Input.Pointer.Position);
+        Assert.False(Board.KeyboardPickSlot(0));
+
+        _board.Host.RunSeconds(10f);
+        Assert.False(celebration.IsShowing);
+        PressPiece(piece);
+        Assert.Same(piece, Board.currentBlockShape);
+    }
 }
