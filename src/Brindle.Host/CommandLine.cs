@@ -79,6 +79,13 @@ public static class CommandLine
             o.Autoplay = n;
             return null;
         }),
+        new("--open", "WINDOW", "open a window (Setting, Statistics, Rank, Theme …) over the main menu once it is up", (o, v) =>
+        {
+            if (!Enum.TryParse<Brindle.GameUI.WindowEnum>(v, ignoreCase: true, out var id) || int.TryParse(v, out _))
+                return $"--open needs a window name such as Setting or Statistics, not '{v}'";
+            o.OpenWindow = id.ToString();
+            return null;
+        }),
         new("--help", null, "show this help", (o, _) =>
         {
             o.ShowHelp = true;

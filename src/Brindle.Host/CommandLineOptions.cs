@@ -30,4 +30,7 @@ public sealed class CommandLineOptions
 
     /// <summary>Show the content picture (blocks of both materials, text in every language) once the game has started.</summary>
     public bool Showcase { get; set; }
+
+    /// <summary>A window to open over the main menu once it is up (a screenshot of a dialog); null opens none.</summary>
+    public string? OpenWindow { get; set; }
 }

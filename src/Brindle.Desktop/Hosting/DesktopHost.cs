@@ -90,11 +90,22 @@ public sealed class DesktopHost
                 host.Stats.Multisampling = multisampling;
                 host.Stats.Reference = DrawPlainScene(host, drawer);
             }
-            host.Boot();
-            Loop(host, drawer);
+            try
+            {
+                host.Boot();
+                Loop(host, drawer);
+            }
+            catch (Exception e)
+            {
+                throw host.ReportFault(e);
+            }
+            finally
+            {
+                // Whatever ended the run, the game saves on the way out.
+                host.Quit();
+            }
             host.Engine.Log.Info($"[Renderer] Last frame: {drawer.Drawn} graphics drawn, {drawer.HiddenSkipped} hidden under a full-canvas picture left out, {drawer.ClipChanges} clip changes; covering picture: {drawer.CoverName ?? "none"}");
             if (!audio.IsRaylib) host.Engine.Log.Info("[Host] No audio device: the game ran silent");
-            host.Quit();
 
             if (_options.Screenshot != null) WriteScreenshot(host, drawer, _options.Screenshot);
             host.WriteStats(output);
@@ -221,6 +232,7 @@ public sealed class DesktopHost
     {
         var minimised = false;
         var pointer = new PointerFeed();
+        var keys = new KeyboardFeed();
         var touching = new List<(int Id, Vector2 Position)>();
         var input = host.Engine.Input;
 
@@ -249,8 +261,8 @@ public sealed class DesktopHost
             var touches = Raylib.GetTouchPointCount();
             for (var i = 0; i < touches; i++) touching.Add((Raylib.GetTouchPointId(i), Raylib.GetTouchPosition(i)));
             if (touches == 0 && Raylib.IsMouseButtonDown(MouseButton.Left)) touching.Add((0, Raylib.GetMousePosition()));
-            // While the built-in player plays, the mouse stays out of its gestures.
-            if (host.Autoplay == null) pointer.Update(touching, input);
+            // While the built-in player plays, the mouse and the keys stay out of its gestures.
+            if (host.Autoplay == null) FeedInput(pointer, keys, touching, input);
 
             // The frame's figure runs to the end of EndDrawing: the buffer swap is part of the frame.
             host.RunFrame(Raylib.GetFrameTime(), _drawFrame);
@@ -270,6 +282,20 @@ public sealed class DesktopHost
             if (left > 2) Thread.Sleep((int)(left - 1));
             else Thread.Yield();
         }
+    }
+
+    /// <summary>
+    /// The pointer, the keys and the wheel of this frame into the engine. Keys come from the window's
+    /// key queue, so one pressed and released between two frames still arrives; a window without the
+    /// focus hears no releases, so its held keys are let go.
+    /// </summary>
+    private static void FeedInput(PointerFeed pointer, KeyboardFeed keys, List<(int Id, Vector2 Position)> touching, Brindle.Engine.Input.InputSystem input)
+    {
+        pointer.Update(touching, input);
+        if (Raylib.IsWindowFocused()) keys.Update(RaylibKeys.DrainPressed(), RaylibKeys.IsDown, RaylibKeys.Repeated, input);
+        else keys.ReleaseAll(input);
+        var wheel = Raylib.GetMouseWheelMoveV();
+        if (wheel != Vector2.Zero) input.Scroll(Raylib.GetMousePosition(), wheel);
     }
 
     /// <summary>

@@ -43,8 +43,21 @@ public sealed class RaylibRenderer
     public void Load(string resourceFolder, EngineRuntime engine)
     {
         _logError = engine.Log.Error;
-        _fonts.Load(Path.Combine(resourceFolder, "Fonts"), engine.Device.LanguageName, _logError);
+        _fontFolder = Path.Combine(resourceFolder, "Fonts");
+        _fontLanguage = engine.TextLanguage;
+        _fonts.Load(_fontFolder, _fontLanguage, _logError);
         Label.Measurer = _fonts;
+    }
+
+    private string? _fontFolder;
+    private string? _fontLanguage;
+
+    // The player chose another language in the settings: the fonts follow at once.
+    private void FollowTextLanguage(EngineRuntime engine)
+    {
+        if (_fontFolder == null || engine.TextLanguage == _fontLanguage) return;
+        _fontLanguage = engine.TextLanguage;
+        _fonts.Load(_fontFolder, _fontLanguage, _logError);
     }
 
     public void Unload()
@@ -73,6 +86,7 @@ public sealed class RaylibRenderer
 
     public void Draw(EngineRuntime engine)
     {
+        FollowTextLanguage(engine);
         var camera = engine.Camera;
         var (vx, vy, vw, vh) = camera.Viewport;
         var viewport = PixelRect(vx, vy, vx + vw, vy + vh);

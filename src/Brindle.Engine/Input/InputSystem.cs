@@ -7,9 +7,11 @@ namespace Brindle.Engine.Input;
 /// <summary>
 /// The pointer: the host queues presses, moves and releases in screen pixels, and
 /// <see cref="Dispatch"/> (once a frame, from the engine's frame) turns them into handler calls on
-/// the topmost graphic under the finger. One finger is tracked; further touches only count.
+/// the topmost graphic under the finger. One finger is tracked; further touches only count. Every
+/// queued event is handled in its order, so a press and release queued in one frame make a click.
+/// The wheel goes to the scroll handler under the pointer; the keyboard is in the other half of this class.
 /// </summary>
-public sealed class InputSystem
+public sealed partial class InputSystem
 {
     /// <summary>Distance in screen pixels a press must travel before it becomes a drag.</summary>
     public const float DragThreshold = 10f;
@@ -62,9 +64,14 @@ public sealed class InputSystem
     public void PointerMove(int pointerId, Vector2 screenPixels) => _queue.Add(new PointerEvent(PointerKind.Move, pointerId, screenPixels));
     public void PointerUp(int pointerId, Vector2 screenPixels) => _queue.Add(new PointerEvent(PointerKind.Up, pointerId, screenPixels));
 
+    /// <summary>The wheel turned by <paramref name="notches"/> (y positive away from the player) with the pointer at the screen point.</summary>
+    public void Scroll(Vector2 screenPixels, Vector2 notches) =>
+        _queue.Add(new PointerEvent(PointerKind.Scroll, PrimaryPointer, screenPixels, notches));
+
     /// <summary>Handles the events queued since the last frame, in order.</summary>
     public void Dispatch()
     {
+        DispatchKeys();
         if (_queue.Count == 0) return;
         _processing.Clear();
         _processing.AddRange(_queue);
@@ -76,6 +83,7 @@ public sealed class InputSystem
                 case PointerKind.Down: HandleDown(e); break;
                 case PointerKind.Move: HandleMove(e); break;
                 case PointerKind.Up: HandleUp(e); break;
+                case PointerKind.Scroll: HandleScroll(e); break;
             }
         }
         _processing.Clear();
@@ -200,6 +208,29 @@ public sealed class InputSystem
         _eligibleForClick = false;
     }
 
+    private void HandleScroll(PointerEvent e)
+    {
+        if (!Enabled) return;
+        var hit = Raycast(e.Position);
+        var handler = FindHandler<IScrollHandler>(hit);
+        if (handler == null) return;
+        var data = new PointerEventData
+        {
+            Position = e.Position,
+            PressPosition = e.Position,
+            PointerPressRaycast = null,
+            PointerCurrentRaycast = hit,
+            ScrollDelta = e.Scroll,
+            WorldPosition = EngineRuntime.CurrentOrNull?.Camera.ScreenToWorld(e.Position) ?? default,
+        };
+        var components = handler.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is IScrollHandler h && components[i].IsActiveAndEnabled) h.OnScroll(data);
+            if (handler.IsDestroyed) break;
+        }
+    }
+
     private static bool IsGone(Node node) => node.IsDestroyed || !node.ActiveInHierarchy;
 
     /// <summary>The first node from <paramref name="start"/> upwards with a running component implementing <typeparamref name="T"/>.</summary>
@@ -240,7 +271,8 @@ public sealed class InputSystem
         Down,
         Move,
         Up,
+        Scroll,
     }
 
-    private readonly record struct PointerEvent(PointerKind Kind, int PointerId, Vector2 Position);
+    private readonly record struct PointerEvent(PointerKind Kind, int PointerId, Vector2 Position, Vector2 Scroll = default);
 }

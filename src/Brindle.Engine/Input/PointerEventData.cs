@@ -38,6 +38,12 @@ public sealed class PointerEventData
     /// <summary>Real time (seconds) of the press.</summary>
     public float PressTime { get; internal set; }
 
+    /// <summary>
+    /// For a scroll: how far the wheel turned, in notches; y is positive when turned away from the
+    /// player (the content should move down to show what lies above), x for a sideways wheel.
+    /// </summary>
+    public Vector2 ScrollDelta { get; internal set; }
+
     /// <summary>The press position in world units.</summary>
     public Vector2 WorldPosition { get; internal set; }
 }

@@ -32,3 +32,9 @@ public interface IEndDragHandler
 {
     void OnEndDrag(PointerEventData eventData);
 }
+
+/// <summary>The mouse wheel (or a two-finger scroll) over the node; <see cref="PointerEventData.ScrollDelta"/> says how far.</summary>
+public interface IScrollHandler
+{
+    void OnScroll(PointerEventData eventData);
+}

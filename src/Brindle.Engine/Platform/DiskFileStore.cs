@@ -4,7 +4,10 @@ namespace Brindle.Engine.Platform;
 
 /// <summary>
 /// The persistent data folder on disk. Replacing writes go to a temporary file beside the target and
-/// are then moved over it, so a crash leaves either the old file or the new one, never half of one.
+/// are then moved over it, so a crash leaves either the old file or the new one, never half of one;
+/// the temporary files a crash leaves behind are removed when the store is opened. A folder that
+/// cannot be created does not stop the store: it reads as empty and every write reports the reason.
+/// A folder standing where a file is read is a read fault, not a missing file.
 /// </summary>
 public sealed class DiskFileStore : IFileStore
 {
@@ -13,23 +16,68 @@ public sealed class DiskFileStore : IFileStore
     public DiskFileStore(string rootPath)
     {
         RootPath = Path.GetFullPath(rootPath);
-        Directory.CreateDirectory(RootPath);
+        try
+        {
+            Directory.CreateDirectory(RootPath);
+            RemoveLeftovers();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            CreateFault = e.Message;
+            PlatformLog.Error($"[Files] The data folder {RootPath} cannot be created: {e.Message}");
+        }
     }
 
     public string RootPath { get; }
 
-    public bool Exists(string name) => File.Exists(Resolve(name));
+    /// <summary>Why the folder could not be created, or null when it is there.</summary>
+    public string? CreateFault { get; }
 
-    public string? ReadAllText(string name)
+    /// <summary>
+    /// Deletes the temporary files of writes that never finished (the process ended between writing
+    /// and renaming). Only one game runs on a data folder at a time, so none of them is still wanted.
+    /// </summary>
+    public int RemoveLeftovers()
     {
-        var path = Resolve(name);
-        return File.Exists(path) ? File.ReadAllText(path, Encoding.UTF8) : null;
+        var removed = 0;
+        foreach (var file in Directory.EnumerateFiles(RootPath, ".*.tmp", SearchOption.AllDirectories))
+        {
+            if (!IsTemporary(file)) continue;
+            try
+            {
+                File.Delete(file);
+                removed++;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                PlatformLog.Error($"[Files] Cannot remove the leftover {file}: {e.Message}");
+            }
+        }
+        if (removed > 0) PlatformLog.Error($"[Files] Removed {removed} leftover temporary file(s) of interrupted writes in {RootPath}");
+        return removed;
     }
 
+    public bool Exists(string name) => File.Exists(Resolve(name));
+
+    public string? ReadAllText(string name) => ReadAllBytes(name) is { } bytes ? DecodeText(bytes) : null;
+
+    /// <summary>The file's bytes; null when there is none.</summary>
+    /// <exception cref="IOException">The file is there but cannot be read (or a folder stands in its place).</exception>
+    /// <exception cref="UnauthorizedAccessException">No permission to read it.</exception>
     public byte[]? ReadAllBytes(string name)
     {
         var path = Resolve(name);
-        return File.Exists(path) ? File.ReadAllBytes(path) : null;
+        if (File.Exists(path)) return File.ReadAllBytes(path);
+        if (Directory.Exists(path)) throw new IOException($"{name} is a folder, not a file");
+        return null;
+    }
+
+    // As File.ReadAllText: a byte-order mark is dropped.
+    private static string DecodeText(byte[] bytes)
+    {
+        var span = bytes.AsSpan();
+        if (span.StartsWith(Encoding.UTF8.Preamble)) span = span[3..];
+        return Encoding.UTF8.GetString(span);
     }
 
     public void WriteAllText(string name, string content) => WriteAllBytes(name, Utf8NoBom.GetBytes(content));
@@ -95,10 +143,13 @@ public sealed class DiskFileStore : IFileStore
         return full;
     }
 
+    // ".<file>.<32 hex digits>.tmp", as WriteAllBytes names them.
     private static bool IsTemporary(string name)
     {
         var file = Path.GetFileName(name);
-        return file.StartsWith('.') && file.EndsWith(".tmp", StringComparison.Ordinal);
+        if (!file.StartsWith('.') || !file.EndsWith(".tmp", StringComparison.Ordinal) || file.Length < 38) return false;
+        var id = file.AsSpan(file.Length - 36, 32);
+        return file[^37] == '.' && !id.ContainsAnyExcept("0123456789abcdef");
     }
 
     private static void TryDelete(string path)

@@ -6,8 +6,10 @@ namespace Brindle.Engine.Platform;
 
 /// <summary>
 /// The preferences as one small JSON object in the data folder: strings stay strings, ints and floats
-/// are written as numbers. Changes stay in memory until <see cref="Save"/>. A file that cannot be read
-/// is set aside as "&lt;name&gt;.broken" (so nothing in it is lost) and the store starts empty.
+/// are written as numbers. Changes stay in memory until <see cref="Save"/>. A file that is not a JSON
+/// object is kept byte for byte as "&lt;name&gt;.broken" and the store starts empty; a file the disk
+/// will not hand over (no permission, a lock) is left alone and never overwritten in this run. A write
+/// that fails is logged once and tried again by the next save; the values stay in memory meanwhile.
 /// </summary>
 public sealed class JsonFilePreferences : IPreferences
 {
@@ -16,6 +18,9 @@ public sealed class JsonFilePreferences : IPreferences
     private readonly Dictionary<string, Entry> _values = new(StringComparer.Ordinal);
     private readonly object _gate = new();
     private bool _dirty;
+    // The file is there but could not be read: writing would replace what it holds.
+    private bool _unreadable;
+    private bool _writeFailureLogged;
 
     public JsonFilePreferences(IFileStore files, string fileName = "prefs.json")
     {
@@ -75,11 +80,22 @@ public sealed class JsonFilePreferences : IPreferences
         string text;
         lock (_gate)
         {
-            if (!_dirty) return;
+            if (!_dirty || _unreadable) return;
             text = Serialize();
             _dirty = false;
         }
-        _files.WriteAllText(_fileName, text);
+        try
+        {
+            _files.WriteAllText(_fileName, text);
+            _writeFailureLogged = false;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            lock (_gate) _dirty = true;
+            if (_writeFailureLogged) return;
+            _writeFailureLogged = true;
+            Log($"[Prefs] Cannot write {_fileName}: {e.Message}; the preferences are kept for this run only");
+        }
     }
 
     private void Set(string key, Entry entry)
@@ -101,8 +117,10 @@ public sealed class JsonFilePreferences : IPreferences
             writer.WriteStartObject();
             foreach (var (key, entry) in _values.OrderBy(p => p.Key, StringComparer.Ordinal))
             {
-                if (entry.IsNumber) writer.WriteNumber(key, double.Parse(entry.Text, CultureInfo.InvariantCulture));
-                else writer.WriteString(key, entry.Text);
+                writer.WritePropertyName(key);
+                // A number goes back as the very text it was read or made as: 1e400 stays 1e400.
+                if (entry.IsNumber && IsJsonNumber(entry.Text)) writer.WriteRawValue(entry.Text, skipInputValidation: true);
+                else writer.WriteStringValue(entry.Text);
             }
             writer.WriteEndObject();
         }
@@ -111,20 +129,21 @@ public sealed class JsonFilePreferences : IPreferences
 
     private void Load()
     {
-        string? text;
+        byte[]? bytes;
         try
         {
-            text = _files.ReadAllText(_fileName);
+            bytes = _files.ReadAllBytes(_fileName);
         }
-        catch (IOException e)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log($"[Prefs] Cannot read {_fileName}: {e.Message}; starting empty");
+            _unreadable = true;
+            Log($"[Prefs] Cannot read {_fileName}: {e.Message}; starting empty, and the file is left as it is");
             return;
         }
-        if (text == null) return;
+        if (bytes == null) return;
         try
         {
-            using var document = JsonDocument.Parse(text);
+            using var document = JsonDocument.Parse(bytes);
             if (document.RootElement.ValueKind != JsonValueKind.Object)
                 throw new JsonException("the file is not a JSON object");
             foreach (var property in document.RootElement.EnumerateObject())
@@ -143,22 +162,30 @@ public sealed class JsonFilePreferences : IPreferences
                 }
             }
         }
-        catch (JsonException e)
+        catch (Exception e) when (e is JsonException or InvalidOperationException or ArgumentException)
         {
+            // Also a text that is JSON on the surface but holds what no text can (a lone "\ud800").
             _values.Clear();
-            Log($"[Prefs] {_fileName} is broken ({e.Message}); kept as {_fileName}.broken, starting empty");
-            try
-            {
-                _files.WriteAllText(_fileName + ".broken", text);
-            }
-            catch (IOException io)
-            {
-                Log($"[Prefs] Cannot keep the broken {_fileName}: {io.Message}");
-            }
+            var kept = UnreadableFiles.Keep(_files, _fileName, bytes);
+            Log($"[Prefs] {_fileName} is broken ({e.Message}); " + (kept != null ? $"kept as {kept}, " : "") + "starting empty");
         }
     }
 
-    private static void Log(string message) => EngineRuntime.CurrentOrNull?.Log.Error(message);
+    private static bool IsJsonNumber(string text)
+    {
+        if (text.Length == 0) return false;
+        var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(text));
+        try
+        {
+            return reader.Read() && reader.TokenType == JsonTokenType.Number && !reader.Read();
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
+    private static void Log(string message) => PlatformLog.Error(message);
 
     private readonly record struct Entry(string Text, bool IsNumber);
 }

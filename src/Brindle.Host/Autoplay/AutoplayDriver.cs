@@ -6,6 +6,7 @@ using Brindle.Engine.Scene;
 using Brindle.Engine.UI;
 using Brindle.Game;
 using Brindle.GameUI;
+using Brindle.Host.Hosting;
 
 namespace Brindle.Host.Autoplay;
 
@@ -253,9 +254,7 @@ public sealed class AutoplayDriver
             yield break;
         }
 
-        var pressWorld = new Vector2(board.currentDragStartWorldX, board.currentDragStartWorldY);
-        var pressPieceX = board.currentDragStartShapeWorldX;
-        var aim = AimFor(piece, target, pressWorld, pressPieceX);
+        var aim = BoardReach.PointerForDrop(_engine, board, target)!.Value;
         foreach (var step in DragPath.Steps(_pointerAt, aim, DragSteps))
         {
             Move(step);
@@ -264,7 +263,7 @@ public sealed class AutoplayDriver
         if (board.hittingBlock != target.Node && board.currentBlockShape == piece)
         {
             // The piece's squares sit on whole canvas units; one correction from where it really is.
-            Move(AimFor(piece, target, pressWorld, pressPieceX));
+            Move(BoardReach.PointerForDrop(_engine, board, target)!.Value);
             yield return null;
         }
 
@@ -272,7 +271,8 @@ public sealed class AutoplayDriver
         Up();
         yield return null;
 
-        var landed = piece.IsDestroyed && plannedCells.All(c => board.GetBlockAt(c.Row, c.Column)?.isFilled == true);
+        // The drop is decided as the piece lands: its cells are filled, or already emptied again by the lines it cleared.
+        var landed = piece.IsDestroyed && plannedCells.All(c => (board.LastDrop.Placed & Brindle.Game.Core.BoardMask.Bit(c.Row, c.Column)) != 0);
         var record = new DropRecord(plan, plannedCells, preview, landed);
         if (_drops.Count >= 2 * RecentDrops) _drops.RemoveRange(0, _drops.Count - RecentDrops + 1);
         _drops.Add(record);
@@ -287,16 +287,6 @@ public sealed class AutoplayDriver
             _refused.Add((plan.Slot, plan.Row, plan.Column));
             if (!piece.IsDestroyed) Log($"The drop of slot {plan.Slot} on {plan.Row}-{plan.Column} was refused; trying another");
         }
-    }
-
-    // The finger position that brings the held piece's first square onto the target cell's centre.
-    private Vector2 AimFor(ShapeInfo piece, Block target, Vector2 pressWorld, float pressPieceX)
-    {
-        var first = piece.FirstBlock!.block.Position;
-        var pieceNow = piece.Node.Position;
-        var firstOffset = new Vector2(first.X - pieceNow.X, first.Y - pieceNow.Y);
-        var pieceWanted = Centre(target.Node) - firstOffset;
-        return _engine.Camera.WorldToScreen(DragPath.PointerFor(pieceWanted, pressWorld, pressPieceX));
     }
 
     private static List<DropCandidate> Candidates(GameManager board)
@@ -449,40 +439,8 @@ public sealed class AutoplayDriver
 
     // ---- the pointer ------------------------------------------------------------------------
 
-    /// <summary>
-    /// A screen point where a press reaches <paramref name="node"/> (the node or one of its children is
-    /// the topmost graphic there): its centre when that works, else the first of a grid over its rect.
-    /// </summary>
-    public Vector2? PressPoint(Node node)
-    {
-        var (min, size) = node.Rect;
-        const int grid = 5;
-        var centre = _engine.Camera.WorldToScreen(node.TransformPoint(min + size * 0.5f));
-        if (Reaches(centre, node)) return centre;
-        for (var i = 0; i < grid; i++)
-        {
-            for (var j = 0; j < grid; j++)
-            {
-                var local = min + new Vector2(size.X * (i + 0.5f) / grid, size.Y * (j + 0.5f) / grid);
-                var screen = _engine.Camera.WorldToScreen(node.TransformPoint(local));
-                if (Reaches(screen, node)) return screen;
-            }
-        }
-        return null;
-    }
-
-    private bool Reaches(Vector2 screen, Node node)
-    {
-        for (var hit = _engine.Input.Raycast(screen); hit != null; hit = hit.Parent)
-            if (hit == node) return true;
-        return false;
-    }
-
-    private Vector2 Centre(Node node)
-    {
-        var (min, size) = node.Rect;
-        return node.TransformPoint(min + size * 0.5f);
-    }
+    /// <summary>A screen point where a press reaches <paramref name="node"/>, or null while it is covered.</summary>
+    public Vector2? PressPoint(Node node) => ScreenReach.PressPoint(_engine, node);
 
     private void Down(Vector2 screen)
     {

@@ -1,17 +1,15 @@
 using Brindle.Engine.Platform;
-using Brindle.Plugin.Util;
 
 namespace Brindle.Host.Hosting;
 
 /// <summary>
 /// The game with no window and the fast clock: every frame advances a fixed 1/60 s, as fast as the
-/// machine runs them, so a ten-minute game takes seconds. Tests and benchmarks drive this host.
+/// machine runs them, so a ten-minute game takes seconds. The frames themselves are a
+/// <see cref="HeadlessSession"/>, which tests also drive frame by frame.
 /// </summary>
 public sealed class HeadlessHost
 {
-    public const float FixedStep = 1f / 60f;
-
-    private static readonly TimeSpan NativeAnswerPatience = TimeSpan.FromSeconds(5);
+    public const float FixedStep = HeadlessSession.FixedStep;
 
     private readonly CommandLineOptions _options;
 
@@ -23,26 +21,30 @@ public sealed class HeadlessHost
     /// <summary>Called with the new host before the game boots: tests listen in here.</summary>
     public Action<GameHost>? BeforeRun { get; init; }
 
+    /// <summary>Puts a store around the data folder's; tests let the disk say no through it.</summary>
+    public Func<IFileStore, IFileStore>? WrapFiles { get; init; }
+
     /// <summary>Runs until the frame limit (or for ever without one), then the quit path. Returns the exit code.</summary>
     public int Run(TextWriter output)
     {
-        using var host = new GameHost(_options, new SilentAudioBackend(), 540, 960);
-        Host = host;
-        // Time stamps follow the fast clock; a seeded run also starts from the same moment.
-        var start = _options.Seed != null ? FastClockTimeSource.SeededStart : DateTime.Now;
-        using var clock = TimeSource.Use(new FastClockTimeSource(host.Engine, start));
-        BeforeRun?.Invoke(host);
-        host.Boot();
-        while (!host.ReachedFrameLimit)
+        using var session = new HeadlessSession(_options, wrapFiles: WrapFiles);
+        Host = session.Host;
+        BeforeRun?.Invoke(session.Host);
+        try
         {
-            // The fast clock would outrun the native worker: a frame would pass before an answer
-            // could arrive, and a run would depend on thread timing. Waiting for the worker before
-            // each frame keeps every headless run the same; a worker stuck for good is not waited on.
-            host.Native.Context.Idle().Wait(NativeAnswerPatience);
-            host.RunFrame(FixedStep);
+            session.Boot();
+            while (!session.Host.ReachedFrameLimit) session.Step();
         }
-        host.Quit();
-        host.WriteStats(output);
+        catch (Exception e)
+        {
+            throw session.Host.ReportFault(e);
+        }
+        finally
+        {
+            // Whatever ended the run, the game saves on the way out.
+            session.Host.Quit();
+        }
+        session.Finish(output);
         return 0;
     }
 }

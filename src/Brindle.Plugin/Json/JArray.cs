@@ -232,6 +232,7 @@ public sealed partial class JArray : JCollection, IList<JToken>
 
     public override void Write(Utf8JsonWriter writer)
     {
+        JsonTextWriter.CheckDepth(writer);
         writer.WriteStartArray();
         for (var i = 0; i < _count; i++)
         {

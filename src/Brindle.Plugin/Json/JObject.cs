@@ -186,12 +186,13 @@ public sealed partial class JObject : JCollection, IToJson
 
     public override void Write(Utf8JsonWriter writer)
     {
+        JsonTextWriter.CheckDepth(writer);
         writer.WriteStartObject();
         for (var i = 0; i < _count; i++)
         {
             // The key this object holds the member under, not the member's Name: a token stored in two
             // objects carries only the last key it got.
-            writer.WritePropertyName(_entries[i].Key);
+            writer.WritePropertyName(JsonTextWriter.Writable(_entries[i].Key));
             _entries[i].Value.Write(writer);
         }
 

@@ -51,7 +51,7 @@ public sealed class JString : JValue
         }
         else
         {
-            writer.WriteStringValue(value);
+            writer.WriteStringValue(JsonTextWriter.Writable(value));
         }
     }
 

@@ -3,6 +3,12 @@ namespace Brindle.Plugin.Json;
 public abstract partial class JToken
 {
     /// <summary>
+    /// The deepest nesting of objects and arrays the reader accepts and the writer produces, the same
+    /// for both so that every text written can be read back.
+    /// </summary>
+    public const int MaxDepth = 256;
+
+    /// <summary>
     /// Builds the tree of the first JSON value in <paramref name="text"/>. Malformed text throws the
     /// reader's <see cref="System.Text.Json.JsonException"/>.
     /// </summary>

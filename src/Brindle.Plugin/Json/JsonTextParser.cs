@@ -46,12 +46,18 @@ internal static class JsonTextParser
             utf8 = utf8[3..];
         }
 
-        var reader = new Utf8JsonReader(utf8);
-        reader.Read();
+        var reader = new Utf8JsonReader(utf8, new JsonReaderOptions { MaxDepth = JToken.MaxDepth });
         var scratch = ParseScratch.Rent();
         try
         {
+            reader.Read();
             return ParseToken(ref reader, scratch);
+        }
+        catch (InvalidOperationException e)
+        {
+            // The reader checks the syntax but leaves escapes to the value getters, which refuse a
+            // lone surrogate ("\ud800") this way; malformed text has one exception type for callers.
+            throw new JsonException("Invalid text at byte " + reader.BytesConsumed + ": " + e.Message, e);
         }
         finally
         {

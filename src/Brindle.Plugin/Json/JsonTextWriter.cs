@@ -17,6 +17,7 @@ internal static class JsonTextWriter
     {
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         SkipValidation = true,
+        MaxDepth = JToken.MaxDepth,
     };
 
     private static readonly JsonWriterOptions Indented = Compact with { Indented = true };
@@ -51,6 +52,53 @@ internal static class JsonTextWriter
             {
                 t_buffer = null;
             }
+        }
+    }
+
+    /// <summary>
+    /// The text as it can be written: a lone surrogate (half of a character pair, which no UTF-8
+    /// text can hold) becomes U+FFFD, as any UTF-8 decoder would make of it.
+    /// </summary>
+    public static string Writable(string text)
+    {
+        var span = text.AsSpan();
+        var first = span.IndexOfAnyInRange('\ud800', '\udfff');
+        if (first < 0)
+        {
+            return text;
+        }
+
+        char[]? copy = null;
+        for (var i = first; i < span.Length; i++)
+        {
+            var c = span[i];
+            if (!char.IsSurrogate(c))
+            {
+                continue;
+            }
+
+            if (char.IsHighSurrogate(c) && i + 1 < span.Length && char.IsLowSurrogate(span[i + 1]))
+            {
+                i++;
+                continue;
+            }
+
+            copy ??= text.ToCharArray();
+            copy[i] = '\ufffd';
+        }
+
+        return copy is null ? text : new string(copy);
+    }
+
+    /// <summary>
+    /// Refuses to open a container past <see cref="JToken.MaxDepth"/>: what the reader would refuse
+    /// is not written either. (The writer skips its own checks for speed.)
+    /// </summary>
+    public static void CheckDepth(Utf8JsonWriter writer)
+    {
+        if (writer.CurrentDepth >= JToken.MaxDepth)
+        {
+            throw new JsonException("The tree is nested deeper than " + JToken.MaxDepth + " levels; it cannot be written");
         }
     }
 

@@ -188,6 +188,105 @@ public sealed class InputSystemTests : IDisposable
         Assert.Equal([1, 2, 1], recorder.ClickCounts);
     }
 
+    [Fact]
+    public void A_press_and_release_in_one_frame_is_a_click()
+    {
+        var clicks = 0;
+        var ok = Box("Ok", Vector2.Zero, new Vector2(200f, 100f)).AddComponent<Button>();
+        ok.OnClick += () => clicks++;
+
+        Input.PointerDown(Screen(0f, 0f));
+        Input.PointerUp(Screen(0f, 0f));
+        _engine.Frame();
+
+        Assert.Equal(1, clicks);
+        Assert.Equal(Vector3.One, ok.Node.LocalScale);
+        Assert.False(Input.IsPressed);
+        Assert.Equal(0, Input.TouchCount);
+    }
+
+    [Fact]
+    public void The_wheel_reaches_the_scroll_handler_under_the_pointer_and_nothing_while_input_is_off()
+    {
+        var list = Box("List", Vector2.Zero, new Vector2(400f, 400f)).AddComponent(new Wheel());
+        var entry = Box("Entry", Vector2.Zero, new Vector2(100f, 100f), list.Node);
+        _ = entry;
+
+        Input.Scroll(Screen(0f, 0f), new Vector2(0f, -2f)); // over a child: passed up to the list
+        Input.Scroll(Screen(450f, 0f), new Vector2(0f, 1f)); // beside it: nobody
+        _engine.Frame();
+        Input.Enabled = false;
+        Input.Scroll(Screen(0f, 0f), new Vector2(0f, 1f));
+        _engine.Frame();
+
+        Assert.Equal([new Vector2(0f, -2f)], list.Deltas);
+    }
+
+    public static TheoryData<string, string> KeyStories => new()
+    {
+        // what the host sent before each frame ("|" between frames) → what the game saw in each frame
+        { "down", "held+down" },
+        { "down|", "held+down|held" },
+        { "down up", "down+up" },
+        { "down|up|", "held+down|up|" },
+        { "down|down|up", "held+down|held+repeat|up" },
+        { "down|repeat repeat|up", "held+down|held+repeat|up" },
+        { "up", "" },
+        { "repeat", "" },
+    };
+
+    [Theory]
+    [MemberData(nameof(KeyStories))]
+    public void Keys_report_held_went_down_and_came_up_per_frame(string sent, string seen)
+    {
+        var frames = new List<string>();
+        foreach (var frame in sent.Split('|'))
+        {
+            foreach (var action in frame.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            {
+                switch (action)
+                {
+                    case "down": Input.KeyDown(Key.Enter); break;
+                    case "repeat": Input.KeyRepeat(Key.Enter); break;
+                    case "up": Input.KeyUp(Key.Enter); break;
+                }
+            }
+            _engine.Frame();
+            var state = new List<string>();
+            if (Input.GetKey(Key.Enter)) state.Add("held");
+            if (Input.GetKeyDown(Key.Enter)) state.Add("down");
+            if (Input.GetKeyDownOrRepeat(Key.Enter) && !Input.GetKeyDown(Key.Enter)) state.Add("repeat");
+            if (Input.GetKeyUp(Key.Enter)) state.Add("up");
+            frames.Add(string.Join("+", state));
+        }
+
+        Assert.Equal(seen, string.Join("|", frames));
+        Assert.False(Input.GetKey(Key.Escape));
+    }
+
+    [Fact]
+    public void Keys_pressed_together_come_in_their_order_and_a_lost_focus_lets_go_of_them()
+    {
+        Input.KeyDown(Key.LeftAlt);
+        Input.KeyDown(Key.Enter);
+        _engine.Frame();
+        Assert.Equal([Key.LeftAlt, Key.Enter], Input.KeysDown);
+        Assert.True(Input.AltHeld);
+
+        Input.ReleaseAllKeys();
+        _engine.Frame();
+        Assert.Empty(Input.KeysDown);
+        Assert.False(Input.AltHeld);
+        Assert.True(Input.GetKeyUp(Key.Enter));
+    }
+
+    private sealed class Wheel : Component, IScrollHandler
+    {
+        public List<Vector2> Deltas { get; } = new();
+
+        public void OnScroll(PointerEventData eventData) => Deltas.Add(eventData.ScrollDelta);
+    }
+
     private sealed class Recorder(List<string> log) : Component,
         IPointerDownHandler, IPointerUpHandler, IPointerClickHandler, IBeginDragHandler, IDragHandler, IEndDragHandler
     {

@@ -31,6 +31,8 @@ public sealed class AdsServiceTests
         }
     }
 
+    private const string AllStandIns = """{"Config":{"DesktopAds":{}}}""";
+
     private static NativeTestRig Rig(string? remoteConfig, out RecordingStage stage)
     {
         var rig = new NativeTestRig(prepare: files =>
@@ -57,12 +59,13 @@ public sealed class AdsServiceTests
     }
 
     [Theory]
-    [InlineData(null, true, true)]
-    [InlineData("""{"Config":{}}""", true, true)]
+    [InlineData(null, true, false)]
+    [InlineData("""{"Config":{}}""", true, false)]
+    [InlineData("""{"Config":{"DesktopAds":{}}}""", true, true)]
     [InlineData("""{"Config":{"DesktopAds":{"VideoReady":false}}}""", false, true)]
     [InlineData("""{"Config":{"DesktopAds":{"InterReady":false,"VideoReady":true}}}""", true, false)]
-    [InlineData("""{"Config":{"DesktopAds":"off"}}""", true, true)]
-    [InlineData("not json", true, true)]
+    [InlineData("""{"Config":{"DesktopAds":"off"}}""", true, false)]
+    [InlineData("not json", true, false)]
     public void Readiness_comes_from_remote_config(string? file, bool videoReady, bool interReady)
     {
         using var rig = Rig(file, out _);
@@ -97,7 +100,7 @@ public sealed class AdsServiceTests
     [Fact]
     public async Task An_interstitial_finishes_when_its_card_is_closed()
     {
-        using var rig = Rig(null, out var stage);
+        using var rig = Rig(AllStandIns, out var stage);
 
         rig.Platform.Call(KovaMethod.ShowInterAds, "StartGame", 21, 22, 23);
         await Settle(rig);
@@ -129,7 +132,7 @@ public sealed class AdsServiceTests
     [Fact]
     public async Task The_banner_strip_is_shown_and_hidden_on_the_main_loop()
     {
-        using var rig = Rig(null, out var stage);
+        using var rig = Rig(AllStandIns, out var stage);
 
         rig.Platform.Call(KovaMethod.ShowBannerAds, "Main", 41, 42, 43);
         rig.Platform.Call(KovaMethod.HideBannerAds);
@@ -138,5 +141,25 @@ public sealed class AdsServiceTests
         Assert.Equal([("banner", "Main"), ("hide banner", "")], stage.Seen.Select(s => (s.What, s.Placement)));
         Assert.All(stage.Seen, s => Assert.Equal(rig.Engine.MainThreadId, s.Thread));
         Assert.NotNull(AnswerOf(rig, 41));
+    }
+
+    // A desktop has no advert network: a plain install draws no strip and no interstitial card,
+    // even for a caller that skips the readiness check, and both answers come back absent.
+    [Theory]
+    [InlineData(null)]
+    [InlineData("""{"Config":{"DesktopAds":{"Banner":false,"InterReady":false}}}""")]
+    public async Task Without_the_stand_ins_switched_on_banners_and_interstitials_never_appear(string? file)
+    {
+        using var rig = Rig(file, out var stage);
+
+        rig.Platform.Call(KovaMethod.ShowBannerAds, "Main", 51, 52, 53);
+        rig.Platform.Call(KovaMethod.ShowInterAds, "FirstInter", 61, 62, 63);
+        await Settle(rig);
+
+        Assert.Empty(stage.Seen);
+        Assert.Null(AnswerOf(rig, 51));
+        Assert.Null(AnswerOf(rig, 61));
+        Assert.Null(AnswerOf(rig, 62));
+        Assert.Empty(rig.Events);
     }
 }

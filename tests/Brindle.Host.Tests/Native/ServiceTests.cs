@@ -45,20 +45,21 @@ public class ServiceTests
     }
 
     [Fact]
-    public async Task Leaderboard_keeps_the_best_scores_first_and_ignores_what_is_not_a_score()
+    public async Task Leaderboard_keeps_the_players_best_score_and_ignores_what_is_not_a_score()
     {
         using var rig = new NativeTestRig();
         foreach (var score in new[] { "120", "9000", "abc", "450" }) rig.Platform.Call(KovaMethod.ReportLeaderboard, "score", score);
         await rig.Platform.Idle();
 
-        Assert.Equal([9000L, 450L, 120L], rig.Platform.Leaderboard.Scores("score"));
+        // One player: the board holds their best once, not every game they reported.
+        Assert.Equal([9000L], rig.Platform.Leaderboard.Scores("score"));
         IReadOnlyList<long>? shown = null;
         rig.Platform.Leaderboard.Shown += (_, scores) => shown = scores;
         rig.Platform.Call(KovaMethod.ShowLeaderboard, "score");
         await rig.Platform.Idle();
         rig.Frame();
-        Assert.Equal([9000L, 450L, 120L], shown);
-        Assert.Contains("[Native] Leaderboard \"score\": 9000, 450, 120", rig.LogLines);
+        Assert.Equal([9000L], shown);
+        Assert.Contains("[Native] Leaderboard \"score\": 9000", rig.LogLines);
     }
 
     [Fact]

@@ -8,7 +8,8 @@ namespace Brindle.Host.Native.Ads;
 /// by the game in its own window (<see cref="Stage"/>, called on the main thread), and their start,
 /// finish and click answers go back through the bridge from the worker, with "Ad.Start" and
 /// "Ad.End" around every full-screen card, as a phone's network would send them. Readiness and fill
-/// come from remote-config.json (<see cref="DesktopAdsSettings"/>). The placed adverts (native,
+/// come from remote-config.json (<see cref="DesktopAdsSettings"/>); a plain install has only the
+/// rewarded card. The placed adverts (native,
 /// float, box) have no stand-in: the platform answers them as calls it does not serve (absent).
 /// </summary>
 public sealed class AdsService(NativeContext context, Func<JObject> remoteConfig)
@@ -45,7 +46,9 @@ public sealed class AdsService(NativeContext context, Func<JObject> remoteConfig
     private void ShowInter(NativeCall call)
     {
         var (placement, start, finish) = (call.Text(0), call.Callback(1), call.Callback(2));
-        if (!Settings.Fill)
+        // A caller that skips the readiness check still gets the answer the check would have given.
+        var settings = Settings;
+        if (!settings.Fill || !settings.InterReady)
         {
             NoFill(call.Method, placement, start, finish);
             return;
@@ -59,7 +62,8 @@ public sealed class AdsService(NativeContext context, Func<JObject> remoteConfig
     private void ShowBanner(NativeCall call)
     {
         var (placement, start) = (call.Text(0), call.Callback(1));
-        if (!Settings.Fill)
+        var settings = Settings;
+        if (!settings.Fill || !settings.Banner)
         {
             context.Log("No banner to fill \"" + placement + "\"");
             context.Run(call.Method, () => context.Answer(start, null));

@@ -31,9 +31,10 @@ public sealed class Component_DesktopAd : ATComponent<Props_Component_DesktopAd>
     public const float VideoSeconds = 5f;
 
     public const string InterTitle = "Sponsored break";
-    public const string VideoTitle = "Rewarded video";
+    // There is no video on the desktop: the card is a short pause that pays the reward when it runs out.
+    public const string VideoTitle = "A short break";
     public const string InterInfo = "You can close this in a moment";
-    public const string VideoInfo = "Watch to the end for your reward";
+    public const string VideoInfo = "Your reward comes when the count ends";
     public const string VideoDoneInfo = "Reward earned";
 
     private static readonly ComponentInstance<Component_DesktopAd> banner = new();
@@ -129,6 +130,11 @@ public sealed class Component_DesktopAd : ATComponent<Props_Component_DesktopAd>
         {
             IsWatched = true;
             Props.txtInfo = Utility.Kit_Local(VideoDoneInfo);
+        }
+        else
+        {
+            // The moment has come: the promise goes, the close button is awake.
+            Props.txtInfo = "";
         }
         CommitProps();
         SetCanClose(true);

@@ -39,6 +39,8 @@ public sealed class ScreenView_Main : ScreenViewBase
         LogEvent.Game_Open.Report();
         Window_Loading.InitBackdrop();
         Client.Inst?.Kova.InitLeaderboard();
-        Client.Inst?.Player.CheckEnterMain(true);
+        // The first entry of a run is not special here: the one-time first interstitial waits for a
+        // later entry's rules instead of greeting a player who has just arrived.
+        Client.Inst?.Player.CheckEnterMain(false);
     }
 }

@@ -76,6 +76,15 @@ public partial class ModAd : IModBase
 
     public bool IsShowBannerAd => Kova?.GetConfig("IsShowBannerAd") == "1";
 
+    /// <summary>The native side has a splash advert network ("HasSplashAd" "1"); the desktop has none.</summary>
+    public bool HasSplashAd => Kova?.GetConfig("HasSplashAd") == "1";
+
+    /// <summary>
+    /// The loading screen need not wait for a splash advert: one is showing, ads are off, or there
+    /// is no splash advert that could come.
+    /// </summary>
+    public bool IsSplashAdOrNoAds => IsShowSplashAd || IsRemoveAd || !HasSplashAd;
+
     public float BannerAdHeight => ConfigFloat("BannerAdHeight", DefaultBannerAdHeight);
 
     public float FloatAdHeight => ConfigFloat("FloatAdHeight", DefaultFloatAdHeight);
@@ -88,6 +97,8 @@ public partial class ModAd : IModBase
 
     public override void InitData(Action? onDone = null)
     {
+        // The ad icons of the windows carry their own behaviour; it must be known before they load.
+        Brindle.GameUI.Item_AdIcon.Register();
         if (Kova is { mBridge: not null } kova)
         {
             kova.RegisterEvent(KovaMethod.EventAdStart, _ => AudioManager.Inst?.Silence(true));
@@ -312,10 +323,26 @@ public partial class ModAd : IModBase
         if (Client.Inst?.Player is { } player)
         {
             player.ShowBanner = placement => ShowBanner(placement);
-            // The first interstitial has its own rule (switched on, never shown before), so the pacing does not apply.
-            player.ShowInterstitial = placement => ShowInter(placement, isCheck: placement != AdPlacement.InterFirst);
+            player.ShowInterstitial = ShowPlayerInter;
             player.BlockInterAd = () => IsBlockInterAd = true;
         }
+    }
+
+    // The first interstitial has its own rule (switched on, never shown before), so the pacing does
+    // not apply to it; whether there is one to show and whether ads are on still do, as for any other.
+    private void ShowPlayerInter(string placement)
+    {
+        if (placement != AdPlacement.InterFirst)
+        {
+            ShowInter(placement);
+            return;
+        }
+        if (IsRemoveAd || !IsInterReady(placement))
+        {
+            Client.Log($"[ModAd] No interstitial \"{placement}\" to show");
+            return;
+        }
+        ShowInter(placement, isCheck: false);
     }
 
     // ---- ads switched off -----------------------------------------------------------------

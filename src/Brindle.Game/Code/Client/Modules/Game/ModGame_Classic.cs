@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brindle.Audio;
+using Brindle.Effect;
 using Brindle.Engine;
 using Brindle.Engine.UI;
 using Brindle.Game;
@@ -35,6 +36,10 @@ public partial class ModGame
     /// <summary>A Classic game on a fresh board: the saved board when resuming, else the next layout (the same random one on restart).</summary>
     public void StartClassic(GameManager board, bool isRestart, bool isRecover)
     {
+        // A congratulation still on its way belongs to the game that was left: the new one starts
+        // unchecked, and a resumed game whose target was reached but never congratulated is
+        // congratulated at its first refill.
+        IsCheckTarget = false;
         if (isRecover && Classic.IsBackUpd)
         {
             RecoverClassic(board);
@@ -93,13 +98,17 @@ public partial class ModGame
     public ClassicScoreChange AddClassicScore(int scoreToAdd, bool doAnimate, Vector3 currentBlockShapePos)
     {
         var change = Classic.UpdateScore(scoreToAdd);
-        if (doAnimate) Client.Log($"[ModGame] +{scoreToAdd} x{change.Multiple} at {currentBlockShapePos}");
+        if (doAnimate) ScoreFeedback.ShowAddScore(scoreToAdd, change.Multiple, currentBlockShapePos);
         if (change.AchievementPercent != null && !IsClassicGuide)
         {
             Client.Log($"[ModGame] Score {change.CurrentScore} beats {change.AchievementPercent} of players");
             Window_Achievement.Show(change.AchievementPercent);
         }
-        if (change.IsFirstRecordOfGame) AudioManager.PlaySound("Audio/Game_NewRecord");
+        if (change.IsFirstRecordOfGame)
+        {
+            if (!IsClassicGuide) ScoreFeedback.ShowNewHighScore();
+            AudioManager.PlaySound("Audio/Game_NewRecord");
+        }
         if (change.IsNewRecord) ReportBestScore();
         SaveInfo();
         NotifyGameWindow(Window_Game_MsgEnum.RefreshClassic);
@@ -144,14 +153,28 @@ public partial class ModGame
             return;
         }
         IsCheckTarget = true;
-        EngineRuntime.Current.Routines.DelayedCall(FinishTargetDelay, () =>
+        EngineRuntime.Current.Routines.DelayedCall(FinishTargetDelay, () => ShowCongratulationWhenFree(board), owner: board);
+    }
+
+    // How often the congratulation looks again whether the pause menu has closed.
+    private const float CongratulationWaitSeconds = 0.1f;
+
+    // The congratulation opens over the running game only: while the pause menu is open it waits,
+    // on the real clock (a paused game's clock stands still).
+    private void ShowCongratulationWhenFree(GameManager board)
+    {
+        if (board.IsDestroyed || !IsCheckTarget) return;
+        var ui = UIManager.InstOrNull;
+        if (ui != null && ui.IsRegistered((int)WindowEnum.GamePause) && ui.IsOpen((int)WindowEnum.GamePause))
         {
-            if (!board.IsDestroyed) board.ResetCurrentBlock();
-            var next = Classic.GetNextTargetScore();
-            Client.Log($"[ModGame] Target reached: score {Classic.LastScore}, next target {next}");
-            ShowWindow(WindowEnum.Congratulation);
-            SaveInfo();
-        }, owner: board);
+            EngineRuntime.Current.Routines.DelayedCall(CongratulationWaitSeconds, () => ShowCongratulationWhenFree(board), realTime: true, owner: board);
+            return;
+        }
+        board.ResetCurrentBlock();
+        var next = Classic.GetNextTargetScore();
+        Client.Log($"[ModGame] Target reached: score {Classic.LastScore}, next target {next}");
+        ShowWindow(WindowEnum.Congratulation);
+        SaveInfo();
     }
 
     /// <summary>Starts a fire time of <paramref name="multi"/> × 10 s: fresh pieces, then the doubled points.</summary>
@@ -161,9 +184,17 @@ public partial class ModGame
         var board = GameManager.Inst;
         if (board != null) board.StatusType = PlayerStatusType.Revive;
         GameRevive(board);
-        Classic.StartFireTime(multi);
+        // In the game the banner announces it and the game window runs the doubling once the banner
+        // closes; a board played without the game window (no screen to show it) runs it on the record.
+        if (IsGameWindowOpen && UIManager.InstOrNull is { } ui && ui.IsRegistered((int)WindowEnum.StartEffect))
+            ui.ShowWindow((int)WindowEnum.StartEffect, new Msg_Window_StartEffect { Index = Math.Max(1, multi) }, true, UILayer.Bottom, true);
+        else
+            Classic.StartFireTime(multi);
         NotifyGameWindow(Window_Game_MsgEnum.RefreshClassic);
     }
+
+    private static bool IsGameWindowOpen =>
+        UIManager.InstOrNull is { } ui && ui.IsRegistered((int)WindowEnum.Game) && ui.IsOpen((int)WindowEnum.Game);
 
     /// <summary>Tells the game window what changed, when it is open; a board without the window plays on.</summary>
     public static void NotifyGameWindow(Window_Game_MsgEnum what)

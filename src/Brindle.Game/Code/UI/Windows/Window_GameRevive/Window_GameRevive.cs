@@ -13,8 +13,8 @@ public sealed class Props_Window_GameRevive : APropsBase
 }
 
 /// <summary>
-/// A five-second offer to go on with a stuck board, paid with a rewarded video. However it ends,
-/// the game hears the outcome once, when the window closes.
+/// A five-second offer to go on with a stuck board, paid with a rewarded video, or declined with
+/// "No Thanks". However it ends, the game hears the outcome once, when the window closes.
 /// </summary>
 [Window(WindowEnum.GameRevive, "Windows/Window_GameRevive")]
 public sealed class Window_GameRevive : AWindow<Props_Window_GameRevive>
@@ -67,6 +67,14 @@ public sealed class Window_GameRevive : AWindow<Props_Window_GameRevive>
         // While the video plays the offer must not run out underneath it.
         twCountDown?.Pause();
         GameDialogActions.Current.ShowVideo(VideoPlacement, OnVideoStart, OnVideoFinish);
+    }
+
+    // Declining ends the offer at once, as a count-down that ran out would.
+    [Button("Content/BtnNoThanks")]
+    private void BtnNoThanks()
+    {
+        isRevive = false;
+        Close();
     }
 
     private void OnVideoStart(bool started)

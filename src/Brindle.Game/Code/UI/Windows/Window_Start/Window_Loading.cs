@@ -39,8 +39,8 @@ public sealed class Window_Loading : Component
         loading.imgBackdrop = StretchedImage("BG", pictures);
         loading.imgShow = StretchedImage("Show", pictures);
         loading.imgShow.Node.SetActive(false);
-        // Until the theme is known the loading screen covers the backdrop; the first theme's picture is a calm default.
-        loading.imgBackdrop.Sprite = EngineRuntime.Current.Resources.LoadSprite("Theme/BG/bg_theme_1");
+        // Until the theme is known the loading screen covers the backdrop; the last theme shown is the best guess.
+        loading.imgBackdrop.Sprite = EngineRuntime.Current.Resources.LoadSprite(LastBackdrop);
         Inst = loading;
         return loading;
     }
@@ -61,12 +61,32 @@ public sealed class Window_Loading : Component
         loading.UpdateBackdrop(EventEnum.ChooseTheme, new object[] { true });
     }
 
+    /// <summary>
+    /// The preference that keeps the last backdrop shown, so the next start's loading screen wears
+    /// the player's theme before the save document has been read.
+    /// </summary>
+    public const string LastBackdropKey = "LastBackdrop";
+
+    public const string DefaultBackdrop = "Theme/BG/bg_theme_1";
+
+    /// <summary>The backdrop of the player's theme as last shown; the first theme's on a first start.</summary>
+    public static string LastBackdrop
+    {
+        get
+        {
+            var path = EngineRuntime.Current.Preferences.GetString(LastBackdropKey, DefaultBackdrop);
+            // Only a backdrop picture is taken from the store: anything else there is not ours.
+            return path.StartsWith("Theme/BG/", StringComparison.Ordinal) ? path : DefaultBackdrop;
+        }
+    }
+
     public void UpdateBackdrop(EventEnum eventType, object[] args)
     {
         if (imgBackdrop == null || imgShow == null) return;
         var theme = ThemeSkin.ThemeId;
         var material = ThemeSkin.MaterialId;
         var path = material == 2 && theme == 1 ? "Theme/BG/bg_purple_2" : $"Theme/BG/bg_theme_{theme}";
+        EngineRuntime.Current.Preferences.SetString(LastBackdropKey, path);
         var atOnce = args is { Length: > 0 } && args[0] is true;
         if (atOnce)
         {

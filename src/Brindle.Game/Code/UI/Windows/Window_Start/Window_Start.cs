@@ -12,7 +12,7 @@ using Brindle.Client;
 /// <summary>
 /// The loading screen. Half a second after it opens it starts the client's start-up and follows its
 /// progress; when the client is done it stays up for a minimum time (shorter when a splash advert
-/// showed or adverts are removed), fills the bar and hands over.
+/// showed, adverts are removed or no splash advert can come), fills the bar and hands over.
 /// </summary>
 [Window(WindowEnum.Start, "Windows/Window_Start")]
 public sealed class Window_Start : AWindow<Props_Window_Start>
@@ -22,6 +22,7 @@ public sealed class Window_Start : AWindow<Props_Window_Start>
     public const float MinimumShowSecondsNoAds = 1f;
 
     [Bind("LoadTip/Ing")] private Label txtLoading = null!;
+    [Bind("BG")] private Image imgBG = null!;
 
     public Msg_Window_Start? Msg { get; private set; }
 
@@ -40,6 +41,9 @@ public sealed class Window_Start : AWindow<Props_Window_Start>
         base.Open(msg);
         Msg = msg as Msg_Window_Start;
         startTime = Utility.Stamp_NowDateTime();
+
+        // The player's own theme, as it was when the game was last left.
+        if (Utility.GetSprite(Window_Loading.LastBackdrop) is { } backdrop) imgBG.Sprite = backdrop;
 
         twLoading?.Kill();
         txtLoading.Text = "";
@@ -120,7 +124,7 @@ public sealed class Window_Start : AWindow<Props_Window_Start>
         Window_Loading.Inst?.Node.SetActive(false);
     }
 
-    // The ads module knows whether a splash advert is showing or adverts were bought off; until it
-    // reports either, the loading screen keeps its full minimum time.
-    private static bool IsSplashAdOrNoAds() => false;
+    // The long minimum gives a phone's splash advert time to arrive; the ads module knows whether
+    // one is showing, whether adverts are off, or whether none can come at all (the desktop).
+    private static bool IsSplashAdOrNoAds() => Client.Inst?.Ad?.IsSplashAdOrNoAds ?? true;
 }

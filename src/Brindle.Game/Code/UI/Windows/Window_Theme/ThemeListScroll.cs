@@ -8,10 +8,14 @@ namespace Brindle.GameUI;
 /// <summary>
 /// The theme list: lays the active entries of <see cref="Content"/> out in a grid in their sibling
 /// order (entries move themselves to the front or the back) and scrolls it vertically by dragging.
-/// <see cref="VerticalNormalizedPosition"/> is 1 at the top and 0 at the bottom.
+/// <see cref="VerticalNormalizedPosition"/> is 1 at the top and 0 at the bottom. The mouse wheel
+/// scrolls it too, <see cref="WheelStep"/> canvas units a notch.
 /// </summary>
-public sealed class ThemeListScroll : Component, IBeginDragHandler, IDragHandler, IEndDragHandler
+public sealed class ThemeListScroll : Component, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler
 {
+    /// <summary>Canvas units one notch of the wheel moves the list: about a third of a row.</summary>
+    public const float WheelStep = 150f;
+
     /// <summary>The node holding the entries; anchored at the top centre of this one.</summary>
     public Node? Content { get; set; }
 
@@ -55,6 +59,13 @@ public sealed class ThemeListScroll : Component, IBeginDragHandler, IDragHandler
 
     void IEndDragHandler.OnEndDrag(PointerEventData eventData)
     {
+    }
+
+    // Turning the wheel away from the player shows what lies above.
+    void IScrollHandler.OnScroll(PointerEventData eventData)
+    {
+        offset = Math.Clamp(offset - eventData.ScrollDelta.Y * WheelStep, 0f, ScrollRange);
+        Layout();
     }
 
     /// <summary>Places every active entry and the list; cheap enough to do every frame for a dozen entries.</summary>

@@ -1,0 +1,554 @@
+using System.Numerics;
+using System.Text;
+using Brindle.Engine;
+using Brindle.Engine.Input;
+using Brindle.Engine.Scene;
+using Brindle.Engine.UI;
+using Brindle.Game;
+using Brindle.GameUI;
+using Brindle.Host.Autoplay;
+using Brindle.Host.Hosting;
+using GameClient = Brindle.Client.Client;
+
+namespace Brindle.Host.Tests.Scenarios.Harness;
+
+/// <summary>
+/// The real game, headless, for stories told as a player lives them.
+///
+/// <see cref="Start"/> runs the same <see cref="HeadlessSession"/> as <c>--headless</c> on a data
+/// folder of its own (real save files, preferences and stand-in files on disk) and waits until the
+/// loading screen has handed over. Everything a test does goes through the engine's input: presses
+/// and clicks on nodes found by their path in a window (<see cref="Click(WindowEnum,string)"/>),
+/// drags of a slot's piece to a board cell (<see cref="DragPiece"/>, aimed through
+/// <see cref="BoardReach"/>, the one place that knows how a held piece follows the finger), and keys
+/// (<see cref="PressKey"/>). Waiting is by the game's own clock: <see cref="WaitForWindow"/>,
+/// <see cref="WaitUntilSettled"/>, <see cref="RunUntil"/>. <see cref="Restart"/> quits through the
+/// quit path (the game saves) and starts again on the same folder.
+///
+/// Scenario tests live in tests/Brindle.Host.Tests/Scenarios and belong to
+/// <see cref="EngineCollection"/> (one engine at a time in the process).
+/// </summary>
+public sealed class ScenarioGame : IDisposable
+{
+    /// <summary>How long (game seconds) the waits wait by default before they fail the test.</summary>
+    public const float DefaultPatience = 20f;
+
+    private const int DragSteps = 8;
+    private const int SettleFrames = 6;
+
+    private readonly ScenarioSetup _setup;
+    private readonly bool _ownsFolder;
+    private HeadlessSession? _session;
+    private Vector2 _pointerAt;
+    private bool _pointerDown;
+
+    private ScenarioGame(ScenarioSetup setup, string dataDir, bool ownsFolder)
+    {
+        _setup = setup;
+        DataDir = dataDir;
+        _ownsFolder = ownsFolder;
+    }
+
+    /// <summary>Starts the game on a fresh data folder (or the setup's) and waits for the first screen after loading.</summary>
+    public static ScenarioGame Start(ScenarioSetup? setup = null)
+    {
+        setup ??= new ScenarioSetup();
+        var ownsFolder = setup.DataDir == null;
+        var folder = setup.DataDir ?? Path.Combine(Path.GetTempPath(), "brindle-scenario-" + Guid.NewGuid().ToString("N"));
+        var game = new ScenarioGame(setup, folder, ownsFolder);
+        game.Launch();
+        return game;
+    }
+
+    /// <summary>The persistent data folder: the save archive, preferences and stand-in files live here.</summary>
+    public string DataDir { get; }
+
+    public HeadlessSession Session => _session ?? throw new InvalidOperationException("The game is not running");
+    public GameHost Host => Session.Host;
+    public EngineRuntime Engine => Host.Engine;
+    public InputSystem Input => Engine.Input;
+    public UIManager UI => Host.UI ?? throw new InvalidOperationException("The window framework is not up");
+    public GameClient Client => Host.Client ?? throw new InvalidOperationException("The game has not booted");
+
+    /// <summary>The board of the game window, while a game is on.</summary>
+    public GameManager? Board => GameManager.Inst is { IsDestroyed: false } board ? board : null;
+
+    /// <summary>The board, or a failed test when there is none.</summary>
+    public GameManager RequireBoard() => Board ?? throw new InvalidOperationException("No board: " + Describe());
+
+    // ---- lifecycle ---------------------------------------------------------------------------
+
+    private void Launch()
+    {
+        Directory.CreateDirectory(DataDir);
+        foreach (var (name, text) in _setup.Files) File.WriteAllText(Path.Combine(DataDir, name), text);
+        var options = new CommandLineOptions { Headless = true, DataDir = DataDir, Seed = _setup.Seed, Log = _setup.EchoLog };
+        _session = new HeadlessSession(options, _setup.ClockStart);
+        _setup.BeforeBoot?.Invoke(Host);
+        _session.Boot();
+        if (_setup.WaitForFirstScreen)
+        {
+            WaitUntil(() => GameClient.IsInited && !UI.IsOpen((int)WindowEnum.Start)
+                && (UI.IsOpen((int)WindowEnum.Main) || UI.IsOpen((int)WindowEnum.Game)), "the first screen after loading", 30f);
+        }
+    }
+
+    /// <summary>
+    /// Quits as closing the window does (the game writes its save), then starts the game again on the
+    /// same data folder, as a player who comes back. Returns this, now running the new process.
+    /// </summary>
+    public ScenarioGame Restart()
+    {
+        Shutdown();
+        Launch();
+        return this;
+    }
+
+    /// <summary>The quit path and the end of the run; the data folder stays until <see cref="Dispose"/>.</summary>
+    public void Shutdown()
+    {
+        if (_session == null) return;
+        _pointerDown = false;
+        _session.Finish(TextWriter.Null);
+        _session.Dispose();
+        _session = null;
+    }
+
+    public void Dispose()
+    {
+        Shutdown();
+        if (!_ownsFolder) return;
+        try
+        {
+            if (Directory.Exists(DataDir)) Directory.Delete(DataDir, recursive: true);
+        }
+        catch (IOException)
+        {
+        }
+    }
+
+    // ---- time --------------------------------------------------------------------------------
+
+    /// <summary>Runs frames of 1/60 s.</summary>
+    public void Frames(int count = 1)
+    {
+        for (var i = 0; i < count; i++) Session.Step();
+    }
+
+    /// <summary>Runs frames until at least this much real (unscaled) time has passed.</summary>
+    public void Seconds(float seconds)
+    {
+        var end = Engine.Clock.UnscaledTime + seconds;
+        while (Engine.Clock.UnscaledTime < end - 1e-4f) Session.Step();
+    }
+
+    /// <summary>Runs frames until the condition holds; false when it still does not after <paramref name="seconds"/>.</summary>
+    public bool RunUntil(Func<bool> condition, float seconds = DefaultPatience)
+    {
+        var end = Engine.Clock.UnscaledTime + seconds;
+        while (!condition())
+        {
+            if (Engine.Clock.UnscaledTime >= end) return false;
+            Session.Step();
+        }
+        return true;
+    }
+
+    /// <summary>Runs frames until the condition holds, or fails the test naming what it waited for and what was on screen.</summary>
+    public void WaitUntil(Func<bool> condition, string what, float seconds = DefaultPatience)
+    {
+        if (!RunUntil(condition, seconds))
+            throw new TimeoutException($"Waited {seconds} s for {what}; {Describe()}");
+    }
+
+    // ---- windows -----------------------------------------------------------------------------
+
+    public bool IsOpen(WindowEnum window) => UI.IsOpen((int)window);
+
+    public AWindow Window(WindowEnum window) => UI.GetWindow((int)window) ?? throw new InvalidOperationException(window + " is not registered");
+
+    public T Window<T>() where T : AWindow => UI.GetWindow<T>() ?? throw new InvalidOperationException(typeof(T).Name + " is not registered");
+
+    /// <summary>The windows open now, in id order.</summary>
+    public IReadOnlyList<WindowEnum> OpenWindows =>
+        Enum.GetValues<WindowEnum>().Where(w => UI.IsOpen((int)w)).ToList();
+
+    /// <summary>Waits until the window is open and a finger could reach its buttons (its pop-in has run).</summary>
+    public AWindow WaitForWindow(WindowEnum window, float seconds = DefaultPatience)
+    {
+        WaitUntil(() => IsOpen(window) && InputOpen(), window + " to open", seconds);
+        // A dialog pops in over a few frames; its buttons take presses once it stands still.
+        var w = Window(window);
+        WaitUntil(() => !IsMoving(w.Transform), window + " to finish opening", 3f);
+        return w;
+    }
+
+    public void WaitForClosed(WindowEnum window, float seconds = DefaultPatience) =>
+        WaitUntil(() => !IsOpen(window), window + " to close", seconds);
+
+    private bool InputOpen() => Input.Enabled;
+
+    private bool IsMoving(Node root)
+    {
+        var content = root.Find("Content") ?? root;
+        return Engine.Tweens.IsTweening(content);
+    }
+
+    /// <summary>The node at a child path of an open window, or a failed test.</summary>
+    public Node Find(WindowEnum window, string path)
+    {
+        var w = Window(window);
+        if (!w.IsOpen) throw new InvalidOperationException($"{window} is not open; {Describe()}");
+        return w.Find(path) ?? throw new InvalidOperationException($"{window} has no node at {path}");
+    }
+
+    // ---- the desktop's drawn ad cards ---------------------------------------------------------
+
+    /// <summary>The drawn interstitial or rewarded card on screen, if any.</summary>
+    public Component_DesktopAd? AdCard => Component_DesktopAd.Card;
+
+    /// <summary>
+    /// Waits out a card as a player does: for a rewarded card until it has paid (its count-down ran
+    /// out), for an interstitial until it can be closed; then presses its close button.
+    /// </summary>
+    public void SitThroughAdCard(float seconds = DefaultPatience)
+    {
+        WaitUntil(() => AdCard != null, "an ad card", seconds);
+        var card = AdCard!;
+        WaitUntil(() => card.CanClose && (!card.IsVideo || card.IsWatched), "the ad card's count-down", seconds);
+        Click(card.Transform.Find("Card/Content/BtnClose")!);
+        WaitUntil(() => AdCard == null, "the ad card to close", 3f);
+    }
+
+    /// <summary>Closes a card on screen at once where it lets the player (a rewarded card before it paid); false when it cannot be closed yet or there is none.</summary>
+    public bool LeaveAdCard()
+    {
+        if (AdCard is not { CanClose: true } card) return false;
+        Click(card.Transform.Find("Card/Content/BtnClose")!);
+        return AdCard == null;
+    }
+
+    /// <summary>Sits through a card when one comes within <paramref name="seconds"/>; true when there was one.</summary>
+    public bool SitThroughAdCardIfAny(float seconds = 1f)
+    {
+        if (!RunUntil(() => AdCard != null, seconds)) return false;
+        SitThroughAdCard();
+        return true;
+    }
+
+    // ---- the pointer -------------------------------------------------------------------------
+
+    /// <summary>A click as a quick tap makes it: press and release in the same frame, on the node at the path.</summary>
+    public void Click(WindowEnum window, string path) => Click(Find(window, path));
+
+    /// <inheritdoc cref="Click(WindowEnum,string)"/>
+    public void Click(Node node)
+    {
+        var point = Reach(node);
+        Input.PointerDown(point);
+        Input.PointerUp(point);
+        Frames();
+    }
+
+    /// <summary>A press held for some frames, then released on the same spot (a deliberate click).</summary>
+    public void Press(WindowEnum window, string path, int holdFrames = 1) => Press(Find(window, path), holdFrames);
+
+    /// <inheritdoc cref="Press(WindowEnum,string,int)"/>
+    public void Press(Node node, int holdFrames = 1)
+    {
+        var point = Reach(node);
+        PointerDown(point);
+        Frames(Math.Max(1, holdFrames));
+        PointerUp();
+        Frames();
+    }
+
+    /// <summary>The screen point where a press reaches the node; a failed test when something covers it all.</summary>
+    public Vector2 Reach(Node node) =>
+        ScreenReach.PressPoint(Engine, node) ?? throw new InvalidOperationException($"{node.Name} cannot be reached by a press (covered or hidden); {Describe()}");
+
+    /// <summary>Whether a press could reach the node now.</summary>
+    public bool CanReach(Node node) => ScreenReach.PressPoint(Engine, node) != null;
+
+    public void PointerDown(Vector2 screen)
+    {
+        Input.PointerDown(screen);
+        _pointerAt = screen;
+        _pointerDown = true;
+    }
+
+    public void PointerMove(Vector2 screen)
+    {
+        Input.PointerMove(screen);
+        _pointerAt = screen;
+    }
+
+    /// <summary>Lets go where the pointer is.</summary>
+    public void PointerUp()
+    {
+        if (!_pointerDown) return;
+        Input.PointerUp(_pointerAt);
+        _pointerDown = false;
+    }
+
+    /// <summary>The mouse wheel turned over the node by <paramref name="notches"/> (positive: away from the player).</summary>
+    public void Scroll(Node node, float notches)
+    {
+        Input.Scroll(Reach(node), new Vector2(0f, notches));
+        Frames();
+    }
+
+    // ---- the keyboard ------------------------------------------------------------------------
+
+    /// <summary>A key tapped: down and up in the same frame, with any modifiers held around it.</summary>
+    public void PressKey(Key key, params Key[] modifiers)
+    {
+        foreach (var m in modifiers) Input.KeyDown(m);
+        Input.KeyDown(key);
+        Input.KeyUp(key);
+        foreach (var m in modifiers) Input.KeyUp(m);
+        Frames();
+    }
+
+    /// <summary>A key held for some frames, then released.</summary>
+    public void HoldKey(Key key, int frames)
+    {
+        Input.KeyDown(key);
+        Frames(Math.Max(1, frames));
+        Input.KeyUp(key);
+        Frames();
+    }
+
+    // ---- the board ---------------------------------------------------------------------------
+
+    /// <summary>The piece in a slot (0, 1, 2), or null when the slot is empty.</summary>
+    public ShapeInfo? PieceIn(int slot)
+    {
+        var board = RequireBoard();
+        return slot < board.ShapeContainers.Count ? GameManager.GetShapeInSlot(board.ShapeContainers[slot]) : null;
+    }
+
+    /// <summary>Whether the board takes the next drop: no piece held, no result shown, nothing clearing, every piece home in its slot.</summary>
+    public bool IsBoardAtRest()
+    {
+        var board = Board;
+        if (board == null || !IsOpen(WindowEnum.Game)) return false;
+        if (board.HasCheckResult || board.currentBlockShape != null || board.IsClearScreenStop || board.methodQueue.Count > 0) return false;
+        var any = false;
+        foreach (var slot in board.ShapeContainers)
+        {
+            var piece = GameManager.GetShapeInSlot(slot);
+            if (piece == null) continue;
+            any = true;
+            if (piece.Node.LocalPosition != Vector3.Zero) return false;
+        }
+        return any;
+    }
+
+    /// <summary>Waits until the board is at rest and has not changed for a few frames (clears, score and refill done).</summary>
+    public void WaitUntilSettled(float seconds = DefaultPatience)
+    {
+        var still = 0;
+        var last = BoardText();
+        WaitUntil(() =>
+        {
+            var now = BoardText();
+            still = now == last && IsBoardAtRest() ? still + 1 : 0;
+            last = now;
+            return still >= SettleFrames;
+        }, "the board to settle", seconds);
+    }
+
+    /// <summary>
+    /// Presses the piece of a slot, drags it so its first square lies over (row, column) and lets go
+    /// there. Returns whether it landed (the piece left its slot and the cells it previewed are filled).
+    /// </summary>
+    public bool DragPiece(int slot, int row, int column)
+    {
+        var board = RequireBoard();
+        var piece = PieceIn(slot) ?? throw new InvalidOperationException($"Slot {slot} is empty; {Describe()}");
+        var target = board.GetBlockAt(row, column) ?? throw new ArgumentOutOfRangeException(nameof(row), $"no cell {row}-{column}");
+
+        PointerDown(Reach(piece.Node));
+        Frames();
+        if (board.currentBlockShape != piece)
+        {
+            PointerUp();
+            Frames();
+            throw new InvalidOperationException($"The press on slot {slot} did not pick its piece up; {Describe()}");
+        }
+        var aim = BoardReach.PointerForDrop(Engine, board, target)!.Value;
+        foreach (var step in DragPath.Steps(_pointerAt, aim, DragSteps))
+        {
+            PointerMove(step);
+            Frames();
+        }
+        LastPreview = board.highlightingBlocks.Select(b => (b.RowId, b.ColumnID)).ToList();
+        PointerUp();
+        Frames();
+        // The drop is decided as the piece lands: its cells are filled, or already emptied by the lines it cleared.
+        return piece.IsDestroyed && LastPreview.Count > 0 && LastPreview.All(c => (board.LastDrop.Placed & Brindle.Game.Core.BoardMask.Bit(c.Row, c.Column)) != 0);
+    }
+
+    /// <summary>The cells the board previewed under the piece just before the last drag let go.</summary>
+    public IReadOnlyList<(int Row, int Column)> LastPreview { get; private set; } = [];
+
+    /// <summary>Every drop of the pieces in the slots that fits the board now (for the guide, only its taught anchor).</summary>
+    public IReadOnlyList<DropCandidate> Drops()
+    {
+        var board = RequireBoard();
+        var list = new List<DropCandidate>();
+        var cells = new List<Block>();
+        for (var slot = 0; slot < board.ShapeContainers.Count; slot++)
+        {
+            var piece = GameManager.GetShapeInSlot(board.ShapeContainers[slot]);
+            if (piece?.FirstBlock == null) continue;
+            foreach (var anchor in board.BlockGrid)
+            {
+                if (anchor.isFilled || !board.CheckShapeCanPlace(anchor, piece)) continue;
+                if (!board.GatherTargetCells(anchor, piece, cells, static c => !c.isFilled)) continue;
+                list.Add(new DropCandidate(slot, anchor.RowId, anchor.ColumnID, cells.Select(c => (c.RowId, c.ColumnID)).ToList()));
+            }
+        }
+        if (board.IsClassicGuideLevel && GuideAnchor(board.ClassicGuideStep) is { } guide)
+            list.RemoveAll(c => (c.Row, c.Column) != guide);
+        return list;
+    }
+
+    /// <summary>The drop the built-in player would choose now (most lines, then the most open board), or null when nothing fits.</summary>
+    public PlannedDrop? BestDrop()
+    {
+        var board = RequireBoard();
+        var filled = new bool[DropPlanner.Rows, DropPlanner.Columns];
+        foreach (var cell in board.BlockGrid)
+            if (cell.isFilled) filled[cell.RowId, cell.ColumnID] = true;
+        return DropPlanner.Choose(filled, Drops());
+    }
+
+    /// <summary>Waits for the board, then drags the best drop. Returns the drop made, or null when nothing fits.</summary>
+    public PlannedDrop? PlayBestDrop()
+    {
+        WaitUntilSettled();
+        var drop = BestDrop();
+        if (drop == null) return null;
+        if (!DragPiece(drop.Slot, drop.Row, drop.Column))
+            throw new InvalidOperationException($"The drop of slot {drop.Slot} on {drop.Row}-{drop.Column} did not land; {Describe()}");
+        return drop;
+    }
+
+    /// <summary>
+    /// A new player's first minute: sits through a card if one shows, then makes both guide moves.
+    /// Ends in the first normal Classic game, its board settled.
+    /// </summary>
+    public void PlayThroughGuide()
+    {
+        SitThroughAdCardIfAny();
+        var board = RequireBoard();
+        for (var step = board.ClassicGuideStep; step > 0; step = board.ClassicGuideStep)
+        {
+            WaitUntilSettled();
+            var anchor = GuideAnchor(step)!.Value;
+            var slot = Enumerable.Range(0, board.ShapeContainers.Count).First(s => PieceIn(s) != null);
+            if (!DragPiece(slot, anchor.Row, anchor.Column))
+                throw new InvalidOperationException($"The guide move of step {step} did not land; {Describe()}");
+            WaitUntil(() => board.ClassicGuideStep != step, $"the guide to leave step {step}");
+        }
+        WaitUntilSettled();
+    }
+
+    /// <summary>From a game: the pause button, then Home; waits for the main menu.</summary>
+    public void GoHomeFromGame()
+    {
+        WaitUntilSettled();
+        Click(WindowEnum.Game, PauseButtonPath);
+        WaitForWindow(WindowEnum.GamePause);
+        Click(WindowEnum.GamePause, "Content/Btn_Home");
+        WaitForWindow(WindowEnum.Main);
+    }
+
+    /// <summary>The game window's pause button for the mode being played.</summary>
+    public string PauseButtonPath =>
+        RequireBoard().CurrentGameMode == Brindle.Client.GameMode.Classic ? "Content/Top/Classic/BtnPause" : "Content/Top/Adventure/BtnPause";
+
+    /// <summary>The guide's one taught anchor of a step, as the board teaches it.</summary>
+    public static (int Row, int Column)? GuideAnchor(int step) => step switch
+    {
+        1 => (4, 3),
+        2 => (2, 2),
+        _ => null,
+    };
+
+    /// <summary>The board as eight row texts ("." empty, the cell value otherwise), top row first.</summary>
+    public string BoardText()
+    {
+        var board = Board;
+        if (board == null) return "";
+        var text = new StringBuilder();
+        for (var r = 0; r < GamePanelData.TotalRows; r++)
+        {
+            if (r > 0) text.Append('\n');
+            for (var c = 0; c < GamePanelData.TotalColumns; c++)
+            {
+                var cell = board.GetBlockAt(r, c);
+                text.Append(cell == null ? '?' : cell.isFilled ? '#' : '.');
+            }
+        }
+        return text.ToString();
+    }
+
+    /// <summary>How many cells of the board are filled.</summary>
+    public int FilledCells() => BoardText().Count(ch => ch == '#');
+
+    // ---- the log -----------------------------------------------------------------------------
+
+    public IReadOnlyList<string> LogLines => Engine.Log.History.Snapshot().Select(l => l.Text).ToList();
+
+    public IReadOnlyList<string> ErrorLines => Engine.Log.History.Snapshot().Where(l => l.IsError).Select(l => l.Text).ToList();
+
+    /// <summary>What is on screen, for the message of a failed wait.</summary>
+    public string Describe()
+    {
+        if (_session == null) return "the game is not running";
+        var text = new StringBuilder();
+        text.Append("open: [").Append(string.Join(", ", OpenWindows)).Append(']');
+        if (Component_DesktopAd.Card != null) text.Append(" ad card");
+        if (!Input.Enabled) text.Append(" input blocked");
+        if (Board is { } board)
+        {
+            text.Append(" board: ").Append(BoardText().Replace('\n', '/'));
+            text.Append(" slots: ").Append(board.ShapeInfoString);
+            if (board.HasCheckResult) text.Append(" result-check");
+        }
+        var tail = LogLines.TakeLast(8);
+        text.Append(" log: ").Append(string.Join(" | ", tail));
+        return text.ToString();
+    }
+}
+
+/// <summary>How a scenario starts.</summary>
+public sealed class ScenarioSetup
+{
+    /// <summary>Seeds every random draw, so a story plays the same every time.</summary>
+    public int Seed { get; init; } = 7;
+
+    /// <summary>A data folder to use (kept afterwards); null makes a fresh one that goes with the test.</summary>
+    public string? DataDir { get; init; }
+
+    /// <summary>Where the game's wall clock starts; a weekday morning by default.</summary>
+    public DateTime? ClockStart { get; init; }
+
+    /// <summary>Files written into the data folder before the start, by name (for example "remote-config.json").</summary>
+    public Dictionary<string, string> Files { get; init; } = new();
+
+    /// <summary>Runs with the host before the game boots.</summary>
+    public Action<GameHost>? BeforeBoot { get; init; }
+
+    /// <summary>Whether <see cref="ScenarioGame.Start"/> waits for the first screen after loading.</summary>
+    public bool WaitForFirstScreen { get; init; } = true;
+
+    /// <summary>Echo the debug log to standard output while the story runs (for looking into a failure).</summary>
+    public bool EchoLog { get; init; }
+
+    /// <summary>A remote configuration that turns the drawn ad cards on or off (the stand-in's "DesktopAds").</summary>
+    public static string RemoteConfig(string configJson) => "{\"Config\":" + configJson + "}";
+}
