@@ -69,6 +69,19 @@ public sealed class EngineRuntime : IDisposable
     public IPreferences Preferences => Services.Preferences;
     public IWebClient Web => Services.Web;
     public IDeviceInfo Device => Services.Device;
+
+    /// <summary>
+    /// The language the game shows its texts in, as a culture name: the device's until the game
+    /// fixes another. The renderer picks its fonts by it (traditional and simplified Chinese share
+    /// characters but not shapes).
+    /// </summary>
+    public string TextLanguage
+    {
+        get => _textLanguage ?? Device.LanguageName;
+        set => _textLanguage = string.IsNullOrWhiteSpace(value) ? null : value;
+    }
+
+    private string? _textLanguage;
     public IAudioBackend Audio => Services.Audio;
 
     /// <summary>Relative path of the design database inside the resource folder.</summary>

@@ -62,6 +62,12 @@ public static class CommandLine
             o.Stats = true;
             return null;
         }),
+        new("--msaa", "on|off|auto", "with the window: draw with four-times multisampling, without, or as the window remembers (auto: on unless the renderer is a software one)", (o, v) =>
+        {
+            if (v is not ("on" or "off" or "auto")) return $"--msaa takes on, off or auto, not '{v}'";
+            o.Multisampling = v;
+            return null;
+        }),
         new("--showcase", null, "show the shipped blocks, stars and fonts of every language instead of the menus", (o, _) =>
         {
             o.Showcase = true;
@@ -86,6 +92,13 @@ public static class CommandLine
         {
             if (v.Trim().Length == 0) return "--record needs a file name";
             o.Record = Path.GetFullPath(v);
+            return null;
+        }),
+        new("--open", "WINDOW", "open a window (Setting, Statistics, Rank, Theme …) over the main menu once it is up", (o, v) =>
+        {
+            if (!Enum.TryParse<Brindle.GameUI.WindowEnum>(v, ignoreCase: true, out var id) || int.TryParse(v, out _))
+                return $"--open needs a window name such as Setting or Statistics, not '{v}'";
+            o.OpenWindow = id.ToString();
             return null;
         }),
         new("--help", null, "show this help", (o, _) =>

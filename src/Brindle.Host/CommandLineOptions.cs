@@ -20,6 +20,9 @@ public sealed class CommandLineOptions
 
     public bool Stats { get; set; }
 
+    /// <summary>The window's multisampling for this run ("on", "off", "auto"); null: as the window remembers.</summary>
+    public string? Multisampling { get; set; }
+
     public bool ShowHelp { get; set; }
 
     /// <summary>Let the built-in player play this many Classic games, then end the run; null: a person plays.</summary>
@@ -33,6 +36,9 @@ public sealed class CommandLineOptions
 
     /// <summary>Show the content picture (blocks of both materials, text in every language) once the game has started.</summary>
     public bool Showcase { get; set; }
+
+    /// <summary>A window to open over the main menu once it is up (a screenshot of a dialog); null opens none.</summary>
+    public string? OpenWindow { get; set; }
 }
 
 /// <summary>The games the built-in player plays.</summary>

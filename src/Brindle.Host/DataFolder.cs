@@ -21,11 +21,21 @@ public static class DataFolder
         Resolve(overrideDir, Environment.GetEnvironmentVariable, CurrentPlatform(),
             Environment.GetFolderPath(Environment.SpecialFolder.UserProfile));
 
-    /// <summary>Resolves the folder and makes sure it exists.</summary>
+    /// <summary>
+    /// Resolves the folder and makes sure it exists where it can. One that cannot be created does not
+    /// stop the game: the file store reports it, and the game plays on without saving.
+    /// </summary>
     public static string Prepare(string? overrideDir)
     {
         var folder = Resolve(overrideDir);
-        Directory.CreateDirectory(folder);
+        try
+        {
+            Directory.CreateDirectory(folder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The store opened on it logs the reason once the engine runs.
+        }
         return folder;
     }
 

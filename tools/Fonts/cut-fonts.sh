@@ -1,9 +1,8 @@
 #!/usr/bin/env bash
 # Cuts the shipped fonts down to the characters the game can show.
 #
-# The character list is every character of the text literals in the design database source
-# (the localization table holds every text the game shows) plus printable ASCII, so a new
-# translation only needs this script run again. Needs Debian's fonts-noto-core, fonts-noto-cjk,
+# The character list is every character the game can show (see below), so a new translation or
+# a new text only needs this script run again. Needs Debian's fonts-noto-core, fonts-noto-cjk,
 # fonts-quicksand and python3-fonttools; it uses Debian's own python3, which has fontTools.
 set -euo pipefail
 root=$(cd "$(dirname "$0")/../.." && pwd)
@@ -14,13 +13,49 @@ mkdir -p "$out/licenses"
 work=$(mktemp -d)
 trap 'rm -rf "$work"' EXIT
 
-# Every character inside single-quoted SQL literals, plus printable ASCII and a few typographic marks.
-"$py" - "$sql" "$work/chars.txt" <<'PY'
-import re, sys
-text = open(sys.argv[1], encoding="utf-8").read()
+# Every character the game can show: the literals of the design database source (the localization
+# table holds the translated texts), the "text" of every template label, and the string literals
+# of the game's code, plus printable ASCII and a few typographic marks. The glyph test of the game
+# reads the same three sources, so running this script again is the cure for a failing glyph test.
+"$py" - "$root" "$work/chars.txt" <<'PY'
+import json, os, re, sys
+root = sys.argv[1]
+game = os.path.join(root, "src", "Brindle.Game")
 chars = set()
-for literal in re.findall(r"'((?:[^']|'')*)'", text):
-    chars.update(literal.replace("''", "'"))
+sql = open(os.path.join(game, "Resources", "Data", "Local.sql"), encoding="utf-8").read()
+# Walk the SQL text: an apostrophe in a "--" comment must not open a literal.
+i = 0
+while i < len(sql):
+    if sql.startswith("--", i):
+        i = sql.find("\n", i)
+        i = len(sql) if i < 0 else i
+    elif sql[i] == "'":
+        j = i + 1
+        while j < len(sql):
+            if sql[j] == "'" and sql.startswith("''", j):
+                j += 2
+            elif sql[j] == "'":
+                break
+            else:
+                j += 1
+        chars.update(sql[i + 1:j].replace("''", "'"))
+        i = j + 1
+    else:
+        i += 1
+def walk(folder, ending):
+    for base, _, files in os.walk(folder):
+        for name in files:
+            if name.endswith(ending):
+                yield os.path.join(base, name)
+for path in walk(os.path.join(game, "Resources"), ".json"):
+    text = open(path, encoding="utf-8").read()
+    for literal in re.findall(r'"text"\s*:\s*"((?:[^"\\]|\\.)*)"', text):
+        chars.update(json.loads('"' + literal + '"'))
+for path in walk(os.path.join(game, "Code"), ".cs"):
+    text = open(path, encoding="utf-8").read()
+    text = re.sub(r"//[^\n]*", "", text)
+    for literal in re.findall(r'"((?:[^"\\\n]|\\.)*)"', text):
+        chars.update(c for c in literal if ord(c) > 0x7E)
 chars.update(chr(c) for c in range(0x20, 0x7F))
 chars.update("×–—…•·©®™%‰€£¥“”‘’«»°")
 chars.discard("\n"); chars.discard("\r"); chars.discard("\t")

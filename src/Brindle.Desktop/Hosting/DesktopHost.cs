@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Brindle.Host;
 using Brindle.Host.Hosting;
 using System.Numerics;
@@ -9,9 +10,10 @@ using Raylib_cs;
 namespace Brindle.Desktop.Hosting;
 
 /// <summary>
-/// The game in a Raylib window: 540 × 960, resizable, 60 frames per second without vertical sync.
-/// The mouse's left button (or a finger) is the pointer; minimising is going to the background;
-/// closing the window is quitting, which saves first.
+/// The game in a Raylib window: 540 × 960 at first, resizable, 60 frames per second without
+/// vertical sync. The mouse's left button (or a finger) is the pointer; minimising is going to the
+/// background; closing the window is quitting, which saves first. F11 or Alt+Enter switches
+/// full-screen; the window's size, place and full-screen state are remembered in window.json.
 /// </summary>
 public sealed class DesktopHost
 {
@@ -19,54 +21,213 @@ public sealed class DesktopHost
     public const int WindowHeight = 960;
     public const string Title = "Brindle Blocks";
 
-    private readonly CommandLineOptions _options;
+    /// <summary>Frames of the plain scene drawn before the game when --stats asks for figures.</summary>
+    public const int PlainFrames = 300;
 
-    public DesktopHost(CommandLineOptions options) => _options = options;
+    private readonly CommandLineOptions _options;
+    private readonly Stopwatch _sinceStart;
+    private GameHost? _host;
+    private RaylibRenderer? _renderer;
+    private Action? _drawFrame;
+    private bool _firstFrameLogged;
+
+    // Size and place of the window before it went full-screen, to come back to and to remember.
+    private (int X, int Y, int Width, int Height) _windowed;
+
+    public DesktopHost(CommandLineOptions options)
+    {
+        _options = options;
+        // The clock of "how long until the first picture" starts with the process, not with this host.
+        _sinceStart = Stopwatch.StartNew();
+        _startOffset = DateTime.Now - Process.GetCurrentProcess().StartTime;
+    }
+
+    private readonly TimeSpan _startOffset;
+
+    /// <summary>Time since the process started.</summary>
+    private double SinceProcessStartMs => (_startOffset + _sinceStart.Elapsed).TotalMilliseconds;
 
     public int Run(TextWriter output, TextWriter error)
     {
         Raylib.SetTraceLogLevel(_options.Log ? TraceLogLevel.Info : TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
-        Raylib.InitWindow(WindowWidth, WindowHeight, Title);
+        var early = new List<string>();
+        var settingsPath = SettingsPath();
+        var settings = WindowSettings.Read(settingsPath, early.Add);
+        if (_options.Multisampling != null) settings = settings with { Multisampling = _options.Multisampling };
+
+        // The sound device opens on a worker meanwhile; the first sound waits for it.
+        var audio = new DeviceOpeningAudioBackend();
+        var multisampling = OpenWindow(settings, settings.WantsMultisampling);
         if (!Raylib.IsWindowReady())
         {
+            audio.Dispose();
             error.WriteLine("The game window could not be opened (no display or no OpenGL).");
             return 1;
         }
-        Raylib.SetTargetFPS(60);
+        var renderer = GraphicsInfo.RendererName();
+        // Known from now on, so "auto" can decide before the window opens next time.
+        settings = settings with { Renderer = renderer };
+        // The window shows the backdrop at once, before anything loads.
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(RaylibRenderer.Backdrop);
+        Raylib.EndDrawing();
         // Escape belongs to the game (it is the back key); only closing the window quits.
         Raylib.SetExitKey(KeyboardKey.Null);
 
-        Raylib.InitAudioDevice();
-        RaylibAudioBackend? raylibAudio = Raylib.IsAudioDeviceReady() ? new RaylibAudioBackend() : null;
-        IAudioBackend audio = raylibAudio != null ? raylibAudio : new SilentAudioBackend();
-
-        var renderer = new RaylibRenderer();
+        var drawer = new RaylibRenderer();
         var host = new GameHost(_options, audio, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(),
             new DesktopDeviceInfo(GameHost.SystemLanguage));
+        _host = host;
+        _renderer = drawer;
+        _drawFrame = DrawFrame;
         try
         {
-            renderer.Load(host.ResourcePath, host.Engine);
-            if (raylibAudio == null) host.Engine.Log.Info("[Host] No audio device: the game runs silent");
-            host.Boot();
-            Loop(host, renderer);
-            host.Quit();
+            foreach (var line in early) host.Engine.Log.Error(line);
+            host.Engine.Log.Info($"[Host] Renderer {renderer}, multisampling {(multisampling ? "on" : "off")}");
+            drawer.Load(host.ResourcePath, host.Engine);
+            if (_options.Stats)
+            {
+                host.Stats.Multisampling = multisampling;
+                host.Stats.Reference = DrawPlainScene(host, drawer);
+            }
+            try
+            {
+                host.Boot();
+                Loop(host, drawer);
+            }
+            catch (Exception e)
+            {
+                throw host.ReportFault(e);
+            }
+            finally
+            {
+                // Whatever ended the run, the game saves on the way out.
+                host.Quit();
+            }
+            if (!audio.IsRaylib) host.Engine.Log.Info("[Host] No audio device: the game ran silent");
 
-            if (_options.Screenshot != null) WriteScreenshot(host, renderer, _options.Screenshot);
+            if (_options.Screenshot != null) WriteScreenshot(host, drawer, _options.Screenshot);
             host.WriteStats(output);
+            if (settingsPath != null) Remember(settings, settingsPath, host);
         }
         finally
         {
-            renderer.Unload();
+            drawer.Unload();
             host.Dispose();
-            raylibAudio?.Dispose();
-            if (Raylib.IsAudioDeviceReady()) Raylib.CloseAudioDevice();
+            audio.Dispose();
             Raylib.CloseWindow();
         }
         return 0;
     }
 
-    private static void Loop(GameHost host, RaylibRenderer renderer)
+    /// <summary>window.json in the data folder; none for a built-in player's throw-away folder.</summary>
+    private string? SettingsPath()
+    {
+        if (_options.Autoplay != null && _options.DataDir == null) return null;
+        return Path.Combine(DataFolder.Prepare(_options.DataDir), WindowSettings.FileName);
+    }
+
+    /// <summary>Opens the window as the settings say; returns whether it multisamples.</summary>
+    private bool OpenWindow(WindowSettings settings, bool multisampling)
+    {
+        var flags = ConfigFlags.ResizableWindow;
+        if (multisampling) flags |= ConfigFlags.Msaa4xHint;
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(settings.Width, settings.Height, Title);
+        if (!Raylib.IsWindowReady()) return multisampling;
+        // Frames are paced here, not in EndDrawing, so that a frame's time is its work alone.
+        Raylib.SetTargetFPS(0);
+
+        if (settings.X is { } x && settings.Y is { } y && OnSomeMonitor(x, y, settings.Width)) Raylib.SetWindowPosition(x, y);
+        var place = Raylib.GetWindowPosition();
+        _windowed = ((int)place.X, (int)place.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        if (settings.Fullscreen) ToggleFullscreen();
+        return multisampling;
+    }
+
+    /// <summary>True when the top of a window at (x, y) lies on a monitor, so its title bar can be reached.</summary>
+    private static bool OnSomeMonitor(int x, int y, int width)
+    {
+        for (var i = 0; i < Raylib.GetMonitorCount(); i++)
+        {
+            var at = Raylib.GetMonitorPosition(i);
+            var w = Raylib.GetMonitorWidth(i);
+            var h = Raylib.GetMonitorHeight(i);
+            if (x + width > at.X + 40 && x < at.X + w - 40 && y >= at.Y && y < at.Y + h - 40) return true;
+        }
+        return false;
+    }
+
+    private void ToggleFullscreen()
+    {
+        if (!Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode))
+        {
+            var place = Raylib.GetWindowPosition();
+            _windowed = ((int)place.X, (int)place.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        }
+        Raylib.ToggleBorderlessWindowed();
+    }
+
+    private void Remember(WindowSettings settings, string path, GameHost host)
+    {
+        var fullscreen = Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
+        if (!fullscreen)
+        {
+            var place = Raylib.GetWindowPosition();
+            _windowed = ((int)place.X, (int)place.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        }
+        var remembered = settings with
+        {
+            Width = Math.Clamp(_windowed.Width, WindowSettings.MinSide, WindowSettings.MaxSide),
+            Height = Math.Clamp(_windowed.Height, WindowSettings.MinSide, WindowSettings.MaxSide),
+            X = _windowed.X,
+            Y = _windowed.Y,
+            Fullscreen = fullscreen,
+            // A choice made for this run alone on the command line is not kept.
+            Multisampling = _options.Multisampling != null ? WindowSettings.Read(path, _ => { }).Multisampling : settings.Multisampling,
+        };
+        try
+        {
+            remembered.Write(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            host.Engine.Log.Error($"[Window] {WindowSettings.FileName} cannot be written ({e.Message})");
+        }
+    }
+
+    /// <summary>The plain scene's frames, timed exactly as the game's will be.</summary>
+    private static FrameStats DrawPlainScene(GameHost host, RaylibRenderer renderer)
+    {
+        var stats = new FrameStats();
+        using var scene = new PlainScene(host.ResourcePath, renderer.Fonts);
+        for (var i = 0; i < PlainFrames && !Raylib.WindowShouldClose(); i++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+            Raylib.BeginDrawing();
+            scene.Draw(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            Raylib.EndDrawing();
+            var ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            stats.Add(0, ms, ms, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore);
+            Pace(start, host.Engine.TargetFrameRate);
+        }
+        return stats;
+    }
+
+    private void DrawFrame()
+    {
+        Raylib.BeginDrawing();
+        _renderer!.Draw(_host!.Engine);
+        Raylib.EndDrawing();
+        if (!_firstFrameLogged)
+        {
+            _firstFrameLogged = true;
+            _host.Engine.Log.Info($"[Host] First frame drawn {SinceProcessStartMs:0} ms after the start");
+        }
+    }
+
+    private void Loop(GameHost host, RaylibRenderer renderer)
     {
         var minimised = false;
         var pointer = new PointerFeed();
@@ -76,6 +237,11 @@ public sealed class DesktopHost
 
         while (!Raylib.WindowShouldClose() && !host.ReachedFrameLimit)
         {
+            var start = Stopwatch.GetTimestamp();
+            var alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
+            if (Raylib.IsKeyPressed(KeyboardKey.F11) || (alt && Raylib.IsKeyPressed(KeyboardKey.Enter)))
+                ToggleFullscreen();
+
             if (Raylib.IsWindowResized())
             {
                 host.Engine.Camera.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
@@ -97,15 +263,23 @@ public sealed class DesktopHost
             // While the built-in player plays, the mouse and the keys stay out of its gestures.
             if (host.Autoplay == null) FeedInput(pointer, keys, touching, input);
 
-            // The draw figure ends when the frame is handed to the GPU; EndDrawing also waits for
-            // the next 1/60 s, which is not drawing time.
-            host.RunFrame(Raylib.GetFrameTime(), () =>
-            {
-                Raylib.BeginDrawing();
-                renderer.Draw(host.Engine);
-                Rlgl.DrawRenderBatchActive();
-            });
-            Raylib.EndDrawing();
+            // The frame's figure runs to the end of EndDrawing: the buffer swap is part of the frame.
+            host.RunFrame(Raylib.GetFrameTime(), _drawFrame);
+            Pace(start, host.Engine.TargetFrameRate);
+        }
+    }
+
+    /// <summary>Waits out the rest of the frame's share of a second: sleeping while there is time, then briefly spinning.</summary>
+    private static void Pace(long frameStart, int framesPerSecond)
+    {
+        if (framesPerSecond <= 0) return;
+        var due = frameStart + Stopwatch.Frequency / framesPerSecond;
+        while (true)
+        {
+            var left = (due - Stopwatch.GetTimestamp()) * 1000.0 / Stopwatch.Frequency;
+            if (left <= 0) return;
+            if (left > 2) Thread.Sleep((int)(left - 1));
+            else Thread.Yield();
         }
     }
 

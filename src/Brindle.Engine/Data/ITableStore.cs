@@ -12,4 +12,11 @@ public interface ITableStore
     /// Each problem is reported as one line on the store's error sink.
     /// </summary>
     List<T> SelectAll<T>() where T : class, new();
+
+    /// <summary>
+    /// Why the design data as a whole could not be read (the database is missing or damaged), or
+    /// null when it was. Every table then reads as empty, and the game runs on a thinner state than
+    /// any save it finds.
+    /// </summary>
+    string? Fault => null;
 }

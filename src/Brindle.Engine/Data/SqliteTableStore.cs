@@ -6,8 +6,10 @@ namespace Brindle.Engine.Data;
 /// <summary>
 /// The design database "Local", opened read-only. Nothing the player does can change what is asked:
 /// the only query is "SELECT * FROM" the row class's own name, so no outside text reaches the SQL.
-/// Bad content never stops the game: a missing file or table gives no rows, a bad row is left out,
-/// and each is reported once on the error sink with the table and row it concerns.
+/// Bad content never stops the game: a missing or damaged file or a missing table gives no rows, a
+/// bad row is left out, and each is reported once on the error sink with the file, table and row it
+/// concerns. A missing or damaged file is also kept as <see cref="Fault"/>, so the game knows it runs
+/// without its design data.
 /// </summary>
 public sealed class SqliteTableStore : ITableStore, IDisposable
 {
@@ -22,7 +24,8 @@ public sealed class SqliteTableStore : ITableStore, IDisposable
         Path = path;
         if (!File.Exists(path))
         {
-            _error($"[Local] database file not found: {path}; every table reads as empty");
+            Fault = $"the design database {path} is missing";
+            _error($"[Local] database file not found: {path}; every table reads as empty. {Remedy}");
             return;
         }
         var connectionString = new SqliteConnectionStringBuilder
@@ -32,19 +35,33 @@ public sealed class SqliteTableStore : ITableStore, IDisposable
             // A pooled connection would keep the file open after Dispose.
             Pooling = false,
         }.ToString();
+        SqliteConnection? connection = null;
         try
         {
-            var connection = new SqliteConnection(connectionString);
+            connection = new SqliteConnection(connectionString);
             connection.Open();
+            // Opening reads nothing yet; a damaged file shows on the first look inside.
+            using (var check = connection.CreateCommand())
+            {
+                check.CommandText = "SELECT count(*) FROM sqlite_master";
+                check.ExecuteScalar();
+            }
             _connection = connection;
         }
         catch (SqliteException e)
         {
-            _error($"[Local] database {path} cannot be opened: {e.Message}; every table reads as empty");
+            connection?.Dispose();
+            Fault = $"the design database {path} is damaged ({e.Message})";
+            _error($"[Local] The design database {path} is damaged or unreadable: {e.Message}; every table reads as empty. {Remedy}");
         }
     }
 
+    /// <summary>What a player or maintainer can do about a missing or damaged design database.</summary>
+    public const string Remedy = "Reinstall the game (or, from the source, run dotnet build) to restore the file.";
+
     public string Path { get; }
+
+    public string? Fault { get; }
 
     public bool IsOpen => _connection != null;
 
@@ -53,14 +70,14 @@ public sealed class SqliteTableStore : ITableStore, IDisposable
         var table = typeof(T).Name;
         var rows = new List<T>();
         if (_connection == null) return rows;
-        if (!TableExists(table))
-        {
-            _error($"[Local] table {table} is missing; it reads as empty");
-            return rows;
-        }
 
         try
         {
+            if (!TableExists(table))
+            {
+                _error($"[Local] table {table} is missing; it reads as empty");
+                return rows;
+            }
             using var command = _connection.CreateCommand();
             command.CommandText = "SELECT * FROM " + QuoteIdentifier(table);
             using var reader = command.ExecuteReader();
@@ -86,7 +103,7 @@ public sealed class SqliteTableStore : ITableStore, IDisposable
         }
         catch (SqliteException e)
         {
-            _error($"[Local] table {table} cannot be read: {e.Message}; {rows.Count} rows kept");
+            _error($"[Local] table {table} of {Path} cannot be read: {e.Message}; {rows.Count} rows kept. {Remedy}");
         }
         return rows;
     }

@@ -22,4 +22,19 @@ public static class StoreNames
         }
         return normal.TrimEnd('/');
     }
+
+    /// <summary>
+    /// The names the data folder itself uses at its top level: the save files, the preferences, the
+    /// desktop services' files and the cloud store's folder. A player's own folder (named after their
+    /// account id) must never be one of them, nor a kept copy or a temporary file.
+    /// </summary>
+    public static IReadOnlySet<string> Reserved { get; } = new HashSet<string>(StringComparer.OrdinalIgnoreCase)
+    {
+        "AllModInfo", "AllModInfo_BackUp", "prefs.json", "profile.json", "leaderboard.json",
+        "remote-config.json", "analytics.jsonl", "cloud", "last-error.log",
+    };
+
+    /// <summary>True when <paramref name="name"/> is one of the data folder's own names (any letter case).</summary>
+    public static bool IsReserved(string name) =>
+        Reserved.Contains(name) || name.EndsWith(".broken", StringComparison.OrdinalIgnoreCase) || name.EndsWith(".tmp", StringComparison.OrdinalIgnoreCase);
 }

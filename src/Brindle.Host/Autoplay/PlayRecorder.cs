@@ -204,7 +204,12 @@ public sealed class PlayRecorder : IDisposable
         if (_pending != null) WritePlace(board);
         var cells = held.Squares.Select(s => (Row: a.Item1 + s.Row, Column: a.Item2 + s.Column)).ToList();
         var before = _boardBefore.Count > 0 ? _boardBefore : board.BlockGridInfo;
+        // A held piece can also go because its board went (a level left, a game started over): only
+        // a piece whose squares now sit in empty cells of the board before, and are filled now unless
+        // their line cleared, has landed.
+        if (!LandsOn(before, cells)) return;
         var (rows, columns) = CompletedLines(before, cells);
+        if (!cells.All(c => board.GetBlockAt(c.Row, c.Column)?.isFilled == true || rows.Contains(c.Row) || columns.Contains(c.Column))) return;
         var game = _games.TryGetValue(board.CurrentGameMode, out var g) ? g.Number : _game;
         _pending = new PendingDrop(game, held.PieceId, a, cells, rows, columns, before, _scoreBefore, board.CurrentGameMode);
         Placements++;
@@ -229,6 +234,17 @@ public sealed class PlayRecorder : IDisposable
         var anchorCell = board.hittingBlock?.GetComponent<Block>() ?? board.hittingBlock?.Parent?.GetComponent<Block>();
         _held = new HeldSample(piece, piece.ShapeID, squares, new Vector2(first.X - at.X, first.Y - at.Y),
             anchorCell != null ? (anchorCell.RowId, anchorCell.ColumnID) : null);
+    }
+
+    private static bool LandsOn(List<string> before, List<(int Row, int Column)> cells)
+    {
+        foreach (var (r, c) in cells)
+        {
+            if (r < 0 || c < 0 || r >= before.Count || r >= GamePanelData.TotalRows || c >= GamePanelData.TotalColumns) return false;
+            var values = before[r].Split(',');
+            if (c >= values.Length || !int.TryParse(values[c], out var v) || v != -1) return false;
+        }
+        return cells.Count > 0;
     }
 
     private static (List<int> Rows, List<int> Columns) CompletedLines(List<string> before, List<(int Row, int Column)> cells)

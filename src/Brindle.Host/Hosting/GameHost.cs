@@ -18,6 +18,9 @@ namespace Brindle.Host.Hosting;
 /// the game's root object, the frame with its timing, and the quit path. A host adds only the
 /// outside world: a window and its clock, or nothing and the fast clock.
 /// </summary>
+/// <summary>A fault that ended a run; the message tells where the log and the data folder are.</summary>
+public sealed class HostFaultException(string message, Exception inner) : Exception(message, inner);
+
 public sealed class GameHost : IDisposable
 {
     private readonly CommandLineOptions _options;
@@ -30,7 +33,9 @@ public sealed class GameHost : IDisposable
         string.IsNullOrEmpty(CultureInfo.CurrentUICulture.Name) ? "en-US" : CultureInfo.CurrentUICulture.Name;
 
     /// <param name="device">The machine; a fixed one with the system language when null (no window).</param>
-    public GameHost(CommandLineOptions options, IAudioBackend audio, int screenWidth, int screenHeight, IDeviceInfo? device = null)
+    /// <param name="wrapFiles">Puts a store around the data folder's (tests let the disk say no through it).</param>
+    public GameHost(CommandLineOptions options, IAudioBackend audio, int screenWidth, int screenHeight, IDeviceInfo? device = null,
+        Func<IFileStore, IFileStore>? wrapFiles = null)
     {
         _options = options;
         // A built-in player must not leave its games in the player's own save: without a folder of
@@ -40,7 +45,8 @@ public sealed class GameHost : IDisposable
         DataPath = DataFolder.Prepare(options.DataDir ?? _throwawayData);
         ResourcePath = Path.Combine(AppContext.BaseDirectory, "Resources");
 
-        var files = new DiskFileStore(DataPath);
+        var disk = new DiskFileStore(DataPath);
+        var files = wrapFiles?.Invoke(disk) ?? disk;
         Engine = new EngineRuntime(new EngineServices
         {
             ResourceFolder = ResourcePath,
@@ -52,11 +58,18 @@ public sealed class GameHost : IDisposable
             Seed = options.Seed,
         });
         Engine.Log.ForceStdout = options.Log;
+        // Lines from before the log existed (the data folder, the preferences) were kept, not printed.
+        if (options.Log)
+        {
+            foreach (var line in Engine.Log.History.Snapshot()) Console.Out.WriteLine(line.IsError ? "[Error] " + line.Text : line.Text);
+        }
         Engine.Camera.Resize(screenWidth, screenHeight);
 
         // The native side must be in place before the client pre-loads: its first call hands over the bridge.
         Native = new DesktopNativePlatform(Engine, files);
         Native.Device.ExitRequested = () => ExitRequested = true;
+        // Only a run with a window hands links to the system's browser; a headless run logs them.
+        Native.Device.OpensLinks = !options.Headless;
         ModKova.Platform = Native;
 
         // The record watches whoever plays; the built-in player's summary counts through it too.
@@ -112,12 +125,21 @@ public sealed class GameHost : IDisposable
         Client = node.AddComponent<GameClient>();
         Engine.Routines.Start(EnterFirstViewOnceRegistered());
         if (_options.Showcase) Engine.Routines.Start(Showcase.ShowcaseScene.BuildWhenReady());
+        if (_options.OpenWindow is { } window && Enum.TryParse<WindowEnum>(window, out var id))
+            Engine.Routines.Start(OpenOverMainMenu(id));
     }
 
     private IEnumerator EnterFirstViewOnceRegistered()
     {
         while (UI != null && UI.GetScreenView((int)ScreenViewEnum.Main) == null) yield return null;
         UI?.EnterFirstView((int)ScreenViewEnum.Main);
+    }
+
+    // --open: the window a screenshot wants, once the menu it is reached from is on screen.
+    private IEnumerator OpenOverMainMenu(WindowEnum window)
+    {
+        while (UI == null || !GameClient.IsInited || !UI.IsOpen((int)WindowEnum.Main)) yield return null;
+        UI.ShowWindow((int)window, null, true, UILayer.Bottom, true);
     }
 
     /// <summary>
@@ -150,9 +172,55 @@ public sealed class GameHost : IDisposable
     {
         if (HasQuit) return;
         HasQuit = true;
-        Recorder?.Finish();
-        Engine.NotifyQuit();
-        Engine.Preferences.Save();
+        // Quitting runs after a fault too, so it never throws: a failing step is logged, the next still runs.
+        try
+        {
+            Recorder?.Finish();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Engine.Log.Error("[Host] The record could not be finished: " + e.Message);
+        }
+        try
+        {
+            Engine.NotifyQuit();
+        }
+        catch (Exception e)
+        {
+            Engine.Log.Error("[Host] The quit save failed: " + e);
+        }
+        try
+        {
+            Engine.Preferences.Save();
+        }
+        catch (Exception e)
+        {
+            Engine.Log.Error("[Host] The preferences could not be written on quitting: " + e);
+        }
+    }
+
+    /// <summary>The file an unhandled fault leaves the log in, inside the data folder.</summary>
+    public string FaultLogPath => Path.Combine(DataPath, "last-error.log");
+
+    /// <summary>
+    /// Logs a fault that ended the run and writes the log so far to <see cref="FaultLogPath"/>.
+    /// Returns the exception to end the run with: its message says where the log and the data folder are.
+    /// </summary>
+    public Exception ReportFault(Exception fault)
+    {
+        Engine.Log.Error("[Host] The game stopped on an error: " + fault);
+        var logPath = FaultLogPath;
+        try
+        {
+            File.WriteAllLines(logPath, Engine.Log.History.Snapshot().Select(l => (l.IsError ? "[Error] " : "") + l.Text));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            logPath = "(not written: " + e.Message + ")";
+        }
+        return new HostFaultException(
+            $"The game stopped on an error after {FrameCount} frames. The log is in {logPath}; the data folder (saves, preferences) is {DataPath}.",
+            fault);
     }
 
     public void WriteStats(TextWriter output)

@@ -1,3 +1,5 @@
+using Brindle.Engine.Platform;
+
 namespace Brindle.Host.Hosting;
 
 /// <summary>
@@ -19,14 +21,29 @@ public sealed class HeadlessHost
     /// <summary>Called with the new host before the game boots: tests listen in here.</summary>
     public Action<GameHost>? BeforeRun { get; init; }
 
+    /// <summary>Puts a store around the data folder's; tests let the disk say no through it.</summary>
+    public Func<IFileStore, IFileStore>? WrapFiles { get; init; }
+
     /// <summary>Runs until the frame limit (or for ever without one), then the quit path. Returns the exit code.</summary>
     public int Run(TextWriter output)
     {
-        using var session = new HeadlessSession(_options);
+        using var session = new HeadlessSession(_options, wrapFiles: WrapFiles);
         Host = session.Host;
         BeforeRun?.Invoke(session.Host);
-        session.Boot();
-        while (!session.Host.ReachedFrameLimit) session.Step();
+        try
+        {
+            session.Boot();
+            while (!session.Host.ReachedFrameLimit) session.Step();
+        }
+        catch (Exception e)
+        {
+            throw session.Host.ReportFault(e);
+        }
+        finally
+        {
+            // Whatever ended the run, the game saves on the way out.
+            session.Host.Quit();
+        }
         session.Finish(output);
         return 0;
     }

@@ -22,10 +22,11 @@ public sealed class HeadlessSession : IDisposable
 
     /// <param name="clockStart">Where the game's wall clock starts; a seeded run starts at
     /// <see cref="FastClockTimeSource.SeededStart"/>, any other at the machine's own time.</param>
-    public HeadlessSession(CommandLineOptions options, DateTime? clockStart = null)
+    /// <param name="wrapFiles">Puts a store around the data folder's (tests let the disk say no through it).</param>
+    public HeadlessSession(CommandLineOptions options, DateTime? clockStart = null, Func<IFileStore, IFileStore>? wrapFiles = null)
     {
         Options = options;
-        Host = new GameHost(options, new SilentAudioBackend(), ScreenWidth, ScreenHeight);
+        Host = new GameHost(options, new SilentAudioBackend(), ScreenWidth, ScreenHeight, wrapFiles: wrapFiles);
         var start = clockStart ?? (options.Seed != null ? FastClockTimeSource.SeededStart : DateTime.Now);
         _clock = TimeSource.Use(new FastClockTimeSource(Host.Engine, start));
     }

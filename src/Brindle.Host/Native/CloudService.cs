@@ -43,22 +43,67 @@ public sealed class CloudService(NativeContext context)
     public static string? StoreName(string fileName)
     {
         var parts = fileName.Split('/');
-        if (parts.Length is 0 or > 4 || !parts.All(ModLogin.IsUsableUserID)) return null;
+        if (parts.Length is 0 or > 4 || !parts.All(ModLogin.IsPlainName)) return null;
         return CloudFolder + "/" + fileName;
     }
 
-    /// <summary>The profile's user id, made on first use; a damaged profile is replaced.</summary>
+    /// <summary>
+    /// The profile's user id, made on first use. A damaged or lost profile does not orphan the
+    /// player's save folder: its bytes are kept as profile.json.broken, and the id is taken back from
+    /// what is left of it or from the one player folder the data folder holds, before a new one is made.
+    /// </summary>
     public string ProfileUserID()
+    {
+        var bytes = context.Files.ReadAllBytes(ProfileFile);
+        var profile = bytes == null ? null : JObject.OptParse(System.Text.Encoding.UTF8.GetString(bytes), null);
+        var id = profile?["UserID"].OptString() ?? "";
+        if (ModLogin.IsUsableUserID(id)) return id;
+
+        if (bytes != null)
+        {
+            context.LogError(ProfileFile + " has no usable user id");
+            context.KeepUnreadable(ProfileFile, bytes);
+        }
+        var found = SalvagedUserID(bytes) ?? PlayerFolderUserID();
+        if (found != null) context.LogError("The profile's user id " + found + " was found again; the profile is written anew with it");
+        var made = new JObject();
+        made["UserID"] = found ?? "desktop-" + Guid.NewGuid().ToString("N")[..12];
+        made["Name"] = profile?["Name"].OptString(ProfileName) is { Length: > 0 } name ? name : ProfileName;
+        context.Files.WriteAllText(ProfileFile, made.ToString());
+        return made["UserID"].OptString();
+    }
+
+    /// <summary>The profile's user id when a usable profile exists; nothing is made or written.</summary>
+    public string? ExistingUserID()
     {
         var profile = JObject.OptParse(context.Files.ReadAllText(ProfileFile), null);
         var id = profile?["UserID"].OptString() ?? "";
-        if (ModLogin.IsUsableUserID(id)) return id;
-        if (profile != null) context.LogError(ProfileFile + " has no usable user id; making a new profile");
-        profile = new JObject();
-        profile["UserID"] = "desktop-" + Guid.NewGuid().ToString("N")[..12];
-        profile["Name"] = ProfileName;
-        context.Files.WriteAllText(ProfileFile, profile.ToString());
-        return profile["UserID"].OptString();
+        return ModLogin.IsUsableUserID(id) ? id : null;
+    }
+
+    // A damaged profile often still holds its id ("UserID":"desktop-…" with the rest cut off).
+    private static string? SalvagedUserID(byte[]? bytes)
+    {
+        if (bytes == null) return null;
+        var text = System.Text.Encoding.UTF8.GetString(bytes);
+        var match = System.Text.RegularExpressions.Regex.Match(text, "\"UserID\"\\s*:\\s*\"([A-Za-z0-9._-]{1,128})\"");
+        return match.Success && ModLogin.IsUsableUserID(match.Groups[1].Value) ? match.Groups[1].Value : null;
+    }
+
+    // The folders of signed-in players: a top-level folder or a cloud copy holding a save archive.
+    private string? PlayerFolderUserID()
+    {
+        var ids = new SortedSet<string>(StringComparer.Ordinal);
+        foreach (var name in context.Files.List(""))
+        {
+            var parts = name.Split('/');
+            var file = parts[^1];
+            if (file is not (ModArchive.ALL_MOD_INFO or ModArchive.ALL_MOD_INFO_BACKUP)) continue;
+            var owner = parts.Length == 2 ? parts[0] : parts.Length == 3 && parts[0] == CloudFolder ? parts[1] : null;
+            if (owner != null && ModLogin.IsUsableUserID(owner)) ids.Add(owner);
+        }
+        if (ids.Count > 1) context.LogError("Several player folders (" + string.Join(", ", ids) + "); the profile takes " + ids.Min);
+        return ids.Min;
     }
 
     private JObject SignIn(string loginType)

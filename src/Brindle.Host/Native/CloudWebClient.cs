@@ -21,7 +21,16 @@ public sealed class CloudWebClient(IFileStore files, IWebClient inner) : IWebCli
         var engine = EngineRuntime.Current;
         _ = Task.Run(() =>
         {
-            var response = Read(uri);
+            WebResponse response;
+            try
+            {
+                response = Read(uri);
+            }
+            catch (Exception e)
+            {
+                // The caller waits for an answer; a fault is one.
+                response = new WebResponse(false, 0, "", e.Message);
+            }
             engine.Post(() => onDone(response));
         });
     }
@@ -37,7 +46,7 @@ public sealed class CloudWebClient(IFileStore files, IWebClient inner) : IWebCli
             var text = files.ReadAllText(name);
             return text == null ? new WebResponse(false, 404, "", "HTTP/1.1 404 Not Found") : new WebResponse(true, 200, text);
         }
-        catch (IOException e)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             return new WebResponse(false, 0, "", e.Message);
         }

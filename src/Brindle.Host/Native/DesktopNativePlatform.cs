@@ -26,8 +26,10 @@ public sealed class DesktopNativePlatform : INativePlatform, IDisposable
         context = new NativeContext(engine, files);
         RemoteConfig = new RemoteConfigService(context, pollConfig);
         Analytics = new AnalyticsService(context);
-        Leaderboard = new LeaderboardService(context);
         Cloud = new CloudService(context);
+        Leaderboard = new LeaderboardService(context, () =>
+            Cloud.ExistingUserID() is { } id ? (id, CloudService.ProfileName) : (LeaderboardService.LocalPlayer, LeaderboardService.LocalName));
+        LeaderboardReads = new LeaderboardReadService(context);
         Device = new DeviceService(context);
         Ads = new AdsService(context, () => RemoteConfig.Current);
 
@@ -35,6 +37,7 @@ public sealed class DesktopNativePlatform : INativePlatform, IDisposable
         RemoteConfig.Register(this);
         Analytics.Register(this);
         Leaderboard.Register(this);
+        LeaderboardReads.Register(this);
         Cloud.Register(this);
         Device.Register(this);
         Ads.Register(this);
@@ -44,6 +47,7 @@ public sealed class DesktopNativePlatform : INativePlatform, IDisposable
     public RemoteConfigService RemoteConfig { get; }
     public AnalyticsService Analytics { get; }
     public LeaderboardService Leaderboard { get; }
+    public LeaderboardReadService LeaderboardReads { get; }
     public CloudService Cloud { get; }
     public DeviceService Device { get; }
     public AdsService Ads { get; }
@@ -87,5 +91,9 @@ public sealed class DesktopNativePlatform : INativePlatform, IDisposable
     /// <summary>Work handed to the worker so far has finished (its answers are on their way to the main loop).</summary>
     public Task Idle() => context.Idle();
 
-    public void Dispose() => RemoteConfig.Dispose();
+    public void Dispose()
+    {
+        RemoteConfig.Dispose();
+        context.Shutdown();
+    }
 }

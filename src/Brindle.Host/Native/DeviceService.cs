@@ -3,9 +3,10 @@ using Brindle.Client.Modules;
 namespace Brindle.Host.Native;
 
 /// <summary>
-/// The phone's device services on the desktop: vibration becomes a shake request for the screen,
-/// exit goes to the host's quit path, the channel name is "desktop", and what a desktop has no
-/// counterpart for (notifications, store review, network settings, custom functions) is a log line.
+/// The phone's device services on the desktop: vibration becomes a shake request for the screen (and
+/// the device says it has no vibrator), exit goes to the host's quit path, links go to the system's
+/// browser or mail program, the channel name is "desktop", and what a desktop has no counterpart for
+/// (notifications, store review, network settings, custom functions) is a log line.
 /// </summary>
 public sealed class DeviceService(NativeContext context)
 {
@@ -14,6 +15,15 @@ public sealed class DeviceService(NativeContext context)
 
     /// <summary>Set by the host: closes the window after the game saved.</summary>
     public Action? ExitRequested { get; set; }
+
+    /// <summary>
+    /// Whether a link really goes to the system's browser or mail program. Off for a run without a
+    /// window (tests, --headless), where the request is only logged.
+    /// </summary>
+    public bool OpensLinks { get; set; }
+
+    /// <summary>Every link asked for, after the check; tests look here.</summary>
+    public event Action<Uri>? LinkOpened;
 
     public void Register(DesktopNativePlatform platform)
     {
@@ -24,6 +34,9 @@ public sealed class DeviceService(NativeContext context)
             ExitRequested?.Invoke();
         }));
         platform.HandleText(KovaMethod.GetChannelName, _ => DesktopNativePlatform.ChannelName);
+        // A desktop has no vibrator: the game hides its vibration switch (the board still shakes).
+        platform.HandleFlag(KovaMethod.HasVibrator, _ => false);
+        platform.Handle(KovaMethod.OpenUrl, call => OpenLink(call.Text(0)));
         platform.Handle(KovaMethod.LocalNotification, call =>
             context.Log("Notification \"" + call.Text(0) + "\" at " + call.Long(2) + " ms" + (call.Bool(3) ? ", daily" : "")));
         platform.Handle(KovaMethod.CleanNotification, _ => context.Log("Notifications cleared"));
@@ -35,6 +48,22 @@ public sealed class DeviceService(NativeContext context)
             context.Log("No desktop function \"" + call.Text(0) + "\"");
             var id = call.Callback(2);
             context.Run("runFunction", () => context.Answer(id, null));
+        });
+    }
+
+    private void OpenLink(string address)
+    {
+        if (!LinkOpener.IsOpenable(address, out var uri))
+        {
+            context.LogError("Not opened: \"" + address + "\" is not an http, https or mailto address");
+            return;
+        }
+        context.Log("Open " + uri!.AbsoluteUri);
+        LinkOpened?.Invoke(uri);
+        if (!OpensLinks) return;
+        context.Run(KovaMethod.OpenUrl, () =>
+        {
+            if (!LinkOpener.TryOpen(uri, out var error)) context.LogError("The system could not open " + uri.AbsoluteUri + ": " + error);
         });
     }
 

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Brindle.Client.Modules;
 using Brindle.Engine;
 using Brindle.Engine.Platform;
@@ -13,13 +14,16 @@ namespace Brindle.Host.Native;
 public sealed class NativeContext
 {
     private readonly EngineRuntime engine;
-    private readonly object tailLock = new();
-    private Task tail = Task.CompletedTask;
+    private readonly BlockingCollection<(string What, Action Work)> queue = new();
+    private int unfinished;
 
     public NativeContext(EngineRuntime engine, IFileStore files)
     {
         this.engine = engine;
         Files = files;
+        // One thread of its own, as a phone's native side has: never a pool thread, so it cannot be
+        // the thread that runs the frames, and blocking on its work can never run that work inline.
+        new Thread(Work) { IsBackground = true, Name = "Native worker" }.Start();
     }
 
     public IFileStore Files { get; }
@@ -37,26 +41,80 @@ public sealed class NativeContext
     /// <summary>Runs work on the worker, after all work queued before it. A failure is logged, never thrown.</summary>
     public void Run(string what, Action work)
     {
-        lock (tailLock)
+        Interlocked.Increment(ref unfinished);
+        try
         {
-            tail = tail.ContinueWith(_ =>
-            {
-                try
-                {
-                    work();
-                }
-                catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
-                {
-                    LogError(what + " failed: " + e.Message);
-                }
-            }, CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+            queue.Add((what, work));
         }
+        catch (InvalidOperationException)
+        {
+            Interlocked.Decrement(ref unfinished);
+            // Shut down: the game is quitting and nobody waits for answers any more.
+        }
+    }
+
+    /// <summary>
+    /// Runs work of a thread the context does not own (a timer): every fault is logged, none may end
+    /// the process, since an exception on such a thread would.
+    /// </summary>
+    public void Guard(string what, Action work)
+    {
+        try
+        {
+            work();
+        }
+        catch (Exception e)
+        {
+            LogError(what + " failed: " + e);
+        }
+    }
+
+    /// <summary>
+    /// Before a data-folder file that could not be understood is rewritten: its bytes are kept as
+    /// "&lt;name&gt;.broken" (logged).
+    /// </summary>
+    public void KeepUnreadable(string name, byte[] bytes)
+    {
+        var kept = UnreadableFiles.Keep(Files, name, bytes);
+        if (kept != null) LogError(name + " could not be read; kept as " + kept);
     }
 
     /// <summary>Work queued so far has finished.</summary>
     public Task Idle()
     {
-        lock (tailLock) return tail;
+        // The usual case, every frame of a headless run: nothing queued, nothing to allocate.
+        if (Volatile.Read(ref unfinished) == 0) return Task.CompletedTask;
+        var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        Run("idle", done.SetResult);
+        if (queue.IsAddingCompleted) done.TrySetResult();
+        return done.Task;
+    }
+
+    /// <summary>Lets the worker finish what is queued and stop.</summary>
+    public void Shutdown() => queue.CompleteAdding();
+
+    private void Work()
+    {
+        foreach (var (what, work) in queue.GetConsumingEnumerable())
+        {
+            try
+            {
+                work();
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+            {
+                LogError(what + " failed: " + e.Message);
+            }
+            catch (Exception e)
+            {
+                // No fault of a service may end the game; the caller's answer simply never comes.
+                LogError(what + " failed: " + e);
+            }
+            finally
+            {
+                Interlocked.Decrement(ref unfinished);
+            }
+        }
     }
 
     /// <summary>Sends an answer; −1 (the caller wanted none) sends nothing. Null is an absent answer.</summary>

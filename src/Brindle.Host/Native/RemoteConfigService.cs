@@ -27,7 +27,7 @@ public sealed class RemoteConfigService : IDisposable
         this.context = context;
         lastText = ReadText();
         config = Parse(lastText);
-        if (poll) timer = new Timer(_ => CheckForChange(), null, TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(1));
+        if (poll) timer = new Timer(_ => context.Guard("Watching " + FileName, CheckForChange), null, TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(1));
     }
 
     /// <summary>The remote configuration as last read.</summary>
@@ -99,9 +99,9 @@ public sealed class RemoteConfigService : IDisposable
             if (bytes.Length > MaxFileLength) return "<too large>";
             return System.Text.Encoding.UTF8.GetString(bytes);
         }
-        catch (IOException e)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            // Caught mid-write by an editor; the next look sees the finished file.
+            // Caught mid-write by an editor, or not ours to read; the next look may see the file.
             context.Log(FileName + " could not be read now: " + e.Message);
             return lastText;
         }

@@ -13,7 +13,7 @@ public class ClientStartupTests
     private static readonly string[] ModuleOrder =
     [
         "ModLocalization", "ModConfig", "ModKova", "ModLogin", "ModArchive", "ModNotification", "ModAd", "ModEvent",
-        "ModSystem", "ModAnalytics", "ModIcon", "ModItem", "ModPlayer", "ModBag", "ModGame", "ModTask", "ModShop", "ModTheme",
+        "ModSystem", "ModAnalytics", "ModIcon", "ModItem", "ModPlayer", "ModBag", "ModGame", "ModTask", "ModShop", "ModTheme", "ModStatistics",
     ];
 
     [Fact]
@@ -45,7 +45,7 @@ public class ClientStartupTests
             "[Client] Load Resource End", "[Client] Init End",
         ];
         Assert.Equal(clientLines, lines.Where(l => l.StartsWith("[Client] ")).Where(clientLines.Contains));
-        Assert.True(lines.ToList().LastIndexOf("[ModTheme] InitEnd") < lines.ToList().IndexOf("[Client] Init End"));
+        Assert.True(lines.ToList().LastIndexOf("[ModStatistics] InitEnd") < lines.ToList().IndexOf("[Client] Init End"));
         Assert.Equal(1, done);
         Assert.True(host.Client.IsResourceInited);
         Assert.All(host.Client.mods, m => Assert.True(m.IsInited));
@@ -58,7 +58,7 @@ public class ClientStartupTests
         var reports = new List<float>();
         host.Boot(onProgress: reports.Add);
 
-        Assert.Equal(3 * 18 + Enum.GetValues<WindowEnum>().Length, host.Client.TotalProgress);
+        Assert.Equal(3 * 19 + Enum.GetValues<WindowEnum>().Length, host.Client.TotalProgress);
         Assert.Equal(host.Client.TotalProgress, reports.Count);
         for (var i = 1; i < reports.Count; i++) Assert.True(reports[i] > reports[i - 1], $"report {i} did not rise");
         Assert.True(reports[^1] == 1.0f, $"last report was {reports[^1]:R}");

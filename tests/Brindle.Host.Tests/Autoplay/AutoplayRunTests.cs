@@ -28,9 +28,9 @@ public sealed class AutoplayRunTests : IDisposable
 
     private static int[] Scores(JsonElement summary) => summary.GetProperty("scores").EnumerateArray().Select(e => e.GetInt32()).ToArray();
 
-    // A seed whose two games end in about 40,000 frames: the player is good enough that most seeds
+    // A seed whose two games end in about 95,000 frames: the player is good enough that most seeds
     // play for well over the frame cap.
-    private const int ShortGamesSeed = 4;
+    private const int ShortGamesSeed = 7;
 
     [Fact]
     public void TwoSeededGamesFinishPrintTheSummaryAndRepeatExactly()

@@ -64,6 +64,7 @@ public sealed partial class Client : Component
     public ModTask Task { get; private set; } = null!;
     public ModShop Shop { get; private set; } = null!;
     public ModTheme Theme { get; private set; } = null!;
+    public ModStatistics Statistics { get; private set; } = null!;
 
     public static void Log(string text) => EngineRuntime.CurrentOrNull?.Log.Info(text);
 
@@ -144,6 +145,7 @@ public sealed partial class Client : Component
         Task = AddMod<ModTask>();
         Shop = AddMod<ModShop>();
         Theme = AddMod<ModTheme>();
+        Statistics = AddMod<ModStatistics>();
     }
 
     private T AddMod<T>() where T : IModBase, new()

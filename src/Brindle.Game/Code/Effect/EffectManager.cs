@@ -25,6 +25,12 @@ public sealed class EffectManager : Singleton<EffectManager>
     public const string StarPath = "Effect/Eff_Star";
     public const string CoinPath = "Effect/Eff_Coin";
     public const string StarBlockMagicPath = "Effect/StarBlockMagic";
+    public const string LivePath = "Effect/Eff_Live";
+    public const string GameWinPath = "Effect/Eff_GameWin";
+    public const string WindowMainBlockPath = "Effect/Eff_WindowMainBlock";
+
+    /// <summary>Canvas units in one world unit: scatter offsets are given on the canvas.</summary>
+    public const float CanvasPerWorld = 192f;
 
     // Badge clamps keep the pop-ups over the board, clear of the screen edges.
     public const float AddScoreMaxX = 350f, AddScoreMinX = -340f;
@@ -244,13 +250,18 @@ public sealed class EffectManager : Singleton<EffectManager>
         float scatterTime = 0.3f, float rx = 120f, float ry = 120f)
     {
         AudioManager.PlaySound(AudioClipPath.Get_Coin);
-        Collect(CoinPath, count, from, target, parent, moveTime, false, scatterTime, rx, ry, callback);
+        Collect(CoinPath, count, from, target, parent, moveTime, false, scatterTime, rx, ry, callback, null);
     }
 
     /// <summary>As <see cref="CoinCollect"/> with stars; with <paramref name="doScale"/> the target pulses as each lands.</summary>
     public void StarCollect(int count, Vector3 from, Node target, Node? parent, float moveTime, bool doScale,
         float scatterTime = 0.3f, float rx = 120f, float ry = 120f) =>
-        Collect(StarPath, count, from, target, parent, moveTime, doScale, scatterTime, rx, ry, null);
+        Collect(StarPath, count, from, target, parent, moveTime, doScale, scatterTime, rx, ry, null, null);
+
+    /// <summary>As <see cref="StarCollect"/> with hearts and no parent; <paramref name="callback"/> runs when the last one lands.</summary>
+    public void HeartCollect(int n, Vector3 from, Node target, float moveTime, Action? callback,
+        float scatterTime = 0.3f, float rx = 120f, float ry = 120f) =>
+        Collect(LivePath, n, from, target, null, moveTime, false, scatterTime, rx, ry, null, callback);
 
     /// <summary>Moves <paramref name="node"/> on the quadratic curve in local space (see <see cref="BezierAnim"/>).</summary>
     public Tweener DoBezierAnim(Node node, Vector3 startPos, Vector3 endPos, Vector3 ctrlPos, float time, Ease ease, Action? callback) =>
@@ -270,14 +281,172 @@ public sealed class EffectManager : Singleton<EffectManager>
         return Tween.Float(oldValue, newValue, 1.1f, v => label.Text = $"{(int)MathF.Floor(v)}/1000").SetUpdate(true).SetTarget(label);
     }
 
+    // ---- celebrations and the menu backdrop ------------------------------------------------
+
+    /// <summary>The celebration burst at <paramref name="anchor"/>, parented to it; it returns itself to the pool.</summary>
+    public Node? GameWinEffect(Node anchor) => PlayEffect(GameWinPath, anchor.Position, anchor);
+
+    /// <summary>
+    /// One faint block behind the main menu: on a random cell of a 9 × 15 grid under
+    /// <paramref name="parent"/>, it waits up to a second, glows to 0.2 and fades out; its template
+    /// sends it back to the pool when that is over.
+    /// </summary>
+    public Node? WindowMainBlockEffect(Node parent)
+    {
+        var block = PlayEffect(WindowMainBlockPath, Vector3.Zero, parent);
+        if (block == null) return null;
+        var random = EngineRuntime.Current.Random;
+        block.LocalScale = Vector3.One;
+        var column = random.Next(0, 9);
+        var row = random.Next(0, 15);
+        block.LocalPosition = WindowMainBlockPosition(column, row);
+        var group = block.GetComponent<CanvasGroup>() ?? block.AddComponent<CanvasGroup>();
+        group.Alpha = 0f;
+        group.DoKill();
+        block.DoKill();
+        Tween.Sequence()
+            .AppendInterval(random.NextSingle())
+            .Append(group.DoFade(0.2f, 1f).SetEase(Ease.OutSine))
+            .Append(group.DoFade(0f, 1f).SetEase(Ease.InSine))
+            .SetTarget(group);
+        return block;
+    }
+
+    /// <summary>The local place of the menu block on grid column <paramref name="column"/> (0–8) and row <paramref name="row"/> (0–14).</summary>
+    public static Vector3 WindowMainBlockPosition(int column, int row) => new(column * 126.6f - 501f, 925f - row * 126.7f, 0f);
+
+    // ---- stars and coins on longer curves ----------------------------------------------------
+
+    /// <summary>
+    /// A star from <paramref name="startPos"/> that swings out to the left and lands on
+    /// <paramref name="target"/> in <paramref name="moveTime"/>; then it chimes (with
+    /// <paramref name="enableSfx"/>), goes back to the pool and <paramref name="callback"/> runs.
+    /// </summary>
+    public Node? StartEffect(Vector3 startPos, Node target, Node? parent, float moveTime, Action? callback, bool enableSfx)
+    {
+        RequestRendering();
+        var template = LoadTemplate(StarPath);
+        if (template == null)
+        {
+            callback?.Invoke();
+            return null;
+        }
+        var star = effectPool.Spawn(template, startPos);
+        if (parent != null) star.SetParent(parent, worldPositionStays: true);
+        star.Position = startPos;
+        star.LocalScale = Vector3.One;
+        var control = new Vector3(startPos.X - MathF.Abs(startPos.X + 2f), startPos.Y, startPos.Z);
+        var path = BezierAnim.Bezier2Path(startPos, control, target.Position, bezierPointCount);
+        star.DoPath(path, moveTime, PathType.Linear).SetEase(Ease.Linear).OnComplete(() =>
+        {
+            if (enableSfx) AudioManager.PlaySound(AudioClipPath.Get_Star);
+            DeSpawn(star);
+            callback?.Invoke();
+        });
+        return star;
+    }
+
+    /// <summary>
+    /// Walks <paramref name="mover"/> along the curve from the first to the last of
+    /// <paramref name="points"/> over <paramref name="control"/>: 29 steps of <paramref name="t"/>/30
+    /// (game time), then it goes back to the pool and <paramref name="callback"/> runs.
+    /// </summary>
+    public Routine? Bezier_Move(IReadOnlyList<Vector3> points, Vector3 control, Node mover, float t, Action? callback)
+    {
+        if (points.Count == 0)
+        {
+            DeSpawn(mover);
+            callback?.Invoke();
+            return null;
+        }
+        RequestRendering();
+        return StartRoutine(BezierWalk(points[0], control, points[^1], mover, t, callback));
+    }
+
+    private IEnumerator BezierWalk(Vector3 start, Vector3 control, Vector3 end, Node mover, float t, Action? callback)
+    {
+        var step = t / bezierPointCount;
+        // Each step waits for its own moment since the start, so short steps do not drift by whole frames.
+        var clock = EngineRuntime.Current.Clock;
+        var began = clock.Time;
+        for (var j = 1; j < bezierPointCount; j++)
+        {
+            if (mover.IsDestroyed) break;
+            mover.DoMove(BezierMath2(start, control, end, j / (float)bezierPointCount), step);
+            var due = j * step;
+            yield return new WaitUntil(() => clock.Time - began >= due - 1e-4f);
+        }
+        DeSpawn(mover);
+        callback?.Invoke();
+    }
+
+    /// <summary>
+    /// <paramref name="n"/> coins burst from <paramref name="from"/> to random points around it
+    /// (offsets on the canvas: left, right, down, up) and curve on to <paramref name="target"/> in
+    /// 1.08 s; after the last one, with <paramref name="doScale"/>, the target pulses.
+    /// </summary>
+    public void CoinDisperseFly(int n, Vector3 from, Node target, bool doScale,
+        float offsetX1, float offsetX2, float offsetY1, float offsetY2)
+    {
+        RequestRendering();
+        var template = LoadTemplate(StarPath);
+        if (template == null || n <= 0) return;
+        var random = EngineRuntime.Current.Random;
+        var left = n;
+        for (var i = 0; i < n; i++)
+        {
+            var coin = effectPool.Spawn(template, from);
+            coin.Position = from;
+            coin.LocalScale = Vector3.One;
+            var scatter = from + new Vector3(Lerp(-offsetX1, offsetX2, random.NextSingle()) / CanvasPerWorld,
+                Lerp(-offsetY1, offsetY2, random.NextSingle()) / CanvasPerWorld, 0f);
+            coin.DoPath(DispersePath(from, scatter, target.Position), 1.08f, PathType.Linear).SetEase(Ease.Linear).OnComplete(() =>
+            {
+                DeSpawn(coin);
+                if (--left == 0 && doScale && !target.IsDestroyed) Pulse(target);
+            });
+        }
+    }
+
+    /// <summary>
+    /// The 30 points of a dispersing coin: 10 out to its scatter point <paramref name="scatter"/>, bending
+    /// back from the target, then 20 on to <paramref name="target"/>, bending toward it.
+    /// </summary>
+    public static Vector3[] DispersePath(Vector3 from, Vector3 scatter, Vector3 target)
+    {
+        var distance = Vector3.Distance(from, scatter);
+        var toTarget = target - from;
+        var direction = toTarget.LengthSquared() > 1e-12f ? Vector3.Normalize(toTarget) : Vector3.Zero;
+        var points = new Vector3[30];
+        var outward = BezierAnim.Bezier2Path(from, scatter - direction * distance / 2f, scatter, 10);
+        var inward = BezierAnim.Bezier2Path(scatter, scatter + direction * distance / 2f, target, 20);
+        outward.CopyTo(points, 0);
+        inward.CopyTo(points, 10);
+        return points;
+    }
+
+    private static float Lerp(float a, float b, float t) => a + (b - a) * t;
+
+    // The counter a collected thing lands on swells and settles.
+    private static void Pulse(Node target)
+    {
+        target.DoKill();
+        Tween.Sequence().Append(target.DoScale(1.4f, 0.2f)).Append(target.DoScale(1f, 0.2f)).SetEase(Ease.OutQuart).SetUpdate(true);
+    }
+
     // ---- helpers ---------------------------------------------------------------------------
 
     private void Collect(string path, int count, Vector3 from, Node target, Node? parent, float moveTime, bool doScale,
-        float scatterTime, float rx, float ry, Action? onEach)
+        float scatterTime, float rx, float ry, Action? onEach, Action? onLast)
     {
         RequestRendering();
         var template = LoadTemplate(path);
-        if (template == null) return;
+        if (template == null || count <= 0)
+        {
+            onLast?.Invoke();
+            return;
+        }
+        var landed = 0;
         var random = EngineRuntime.Current.Random;
         for (var i = 0; i < count; i++)
         {
@@ -298,9 +467,9 @@ public sealed class EffectManager : Singleton<EffectManager>
                     if (doScale && !target.IsDestroyed)
                     {
                         AudioManager.PlaySound(AudioClipPath.Get_Star);
-                        target.DoKill();
-                        Tween.Sequence().Append(target.DoScale(1.4f, 0.2f)).Append(target.DoScale(1f, 0.2f)).SetEase(Ease.OutQuart).SetUpdate(true);
+                        Pulse(target);
                     }
+                    if (++landed == count) onLast?.Invoke();
                 })
                 .SetUpdate(true);
         }

@@ -128,6 +128,7 @@ public sealed partial class GameManager
         Vibrate(LineClearVibrationMs, DefaultVibrationAmplitude);
         NoteDropPosition(shapePosition);
         var lines = rows.Count + columns.Count;
+        Client.Inst?.Statistics?.RecordClear(CurrentGameMode, lines, CurrentGameMode == GameMode.Classic ? ModeRules.ComboCount : 0);
         effectScoreAdjustPos = Vector3.Zero;
         foreach (var row in rows)
         {

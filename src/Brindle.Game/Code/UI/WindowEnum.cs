@@ -24,6 +24,8 @@ public enum WindowEnum
     StartEffect = 2018,
     NetTip = 2021,
     Achievement = 2022,
+    Statistics = 2023,
+    Rank = 2024,
 }
 
 public enum ScreenViewEnum

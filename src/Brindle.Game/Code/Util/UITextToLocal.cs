@@ -5,16 +5,38 @@ namespace Brindle.Plugin.Util;
 
 /// <summary>
 /// Put on a label whose template text is English: shows it translated. The English text is taken
-/// once, so showing the label again after a language change picks the new translation.
+/// once, so showing the label again after a language change picks the new translation, and a label
+/// on show is translated again when the player changes the language.
 /// </summary>
 public sealed class UITextToLocal : Component
 {
     public Label? mText;
     public string mKey = "";
 
+    // The labels on show, so a change of language reaches them at once; hidden ones catch up when shown.
+    private static readonly HashSet<UITextToLocal> shown = new();
+
     protected override void Awake() => Translate();
 
-    protected override void OnEnable() => Translate();
+    protected override void OnEnable()
+    {
+        shown.Add(this);
+        Translate();
+    }
+
+    protected override void OnDisable() => shown.Remove(this);
+
+    protected override void OnDestroy() => shown.Remove(this);
+
+    /// <summary>Translates every label on show again, after a change of language.</summary>
+    public static void RefreshAll()
+    {
+        foreach (var text in shown.ToArray())
+        {
+            if (text.IsDestroyed) shown.Remove(text);
+            else text.Translate();
+        }
+    }
 
     private void Translate()
     {

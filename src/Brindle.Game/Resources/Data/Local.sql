@@ -244,6 +244,10 @@ INSERT INTO "LocalizationData" ("Id", "EN", "ZH", "ZHT", "PT", "TH", "IN") VALUE
     (114, 'Deleting your account...', '正在删除你的账号…', '正在刪除你的帳號…', 'Excluindo sua conta...', 'กำลังลบบัญชีของคุณ...', 'Menghapus akun Anda...'),
     (115, 'Delete Successful', '删除成功', '刪除成功', 'Excluída com sucesso', 'ลบสำเร็จ', 'Berhasil dihapus'),
     (116, 'Delete Failed', '删除失败', '刪除失敗', 'Falha ao excluir', 'ลบไม่สำเร็จ', 'Gagal menghapus'),
+    -- Notices when the save cannot be read or written (said once per run).
+    (500, 'Progress cannot be saved right now', '目前无法保存进度', '目前無法儲存進度', 'Não é possível salvar o progresso agora', 'ตอนนี้บันทึกความคืบหน้าไม่ได้', 'Progres tidak bisa disimpan saat ini'),
+    (501, 'Save unreadable; progress is not saved', '存档无法读取，不会保存进度', '存檔無法讀取，不會儲存進度', 'Salvamento ilegível; progresso não salvo', 'อ่านข้อมูลบันทึกไม่ได้ จะไม่บันทึกความคืบหน้า', 'Simpanan tak terbaca; progres tak disimpan'),
+    (502, 'Game data damaged; progress not saved', '游戏数据损坏，不会保存进度', '遊戲資料損壞，不會儲存進度', 'Dados do jogo danificados; nada salvo', 'ข้อมูลเกมเสียหาย จะไม่บันทึกความคืบหน้า', 'Data game rusak; progres tak disimpan'),
     -- Congratulation window: the length of each fire time on its card
     (117, '10 seconds', '10秒', '10秒', '10 segundos', '10 วินาที', '10 detik'),
     (118, '20 seconds', '20秒', '20秒', '20 segundos', '20 วินาที', '20 detik'),

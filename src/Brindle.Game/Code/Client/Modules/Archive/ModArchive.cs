@@ -11,8 +11,12 @@ namespace Brindle.Client.Modules;
 /// The main file is written on every save; the backup trails it by 5 s of real time after the
 /// last save, so a crash in the middle of a burst of saves still leaves one good copy. Files hold
 /// Base64 of the AES-CBC cipher text (see <see cref="AESKey"/>), or plain JSON when they came from
-/// a cloud download. A file that cannot be read is kept beside itself as "&lt;name&gt;.broken"
-/// before anything may overwrite it.
+/// a cloud download. A file whose content cannot be understood is kept beside itself as
+/// "&lt;name&gt;.broken" before anything may overwrite it. A file the disk will not hand over (no
+/// permission, a lock, any read error) is never overwritten: the game starts on the backup or on a
+/// fresh document held in memory, and saving stays off for the run. The same holds when the design
+/// data could not be read, since a save made without it would drop what the player owns. Either
+/// case, and a save that cannot be written, is told to the player once.
 /// </summary>
 public partial class ModArchive : IModBase
 {
@@ -23,6 +27,26 @@ public partial class ModArchive : IModBase
     public const float BACKUP_DELAY = 5f;
 
     public const string BrokenSuffix = ".broken";
+
+    public const string NoticeCannotWrite = "Progress cannot be saved right now";
+    public const string NoticeUnreadable = "Save unreadable; progress is not saved";
+    public const string NoticeDamagedData = "Game data damaged; progress not saved";
+
+    // Files that were there but could not be read this run: they are never written over.
+    private readonly HashSet<string> _unreadable = new(StringComparer.Ordinal);
+    private string? _pendingNotice;
+
+    /// <summary>Why nothing is saved in this run, or null while saving works.</summary>
+    public string? SavingOff { get; private set; }
+
+    /// <summary>A write of the save failed in this run (a read-only folder, a full disk).</summary>
+    public bool HasWriteFailed { get; private set; }
+
+    /// <summary>The one notice of this run has been shown.</summary>
+    public bool HasShownNotice { get; private set; }
+
+    /// <summary>Shows a notice to the player (the common tip unless a test sets another).</summary>
+    public Action<string> ShowNotice { get; set; } = text => Brindle.GameUI.Component_CommonTip.Show(text);
 
     // Files checked for readability this run; a file is checked once before its first overwrite.
     private readonly HashSet<string> _checked = new(StringComparer.Ordinal);
@@ -58,7 +82,7 @@ public partial class ModArchive : IModBase
         set => _cloud = value;
     }
 
-    public IWaitTip WaitTip { get; set; } = new LoggedWaitTip();
+    public IWaitTip WaitTip { get; set; } = new Brindle.GameUI.WaitTipView();
 
     /// <summary>The Classic level index the cloud copy is compared and tagged with (the game flow module's record).</summary>
     public Func<int> ClassicLevelIndex { get; set; } = () => Client.Inst?.Game?.Classic?.CurrentLevelIndex ?? 0;
@@ -104,6 +128,7 @@ public partial class ModArchive : IModBase
     {
         if (isDeleting) return;
         if (isShowWait && !isDownload) return;
+        if (SavingOff != null) return;
 
         var content = isDownload ? text : Encipher(text);
         var mainName = ArchiveName;
@@ -115,7 +140,7 @@ public partial class ModArchive : IModBase
         TweenArchiveBackUp = EngineRuntime.Current.Routines.DelayedCall(BACKUP_DELAY, () =>
         {
             TweenArchiveBackUp = null;
-            if (isDeleting) return;
+            if (isDeleting || SavingOff != null) return;
             Write(backUpName, content);
         }, realTime: true, owner: this);
     }
@@ -145,10 +170,17 @@ public partial class ModArchive : IModBase
         }
 
         var name = isBackUp ? ArchiveBackUpName : ArchiveName;
-        var bytes = ReadBytes(name);
+        if (!TryReadBytes(name, out var bytes))
+        {
+            // Not a missing file: whatever it holds is still there, so nothing may be written over it.
+            TurnSavingOff(NoticeUnreadable, name + " is there but cannot be read");
+            return null;
+        }
         _checked.Add(name);
         if (bytes == null || bytes.Length == 0)
             return isBackUp ? "{}" : null;
+        if (EngineRuntime.Current.Tables.Fault is { } fault)
+            TurnSavingOff(NoticeDamagedData, fault + "; a save now would drop what " + name + " holds");
 
         var document = ReadDocument(DecodeUtf8(bytes), out var reason);
         if (document != null) return document;
@@ -161,7 +193,7 @@ public partial class ModArchive : IModBase
     /// The JSON text of a stored file's content, or null with the reason. Plain JSON (as a download
     /// writes it) is taken as it is; anything else is deciphered. Only a JSON object counts as a document.
     /// </summary>
-    internal static string? ReadDocument(string content, out string reason)
+    public static string? ReadDocument(string content, out string reason)
     {
         var trimmed = content.Trim();
         string text;
@@ -197,29 +229,70 @@ public partial class ModArchive : IModBase
 
     // ---- files ----------------------------------------------------------------------------
 
-    /// <summary>Replaces a file whole; false (logged) when it cannot be written.</summary>
+    /// <summary>Replaces a file whole; false (logged) when it cannot or may not be written.</summary>
     private bool Write(string name, string content)
     {
+        if (_checked.Add(name) && !KeepIfUnreadable(name)) _unreadable.Add(name);
+        if (_unreadable.Contains(name)) return false;
         try
         {
-            if (_checked.Add(name)) KeepIfUnreadable(name);
             Files.WriteAllText(name, content);
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {
             Client.LogError("[ModArchive] Cannot write " + name + ": " + e.Message);
+            if (!HasWriteFailed)
+            {
+                HasWriteFailed = true;
+                Notice(NoticeCannotWrite);
+            }
             return false;
         }
     }
 
-    private void KeepIfUnreadable(string name)
+    /// <summary>False when the file is there but the disk will not hand it over (so it must not be replaced).</summary>
+    private bool KeepIfUnreadable(string name)
     {
-        var bytes = ReadBytes(name);
-        if (bytes == null || bytes.Length == 0) return;
-        if (ReadDocument(DecodeUtf8(bytes), out var reason) != null) return;
+        if (!TryReadBytes(name, out var bytes))
+        {
+            // The current player's main file: a newer backup over an old, later readable main would
+            // lose this run's progress on the next start anyway; so nothing is saved.
+            if (name == ArchiveName) TurnSavingOff(NoticeUnreadable, name + " is there but cannot be read");
+            else Client.LogError("[ModArchive] " + name + " is there but cannot be read; it is not written over in this run");
+            return false;
+        }
+        if (bytes == null || bytes.Length == 0) return true;
+        if (ReadDocument(DecodeUtf8(bytes), out var reason) != null) return true;
         Client.LogError("[ModArchive] " + name + " is unreadable (" + reason + ") and is about to be replaced");
         KeepUnreadable(name, bytes);
+        return true;
+    }
+
+    private void TurnSavingOff(string notice, string reason)
+    {
+        if (SavingOff != null) return;
+        SavingOff = reason;
+        TweenArchiveBackUp?.Stop();
+        TweenArchiveBackUp = null;
+        Client.LogError("[ModArchive] " + reason + "; the save files are kept as they are and nothing is saved in this run");
+        Notice(notice);
+    }
+
+    // One notice per run, shown once the game runs (start-up has no place for it).
+    private void Notice(string text)
+    {
+        if (!HasShownNotice) _pendingNotice ??= text;
+    }
+
+    public override void OnUpdate()
+    {
+        if (_pendingNotice == null || HasShownNotice) return;
+        HasShownNotice = true;
+        var text = _pendingNotice;
+        _pendingNotice = null;
+        Client.Log("[ModArchive] Notice: " + text);
+        ShowNotice(Utility.Kit_Local(text));
     }
 
     /// <summary>Copies an unreadable file to "&lt;name&gt;.broken" (a stamped name when an older, different copy is there).</summary>
@@ -240,16 +313,26 @@ public partial class ModArchive : IModBase
         }
     }
 
-    private static byte[]? ReadBytes(string name)
+    /// <summary>False (logged) when the file could not be read; a missing file reads as null.</summary>
+    private static bool TryReadBytes(string name, out byte[]? bytes)
     {
         try
         {
-            return Files.ReadAllBytes(name);
+            bytes = Files.ReadAllBytes(name);
+            return true;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+        catch (ArgumentException e)
+        {
+            // A name that may not be used names no file the game could have written.
+            Client.LogError("[ModArchive] Cannot read " + name + ": " + e.Message);
+            bytes = null;
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Client.LogError("[ModArchive] Cannot read " + name + ": " + e.Message);
-            return null;
+            bytes = null;
+            return false;
         }
     }
 
@@ -285,6 +368,7 @@ public partial class ModArchive : IModBase
             if (text == null) Files.Delete(name);
             else Files.WriteAllText(name, text);
             _checked.Remove(name);
+            _unreadable.Remove(name);
         }
     }
 }

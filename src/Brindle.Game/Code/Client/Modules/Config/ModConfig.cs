@@ -41,6 +41,13 @@ public partial class ModConfig : IModBase
         }
     }
 
+    /// <summary>Fixes the language of the texts (<see cref="NoFixedLanguage"/> follows the device); saved at once.</summary>
+    public void SetFixedLanguage(int language)
+    {
+        FixedLanguage = language;
+        SaveInfo();
+    }
+
     public override void PreLoad(Action? onDone = null)
     {
         SetConfig(ReadBuiltIn());
@@ -85,6 +92,9 @@ public partial class ModConfig : IModBase
         if (!nativeApplied && Client.Inst?.Kova is { } kova) UpdateByNative(kova.InitConfig);
         var saved = ReadSavedMember(info);
         isVibrationOn = saved["IsVibrationOn"].OptBool(isVibrationOn);
+        // The language the player chose in the settings outranks the shipped one.
+        FixedLanguage = saved["FixedLanguage"].OptInt(FixedLanguage);
+        ModLocalization.ApplyTextLanguage();
         SaveInfo();
         // Last time's remote values rank above the shipped resource (they are what the server said
         // most recently); this run's own fields and remote values rank above both. The resource's

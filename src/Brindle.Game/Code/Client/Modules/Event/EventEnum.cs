@@ -11,4 +11,7 @@ public enum EventEnum
     NewThemeRefresh = 6,
     TopThemeContentRefresh = 7,
     NetReached = 8,
+
+    /// <summary>The player chose another language; texts set in code are set again.</summary>
+    LanguageChanged = 9,
 }

@@ -54,9 +54,24 @@ public sealed class ModGameRules(ModGame game, GameManager board) : IGameModeRul
 
     public void GuideClassic() => game.GuideClassic(board);
 
-    public void OnGameWin() => game.OnGameWin();
+    public void OnGameWin()
+    {
+        RecordGameEnd();
+        game.OnGameWin();
+    }
 
-    public void OnGameFail() => game.OnGameFail();
+    public void OnGameFail()
+    {
+        RecordGameEnd();
+        game.OnGameFail();
+    }
+
+    // The player's statistics hear every game that comes to its end, with the score it ended on.
+    private void RecordGameEnd()
+    {
+        var score = Level?.CurrentScoreGrade ?? game.Classic.LastScore;
+        Client.Inst?.Statistics?.RecordGameEnd(game.GameMode, score);
+    }
 
     public void ReviveGame() => game.ReviveGame();
 }

@@ -1,4 +1,5 @@
 using Brindle.Client.Table;
+using Brindle.Effect;
 using Brindle.Engine;
 using Brindle.Game;
 using Brindle.GameUI;
@@ -69,7 +70,7 @@ public partial class ModGame
     {
         if (CurrentAdventureState is not { } state) return;
         state.CurrentScoreGrade += scoreToAdd;
-        if (doAnimate) Client.Log($"[ModGame] +{scoreToAdd} x1");
+        if (doAnimate) ScoreFeedback.ShowAddScore(scoreToAdd, 1, null);
         NotifyGameWindow(Window_Game_MsgEnum.RefreshAdventure);
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brindle.Audio;
+using Brindle.Effect;
 using Brindle.Engine;
 using Brindle.Engine.UI;
 using Brindle.Game;
@@ -93,13 +94,17 @@ public partial class ModGame
     public ClassicScoreChange AddClassicScore(int scoreToAdd, bool doAnimate, Vector3 currentBlockShapePos)
     {
         var change = Classic.UpdateScore(scoreToAdd);
-        if (doAnimate) Client.Log($"[ModGame] +{scoreToAdd} x{change.Multiple} at {currentBlockShapePos}");
+        if (doAnimate) ScoreFeedback.ShowAddScore(scoreToAdd, change.Multiple, currentBlockShapePos);
         if (change.AchievementPercent != null && !IsClassicGuide)
         {
             Client.Log($"[ModGame] Score {change.CurrentScore} beats {change.AchievementPercent} of players");
             Window_Achievement.Show(change.AchievementPercent);
         }
-        if (change.IsFirstRecordOfGame) AudioManager.PlaySound("Audio/Game_NewRecord");
+        if (change.IsFirstRecordOfGame)
+        {
+            if (!IsClassicGuide) ScoreFeedback.ShowNewHighScore();
+            AudioManager.PlaySound("Audio/Game_NewRecord");
+        }
         if (change.IsNewRecord) ReportBestScore();
         SaveInfo();
         NotifyGameWindow(Window_Game_MsgEnum.RefreshClassic);
@@ -161,9 +166,17 @@ public partial class ModGame
         var board = GameManager.Inst;
         if (board != null) board.StatusType = PlayerStatusType.Revive;
         GameRevive(board);
-        Classic.StartFireTime(multi);
+        // In the game the banner announces it and the game window runs the doubling once the banner
+        // closes; a board played without the game window (no screen to show it) runs it on the record.
+        if (IsGameWindowOpen && UIManager.InstOrNull is { } ui && ui.IsRegistered((int)WindowEnum.StartEffect))
+            ui.ShowWindow((int)WindowEnum.StartEffect, new Msg_Window_StartEffect { Index = Math.Max(1, multi) }, true, UILayer.Bottom, true);
+        else
+            Classic.StartFireTime(multi);
         NotifyGameWindow(Window_Game_MsgEnum.RefreshClassic);
     }
+
+    private static bool IsGameWindowOpen =>
+        UIManager.InstOrNull is { } ui && ui.IsRegistered((int)WindowEnum.Game) && ui.IsOpen((int)WindowEnum.Game);
 
     /// <summary>Tells the game window what changed, when it is open; a board without the window plays on.</summary>
     public static void NotifyGameWindow(Window_Game_MsgEnum what)

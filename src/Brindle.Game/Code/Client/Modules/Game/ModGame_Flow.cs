@@ -129,6 +129,8 @@ public partial class ModGame
     /// <summary>An interstitial between games, unless the rating prompt is due now.</summary>
     public void ShowGameInterAd(string placement)
     {
+        // Every game begun counts toward the ads' "games since the last interstitial".
+        if (Client.Inst?.Player is { } player) player.PlayGameCount++;
         if (Client.Inst?.Player?.Praise(null) == true) return;
         ShowInter(placement);
     }
@@ -196,8 +198,12 @@ public partial class ModGame
         ui.ShowWindow((int)window, null, true, UILayer.Bottom);
     }
 
-    // Interstitials belong to the ads module; until it shows them the request is only logged.
-    private static void ShowInter(string placement) => Client.Log($"[ModGame] Interstitial \"{placement}\" requested");
+    // The ads module decides with its pacing whether an interstitial shows now.
+    private static void ShowInter(string placement)
+    {
+        if (Client.Inst?.Ad is { } ads) ads.ShowInter(placement);
+        else Client.Log($"[ModGame] Interstitial \"{placement}\": no ads module");
+    }
 
     // Empties the offered pieces and refills them after a moment.
     private static void GameRevive(GameManager? board)

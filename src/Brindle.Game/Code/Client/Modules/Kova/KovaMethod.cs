@@ -33,6 +33,9 @@ public static class KovaMethod
     public const string InitLeaderboard = "initLeaderboard";
     public const string ShowLeaderboard = "showLeaderboard";
     public const string ReportLeaderboard = "reportLeaderboard";
+    public const string GetLeaderboard = "getLeaderboard";
+    public const string OpenUrl = "openUrl";
+    public const string HasVibrator = "hasVibrator";
     public const string Vibrator = "vibrator";
     public const string LocalNotification = "localNotification";
     public const string CleanNotification = "cleanNotification";
@@ -53,7 +56,7 @@ public static class KovaMethod
     {
         Init or SignOut => [0],
         SignIn or GetCloudFileMetadata or GetCloudFileUrl or DeleteCloudFile => [1],
-        RunFunction => [2],
+        RunFunction or GetLeaderboard => [2],
         UploadCloudFile => [3],
         ShowVideoAds or ShowInterAds or ShowBannerAds => [1, 2, 3],
         ShowNativeAds or ShowFloatAds or ShowBoxAds => [2, 3, 4],

@@ -134,6 +134,19 @@ public partial class ModKova : IModBase
     /// <summary>The game passes −1 as amplitude (the device's default strength).</summary>
     public void Vibrator(int duration, int amplitude) => Native.Call(KovaMethod.Vibrator, duration, amplitude);
 
+    /// <summary>Whether the device can vibrate at all (a phone can, a desktop cannot).</summary>
+    public bool HasVibrator() => Native.CallBool(KovaMethod.HasVibrator);
+
+    /// <summary>
+    /// The top <paramref name="count"/> entries of a leaderboard, best first, as
+    /// {"Entries": [{"Name": text, "Score": long, "Time": seconds}, …]}; an absent answer when there is none.
+    /// </summary>
+    public void GetLeaderboard(string id, int count, Action<JObject?>? result) =>
+        Native.Call(KovaMethod.GetLeaderboard, id, count, WrapCallback(result));
+
+    /// <summary>Opens a web page or a mail in the platform's browser or mail program.</summary>
+    public void OpenUrl(string url) => Native.Call(KovaMethod.OpenUrl, url);
+
     /// <summary><paramref name="time"/> is a millisecond time stamp.</summary>
     public void LocalNotification(string title, string message, long time, bool isRepeatDay) =>
         Native.Call(KovaMethod.LocalNotification, title, message, time, isRepeatDay);

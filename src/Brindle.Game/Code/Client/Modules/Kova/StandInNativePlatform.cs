@@ -31,5 +31,7 @@ public sealed class StandInNativePlatform : INativePlatform
 
     public string CallString(string method, params object[] args) => "";
 
-    public bool CallBool(string method, params object[] args) => false;
+    // Readiness and the like are "no"; the device is taken to be a phone that can vibrate, so the
+    // vibration request is still made (and logged).
+    public bool CallBool(string method, params object[] args) => method == KovaMethod.HasVibrator;
 }

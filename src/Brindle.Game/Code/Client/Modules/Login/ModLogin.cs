@@ -69,7 +69,7 @@ public class ModLogin : IModBase, IArchiveAccount
     public bool IsSignIn => !string.IsNullOrEmpty(UserID);
 
     /// <summary>The blocking tip shown while the native side signs the player in or out.</summary>
-    public IWaitTip WaitTip { get; set; } = new LoggedWaitTip();
+    public IWaitTip WaitTip { get; set; } = new Brindle.GameUI.WaitTipView();
 
     /// <summary><paramref name="onDone"/> hears true when the native side signed the player in.</summary>
     public virtual void SignIn(LoginType type, Action<bool>? onDone = null)
@@ -128,10 +128,14 @@ public class ModLogin : IModBase, IArchiveAccount
     }
 
     /// <summary>
-    /// True for an id that can name one folder of the data folder and one cloud file: letters, digits,
-    /// '.', '_' and '-', not starting with a dot. Platform account ids fit it.
+    /// True for an id that can name the player's own folder of the data folder and their cloud file:
+    /// a plain name (<see cref="IsPlainName"/>) that is none of the data folder's own names ("cloud"
+    /// holds the cloud store, "prefs.json" the preferences). Platform account ids fit it.
     /// </summary>
-    public static bool IsUsableUserID(string id)
+    public static bool IsUsableUserID(string id) => IsPlainName(id) && !Brindle.Engine.Platform.StoreNames.IsReserved(id);
+
+    /// <summary>Letters, digits, '.', '_' and '-', at most 128, not starting with a dot: one part of a file name.</summary>
+    public static bool IsPlainName(string id)
     {
         if (string.IsNullOrEmpty(id) || id.Length > 128 || id[0] == '.') return false;
         foreach (var c in id)

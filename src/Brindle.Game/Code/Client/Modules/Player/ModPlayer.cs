@@ -226,8 +226,12 @@ public partial class ModPlayer : IModBase
 
     // ---- player actions -------------------------------------------------------------------
 
-    /// <summary>Opens an address with the platform (browser, mail app). The host plugs the real one in here.</summary>
-    public static Action<string> OpenURL { get; set; } = url => Client.Log("[ModPlayer] Open " + url);
+    /// <summary>Opens an address with the platform (browser, mail app), through the native side.</summary>
+    public static Action<string> OpenURL { get; set; } = url =>
+    {
+        if (Client.Inst?.Kova is { } kova) kova.OpenUrl(url);
+        else Client.Log("[ModPlayer] No native side to open " + url);
+    };
 
     /// <summary>Vibrates only when the game allows it and the player has not switched it off.</summary>
     public void Vibration(int duration, int amplitude)

@@ -31,6 +31,51 @@ public class ModLocalization : IModBase
         return string.IsNullOrEmpty(cell) ? text : cell;
     }
 
+    /// <summary>The languages the game is translated into, in the order the settings offer them.</summary>
+    public static IReadOnlyList<SystemLanguage> Languages { get; } =
+    [
+        SystemLanguage.English, SystemLanguage.ChineseSimplified, SystemLanguage.ChineseTraditional,
+        SystemLanguage.Portuguese, SystemLanguage.Thai, SystemLanguage.Indonesian,
+    ];
+
+    /// <summary>
+    /// Shows the game in <paramref name="language"/> from now on (<see cref="ModConfig.NoFixedLanguage"/>
+    /// follows the device again): the choice is saved, the texts on screen are translated again and
+    /// the fonts follow. A language the game has no texts for is refused with a log line.
+    /// </summary>
+    public void ChangeLanguage(int language)
+    {
+        if (language != ModConfig.NoFixedLanguage && !Languages.Contains((SystemLanguage)language))
+        {
+            Client.LogError("[ModLocalization] No texts for language " + language + "; the language stays as it is");
+            return;
+        }
+        Client.Inst?.Config?.SetFixedLanguage(language);
+        ApplyTextLanguage();
+        Brindle.Plugin.Util.UITextToLocal.RefreshAll();
+        Client.Inst?.Event?.SendEvent(EventEnum.LanguageChanged, language);
+    }
+
+    /// <summary>Tells the engine (and so the renderer's fonts) which language the texts are in.</summary>
+    public static void ApplyTextLanguage()
+    {
+        var engine = EngineRuntime.CurrentOrNull;
+        if (engine == null) return;
+        var fixedLanguage = Client.Inst?.Config?.FixedLanguage ?? ModConfig.NoFixedLanguage;
+        engine.TextLanguage = fixedLanguage == ModConfig.NoFixedLanguage ? "" : CultureNameOf((SystemLanguage)fixedLanguage);
+    }
+
+    /// <summary>A culture name for a language of the game, as the fonts and the device know it.</summary>
+    public static string CultureNameOf(SystemLanguage language) => language switch
+    {
+        SystemLanguage.Chinese or SystemLanguage.ChineseSimplified => "zh-Hans",
+        SystemLanguage.ChineseTraditional => "zh-Hant",
+        SystemLanguage.Portuguese => "pt-BR",
+        SystemLanguage.Thai => "th-TH",
+        SystemLanguage.Indonesian => "id-ID",
+        _ => "en-US",
+    };
+
     /// <summary>The fixed language of the settings, or the device's when none is fixed.</summary>
     public static int CurrentLanguage()
     {

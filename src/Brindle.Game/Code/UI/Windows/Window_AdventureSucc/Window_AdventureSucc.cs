@@ -17,7 +17,7 @@ public sealed class Props_Window_AdventureSucc : APropsBase
     [Bind("Content/BtnReturn")] public bool actBtnReturn = true;
 }
 
-/// <summary>The win screen: the target counted up, or the stars collected; on to the next level.</summary>
+/// <summary>The win screen: the score reached counted up, or the stars collected; on to the next level.</summary>
 [Window(WindowEnum.AdventureSucc, "Windows/Window_AdventureSucc")]
 public sealed class Window_AdventureSucc : AWindow<Props_Window_AdventureSucc>
 {
@@ -63,7 +63,8 @@ public sealed class Window_AdventureSucc : AWindow<Props_Window_AdventureSucc>
         Props.txtScore = 0;
         CommitProps();
         trmBottom.LocalScale = System.Numerics.Vector3.Zero;
-        twProgress = AdventureWindows.RunCounter(trmGrade, state.TargetTypeParGrade, ShowScore, () => AdventureWindows.ShowBottom(trmBottom));
+        // The label says "Score": it counts to the points the player reached, which may pass the target.
+        twProgress = AdventureWindows.RunCounter(trmGrade, state.CurrentScoreGrade, ShowScore, () => AdventureWindows.ShowBottom(trmBottom));
     }
 
     private void ShowScore(int value)

@@ -14,9 +14,6 @@ public static class AdventureWindows
     /// <summary>The score counters of the win and loss screens count this many points per second.</summary>
     public const float CounterSpeed = 150f;
 
-    /// <summary>Updates between two ticks of the counter's sound (the first tick on the fifth update).</summary>
-    public const int StepsPerTick = 4;
-
     public const float StarIconSpacing = 150f;
 
     public static ModGame? Game => GameClient.Inst?.Game;
@@ -47,27 +44,9 @@ public static class AdventureWindows
     /// Counts from 0 to <paramref name="to"/> at <see cref="CounterSpeed"/>, ticking on the 5th, 9th,
     /// 13th … update; <paramref name="done"/> runs at the end (at once for 0).
     /// </summary>
-    public static Tween? RunCounter(Node target, int to, Action<int> show, Action done)
-    {
-        if (to <= 0)
-        {
-            show(0);
-            done();
-            return null;
-        }
-        var updates = 0;
-        return Tween.Int(0, to, to / CounterSpeed, value =>
-            {
-                updates++;
-                if (updates > StepsPerTick && (updates - 1) % StepsPerTick == 0) AudioManager.PlaySound(AudioClipPath.Game_Number);
-                show(value);
-            })
-            .SetEase(Ease.Linear)
-            .OnComplete(done)
-            .SetTarget(target);
-    }
+    public static Tween? RunCounter(Node target, int to, Action<int> show, Action done) =>
+        ScoreCounter.Count(target, 0, to, Math.Max(0, to) / CounterSpeed, show, done);
 
-    /// <summary>The button row appears once the counter is done.</summary>
     /// <summary>From a result screen: the next level after a win, the same one after a loss, in the mode being played.</summary>
     public static void StartNextGame(string fromPage)
     {
@@ -76,5 +55,6 @@ public static class AdventureWindows
         actions.StartGame(Game?.GameMode ?? Brindle.Client.GameMode.AdventureLevel, isInGame: true, isRecover: false);
     }
 
+    /// <summary>The button row appears once the counter is done.</summary>
     public static void ShowBottom(Node bottom) => bottom.DoScale(1f, 0.5f).SetEase(Ease.OutBack);
 }

@@ -6,6 +6,7 @@ using Brindle.Engine.Components;
 using Brindle.Engine.Scene;
 using Brindle.Engine.Tweens;
 using Brindle.Engine.UI;
+using Brindle.Game;
 using Brindle.Plugin.Util;
 
 namespace Brindle.GameUI;
@@ -26,6 +27,7 @@ public sealed class Window_Game : AWindow<Props_Window_Game>
     [Bind("Content/EffectPos/Eff_FireTime")] private CanvasGroup cgFireTime = null!;
     [Bind("Content/Game_BlockGrid/1")] private Node rectGame_BlockGrid = null!;
     [Bind("Content/Game_BlockGrid/1")] private Image imgBlockGrid = null!;
+    [Bind("Content/EffectPos/Eff_FireTime/Badge/Time")] private Label txtFireTime = null!;
 
     private bool isOpen;
     private Tween? twScore;
@@ -81,7 +83,14 @@ public sealed class Window_Game : AWindow<Props_Window_Game>
         cgFireTime.Alpha = 0f;
         var classic = Classic;
         if (classic != null) classic.ScoreMultiple = 1;
-        cgFireTime.Node.SetActive(false);
+        SetFireTimeActive(false);
+    }
+
+    // The record's field follows the object, or the next commit of any score would show the fire again.
+    private void SetFireTimeActive(bool active)
+    {
+        Props.actFireTimeEffect = active;
+        cgFireTime.Node.SetActive(active);
     }
 
     public void OnThemeChange(EventEnum eventType, object[] args)
@@ -146,68 +155,68 @@ public sealed class Window_Game : AWindow<Props_Window_Game>
     private void RefreshClassic()
     {
         if (Classic is not { } info) return;
-        twScore?.Kill();
-        var shown = Props.txtClassicProgressCurrent;
-        var target = info.LastScore;
         Props.sliClassicProgressMax = info.TargetEffectScore;
         Props.txtClassicProgressNext = NextText(info.TargetEffectScore);
         CommitProps();
-        twScore = Tween.Int(shown, target, RollSeconds(target - shown), v =>
-            {
-                Props.txtClassicScore = Props.txtClassicProgressCurrent = v;
-                Props.sliClassicProgress = v;
-                if (v > Props.txtClassicBestScore) Props.txtClassicBestScore = v;
-                CommitProps();
-            })
-            .SetEase(Ease.Linear).SetUpdate(true)
-            .OnComplete(() =>
-            {
-                twScore = null;
-                Props.txtClassicScore = Props.txtClassicProgressCurrent = target;
-                Props.sliClassicProgress = target;
-                CommitProps();
-            });
+        RollScore(Props.txtClassicProgressCurrent, info.LastScore, v =>
+        {
+            Props.txtClassicScore = Props.txtClassicProgressCurrent = v;
+            Props.sliClassicProgress = v;
+            if (v > Props.txtClassicBestScore) Props.txtClassicBestScore = v;
+            CommitProps();
+        });
     }
 
     private void RefreshAdventure()
     {
         if (Adventure is not { ClearanceType: ClearanceConditionType.Grade } info) return;
+        RollScore(Props.txtAdventureProgressCurrent, info.CurrentScoreGrade, v =>
+        {
+            Props.txtAdventureProgressCurrent = v;
+            Props.sliAdventureProgress = v;
+            CommitProps();
+        });
+    }
+
+    // The shown score rolls to the new one; a change during a roll restarts it from what is shown.
+    private void RollScore(int shown, int target, Action<int> show)
+    {
         twScore?.Kill();
-        var shown = Props.txtAdventureProgressCurrent;
-        var target = info.CurrentScoreGrade;
-        twScore = Tween.Int(shown, target, RollSeconds(target - shown), v =>
-            {
-                Props.txtAdventureProgressCurrent = v;
-                Props.sliAdventureProgress = v;
-                CommitProps();
-            })
-            .SetEase(Ease.Linear).SetUpdate(true)
-            .OnComplete(() =>
-            {
-                twScore = null;
-                Props.txtAdventureProgressCurrent = target;
-                Props.sliAdventureProgress = target;
-                CommitProps();
-            });
+        twScore = ScoreCounter.Count(null, shown, target, RollSeconds(target - shown), show, () =>
+        {
+            twScore = null;
+            show(target);
+        }, ticks: false, realTime: true);
     }
 
     private void ShowFireTime()
     {
         ResetFireTimeEffect();
         if (Classic is not { } info) return;
-        cgFireTime.Node.SetActive(true);
+        SetFireTimeActive(true);
+        var seconds = info.FireStateTime;
+        ShowFireRemaining(seconds);
         twFireTime = Tween.Sequence()
             .Append(cgFireTime.DoFade(1f, FireFadeSeconds).SetEase(Ease.OutSine))
             .AppendCallback(() => info.ScoreMultiple = 2)
-            .AppendInterval(info.FireStateTime)
+            .Append(Tween.Float(seconds, 0f, seconds, ShowFireRemaining).SetEase(Ease.Linear))
             .AppendCallback(() => info.ScoreMultiple = 1)
             .Append(cgFireTime.DoFade(0f, FireFadeSeconds).SetEase(Ease.OutSine))
             .SetUpdate(true)
             .OnComplete(() =>
             {
                 twFireTime = null;
-                cgFireTime.Node.SetActive(false);
+                SetFireTimeActive(false);
             });
+    }
+
+    /// <summary>Whole seconds of doubling left, as the fire badge shows them (rounded up).</summary>
+    public static string FireRemainingText(float seconds) =>
+        ((int)MathF.Ceiling(Math.Max(0f, seconds) - 0.001f)).ToString(CultureInfo.InvariantCulture);
+
+    private void ShowFireRemaining(float seconds)
+    {
+        txtFireTime.Text = FireRemainingText(seconds);
     }
 
     // A small change rolls quickly; anything from ten points up takes half a second.
@@ -249,8 +258,9 @@ public sealed class Window_Game : AWindow<Props_Window_Game>
         if (game != null) game.IsStartGame = isStartGame;
     }
 
-    // The board re-lays its material-dependent parts here once it knows how.
+    // The warning glow and the celebration are laid out for one material; a switched material needs them again.
     private static void RefreshBoardLayouts()
     {
+        if (GameManager.Inst is { IsDestroyed: false } board) board.RefreshMaterialLayouts();
     }
 }

@@ -77,7 +77,11 @@ public sealed class ModuleGameDialogActions : IGameDialogActions
 
     public void Vibration(int duration, int amplitude) => AudioButton.RequestVibration?.Invoke(duration, amplitude);
 
-    public void SpawnEffect(string path, Node anchor) => Unanswered($"effect {path}");
+    public void SpawnEffect(string path, Node anchor)
+    {
+        if (anchor.IsDestroyed) return;
+        Brindle.Effect.EffectManager.Ensure().PlayEffect(path, anchor.Position, anchor);
+    }
 
     private static void Unanswered(string request) => GameClient.Log($"[Dialogs] nothing answers {request}");
 }

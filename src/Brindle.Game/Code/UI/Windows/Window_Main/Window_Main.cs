@@ -6,6 +6,7 @@ using Brindle.Engine.Components;
 using Brindle.Engine.Scene;
 using Brindle.Engine.Tweens;
 using Brindle.Engine.UI;
+using Brindle.Effect;
 using Brindle.Plugin.Util;
 
 namespace Brindle.GameUI;
@@ -14,13 +15,12 @@ using Brindle.Client;
 
 /// <summary>
 /// The main menu: the start buttons of Classic and of the adventure (the weekly activity when there
-/// is one, else the level sequence), theme, leaderboard and settings, and the faint blocks that
-/// drift over the first theme.
+/// is one, else the level sequence), theme, statistics, leaderboard, settings and quit, and the
+/// faint blocks that drift over the first theme.
 /// </summary>
 [Window(WindowEnum.Main, "Windows/Window_Main")]
 public sealed class Window_Main : AWindow<Props_Window_Main>
 {
-    public const string EffWindowMainBlock = "Effect/Eff_WindowMainBlock";
     public const float RemainTimePeriod = 1f;
     public const float SpawnPeriod = 1f;
 
@@ -55,6 +55,7 @@ public sealed class Window_Main : AWindow<Props_Window_Main>
             client.System.AddUpdateTimer(SpawnPeriod, SpawnEffectBlocks);
             client.Event.AddEvent(EventEnum.ChooseTheme, OnThemeChange);
             client.Event.AddEvent(EventEnum.ChooseMaterial, OnThemeChange);
+            client.Event.AddEvent(EventEnum.LanguageChanged, OnLanguageChange);
             OnThemeChange(EventEnum.ChooseTheme, Array.Empty<object>());
             isOpen = true;
         }
@@ -62,9 +63,10 @@ public sealed class Window_Main : AWindow<Props_Window_Main>
         Props.actBtnStartAdventure = hasActivity;
         Props.actBtnStartAdventureLevel = !hasActivity;
         CommitProps();
-        Props.txtBtnStartAdventureLevel = string.Format(CultureInfo.InvariantCulture, Utility.Kit_Local("Level {0}"), ShowCurrentLevelIndex);
+        ShowLevelButtonText();
         Props.actBtnRank = client?.Config.LeaderboardEnable ?? true;
         Props.actAdBannerBG = client?.Config.ADPolicyEnable ?? false;
+        Props.actBtnQuit = client?.Config.ExitEnable ?? true;
         CommitProps();
     }
 
@@ -78,9 +80,16 @@ public sealed class Window_Main : AWindow<Props_Window_Main>
             client.System.RemoveUpdateTimer(SpawnPeriod, SpawnEffectBlocks);
             client.Event.RemoveEvent(EventEnum.ChooseTheme, OnThemeChange);
             client.Event.RemoveEvent(EventEnum.ChooseMaterial, OnThemeChange);
+            client.Event.RemoveEvent(EventEnum.LanguageChanged, OnLanguageChange);
         }
         isOpen = false;
     }
+
+    /// <summary>
+    /// Themes whose icon tint is too close to the purple button to read (the ocean and the two night
+    /// skies): their small buttons wear a deep button of the theme's own instead.
+    /// </summary>
+    public static readonly IReadOnlySet<int> DarkButtonThemes = new HashSet<int> { 2, 6, 10 };
 
     public void OnThemeChange(EventEnum eventType, object[] args)
     {
@@ -90,6 +99,19 @@ public sealed class Window_Main : AWindow<Props_Window_Main>
         Props.colorBtnSettingIcon = colour;
         Props.colorBtnRankIcon = colour;
         Props.colorBtnThemeIcon = colour;
+        Props.colorBtnStatisticsIcon = colour;
+        var button = Utility.GetSprite("UI", DarkButtonThemes.Contains(key) ? "btn_theme_" + key.ToString(CultureInfo.InvariantCulture) : "btn_purple");
+        Props.sprBtnTheme = Props.sprBtnStatistics = Props.sprBtnRank = Props.sprBtnSetting = button;
+        CommitProps();
+    }
+
+    private void ShowLevelButtonText() =>
+        Props.txtBtnStartAdventureLevel = string.Format(CultureInfo.InvariantCulture, Utility.Kit_Local("Level {0}"), ShowCurrentLevelIndex);
+
+    // The texts set here follow a change of language made in the settings over the menu.
+    private void OnLanguageChange(EventEnum eventType, object[] args)
+    {
+        ShowLevelButtonText();
         CommitProps();
     }
 
@@ -121,28 +143,10 @@ public sealed class Window_Main : AWindow<Props_Window_Main>
     public void SpawnEffectBlocks()
     {
         if (ThemeSkin.ThemeId != 1 || !IsLoad) return;
-        var random = EngineRuntime.Current.Random;
-        var count = random.Next(1, 3);
+        var effects = EffectManager.Ensure();
+        var count = EngineRuntime.Current.Random.Next(1, 3);
         for (var i = 0; i < count; i++)
-        {
-            var block = EngineRuntime.Current.Resources.Instantiate(EffWindowMainBlock, trmBK);
-            if (block == null) return;
-            block.LocalScale = Vector3.One;
-            var column = random.Next(0, 9);
-            var row = random.Next(0, 15);
-            block.LocalPosition = new Vector3(column * 126.6f - 501f, 925f - row * 126.7f, 0f);
-            var group = block.GetComponent<CanvasGroup>() ?? block.AddComponent<CanvasGroup>();
-            group.Alpha = 0f;
-            group.DoKill();
-            block.DoKill();
-            // Nothing else returns these blocks, so each one goes when its fade is over.
-            Tween.Sequence()
-                .AppendInterval((float)random.NextDouble())
-                .Append(group.DoFade(0.2f, 1f).SetEase(Ease.OutSine))
-                .Append(group.DoFade(0f, 1f).SetEase(Ease.InSine))
-                .AppendCallback(block.Destroy)
-                .SetTarget(group);
-        }
+            if (effects.WindowMainBlockEffect(trmBK) == null) return;
     }
 
     [Button("Content/BtnStartClassics")]
@@ -157,11 +161,29 @@ public sealed class Window_Main : AWindow<Props_Window_Main>
     [Button("Content/Bottom/BtnTheme")]
     private void BtnTheme() => UIManager.Inst.ShowWindow((int)WindowEnum.Theme, null, true, UILayer.Bottom, true);
 
+    // The platform's own leaderboard is asked for too; the window shows the list the bridge answers.
     [Button("Content/Bottom/BtnRank")]
-    private void BtnRank() => Client.Inst?.Kova.ShowLeaderboard(ConstDefine.LeaderboardID);
+    private void BtnRank()
+    {
+        Client.Inst?.Player.ShowLeaderboard();
+        UIManager.Inst.ShowWindow((int)WindowEnum.Rank, null, true, UILayer.Bottom, true);
+    }
+
+    [Button("Content/Bottom/BtnStatistics")]
+    private void BtnStatistics() => UIManager.Inst.ShowWindow((int)WindowEnum.Statistics, null, true, UILayer.Bottom, true);
 
     [Button("Content/Bottom/BtnSetting")]
     private void BtnSetting() => UIManager.Inst.ShowWindow((int)WindowEnum.Setting, null, true, UILayer.Bottom, true);
+
+    // Leaving from the menu goes through the platform's exit, which saves before the window closes.
+    [Button("Content/BtnQuit")]
+    private void BtnQuit()
+    {
+        var client = Client.Inst;
+        if (client == null) return;
+        client.SaveAllInfo();
+        client.Kova.Exit();
+    }
 
     // ---- what the game flow module reports --------------------------------------------------
 

@@ -1,4 +1,7 @@
 using System.Globalization;
+using Brindle.Client.Modules;
+using Brindle.Engine.Components;
+using Brindle.Engine.Platform;
 using Brindle.Engine.Scene;
 using Brindle.Engine.UI;
 using Brindle.Plugin.Util;
@@ -18,20 +21,43 @@ public sealed class Props_Window_Settings : APropsBase
     [Bind("Content/Bottom/Version")] public string txtVersion = "";
 }
 
-/// <summary>Music, sound and vibration switches, the contact and legal links, and the version.</summary>
+/// <summary>
+/// Music, sound and vibration switches (vibration only where the device has it), the language of
+/// the game (six languages or the system's), the contact and legal links, and the version.
+/// </summary>
 [Window(WindowEnum.Setting, "Windows/Window_Settings")]
 public sealed class Window_Settings : AWindow<Props_Window_Settings>
 {
     [Bind("Content")] private Node trmContent = null!;
 
-    /// <summary>
-    /// Opens a web page in the system browser. The platform layer has no browser service yet, so
-    /// the request is logged; the host plugs the real one in here.
-    /// </summary>
+    /// <summary>Opens a web page in the system browser; the player module plugs the platform's opener in here.</summary>
     public static Action<string> OpenURL { get; set; } = url => GameClient.Log("[Window_Settings] Open " + url);
 
     /// <summary>Writes to the game's makers; the player module answers it once it offers contact.</summary>
     public static Action Contact { get; set; } = () => GameClient.Log("[Window_Settings] Contact is not available on this platform");
+
+    /// <summary>The language choices by their node under Content/Language/Options, in the order shown.</summary>
+    public static IReadOnlyList<(string Node, int Language)> LanguageOptions { get; } =
+    [
+        ("System", ModConfig.NoFixedLanguage),
+        ("English", (int)SystemLanguage.English),
+        ("ChineseSimplified", (int)SystemLanguage.ChineseSimplified),
+        ("ChineseTraditional", (int)SystemLanguage.ChineseTraditional),
+        ("Portuguese", (int)SystemLanguage.Portuguese),
+        ("Thai", (int)SystemLanguage.Thai),
+        ("Indonesian", (int)SystemLanguage.Indonesian),
+    ];
+
+    public override void Init()
+    {
+        base.Init();
+        foreach (var (node, language) in LanguageOptions)
+        {
+            if (Find<Button>("Content/Language/Options/" + node) is { } button)
+                button.OnClick += () => ChooseLanguage(language);
+            else GameClient.LogError("[Window_Settings] No language choice at Content/Language/Options/" + node);
+        }
+    }
 
     public override void Open(UIMsgData? msg)
     {
@@ -42,12 +68,38 @@ public sealed class Window_Settings : AWindow<Props_Window_Settings>
         Props.actBtnContact = config?.EmailEnable ?? true;
         Props.txtVersion = string.Format(CultureInfo.InvariantCulture, "v{0}({1})", config?.Version ?? "", config?.VersionCode ?? 0);
         RefreshToggles();
+        RefreshLanguage();
         trmContent.DoWindowOpen(null);
     }
 
+    /// <summary>The language chosen in the settings: <see cref="ModConfig.NoFixedLanguage"/> follows the system.</summary>
+    public static int ChosenLanguage => GameClient.Inst?.Config?.FixedLanguage ?? ModConfig.NoFixedLanguage;
+
+    private void ChooseLanguage(int language)
+    {
+        GameClient.Inst?.Localization?.ChangeLanguage(language);
+        RefreshLanguage();
+    }
+
+    // A mark on the chosen language; a fixed language the settings do not offer marks none.
+    private void RefreshLanguage()
+    {
+        var chosen = ChosenLanguage;
+        foreach (var (node, language) in LanguageOptions)
+            Find("Content/Language/Options/" + node + "/Check")?.SetActive(language == chosen);
+    }
+
+    // A desktop has no vibrator, and the configuration may switch vibration off everywhere.
+    private static bool CanVibrate =>
+        (GameClient.Inst?.Config?.VibrationEnable ?? true) && (GameClient.Inst?.Kova?.HasVibrator() ?? true);
+
+    /// <summary>The height of a switch's row: the language choice moves up by it when there is no vibration switch.</summary>
+    public const float SwitchRowHeight = 140f;
+
     private void RefreshToggles()
     {
-        Props.actVibration = GameClient.Inst?.Config?.VibrationEnable ?? true;
+        Props.actVibration = CanVibrate;
+        if (Find("Content/Language") is { } language) language.AnchoredPosition = new(0f, Props.actVibration ? 0f : SwitchRowHeight);
         SoundSwitches.Set(Props.togMusic, Props.togSound, Props.togVibrate, CommitProps);
         CommitProps();
     }

@@ -1,0 +1,34 @@
+using System.Numerics;
+using Brindle.Engine.Scene;
+using Brindle.Game;
+using Brindle.GameUI;
+
+namespace Brindle.Effect;
+
+/// <summary>
+/// What a player sees when points come in: the floating "+points" badge over the drop, and the
+/// "new best" flash over the score. Both sit on the live board; without a board nothing is shown.
+/// </summary>
+public static class ScoreFeedback
+{
+    /// <summary>
+    /// The "+points" badge at <paramref name="position"/> (the placed piece; the board's last placed
+    /// piece when null), lined up with the cleared lines and kept over the board.
+    /// </summary>
+    public static Node? ShowAddScore(int score, int multi, Vector3? position)
+    {
+        var board = GameManager.Inst;
+        if (board == null || board.IsDestroyed || board.trmEffectPos is not { IsDestroyed: false } parent) return null;
+        var at = position ?? board.currentBlockShapePos;
+        return EffectManager.Ensure(board.Node).AddScoreEffect(score, at, board.effectScoreAdjustPos, parent, multi);
+    }
+
+    /// <summary>The "new best" flash over the Classic score of the game window.</summary>
+    public static void ShowNewHighScore()
+    {
+        var board = GameManager.Inst;
+        if (board == null || board.IsDestroyed) return;
+        var anchor = board.Node.Find("Classic/Score") ?? board.Node;
+        Component_NewHighScoreTip.Show(anchor);
+    }
+}

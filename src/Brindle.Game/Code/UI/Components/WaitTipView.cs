@@ -1,0 +1,36 @@
+using Brindle.Client.Modules;
+using Brindle.Engine;
+using Brindle.Engine.UI;
+
+namespace Brindle.GameUI;
+
+/// <summary>
+/// The modules' wait tip shown as <see cref="Component_WaitTip"/> on the top layer. Before the window
+/// framework exists (or without the component's template) it keeps the timing of the logged stand-in,
+/// so a flow waiting behind the tip goes on the same way.
+/// </summary>
+public sealed class WaitTipView : IWaitTip
+{
+    private readonly LoggedWaitTip fallback = new();
+
+    private static bool CanShow => UIManager.InstOrNull != null;
+
+    public void Show(string text)
+    {
+        Brindle.Client.Client.Log("[WaitTip] " + text);
+        if (CanShow) Component_WaitTip.Show(text, false, false);
+    }
+
+    public void SetInfo(string text)
+    {
+        Brindle.Client.Client.Log("[WaitTip] " + text);
+        if (CanShow) Component_WaitTip.SetInfo(text);
+    }
+
+    public void Hide(float delayTime, Action? onDone)
+    {
+        // The component calls onDone only when it is there to close; without one the stand-in keeps the time.
+        if (CanShow && Component_WaitTip.Inst != null) Component_WaitTip.Hide(delayTime, onDone);
+        else fallback.Hide(delayTime, onDone);
+    }
+}

@@ -1,0 +1,84 @@
+using System.Numerics;
+using Brindle.Client;
+using Brindle.Client.Modules;
+using Brindle.Engine.Components;
+using Brindle.Engine.Scene;
+using Brindle.Game.Tests.TestSupport;
+using Brindle.GameUI;
+
+namespace Brindle.Game.Tests.UI;
+
+/// <summary>What the points of a drop show over the board: the "+points" badge and the new-best flash.</summary>
+public sealed class ScoreFeedbackTests : IDisposable
+{
+    private readonly GameTestHost _host = new();
+
+    public ScoreFeedbackTests()
+    {
+        _host.Frame();
+        _host.Boot();
+    }
+
+    public void Dispose() => _host.Dispose();
+
+    private void StartClassic(int bestScore, GameLevelType type = GameLevelType.Normal)
+    {
+        var classic = _host.Client.Game.Classic;
+        classic.LevelType = type;
+        classic.CurrentLevelIndex = type == GameLevelType.Guide ? 1 : 3;
+        classic.BestScore = bestScore;
+        _host.Client.Game.StartGame(GameMode.Classic, false, false);
+        _host.RunSeconds(1f);
+    }
+
+    private List<Node> Badges() => GameManager.Inst!.trmEffectPos!.Children
+        .Where(c => c.Name.StartsWith("Eff_AddScore", StringComparison.Ordinal) && c.ActiveInHierarchy).ToList();
+
+    [Theory]
+    [InlineData(1, "+30", false)]
+    [InlineData(2, "+30", true)]
+    public void A_scoring_drop_floats_its_points_with_the_fire_multiplier_beside_them(int multiple, string points, bool showsMultiple)
+    {
+        StartClassic(bestScore: 100000);
+        _host.Client.Game.Classic.ScoreMultiple = multiple;
+
+        _host.Client.Game.AddClassicScore(30, true, GameManager.Inst!.trmEffectPos!.Position);
+        _host.Frame();
+
+        var badge = Assert.Single(Badges());
+        Assert.Equal(points, badge.Find("Score")!.GetComponent<Label>()!.Text);
+        Assert.Equal(showsMultiple, badge.Find("Multi")!.ActiveSelf);
+        if (showsMultiple) Assert.Equal("(x2)", badge.Find("Multi")!.GetComponent<Label>()!.Text);
+
+        // Up, held, gone: the badge goes back to the pool after its 1.2 s.
+        _host.RunSeconds(1.4f);
+        Assert.Empty(Badges());
+    }
+
+    [Fact]
+    public void Points_counted_without_animation_float_nothing()
+    {
+        StartClassic(bestScore: 100000);
+        _host.Client.Game.AddClassicScore(30, false, Vector3.Zero);
+        _host.Frame();
+        Assert.Empty(Badges());
+    }
+
+    [Theory]
+    [InlineData(GameLevelType.Normal, true)]
+    [InlineData(GameLevelType.Guide, false)]
+    public void Passing_the_best_score_flashes_the_new_best_once_a_game_but_not_in_the_guide(GameLevelType type, bool shown)
+    {
+        StartClassic(bestScore: 50, type);
+
+        _host.Client.Game.AddClassicScore(60, true, Vector3.Zero);
+        _host.Frame();
+        Assert.Equal(shown, Component_NewHighScoreTip.Inst?.IsOpen ?? false);
+
+        _host.RunSeconds(2.2f);
+        Assert.False(Component_NewHighScoreTip.Inst?.IsOpen ?? false);
+        _host.Client.Game.AddClassicScore(60, true, Vector3.Zero);
+        _host.Frame();
+        Assert.False(Component_NewHighScoreTip.Inst?.IsOpen ?? false);
+    }
+}
