@@ -6,10 +6,11 @@ namespace Brindle.Host.Native;
 /// <summary>
 /// Answers the game's read of a leaderboard ("getLeaderboard": id, count, callback) from
 /// leaderboard.json, the file the leaderboard stand-in keeps: the top entries, best first, as
-/// {"Entries": [{"Name", "Score", "Time"}, …]}. The file is only read here. A missing file or
+/// {"Entries": [{"Name", "Score", "Time"}, …]}, each player once with their best (as
+/// <see cref="LeaderboardService.Top"/> reads it). The file is only read here. A missing file or
 /// leaderboard answers an empty list; a file that is not a leaderboard answers absent, with a log line.
 /// </summary>
-public sealed class LeaderboardReadService(NativeContext context)
+public sealed class LeaderboardReadService(NativeContext context, LeaderboardService board)
 {
     public const string DefaultName = "You";
 
@@ -34,12 +35,7 @@ public sealed class LeaderboardReadService(NativeContext context)
             context.LogError(LeaderboardService.FileName + " is not a JSON object; no leaderboard to show");
             return null;
         }
-        var rows = all[id].OptArray()
-            .OfType<JObject>()
-            .Select(e => (Name: e["name"].OptString(DefaultName) ?? DefaultName, Score: e["score"].OptLong(0), Time: e["time"].OptLong(0)))
-            .OrderByDescending(e => e.Score)
-            .ThenBy(e => e.Time)
-            .Take(count > 0 ? count : LeaderboardService.Kept);
+        var rows = board.Top(id, count > 0 ? count : LeaderboardService.Kept).Select(e => (e.Name, e.Score, e.Time));
         foreach (var (name, score, time) in rows)
         {
             var entry = new JObject();
