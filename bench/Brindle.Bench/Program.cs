@@ -5,5 +5,14 @@ namespace Brindle.Bench;
 public static class Program
 {
     // dotnet run -c Release --project bench/Brindle.Bench -- --filter '*Json*'
-    public static void Main(string[] args) => BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+    // dotnet run -c Release --project bench/Brindle.Bench -- --write-saves bench/Brindle.Bench/Json/Saves
+    public static void Main(string[] args)
+    {
+        if (args.Length == 2 && args[0] == "--write-saves")
+        {
+            Json.PlayedSaves.Write(args[1]);
+            return;
+        }
+        BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+    }
 }

@@ -32,10 +32,10 @@ public sealed class RaylibRenderer
     private readonly FontSet _fonts = new();
     private readonly DrawOrder _drawOrder = new();
     private readonly List<Sprite> _textured = new();
-    private readonly Func<int, GlyphMetrics> _unitMetrics;
+    private readonly TextCache _texts;
     private Action<string> _logError = _ => { };
 
-    public RaylibRenderer() => _unitMetrics = _fonts.Metrics;
+    public RaylibRenderer() => _texts = new TextCache(_fonts, NaturalLineHeight);
 
     public FontSet Fonts => _fonts;
 
@@ -108,7 +108,7 @@ public sealed class RaylibRenderer
         {
             var item = items[i];
             var matrix = ScreenTransform.NodeToScreen(item.Node, camera);
-            if (item.Graphic is Label text && !PrepareLabel(text)) continue;
+            if (item.Graphic is Label text && _texts.Prepare(text) == null) continue;
 
             // Clip only where the mask really cuts this graphic; a graphic wholly inside needs the
             // canvas scissor alone, and a scissor already in force that holds it is kept, so one
@@ -515,73 +515,6 @@ public sealed class RaylibRenderer
     }
 
     // ---- labels ---------------------------------------------------------------------------
-
-    /// <summary>
-    /// A label's text laid out for drawing, kept on the label until its text, size, spacing,
-    /// alignment, box or the fonts change: a label that stays the same costs no layout and no garbage.
-    /// </summary>
-    internal sealed class LaidOutText
-    {
-        public readonly List<PlacedGlyph> Glyphs = new();
-        public readonly List<(Rectangle Source, Rectangle Dest, int Font)> Quads = new();
-        public string Text = "";
-        public float FontSize, LineSpacing, BoxWidth, BoxHeight;
-        public TextAnchor Alignment;
-        public int FontVersion = -1;
-        public float Left, Top, Right, Bottom;
-    }
-
-    /// <summary>Lays the label out again if anything it depends on changed; false when there is nothing to draw.</summary>
-    private bool PrepareLabel(Label label)
-    {
-        if (string.IsNullOrEmpty(label.Text)) return false;
-        var (_, _, w, h) = ScreenTransform.RectYDown(label.Node);
-        if (label.HostState is not LaidOutText text)
-        {
-            text = new LaidOutText();
-            label.HostState = text;
-        }
-        var version = _fonts.Version;
-        if (text.FontVersion == version && text.FontSize == label.FontSize && text.LineSpacing == label.LineSpacing
-            && text.Alignment == label.Alignment && text.BoxWidth == w && text.BoxHeight == h
-            && string.Equals(text.Text, label.Text, StringComparison.Ordinal))
-            return text.Quads.Count > 0;
-
-        LayOut(text, label.Text, label.FontSize, label.LineSpacing, label.Alignment, w, h);
-        // Loading a font while laying out moves the version on; the layout above already used it.
-        text.FontVersion = _fonts.Version;
-        return text.Quads.Count > 0;
-    }
-
-    private void LayOut(LaidOutText text, string content, float size, float spacing, TextAnchor alignment, float w, float h)
-    {
-        text.Text = content;
-        text.FontSize = size;
-        text.LineSpacing = spacing;
-        text.Alignment = alignment;
-        text.BoxWidth = w;
-        text.BoxHeight = h;
-        TextLayout.LayoutInto(text.Glyphs, content, size, size * spacing * NaturalLineHeight, alignment, w, h, _unitMetrics, size);
-
-        text.Quads.Clear();
-        float left = float.MaxValue, top = float.MaxValue, right = float.MinValue, bottom = float.MinValue;
-        foreach (var glyph in text.Glyphs)
-        {
-            var picture = _fonts.Picture(glyph.Codepoint);
-            if (picture.Font < 0) continue;
-            var dest = new Rectangle(glyph.X + picture.OffsetX * size, glyph.Y + picture.OffsetY * size, picture.Width * size, picture.Height * size);
-            text.Quads.Add((picture.Source, dest, picture.Font));
-            left = MathF.Min(left, dest.X);
-            top = MathF.Min(top, dest.Y);
-            right = MathF.Max(right, dest.X + dest.Width);
-            bottom = MathF.Max(bottom, dest.Y + dest.Height);
-        }
-        if (text.Quads.Count == 0) left = top = right = bottom = 0;
-        (text.Left, text.Top, text.Right, text.Bottom) = (left, top, right, bottom);
-    }
-
-    /// <summary>Lays out a label the way the renderer draws it, for tests of what layout allocates; needs no window.</summary>
-    internal void LayOutForTest(Label label) => PrepareLabel(label);
 
     private void DrawLabel(Label label, float groupAlpha)
     {

@@ -50,8 +50,9 @@ public sealed class HttpWebClient : IWebClient, IDisposable
         {
             return new WebResponse(false, e.StatusCode is { } code ? (int)code : 0, "", e.Message);
         }
-        catch (Exception e) when (e is IOException or InvalidOperationException)
+        catch (Exception e)
         {
+            // Whatever went wrong, the caller waits for an answer: a failed one is an answer.
             return new WebResponse(false, 0, "", e.Message);
         }
     }

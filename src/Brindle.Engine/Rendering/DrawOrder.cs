@@ -20,7 +20,8 @@ namespace Brindle.Engine.Rendering;
 /// </summary>
 public sealed class DrawOrder
 {
-    private static readonly IComparer<DrawItem> Order = Comparer<DrawItem>.Create(Compare);
+    // A comparison delegate made once: sorting through an IComparer makes a new delegate every call.
+    private static readonly Comparison<DrawItem> Order = Compare;
 
     private readonly List<DrawItem> _items = new();
     private int _canvasCount;

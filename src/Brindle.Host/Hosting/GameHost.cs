@@ -58,6 +58,11 @@ public sealed class GameHost : IDisposable
             Seed = options.Seed,
         });
         Engine.Log.ForceStdout = options.Log;
+        // Lines from before the log existed (the data folder, the preferences) were kept, not printed.
+        if (options.Log)
+        {
+            foreach (var line in Engine.Log.History.Snapshot()) Console.Out.WriteLine(line.IsError ? "[Error] " + line.Text : line.Text);
+        }
         Engine.Camera.Resize(screenWidth, screenHeight);
 
         // The native side must be in place before the client pre-loads: its first call hands over the bridge.

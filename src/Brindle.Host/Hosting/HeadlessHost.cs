@@ -28,24 +28,23 @@ public sealed class HeadlessHost
     public int Run(TextWriter output)
     {
         using var session = new HeadlessSession(_options, wrapFiles: WrapFiles);
-        var host = session.Host;
-        Host = host;
-        BeforeRun?.Invoke(host);
+        Host = session.Host;
+        BeforeRun?.Invoke(session.Host);
         try
         {
             session.Boot();
-            while (!host.ReachedFrameLimit) session.Step();
+            while (!session.Host.ReachedFrameLimit) session.Step();
         }
         catch (Exception e)
         {
-            throw host.ReportFault(e);
+            throw session.Host.ReportFault(e);
         }
         finally
         {
             // Whatever ended the run, the game saves on the way out.
-            host.Quit();
+            session.Host.Quit();
         }
-        host.WriteStats(output);
+        session.Finish(output);
         return 0;
     }
 }

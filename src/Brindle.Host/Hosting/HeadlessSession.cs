@@ -22,7 +22,7 @@ public sealed class HeadlessSession : IDisposable
 
     /// <param name="clockStart">Where the game's wall clock starts; a seeded run starts at
     /// <see cref="FastClockTimeSource.SeededStart"/>, any other at the machine's own time.</param>
-    /// <param name="wrapFiles">Puts a store around the data folder's; tests let the disk say no through it.</param>
+    /// <param name="wrapFiles">Puts a store around the data folder's (tests let the disk say no through it).</param>
     public HeadlessSession(CommandLineOptions options, DateTime? clockStart = null, Func<IFileStore, IFileStore>? wrapFiles = null)
     {
         Options = options;

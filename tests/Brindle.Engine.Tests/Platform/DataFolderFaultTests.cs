@@ -160,3 +160,27 @@ public sealed class DataFolderFaultTests : IDisposable
         Assert.Contains(engine.Errors, e => e.Contains("cannot be created"));
     }
 }
+
+/// <summary>Damaged preferences files from a fixed seed: the store always opens, and a save after it reads back.</summary>
+public sealed class PreferencesFuzzTests
+{
+    [Fact]
+    public void Any_damaged_prefs_file_opens_keeps_its_bytes_when_broken_and_saves_again()
+    {
+        using var engine = new TestEngine();
+        var fuzz = new Brindle.Fuzz.FuzzText(7);
+        for (var i = 0; i < 3000; i++)
+        {
+            var files = new MemoryFileStore();
+            var bytes = fuzz.FileBytes();
+            files.WriteAllBytes("prefs.json", bytes);
+
+            var prefs = new JsonFilePreferences(files);
+            prefs.SetInt("Count", i);
+            prefs.Save();
+
+            Assert.Equal(i, new JsonFilePreferences(files).GetInt("Count", -1));
+            if (files.ReadAllBytes("prefs.json.broken") is { } kept) Assert.Equal(bytes, kept);
+        }
+    }
+}

@@ -16,12 +16,12 @@ public sealed class SaveFaultTests : IDisposable
 {
     private readonly string _dataDir = Path.Combine(Path.GetTempPath(), "brindle-save-faults-" + Guid.NewGuid().ToString("N"));
 
-    private readonly List<GameHost> _hosts = new();
+    private readonly List<HeadlessSession> _sessions = new();
 
     public void Dispose()
     {
         // A test that failed half-way leaves its game running; the next test needs a clean engine.
-        foreach (var host in _hosts) host.Dispose();
+        foreach (var session in _sessions) session.Dispose();
         if (Directory.Exists(_dataDir)) Directory.Delete(_dataDir, recursive: true);
     }
 
@@ -42,11 +42,12 @@ public sealed class SaveFaultTests : IDisposable
     private GameHost Run(Func<IFileStore, IFileStore>? wrap = null, string? dataDir = null, int secondsAfterStart = 3)
     {
         var options = CommandLine.Parse(["--headless", "--data-dir", dataDir ?? _dataDir]).Options!;
-        var host = new GameHost(options, new SilentAudioBackend(), 540, 960, wrapFiles: wrap);
-        _hosts.Add(host);
+        var session = new HeadlessSession(options, wrapFiles: wrap);
+        _sessions.Add(session);
+        var host = session.Host;
         try
         {
-            host.Boot();
+            session.Boot();
             for (var i = 0; i < 1200 && host.Client?.Inited != true; i++) Frame(host);
             Assert.True(host.Client!.Inited, "the game started: " + string.Join("\n", host.Engine.Log.History.Snapshot().Where(l => l.IsError).Select(l => l.Text)));
             for (var i = 0; i < secondsAfterStart * 60; i++) Frame(host);
@@ -54,8 +55,8 @@ public sealed class SaveFaultTests : IDisposable
         }
         catch
         {
-            host.Dispose();
-            _hosts.Remove(host);
+            session.Dispose();
+            _sessions.Remove(session);
             throw;
         }
     }
@@ -78,8 +79,9 @@ public sealed class SaveFaultTests : IDisposable
         // Playing on for a minute and quitting still writes nothing over the kept files.
         for (var i = 0; i < 3600; i++) Frame(host);
         host.Quit();
-        host.Dispose();
-        _hosts.Remove(host);
+        var session = _sessions.Single(s => s.Host == host);
+        session.Dispose();
+        _sessions.Remove(session);
     }
 
     [Fact]

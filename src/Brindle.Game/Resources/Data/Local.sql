@@ -245,9 +245,9 @@ INSERT INTO "LocalizationData" ("Id", "EN", "ZH", "ZHT", "PT", "TH", "IN") VALUE
     (115, 'Delete Successful', '删除成功', '刪除成功', 'Excluída com sucesso', 'ลบสำเร็จ', 'Berhasil dihapus'),
     (116, 'Delete Failed', '删除失败', '刪除失敗', 'Falha ao excluir', 'ลบไม่สำเร็จ', 'Gagal menghapus'),
     -- Notices when the save cannot be read or written (said once per run).
-    (500, 'Progress cannot be saved: the save folder cannot be written', '无法保存进度：存档文件夹无法写入', '無法儲存進度：存檔資料夾無法寫入', 'Não é possível salvar o progresso: a pasta de salvamento não pode ser gravada', 'บันทึกความคืบหน้าไม่ได้: เขียนโฟลเดอร์บันทึกไม่ได้', 'Progres tidak bisa disimpan: folder simpanan tidak bisa ditulis'),
-    (501, 'Your save could not be read. It is kept safe, and progress is not saved for now', '无法读取你的存档。存档已妥善保留，目前不会保存进度', '無法讀取你的存檔。存檔已妥善保留，目前不會儲存進度', 'Não foi possível ler seu salvamento. Ele foi mantido intacto, e o progresso não será salvo por enquanto', 'อ่านข้อมูลบันทึกของคุณไม่ได้ ข้อมูลถูกเก็บไว้อย่างปลอดภัย และจะยังไม่บันทึกความคืบหน้าในตอนนี้', 'Simpananmu tidak bisa dibaca. Simpanan tetap aman, dan progres tidak disimpan untuk sementara'),
-    (502, 'The game data is damaged, so progress is not saved. Please reinstall the game', '游戏数据已损坏，因此不会保存进度。请重新安装游戏', '遊戲資料已損壞，因此不會儲存進度。請重新安裝遊戲', 'Os dados do jogo estão danificados, então o progresso não será salvo. Reinstale o jogo', 'ข้อมูลเกมเสียหาย จึงไม่บันทึกความคืบหน้า โปรดติดตั้งเกมใหม่', 'Data game rusak, jadi progres tidak disimpan. Silakan pasang ulang game'),
+    (500, 'Progress cannot be saved right now', '目前无法保存进度', '目前無法儲存進度', 'Não é possível salvar o progresso agora', 'ตอนนี้บันทึกความคืบหน้าไม่ได้', 'Progres tidak bisa disimpan saat ini'),
+    (501, 'Save unreadable; progress is not saved', '存档无法读取，不会保存进度', '存檔無法讀取，不會儲存進度', 'Salvamento ilegível; progresso não salvo', 'อ่านข้อมูลบันทึกไม่ได้ จะไม่บันทึกความคืบหน้า', 'Simpanan tak terbaca; progres tak disimpan'),
+    (502, 'Game data damaged; progress not saved', '游戏数据损坏，不会保存进度', '遊戲資料損壞，不會儲存進度', 'Dados do jogo danificados; nada salvo', 'ข้อมูลเกมเสียหาย จะไม่บันทึกความคืบหน้า', 'Data game rusak; progres tak disimpan'),
     -- Congratulation window: the length of each fire time on its card
     (117, '10 seconds', '10秒', '10秒', '10 segundos', '10 วินาที', '10 detik'),
     (118, '20 seconds', '20秒', '20秒', '20 segundos', '20 วินาที', '20 detik'),

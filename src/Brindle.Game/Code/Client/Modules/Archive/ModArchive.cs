@@ -28,9 +28,9 @@ public partial class ModArchive : IModBase
 
     public const string BrokenSuffix = ".broken";
 
-    public const string NoticeCannotWrite = "Progress cannot be saved: the save folder cannot be written";
-    public const string NoticeUnreadable = "Your save could not be read. It is kept safe, and progress is not saved for now";
-    public const string NoticeDamagedData = "The game data is damaged, so progress is not saved. Please reinstall the game";
+    public const string NoticeCannotWrite = "Progress cannot be saved right now";
+    public const string NoticeUnreadable = "Save unreadable; progress is not saved";
+    public const string NoticeDamagedData = "Game data damaged; progress not saved";
 
     // Files that were there but could not be read this run: they are never written over.
     private readonly HashSet<string> _unreadable = new(StringComparer.Ordinal);
@@ -193,7 +193,7 @@ public partial class ModArchive : IModBase
     /// The JSON text of a stored file's content, or null with the reason. Plain JSON (as a download
     /// writes it) is taken as it is; anything else is deciphered. Only a JSON object counts as a document.
     /// </summary>
-    internal static string? ReadDocument(string content, out string reason)
+    public static string? ReadDocument(string content, out string reason)
     {
         var trimmed = content.Trim();
         string text;
@@ -291,6 +291,7 @@ public partial class ModArchive : IModBase
         HasShownNotice = true;
         var text = _pendingNotice;
         _pendingNotice = null;
+        Client.Log("[ModArchive] Notice: " + text);
         ShowNotice(Utility.Kit_Local(text));
     }
 
