@@ -82,7 +82,7 @@ public sealed class ScenarioGame : IDisposable
     {
         Directory.CreateDirectory(DataDir);
         foreach (var (name, text) in _setup.Files) File.WriteAllText(Path.Combine(DataDir, name), text);
-        var options = new CommandLineOptions { Headless = true, DataDir = DataDir, Seed = _setup.Seed, Log = _setup.EchoLog };
+        var options = new CommandLineOptions { Headless = true, DataDir = DataDir, Seed = _setup.Seed, Log = _setup.EchoLog, Record = _setup.Record };
         _session = new HeadlessSession(options, _setup.ClockStart);
         _setup.BeforeBoot?.Invoke(Host);
         _session.Boot();
@@ -545,6 +545,9 @@ public sealed class ScenarioSetup
 
     /// <summary>Whether <see cref="ScenarioGame.Start"/> waits for the first screen after loading.</summary>
     public bool WaitForFirstScreen { get; init; } = true;
+
+    /// <summary>A file the game's --record writes its rounds, drops and ends to (a restart starts it again).</summary>
+    public string? Record { get; init; }
 
     /// <summary>Echo the debug log to standard output while the story runs (for looking into a failure).</summary>
     public bool EchoLog { get; init; }
