@@ -201,7 +201,9 @@ public sealed class PlayRecorder : IDisposable
         var anchor = cell != null ? (cell.RowId, cell.ColumnID) : held.Anchor;
         if (anchor is not { } a) return;
 
-        if (_pending != null) WritePlace(board);
+        // A drop is scored the moment it lands: the drop still waiting ends with the score from
+        // before this one.
+        if (_pending != null) WritePlace(board, _scoreBefore);
         var cells = held.Squares.Select(s => (Row: a.Item1 + s.Row, Column: a.Item2 + s.Column)).ToList();
         var before = _boardBefore.Count > 0 ? _boardBefore : board.BlockGridInfo;
         // A held piece can also go because its board went (a level left, a game started over): only
