@@ -319,6 +319,28 @@ public sealed class ScenarioGame : IDisposable
         Frames();
     }
 
+    /// <summary>The back key (Escape), tapped.</summary>
+    public void Back() => PressKey(Key.Escape);
+
+    /// <summary>The keyboard's focus and board keys.</summary>
+    public KeyboardControls Keys => Client.Node.GetComponent<KeyboardControls>() ?? throw new InvalidOperationException("No keyboard controls");
+
+    /// <summary>The back key's component (what its last press did is in <see cref="KovaBackClick.LastAction"/>).</summary>
+    public Brindle.Client.Modules.KovaBackClick BackKey =>
+        Client.Node.GetComponent<Brindle.Client.Modules.KovaBackClick>() ?? throw new InvalidOperationException("No back key");
+
+    /// <summary>Presses Tab until the keyboard focus is on the node's button; a failed test when it never comes.</summary>
+    public void TabTo(Node button, int maxPresses = 40)
+    {
+        for (var i = 0; i < maxPresses; i++)
+        {
+            if (Keys.Focused?.Node == button) return;
+            PressKey(Key.Tab);
+        }
+        if (Keys.Focused?.Node != button)
+            throw new InvalidOperationException($"Tab never reached {button.Name} (focus on {Keys.Focused?.Node.Name ?? "nothing"}); {Describe()}");
+    }
+
     // ---- the board ---------------------------------------------------------------------------
 
     /// <summary>The piece in a slot (0, 1, 2), or null when the slot is empty.</summary>
