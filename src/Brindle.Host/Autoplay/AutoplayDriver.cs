@@ -442,7 +442,8 @@ public sealed class AutoplayDriver
         yield return null;
 
         var scoreBefore = ScoreOf(board);
-        var landed = piece.IsDestroyed && plannedCells.All(c => board.GetBlockAt(c.Row, c.Column)?.isFilled == true);
+        // The drop is decided as the piece lands: its cells are filled, or already emptied again by the lines it cleared.
+        var landed = piece.IsDestroyed && plannedCells.All(c => (board.LastDrop.Placed & Brindle.Game.Core.BoardMask.Bit(c.Row, c.Column)) != 0);
         var record = new DropRecord(plan, plannedCells, preview, landed);
         if (_drops.Count >= 2 * RecentDrops) _drops.RemoveRange(0, _drops.Count - RecentDrops + 1);
         _drops.Add(record);

@@ -98,7 +98,7 @@ public sealed class AutoplayRunTests : IDisposable
             BeforeRun = g => g.Autoplay!.Dropped += d =>
             {
                 var board = Brindle.Game.GameManager.Inst!;
-                seen.Add((d, d.PlannedCells.Select(c => board.GetBlockAt(c.Row, c.Column)!.isFilled).ToArray()));
+                seen.Add((d, d.PlannedCells.Select(c => (board.LastDrop.Placed & Brindle.Game.Core.BoardMask.Bit(c.Row, c.Column)) != 0).ToArray()));
             },
         };
 
@@ -108,7 +108,7 @@ public sealed class AutoplayRunTests : IDisposable
         Assert.All(seen, s =>
         {
             Assert.True(s.Drop.Landed, $"the drop on {s.Drop.Plan.Row}-{s.Drop.Plan.Column} did not land");
-            // The board previewed exactly the planned cells under the finger, and filled them on release.
+            // The board previewed exactly the planned cells under the finger, and the drop filled them on release.
             Assert.Equal(s.Drop.PlannedCells.Order(), s.Drop.PreviewCells.Order());
             Assert.All(s.Filled, Assert.True);
         });

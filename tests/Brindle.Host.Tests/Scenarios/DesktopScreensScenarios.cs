@@ -173,6 +173,22 @@ public sealed class DesktopScreensScenarios
         Assert.Equal(statistics.LinesCleared, game.Client.Statistics[GameMode.Classic].LinesCleared);
     }
 
+    [Fact]
+    public void Quit_on_the_main_menu_saves_and_asks_the_host_to_close()
+    {
+        using var game = ScenarioGame.Start();
+        PlayThroughGuide(game);
+        GoHome(game);
+        game.Client.Statistics.RecordGameEnd(GameMode.Classic, 4321);
+
+        game.Click(WindowEnum.Main, "Content/BtnQuit");
+        game.Frames(3);
+
+        Assert.True(game.Host.ExitRequested);
+        game.Restart();
+        Assert.Equal([4321], game.Client.Statistics.ClassicScores);
+    }
+
     // ---- the player's steps ------------------------------------------------------------------------
 
     /// <summary>The two taught moves of a first start, then the normal game they lead into.</summary>

@@ -408,7 +408,8 @@ public sealed class ScenarioGame : IDisposable
         LastPreview = board.highlightingBlocks.Select(b => (b.RowId, b.ColumnID)).ToList();
         PointerUp();
         Frames();
-        return piece.IsDestroyed && LastPreview.Count > 0 && LastPreview.All(c => board.GetBlockAt(c.Row, c.Column)?.isFilled == true);
+        // The drop is decided as the piece lands: its cells are filled, or already emptied by the lines it cleared.
+        return piece.IsDestroyed && LastPreview.Count > 0 && LastPreview.All(c => (board.LastDrop.Placed & Brindle.Game.Core.BoardMask.Bit(c.Row, c.Column)) != 0);
     }
 
     /// <summary>The cells the board previewed under the piece just before the last drag let go.</summary>
