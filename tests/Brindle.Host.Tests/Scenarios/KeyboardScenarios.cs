@@ -88,4 +88,52 @@ public sealed class KeyboardScenarios
         game.PressKey(Key.KeypadEnter);
         game.WaitForWindow(WindowEnum.Game);
     }
+
+    [Fact]
+    public void A_Classic_game_from_the_menu_to_a_cleared_line_by_the_keyboard_alone()
+    {
+        using var game = ScenarioGame.Start();
+        game.PlayThroughGuide();
+        game.GoHomeFromGame();
+
+        game.TabTo(game.Find(WindowEnum.Main, "Content/BtnStartClassics"));
+        game.PressKey(Key.Enter);
+        game.WaitForWindow(WindowEnum.Game);
+        // The rating prompt may greet the game; Escape answers "later".
+        if (game.RunUntil(() => game.IsOpen(WindowEnum.Praise), 1f))
+        {
+            game.WaitForWindow(WindowEnum.Praise);
+            game.Back();
+            game.WaitForClosed(WindowEnum.Praise);
+        }
+        game.WaitUntilSettled();
+        var board = game.RequireBoard();
+
+        // Picking shows the piece over the board with its shadow; Escape puts it back untouched.
+        var slot = Enumerable.Range(0, 3).First(s => game.PieceIn(s) != null);
+        game.PressKey(Key.Digit1 + slot);
+        Assert.True(board.IsKeyboardHolding, game.Keys.LastAction + "; " + game.Describe());
+        Assert.NotEmpty(board.highlightingBlocks);
+        var before = game.BoardText();
+        game.Back();
+        Assert.False(board.IsKeyboardHolding);
+        Assert.False(game.IsOpen(WindowEnum.GamePause));
+        Assert.Equal(before, game.BoardText());
+
+        // Drops by keys until one clears a line.
+        var cleared = false;
+        for (var i = 0; i < 40 && !cleared; i++)
+        {
+            game.WaitUntilSettled();
+            var drop = game.BestDrop();
+            Assert.NotNull(drop);
+            var filledBefore = game.FilledCells();
+            Assert.True(game.KeyboardDropPiece(drop!.Slot, drop.Row, drop.Column), $"the keyboard drop on {drop.Row}-{drop.Column} did not land");
+            game.WaitUntilSettled();
+            cleared = drop.LinesCleared > 0;
+            if (cleared) Assert.True(game.FilledCells() < filledBefore, "the line did not clear");
+        }
+        Assert.True(cleared, "no line was cleared in 40 keyboard drops");
+        Assert.True(game.Client.Game.Classic.LastScore > 0);
+    }
 }

@@ -412,6 +412,28 @@ public sealed class ScenarioGame : IDisposable
         return piece.IsDestroyed && LastPreview.Count > 0 && LastPreview.All(c => (board.LastDrop.Placed & Brindle.Game.Core.BoardMask.Bit(c.Row, c.Column)) != 0);
     }
 
+    /// <summary>
+    /// The same drop by the keyboard alone: the slot's number key picks the piece up, the arrow keys
+    /// walk its shadow to (row, column), Enter drops it. Returns whether it landed.
+    /// </summary>
+    public bool KeyboardDropPiece(int slot, int row, int column)
+    {
+        var board = RequireBoard();
+        var piece = PieceIn(slot) ?? throw new InvalidOperationException($"Slot {slot} is empty; {Describe()}");
+        PressKey(Key.Digit1 + slot);
+        if (board.KeyboardAnchor == null || board.currentBlockShape != piece)
+            throw new InvalidOperationException($"Key {slot + 1} did not pick the piece up; {Describe()}");
+        for (var steps = 0; steps < 32 && (board.KeyboardAnchor!.RowId, board.KeyboardAnchor.ColumnID) != (row, column); steps++)
+        {
+            var at = board.KeyboardAnchor;
+            PressKey(at.RowId < row ? Key.Down : at.RowId > row ? Key.Up : at.ColumnID < column ? Key.Right : Key.Left);
+        }
+        LastPreview = board.highlightingBlocks.Select(b => (b.RowId, b.ColumnID)).ToList();
+        PressKey(Key.Enter);
+        Frames();
+        return piece.IsDestroyed && LastPreview.Count > 0;
+    }
+
     /// <summary>The cells the board previewed under the piece just before the last drag let go.</summary>
     public IReadOnlyList<(int Row, int Column)> LastPreview { get; private set; } = [];
 
