@@ -20,6 +20,8 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        // As the game's own executable does.
+        ProcessMemory.LimitNativeArenas();
         var games = 1000;
         var seed = 1;
         var every = 10;
@@ -76,16 +78,18 @@ public static class Program
         return sample;
     }
 
-    private sealed record Sample(int Games, double RssMb, double HeapMb, double Seconds)
+    private sealed record Sample(int Games, double RssMb, double HeapMb, double CommittedMb, int Threads, double Seconds)
     {
         public static Sample Take(int games, Stopwatch watch)
         {
             var heap = GC.GetTotalMemory(forceFullCollection: true);
+            var committed = GC.GetGCMemoryInfo().TotalCommittedBytes;
             using var process = Process.GetCurrentProcess();
-            return new Sample(games, process.WorkingSet64 / 1048576.0, heap / 1048576.0, watch.Elapsed.TotalSeconds);
+            return new Sample(games, process.WorkingSet64 / 1048576.0, heap / 1048576.0, committed / 1048576.0,
+                process.Threads.Count, watch.Elapsed.TotalSeconds);
         }
 
         public string Json() => string.Create(CultureInfo.InvariantCulture,
-            $"{{\"games\":{Games},\"rss_mb\":{RssMb:0.0},\"heap_mb\":{HeapMb:0.0},\"seconds\":{Seconds:0}}}");
+            $"{{\"games\":{Games},\"rss_mb\":{RssMb:0.0},\"heap_mb\":{HeapMb:0.0},\"gc_committed_mb\":{CommittedMb:0.0},\"threads\":{Threads},\"seconds\":{Seconds:0}}}");
     }
 }

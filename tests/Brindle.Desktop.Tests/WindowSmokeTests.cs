@@ -49,6 +49,35 @@ public sealed class WindowSmokeTests : IDisposable
         Assert.True(squarePixels > 2000, $"only {squarePixels} pixels of filled cells on the board");
     }
 
+    [WindowFact]
+    public void AFreshStartShowsTheLoadingScreenWithinASecond()
+    {
+        Assert.True(WindowRun.CanOpenWindow, "REQUIRE_WINDOW=1 but there is no display and no xvfb-run to make one");
+        // A busy machine (other test runs) can hold one start back; the better of two starts counts.
+        var best = double.MaxValue;
+        string shot = "", log = "";
+        for (var attempt = 0; attempt < 2 && best >= 1000; attempt++)
+        {
+            shot = Path.Combine(_folder, $"first-{attempt}.png");
+            var (code, output, error) = WindowRun.Run(
+                ["--frames", "1", "--screenshot", shot, "--data-dir", Path.Combine(_folder, $"fresh-{attempt}"), "--log"],
+                TimeSpan.FromMinutes(2));
+            Assert.True(code == 0, $"exit code {code}\n{output}\n{error}");
+            log = output;
+            var line = output.Split('\n').Single(l => l.StartsWith("[Host] First frame drawn ", StringComparison.Ordinal));
+            best = Math.Min(best, double.Parse(line.Split(' ')[4], System.Globalization.CultureInfo.InvariantCulture));
+        }
+        Assert.True(best < 1000, $"the first frame came {best} ms after the start\n{log}");
+
+        // The loading screen: the title's coloured letter blocks over the backdrop and the progress
+        // bar below them, not an empty window.
+        var picture = PngPicture.Read(shot);
+        var title = Pixels(picture, 60, 250, 480, 380).ToList();
+        Assert.True(title.Count(p => p.R > 180 && p.G < 110 && p.B < 110) > 200, "no red title block where the loading screen has one");
+        Assert.True(title.Count(p => p.G > 150 && p.R < 140 && p.B < 140) > 200, "no green title block where the loading screen has one");
+        Assert.True(Pixels(picture, 0, 0, 540, 960).Select(p => (p.R, p.G, p.B)).Distinct().Count() > 500, "the window is (nearly) one flat colour");
+    }
+
     private static IEnumerable<(byte R, byte G, byte B, byte A)> Pixels(PngPicture picture, int left, int top, int right, int bottom)
     {
         for (var y = top; y < bottom; y++)

@@ -15,7 +15,7 @@ public readonly record struct GlyphPicture(int Font, Rectangle Source, float Off
 /// for, so a window opens without waiting for faces its language never shows. Also the text
 /// measurer the labels use.
 /// </summary>
-public sealed class FontSet : ITextMeasurer
+public sealed class FontSet : ITextMeasurer, IGlyphSource
 {
     public const int BaseSize = 64;
 

@@ -32,10 +32,10 @@ public sealed class RaylibRenderer
     private readonly FontSet _fonts = new();
     private readonly DrawOrder _drawOrder = new();
     private readonly List<Sprite> _textured = new();
-    private readonly Func<int, GlyphMetrics> _unitMetrics;
+    private readonly TextCache _texts;
     private Action<string> _logError = _ => { };
 
-    public RaylibRenderer() => _unitMetrics = _fonts.Metrics;
+    public RaylibRenderer() => _texts = new TextCache(_fonts, NaturalLineHeight);
 
     public FontSet Fonts => _fonts;
 
@@ -78,6 +78,9 @@ public sealed class RaylibRenderer
     /// <summary>Graphics left out of the last frame because an opaque full-canvas picture above hid them.</summary>
     public int HiddenSkipped { get; private set; }
 
+    /// <summary>The node of the picture that covered the whole canvas in the last frame, or null.</summary>
+    public string? CoverName { get; private set; }
+
     /// <summary>Graphics drawn in the last frame.</summary>
     public int Drawn { get; private set; }
 
@@ -88,10 +91,12 @@ public sealed class RaylibRenderer
         var (vx, vy, vw, vh) = camera.Viewport;
         var viewport = PixelRect(vx, vy, vx + vw, vy + vh);
         var items = _drawOrder.Build(engine.Stage.Root);
+        var worldToScreen = ScreenTransform.WorldToScreen(camera);
 
         // Whatever lies under the topmost opaque picture that covers the whole canvas cannot be seen.
-        var first = TopmostCover(items, camera, viewport, out var cover);
+        var first = TopmostCover(items, camera, worldToScreen, viewport, out var cover);
         HiddenSkipped = first;
+        CoverName = cover?.Node.PathFrom(null);
         Raylib.ClearBackground(Bars);
         if (cover == null) Raylib.DrawRectangleRec(new Rectangle(vx, vy, vw, vh), Backdrop);
         else if (viewport.X > 0 || viewport.Right < camera.ScreenWidth) DrawSideBars(cover, camera, viewport);
@@ -107,8 +112,9 @@ public sealed class RaylibRenderer
         for (var i = first; i < items.Count; i++)
         {
             var item = items[i];
-            var matrix = ScreenTransform.NodeToScreen(item.Node, camera);
-            if (item.Graphic is Label text && !PrepareLabel(text)) continue;
+            var matrix = ScreenTransform.NodeToScreen(item.World, worldToScreen);
+            var rect = ScreenTransform.RectYDown(item.Node.Pivot, item.Size);
+            if (item.Graphic is Label text && _texts.Prepare(text, item.Size) == null) continue;
 
             // Clip only where the mask really cuts this graphic; a graphic wholly inside needs the
             // canvas scissor alone, and a scissor already in force that holds it is kept, so one
@@ -118,7 +124,7 @@ public sealed class RaylibRenderer
                 clip = item.Clip;
                 clipRect = clip == null ? viewport : Intersect(viewport, ScissorFor(clip, camera));
             }
-            var bounds = Bounds(item.Graphic, matrix);
+            var bounds = Bounds(item.Graphic, rect, matrix);
             var needed = clip != null && !Contains(clipRect, bounds) ? clipRect : viewport;
             if (needed != scissor && !(needed == viewport && Contains(scissor, bounds)))
             {
@@ -132,10 +138,10 @@ public sealed class RaylibRenderer
             switch (item.Graphic)
             {
                 case Image image:
-                    DrawImage(image, item.Alpha);
+                    DrawImage(image, rect, item.Alpha);
                     break;
                 case Label label:
-                    DrawLabel(label, item.Alpha);
+                    DrawLabel(label, rect, item.Alpha);
                     break;
             }
             Rlgl.PopMatrix();
@@ -207,19 +213,19 @@ public sealed class RaylibRenderer
     }
 
     /// <summary>Where a graphic, its shadows and outlines and (for a label) text running past its box can draw.</summary>
-    private static PixelArea Bounds(Graphic graphic, Matrix3x2 m)
+    private static PixelArea Bounds(Graphic graphic, (float X, float Y, float Width, float Height) rect, Matrix3x2 m)
     {
         var margin = EffectReach(graphic);
         if (graphic is Label { HostState: LaidOutText text })
         {
-            var (x, y, w, h) = ScreenTransform.RectYDown(graphic.Node);
+            var (x, y, w, h) = rect;
             var left = MathF.Min(x, text.Left);
             var top = MathF.Min(y, text.Top);
             var right = MathF.Max(x + w, text.Right);
             var bottom = MathF.Max(y + h, text.Bottom);
             return ScreenBounds((left, top, right - left, bottom - top), m, margin + 1);
         }
-        return ScreenBounds(graphic.Node, m, margin + 1);
+        return ScreenBounds(rect, m, margin + 1);
     }
 
     private static float EffectReach(Graphic graphic)
@@ -238,7 +244,7 @@ public sealed class RaylibRenderer
     /// The index of the topmost graphic that paints every pixel of the canvas with opaque colour,
     /// or 0 when none does; <paramref name="cover"/> is that image.
     /// </summary>
-    private int TopmostCover(IReadOnlyList<DrawItem> items, Camera camera, PixelArea viewport, out Image? cover)
+    private int TopmostCover(IReadOnlyList<DrawItem> items, Camera camera, Matrix3x2 worldToScreen, PixelArea viewport, out Image? cover)
     {
         cover = null;
         for (var i = items.Count - 1; i >= 0; i--)
@@ -248,10 +254,10 @@ public sealed class RaylibRenderer
             if (image.Type is not (ImageType.Simple or ImageType.Sliced) || image.PreserveAspect) continue;
             if (item.Clip != null && !Contains(ScissorFor(item.Clip, camera), viewport)) continue;
             if (image.Sprite != null && OpaqueTextureOf(image.Sprite) == null) continue;
-            var m = ScreenTransform.NodeToScreen(item.Node, camera);
+            var m = ScreenTransform.NodeToScreen(item.World, worldToScreen);
             // Upright only: a turned rectangle leaves corners uncovered.
             if (MathF.Abs(m.M12) > 1e-4f || MathF.Abs(m.M21) > 1e-4f) continue;
-            var (x, y, w, h) = ScreenTransform.RectYDown(item.Node);
+            var (x, y, w, h) = ScreenTransform.RectYDown(item.Node.Pivot, item.Size);
             var p = Vector2.Transform(new Vector2(x, y), m);
             var q = Vector2.Transform(new Vector2(x + w, y + h), m);
             if (MathF.Min(p.X, q.X) > viewport.X + 0.5f || MathF.Min(p.Y, q.Y) > viewport.Y + 0.5f) continue;
@@ -314,9 +320,9 @@ public sealed class RaylibRenderer
 
     // ---- images ---------------------------------------------------------------------------
 
-    private void DrawImage(Image image, float groupAlpha)
+    private void DrawImage(Image image, (float X, float Y, float Width, float Height) rect, float groupAlpha)
     {
-        var (x, y, w, h) = ScreenTransform.RectYDown(image.Node);
+        var (x, y, w, h) = rect;
         var dest = new Rectangle(x, y, w, h);
         var components = image.Node.Components;
         for (var i = 0; i < components.Count; i++)
@@ -516,77 +522,10 @@ public sealed class RaylibRenderer
 
     // ---- labels ---------------------------------------------------------------------------
 
-    /// <summary>
-    /// A label's text laid out for drawing, kept on the label until its text, size, spacing,
-    /// alignment, box or the fonts change: a label that stays the same costs no layout and no garbage.
-    /// </summary>
-    internal sealed class LaidOutText
-    {
-        public readonly List<PlacedGlyph> Glyphs = new();
-        public readonly List<(Rectangle Source, Rectangle Dest, int Font)> Quads = new();
-        public string Text = "";
-        public float FontSize, LineSpacing, BoxWidth, BoxHeight;
-        public TextAnchor Alignment;
-        public int FontVersion = -1;
-        public float Left, Top, Right, Bottom;
-    }
-
-    /// <summary>Lays the label out again if anything it depends on changed; false when there is nothing to draw.</summary>
-    private bool PrepareLabel(Label label)
-    {
-        if (string.IsNullOrEmpty(label.Text)) return false;
-        var (_, _, w, h) = ScreenTransform.RectYDown(label.Node);
-        if (label.HostState is not LaidOutText text)
-        {
-            text = new LaidOutText();
-            label.HostState = text;
-        }
-        var version = _fonts.Version;
-        if (text.FontVersion == version && text.FontSize == label.FontSize && text.LineSpacing == label.LineSpacing
-            && text.Alignment == label.Alignment && text.BoxWidth == w && text.BoxHeight == h
-            && string.Equals(text.Text, label.Text, StringComparison.Ordinal))
-            return text.Quads.Count > 0;
-
-        LayOut(text, label.Text, label.FontSize, label.LineSpacing, label.Alignment, w, h);
-        // Loading a font while laying out moves the version on; the layout above already used it.
-        text.FontVersion = _fonts.Version;
-        return text.Quads.Count > 0;
-    }
-
-    private void LayOut(LaidOutText text, string content, float size, float spacing, TextAnchor alignment, float w, float h)
-    {
-        text.Text = content;
-        text.FontSize = size;
-        text.LineSpacing = spacing;
-        text.Alignment = alignment;
-        text.BoxWidth = w;
-        text.BoxHeight = h;
-        TextLayout.LayoutInto(text.Glyphs, content, size, size * spacing * NaturalLineHeight, alignment, w, h, _unitMetrics, size);
-
-        text.Quads.Clear();
-        float left = float.MaxValue, top = float.MaxValue, right = float.MinValue, bottom = float.MinValue;
-        foreach (var glyph in text.Glyphs)
-        {
-            var picture = _fonts.Picture(glyph.Codepoint);
-            if (picture.Font < 0) continue;
-            var dest = new Rectangle(glyph.X + picture.OffsetX * size, glyph.Y + picture.OffsetY * size, picture.Width * size, picture.Height * size);
-            text.Quads.Add((picture.Source, dest, picture.Font));
-            left = MathF.Min(left, dest.X);
-            top = MathF.Min(top, dest.Y);
-            right = MathF.Max(right, dest.X + dest.Width);
-            bottom = MathF.Max(bottom, dest.Y + dest.Height);
-        }
-        if (text.Quads.Count == 0) left = top = right = bottom = 0;
-        (text.Left, text.Top, text.Right, text.Bottom) = (left, top, right, bottom);
-    }
-
-    /// <summary>Lays out a label the way the renderer draws it, for tests of what layout allocates; needs no window.</summary>
-    internal void LayOutForTest(Label label) => PrepareLabel(label);
-
-    private void DrawLabel(Label label, float groupAlpha)
+    private void DrawLabel(Label label, (float X, float Y, float Width, float Height) rect, float groupAlpha)
     {
         if (label.HostState is not LaidOutText text) return;
-        var (x, y, _, _) = ScreenTransform.RectYDown(label.Node);
+        var (x, y, _, _) = rect;
         var origin = new Vector2(x, y);
         var components = label.Node.Components;
         for (var i = 0; i < components.Count; i++)

@@ -1,12 +1,8 @@
-using Brindle.Engine.Scene;
-
 namespace Brindle.Engine.UI;
 
 /// <summary>An interface piece that shows a props record.</summary>
 public abstract class ATComponent<TProps> : ATComponent where TProps : APropsBase, new()
 {
-    private PropsBinding? _binding;
-
     protected ATComponent(string? templatePath = null) : base(templatePath)
     {
         Load();
@@ -14,17 +10,7 @@ public abstract class ATComponent<TProps> : ATComponent where TProps : APropsBas
 
     public TProps Props { get; protected set; } = new();
 
-    public override void CommitProps()
-    {
-        if (_binding == null) return;
-        _binding.Commit(Props);
-    }
+    private protected override APropsBase? PropsRecord => Props;
 
-    private protected override void OnAttached(Node root) => _binding = new PropsBinding(typeof(TProps), root, Name);
-
-    private protected override void OnDetached()
-    {
-        _binding?.Release();
-        _binding = null;
-    }
+    private protected override Type? PropsType => typeof(TProps);
 }

@@ -13,10 +13,8 @@ namespace Brindle.Engine.UI;
 /// The id and template path come from the class's <see cref="WindowAttribute"/>, or from the
 /// constructor that takes them.
 /// </remarks>
-public abstract class AWindow
+public abstract class AWindow : TemplateView
 {
-    private Node? _root;
-
     protected AWindow()
     {
         var declared = GetType().GetCustomAttribute<WindowAttribute>()
@@ -32,20 +30,6 @@ public abstract class AWindow
     }
 
     public int Id { get; }
-    public string TemplatePath { get; }
-
-    /// <summary>The class name, which is how log lines name the window.</summary>
-    public string Name => GetType().Name;
-
-    /// <summary>True once the template has been made into the window's objects (and not destroyed since).</summary>
-    public bool IsLoad => _root is { IsDestroyed: false };
-
-    /// <summary>The window's root object.</summary>
-    public Node Transform => _root is { IsDestroyed: false } root
-        ? root
-        : throw new InvalidOperationException($"{Name} is not loaded");
-
-    public bool IsOpen { get; protected set; }
 
     /// <summary>The layer the window was last shown on.</summary>
     public UILayer Layer { get; internal set; }
@@ -61,7 +45,7 @@ public abstract class AWindow
     /// <summary>Hides the window and marks it closed.</summary>
     public virtual void Close()
     {
-        if (_root is { IsDestroyed: false } root) root.SetActive(false);
+        HideRoot();
         IsOpen = false;
         UIManager.InstOrNull?.ForgetHistory(Id);
     }
@@ -69,34 +53,9 @@ public abstract class AWindow
     /// <summary>Removes the window's objects; the window stays registered and is loaded again when next shown.</summary>
     public virtual void Destroy()
     {
-        IsOpen = false;
         UIManager.InstOrNull?.ForgetHistory(Id);
-        _root?.Destroy();
-        _root = null;
-        OnDetached();
+        DestroyRoot();
     }
 
-    /// <summary>Pushes the props to their elements; a window without props has nothing to push.</summary>
-    public virtual void CommitProps()
-    {
-    }
-
-    public Node? Find(string path) => _root?.Find(path);
-
-    public T? Find<T>(string path) where T : class => Find(path)?.GetComponent<T>();
-
-    internal void Attach(Node root)
-    {
-        _root = root;
-        ElementBinder.Bind(this, root, Name);
-        OnAttached(root);
-    }
-
-    private protected virtual void OnAttached(Node root)
-    {
-    }
-
-    private protected virtual void OnDetached()
-    {
-    }
+    internal void Attach(Node root) => AttachRoot(root);
 }

@@ -1,12 +1,8 @@
-using Brindle.Engine.Scene;
-
 namespace Brindle.Engine.UI;
 
-/// <summary>A window that shows a props record; <see cref="CommitProps"/> pushes the record to the screen.</summary>
+/// <summary>A window that shows a props record; <see cref="TemplateView.CommitProps"/> pushes the record to the screen.</summary>
 public abstract class AWindow<TProps> : AWindow where TProps : APropsBase, new()
 {
-    private PropsBinding? _binding;
-
     protected AWindow()
     {
     }
@@ -17,22 +13,9 @@ public abstract class AWindow<TProps> : AWindow where TProps : APropsBase, new()
 
     public TProps Props { get; protected set; } = new();
 
-    public override void CommitProps()
-    {
-        if (_binding == null)
-        {
-            UIManager.Log.Error($"[UI] {Name}: props committed before the window was loaded");
-            return;
-        }
-        _binding.Commit(Props);
-    }
+    private protected override APropsBase? PropsRecord => Props;
 
-    // Binding at load time reports a wrong path when the window loads, not at its first commit.
-    private protected override void OnAttached(Node root) => _binding = new PropsBinding(typeof(TProps), root, Name);
+    private protected override Type? PropsType => typeof(TProps);
 
-    private protected override void OnDetached()
-    {
-        _binding?.Release();
-        _binding = null;
-    }
+    private protected override bool ReportsUnloadedCommit => true;
 }

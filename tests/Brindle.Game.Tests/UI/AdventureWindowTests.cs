@@ -73,4 +73,44 @@ public sealed class AdventureWindowTests : IDisposable
         Assert.False(cells[1].Btn_NextLevel!.Interactable);
         Assert.Equal("Level 1", _dialogs.TextAt(WindowEnum.AdventureMap, "Content/BtnNextLevel/Text_Level"));
     }
+
+    [Fact]
+    public void A_dotted_path_leads_from_each_level_to_the_next_and_is_walked_up_to_the_current_one()
+    {
+        _dialogs.Host.Client.Game.Adventure.CurrentLevelIndex = 103;
+        _dialogs.Show(WindowEnum.AdventureMap);
+        _dialogs.Host.Frame(10);
+
+        var cells = _dialogs.Host.Client.Game.MapDatas;
+        var path = _dialogs.Element(WindowEnum.AdventureMap, "Content/MapPath");
+        var dots = path.Children.Select(d => d.GetComponent<Brindle.Engine.Components.Image>()!).ToList();
+        Assert.NotEmpty(dots);
+        // Every dot lies between two consecutive level cells, clear of both.
+        Assert.All(dots, dot => Assert.Contains(Enumerable.Range(0, cells.Count - 1), k =>
+            OnSegment(dot.Node.AnchoredPosition, cells[k].Node.AnchoredPosition, cells[k + 1].Node.AnchoredPosition)));
+        // Level 3 is current: the stretches into levels 2 and 3 are walked, the rest lie ahead.
+        var walked = dots.Count(d => d.Color == Window_AdventureMap.PathWalkedColor);
+        var firstTwo = Window_AdventureMap.PathDots(cells[0].Node.AnchoredPosition, cells[1].Node.AnchoredPosition, 0f).Count;
+        Assert.InRange(walked, 2, 2 * firstTwo);
+        Assert.Equal(dots.Count - walked, dots.Count(d => d.Color == Window_AdventureMap.PathAheadColor));
+    }
+
+    private static bool OnSegment(System.Numerics.Vector2 p, System.Numerics.Vector2 a, System.Numerics.Vector2 b)
+    {
+        var ab = b - a;
+        var t = System.Numerics.Vector2.Dot(p - a, ab) / ab.LengthSquared();
+        var closest = a + ab * t;
+        return t > 0f && t < 1f && System.Numerics.Vector2.Distance(p, closest) < 0.5f;
+    }
+
+    [Theory]
+    [InlineData(0f, 100f, 20f, 3)]   // 60 free: dots at 20, 50, 80
+    [InlineData(0f, 30f, 20f, 0)]    // the cells touch: no room for a dot
+    [InlineData(0f, 50f, 20f, 1)]    // 10 free: one dot in the middle
+    public void Path_dots_are_spaced_evenly_clear_of_both_cells(float from, float to, float clearance, int count)
+    {
+        var dots = Window_AdventureMap.PathDots(new(from, 0f), new(to, 0f), clearance);
+        Assert.Equal(count, dots.Count);
+        Assert.All(dots, d => Assert.InRange(d.X, from + clearance - 0.01f, to - clearance + 0.01f));
+    }
 }

@@ -9,8 +9,8 @@ using Brindle.GameUI;
 namespace Brindle.Game.Tests.UI;
 
 /// <summary>
-/// A Classic player reaches the target: the congratulation, the choice, the "Score double" banner
-/// and the fire time on the game window, pressed through the real pointer.
+/// The fire time on the game window around a replay, pressed through the real pointer (the whole
+/// story from the target on is told in the host's fire-time scenarios).
 /// </summary>
 public sealed class FireTimeFlowTests : IDisposable
 {
@@ -57,40 +57,6 @@ public sealed class FireTimeFlowTests : IDisposable
         Board.FillShapeContainer();
         Assert.True(_host.RunUntil(() => IsOpen(WindowEnum.Congratulation), 120), "no congratulation");
         _host.RunSeconds(0.5f);
-    }
-
-    [Theory]
-    [InlineData(false, 10f, "10")]
-    [InlineData(true, 20f, "20")]
-    public void The_chosen_fire_time_is_announced_by_the_banner_then_doubles_with_its_badge_and_ends_hidden(
-        bool withVideo, float seconds, string shownSeconds)
-    {
-        _host.Client.Game.PlayRewardedVideo = (_, onFinish) => onFinish(true);
-        ReachTargetWithLastPieceDown();
-
-        Tap(WindowEnum.Congratulation, withVideo ? "Content/VideoBG/Btn_Video" : "Content/FreeBG/Btn_Free");
-        Assert.True(_host.RunUntil(() => IsOpen(WindowEnum.StartEffect), 60), "the banner did not open");
-        var banner = _host.UI.GetWindow((int)WindowEnum.StartEffect)!;
-        Assert.Equal($"Score double for {shownSeconds} seconds", banner.Find("Content/Info")!.GetComponent<Label>()!.Text);
-        Assert.False(GameNode("Content/EffectPos/Eff_FireTime").ActiveSelf);
-        Assert.Equal(1, Classic.ScoreMultiple);
-
-        // The banner shows for two seconds; then the game window fades the fire in and doubles.
-        Assert.True(_host.RunUntil(() => !IsOpen(WindowEnum.StartEffect), 200));
-        Assert.True(GameNode("Content/EffectPos/Eff_FireTime").ActiveSelf);
-        _host.RunSeconds(0.6f);
-        Assert.Equal(2, Classic.ScoreMultiple);
-        Assert.Equal("×2", GameNode("Content/EffectPos/Eff_FireTime/Badge/Multi").GetComponent<Label>()!.Text);
-        var time = GameNode("Content/EffectPos/Eff_FireTime/Badge/Time").GetComponent<Label>()!;
-        Assert.Equal(shownSeconds, time.Text);
-
-        _host.RunSeconds(seconds / 2f);
-        Assert.Equal(((int)(seconds / 2f)).ToString(), time.Text);
-        Assert.Equal(2, Classic.ScoreMultiple);
-
-        _host.RunSeconds(seconds / 2f + 0.7f);
-        Assert.Equal(1, Classic.ScoreMultiple);
-        Assert.False(GameNode("Content/EffectPos/Eff_FireTime").ActiveSelf);
     }
 
     [Fact]

@@ -24,6 +24,27 @@ public class ServiceTests
     }
 
     [Fact]
+    public async Task Analytics_rolls_over_at_its_size_cap_keeping_whole_lines_and_one_older_file()
+    {
+        using var rig = new NativeTestRig();
+        // An older file from an earlier run counts towards the cap.
+        File.WriteAllText(Path.Combine(rig.DataPath, AnalyticsService.FileName), "{\"event\":\"Earlier\"}\n");
+        new AnalyticsService(rig.Platform.Context, sizeCap: 400).Register(rig.Platform);
+        for (var i = 0; i < 20; i++) rig.Platform.Call(KovaMethod.ReportEvent, "Event_" + i, "{\"n\":" + i + "}");
+        await rig.Platform.Idle();
+
+        var current = File.ReadAllLines(Path.Combine(rig.DataPath, AnalyticsService.FileName));
+        var previous = File.ReadAllLines(Path.Combine(rig.DataPath, AnalyticsService.PreviousFileName));
+        Assert.True(new FileInfo(Path.Combine(rig.DataPath, AnalyticsService.FileName)).Length <= 400);
+        Assert.True(new FileInfo(Path.Combine(rig.DataPath, AnalyticsService.PreviousFileName)).Length <= 400);
+        // Every line is whole JSON, and the newest reports are the last of the current file.
+        var events = previous.Concat(current).Select(l => JObject.Parse(l)!["event"].OptString()).ToList();
+        Assert.Equal("Event_19", events[^1]);
+        Assert.Equal(Enumerable.Range(20 - events.Count(e => e.StartsWith("Event_")), events.Count(e => e.StartsWith("Event_"))).Select(i => "Event_" + i),
+            events.Where(e => e.StartsWith("Event_")));
+    }
+
+    [Fact]
     public async Task Leaderboard_keeps_the_players_best_score_and_ignores_what_is_not_a_score()
     {
         using var rig = new NativeTestRig();

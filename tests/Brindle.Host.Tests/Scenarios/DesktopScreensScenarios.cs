@@ -12,6 +12,43 @@ public sealed class DesktopScreensScenarios
     private const string Title = "Content/Top/Title/Text";
 
     [Fact]
+    public void A_first_start_goes_from_the_loading_screen_to_the_guide_in_about_a_second_without_any_advert()
+    {
+        using var game = ScenarioGame.Start(new ScenarioSetup { WaitForFirstScreen = false });
+        var sawAdvert = false;
+        game.WaitUntil(() => game.IsOpen(WindowEnum.Start), "the loading screen", 1f);
+
+        game.WaitUntil(() =>
+        {
+            sawAdvert |= game.AdCard != null || Component_DesktopAd.Banner != null;
+            return game.IsOpen(WindowEnum.Game) && !game.IsOpen(WindowEnum.Start);
+        }, "the guide board", 5f);
+        // Half a second before start-up begins, then the one-second minimum: no splash advert to wait for.
+        Assert.InRange(game.Engine.Clock.UnscaledTime, 1.4f, 2.5f);
+        Assert.True(game.RequireBoard().IsClassicGuideLevel);
+
+        game.RunUntil(() => sawAdvert |= game.AdCard != null || Component_DesktopAd.Banner != null, 5f);
+        Assert.False(sawAdvert);
+    }
+
+    [Fact]
+    public void With_the_drawn_adverts_switched_on_the_menu_still_greets_a_returning_player_without_an_interstitial()
+    {
+        using var game = ScenarioGame.Start(new ScenarioSetup
+        {
+            Files = { ["remote-config.json"] = ScenarioSetup.RemoteConfig("""{"DesktopAds":{}}""") },
+        });
+        PlayThroughGuide(game);
+
+        game.Restart();
+        game.WaitForWindow(WindowEnum.Main);
+        Assert.False(game.RunUntil(() => game.AdCard != null, 3f));
+        Assert.False(game.Client.Player.HasShowFirstInterAd);
+        // The strip is there, as the switched-on stand-ins promise.
+        Assert.NotNull(Component_DesktopAd.Banner);
+    }
+
+    [Fact]
     public void Choosing_a_language_changes_the_open_window_and_the_menu_behind_it_at_once_and_is_kept_across_a_restart()
     {
         using var game = ScenarioGame.Start();
@@ -134,6 +171,22 @@ public sealed class DesktopScreensScenarios
         game.Restart();
         Assert.Equal([first, second], game.Client.Statistics.ClassicScores);
         Assert.Equal(statistics.LinesCleared, game.Client.Statistics[GameMode.Classic].LinesCleared);
+    }
+
+    [Fact]
+    public void Quit_on_the_main_menu_saves_and_asks_the_host_to_close()
+    {
+        using var game = ScenarioGame.Start();
+        PlayThroughGuide(game);
+        GoHome(game);
+        game.Client.Statistics.RecordGameEnd(GameMode.Classic, 4321);
+
+        game.Click(WindowEnum.Main, "Content/BtnQuit");
+        game.Frames(3);
+
+        Assert.True(game.Host.ExitRequested);
+        game.Restart();
+        Assert.Equal([4321], game.Client.Statistics.ClassicScores);
     }
 
     // ---- the player's steps ------------------------------------------------------------------------

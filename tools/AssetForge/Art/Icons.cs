@@ -27,6 +27,7 @@ public static class Icons
         o.Atlas("icon_music_off", S, S, c => Music(c, false));
         o.Atlas("icon_vibrate", S, S, Vibrate);
         o.Atlas("icon_ad", S, S, AdBadge);
+        o.Atlas("icon_ad_text", S, S, AdTextBadge);
         o.Atlas("icon_trophy", S, S, Trophy);
         o.Atlas("icon_crown", S, S, Crown);
         o.Atlas("icon_coin", S, S, Coin);
@@ -350,6 +351,44 @@ public static class Icons
         using var tri = Shapes.Polygon(new SKPoint(40, 32), new SKPoint(64, 46), new SKPoint(40, 60));
         using var p = new SKPaint { IsAntialias = true, Color = W, PathEffect = SKPathEffect.CreateCorner(4) };
         c.DrawPath(tri, p);
+    }
+
+    // The same badge with the letters "AD" on it, for stores whose rules ask adverts to be named as such.
+    private static void AdTextBadge(SKCanvas c)
+    {
+        var r = new SKRect(8, 18, 88, 78);
+        using (var sh = Ink.Blurred(Ink.Alpha(SKColors.Black, 0.35f), 3))
+        {
+            c.DrawRoundRect(new SKRoundRect(new SKRect(r.Left, r.Top + 3, r.Right, r.Bottom + 3), 16), sh);
+        }
+
+        using (var lip = Ink.Fill(Ink.Hex(0xC2283F)))
+        {
+            c.DrawRoundRect(new SKRoundRect(r, 16), lip);
+        }
+
+        using (var face = Ink.Vertical(r.Top, r.Bottom, Ink.Hex(0xFF7E6B), Ink.Hex(0xF43F5E)))
+        {
+            c.DrawRoundRect(new SKRoundRect(new SKRect(r.Left, r.Top, r.Right, r.Bottom - 5), 16), face);
+        }
+
+        using var pen = Ink.Stroke(W, 7);
+        pen.StrokeCap = SKStrokeCap.Round;
+        pen.StrokeJoin = SKStrokeJoin.Round;
+        using var a = new SKPath();
+        a.MoveTo(22, 62);
+        a.LineTo(34, 30);
+        a.LineTo(46, 62);
+        a.MoveTo(27, 51);
+        a.LineTo(41, 51);
+        c.DrawPath(a, pen);
+        using var d = new SKPath();
+        d.MoveTo(54, 30);
+        d.LineTo(54, 62);
+        d.LineTo(62, 62);
+        d.CubicTo(80, 62, 80, 30, 62, 30);
+        d.Close();
+        c.DrawPath(d, pen);
     }
 
     private static SKPaint GoldFill(float top, float bottom) =>

@@ -15,6 +15,11 @@ public static class Widgets
             ("btn_orange", 0xFFC247, 0xFF8420, 0xC4520E),
             ("btn_purple", 0xC17BFF, 0x8043E0, 0x5424A8),
             ("btn_grey", 0xC9C6D8, 0x9692AE, 0x68647F),
+            // The menu's small buttons in the ocean and the two night-sky themes: deep enough that
+            // those themes' icon tints (a sea green, a rose, a jade) read on them as white reads on purple.
+            ("btn_theme_2", 0x24557F, 0x143A62, 0x0B2544),
+            ("btn_theme_6", 0x3B3470, 0x1F1A4A, 0x120E30),
+            ("btn_theme_10", 0x3B3470, 0x1F1A4A, 0x120E30),
         ];
         foreach (var pill in pills)
         {

@@ -366,11 +366,15 @@ public sealed class EffectManager : Singleton<EffectManager>
     private IEnumerator BezierWalk(Vector3 start, Vector3 control, Vector3 end, Node mover, float t, Action? callback)
     {
         var step = t / bezierPointCount;
+        // Each step waits for its own moment since the start, so short steps do not drift by whole frames.
+        var clock = EngineRuntime.Current.Clock;
+        var began = clock.Time;
         for (var j = 1; j < bezierPointCount; j++)
         {
             if (mover.IsDestroyed) break;
             mover.DoMove(BezierMath2(start, control, end, j / (float)bezierPointCount), step);
-            yield return new WaitForSeconds(step);
+            var due = j * step;
+            yield return new WaitUntil(() => clock.Time - began >= due - 1e-4f);
         }
         DeSpawn(mover);
         callback?.Invoke();

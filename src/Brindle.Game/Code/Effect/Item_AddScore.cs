@@ -3,6 +3,8 @@ using Brindle.Engine.Components;
 using Brindle.Engine.Scene;
 using Brindle.Engine.Tweens;
 
+using Brindle.GameUI;
+
 namespace Brindle.Effect;
 
 /// <summary>The "+score" pop-up over a drop, with the fire-time multiplier beside it when it applies.</summary>
@@ -26,13 +28,6 @@ public sealed class Item_AddScore : Component
     public void Play(Action? onDone)
     {
         _animation?.Kill();
-        Node.DoKill();
-        Node.LocalScale = new System.Numerics.Vector3(0f, 0f, 1f);
-        _animation = Tween.Sequence()
-            .Append(Node.DoScale(0.7f, 0.2f).SetEase(Ease.OutBack))
-            .AppendInterval(0.8f)
-            .Append(Node.DoScale(0f, 0.2f))
-            .AppendCallback(() => onDone?.Invoke())
-            .SetUpdate(true);
+        _animation = NoticeTweens.PopHoldShrink(Node, 0.7f, onDone);
     }
 }

@@ -5,6 +5,8 @@ using Brindle.Engine.Scene;
 using Brindle.Engine.Tweens;
 using Brindle.Plugin.Util;
 
+using Brindle.GameUI;
+
 namespace Brindle.Effect;
 
 /// <summary>
@@ -62,14 +64,7 @@ public sealed class Item_Specific : Component
     public void Play(Action? onDone)
     {
         _animation?.Kill();
-        Node.DoKill();
-        Node.LocalScale = new System.Numerics.Vector3(0f, 0f, 1f);
-        _animation = Tween.Sequence()
-            .Append(Node.DoScale(1f, 0.2f).SetEase(Ease.OutBack))
-            .AppendInterval(0.8f)
-            .Append(Node.DoScale(0f, 0.2f))
-            .AppendCallback(() => onDone?.Invoke())
-            .SetUpdate(true);
+        _animation = NoticeTweens.PopHoldShrink(Node, 1f, onDone);
     }
 
     private static string[] Split(string list) =>

@@ -310,6 +310,22 @@ public sealed class ModAdTests : IDisposable
         Assert.Equal("""{"IsRemoveAds":false}""", native.CallsOf(KovaMethod.UpdateAdsConfig).Last().Args[0]);
     }
 
+    [Fact]
+    public void The_ads_state_goes_to_analytics_when_it_changes_not_with_every_save()
+    {
+        reports.Clear();
+        for (var i = 0; i < 5; i++) Ad.SaveInfo();
+        Assert.DoesNotContain(reports, r => r == ("UserProperty", "if_no_ads"));
+
+        Ad.RemoveAd(isTmp: true);
+        Ad.SaveInfo();
+        Ad.RecoverAd(isTmp: true);
+        Ad.SaveInfo();
+        Ad.SaveInfo();
+
+        Assert.Equal(2, reports.Count(r => r == ("UserProperty", "if_no_ads")));
+    }
+
     // ---- placed adverts -------------------------------------------------------------------
 
     [Fact]

@@ -82,7 +82,7 @@ public sealed class ScenarioGame : IDisposable
     {
         Directory.CreateDirectory(DataDir);
         foreach (var (name, text) in _setup.Files) File.WriteAllText(Path.Combine(DataDir, name), text);
-        var options = new CommandLineOptions { Headless = true, DataDir = DataDir, Seed = _setup.Seed, Log = _setup.EchoLog };
+        var options = new CommandLineOptions { Headless = true, DataDir = DataDir, Seed = _setup.Seed, Log = _setup.EchoLog, Record = _setup.Record };
         _session = new HeadlessSession(options, _setup.ClockStart);
         _setup.BeforeBoot?.Invoke(Host);
         _session.Boot();
@@ -386,7 +386,8 @@ public sealed class ScenarioGame : IDisposable
         LastPreview = board.highlightingBlocks.Select(b => (b.RowId, b.ColumnID)).ToList();
         PointerUp();
         Frames();
-        return piece.IsDestroyed && LastPreview.Count > 0 && LastPreview.All(c => board.GetBlockAt(c.Row, c.Column)?.isFilled == true);
+        // The drop is decided as the piece lands: its cells are filled, or already emptied by the lines it cleared.
+        return piece.IsDestroyed && LastPreview.Count > 0 && LastPreview.All(c => (board.LastDrop.Placed & Brindle.Game.Core.BoardMask.Bit(c.Row, c.Column)) != 0);
     }
 
     /// <summary>The cells the board previewed under the piece just before the last drag let go.</summary>
@@ -544,6 +545,9 @@ public sealed class ScenarioSetup
 
     /// <summary>Whether <see cref="ScenarioGame.Start"/> waits for the first screen after loading.</summary>
     public bool WaitForFirstScreen { get; init; } = true;
+
+    /// <summary>A file the game's --record writes its rounds, drops and ends to (a restart starts it again).</summary>
+    public string? Record { get; init; }
 
     /// <summary>Echo the debug log to standard output while the story runs (for looking into a failure).</summary>
     public bool EchoLog { get; init; }

@@ -30,13 +30,7 @@ public sealed class Component_NoSpaceLeftTip : ATComponent<Props_Component_NoSpa
     {
         base.Open(msg);
         cgRoot.DoKill();
-        cgRoot.Alpha = 0f;
         // Each notice is a new instance; it removes itself when done or every game over would leave one behind.
-        Tween.Sequence()
-            .Append(cgRoot.DoFade(1f, 0.5f).SetEase(Ease.OutSine))
-            .AppendInterval(1f)
-            .Append(cgRoot.DoFade(0f, 0.5f).SetEase(Ease.InSine))
-            .AppendCallback(Destroy)
-            .SetTarget(cgRoot);
+        NoticeTweens.FadeInHoldOut(cgRoot, Destroy);
     }
 }

@@ -97,6 +97,8 @@ public partial class ModAd : IModBase
 
     public override void InitData(Action? onDone = null)
     {
+        // The ad icons of the windows carry their own behaviour; it must be known before they load.
+        Brindle.GameUI.Item_AdIcon.Register();
         if (Kova is { mBridge: not null } kova)
         {
             kova.RegisterEvent(KovaMethod.EventAdStart, _ => AudioManager.Inst?.Silence(true));

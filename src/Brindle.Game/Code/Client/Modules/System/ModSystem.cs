@@ -20,6 +20,8 @@ public partial class ModSystem : IModBase
     public float checkTime = 1f;
 
     private readonly SortedList<float, UpdateTimer> listUpdateTimer = new();
+    // The snapshot each check walks, kept between checks so a check makes no garbage.
+    private readonly List<KeyValuePair<float, UpdateTimer>> timerSnapshot = new();
     private float lastUpdateTimer;
 
     // The start-up refresh happens before the client takes saves; the new gap is written on the
@@ -101,12 +103,16 @@ public partial class ModSystem : IModBase
         if (!(now - lastUpdateTimer > checkTime)) return;
         lastUpdateTimer = now;
         // A callback may add or remove timers; walk a snapshot and drop emptied entries afterwards.
-        foreach (var (period, timer) in listUpdateTimer.ToArray())
+        timerSnapshot.Clear();
+        for (var i = 0; i < listUpdateTimer.Count; i++)
+            timerSnapshot.Add(new KeyValuePair<float, UpdateTimer>(listUpdateTimer.Keys[i], listUpdateTimer.Values[i]));
+        foreach (var (period, timer) in timerSnapshot)
         {
             if (!(period < now - timer.lastUpdateTime)) continue;
             timer.lastUpdateTime = now;
             timer.func?.Invoke();
         }
+        timerSnapshot.Clear();
         for (var i = listUpdateTimer.Count - 1; i >= 0; i--)
         {
             if (listUpdateTimer.Values[i].IsEmpty) listUpdateTimer.RemoveAt(i);

@@ -31,13 +31,24 @@ public sealed class Window_AdventureMap : AWindow<Props_Window_AdventureMap>
     public const string MarkerTemplate = "Prefabs/EmptyMapLevelTip";
     public const float CellFadeSeconds = 0.1f;
 
+    /// <summary>The dots of the path from each level to the next, this far apart on the canvas.</summary>
+    public const float PathDotSpacing = 30f;
+    public const float PathDotSize = 16f;
+    public const string PathDotSprite = "map_path_dot";
+
+    /// <summary>A walked stretch of the path (up to the current level) and one still ahead.</summary>
+    public static readonly Color PathWalkedColor = new(1f, 0.85f, 0.35f, 1f);
+    public static readonly Color PathAheadColor = new(1f, 1f, 1f, 0.35f);
+
     [Bind("Content/MapGrid")] private Node trmMapGridContent = null!;
+    [Bind("Content/MapPath")] private Node trmMapPath = null!;
     [Bind("Content/Bg_Trophywin")] private Node trmBg_Trophywin = null!;
     [Bind("Content/Text_IntroduceWin")] private Node trmText_IntroduceWin = null!;
 
     private int currentActivityIndex;
     private Node? emptyMapLevelTip;
     private List<MapInfo> mapDatas = new();
+    private readonly List<List<Image>> pathSegments = new();
     private string sizeString = "";
 
     /// <summary>The level cells in level order, as last built.</summary>
@@ -117,6 +128,55 @@ public sealed class Window_AdventureMap : AWindow<Props_Window_AdventureMap>
             cells[i].Node.SetActive(false);
         }
         mapDatas = cells.Where(cell => !cell.IsEmpty).ToList();
+        BuildPath(pitch);
+    }
+
+    /// <summary>Dotted stretches from each level cell to the next, drawn behind the cells.</summary>
+    private void BuildPath(float pitch)
+    {
+        for (var i = trmMapPath.ChildCount - 1; i >= 0; i--) trmMapPath.GetChild(i).Destroy();
+        pathSegments.Clear();
+        var sprite = EngineRuntime.Current.Resources.GetSprite("UI", PathDotSprite);
+        for (var k = 0; k + 1 < mapDatas.Count; k++)
+        {
+            var dots = new List<Image>();
+            foreach (var point in PathDots(mapDatas[k].Node.AnchoredPosition, mapDatas[k + 1].Node.AnchoredPosition, pitch * 0.45f))
+            {
+                var dot = new Node("Dot", trmMapPath) { Size = new Vector2(PathDotSize, PathDotSize), AnchoredPosition = point };
+                var image = dot.AddComponent<Image>();
+                image.Sprite = sprite;
+                image.RaycastTarget = false;
+                image.Color = PathAheadColor;
+                dots.Add(image);
+            }
+            pathSegments.Add(dots);
+        }
+    }
+
+    /// <summary>
+    /// Evenly spaced dots on the straight line from <paramref name="from"/> to <paramref name="to"/>,
+    /// keeping <paramref name="clearance"/> free around both cell centres.
+    /// </summary>
+    public static List<Vector2> PathDots(Vector2 from, Vector2 to, float clearance)
+    {
+        var dots = new List<Vector2>();
+        var length = Vector2.Distance(from, to);
+        var free = length - 2f * clearance;
+        if (free <= 0f) return dots;
+        var count = Math.Max(1, (int)MathF.Floor(free / PathDotSpacing) + 1);
+        var step = count > 1 ? free / (count - 1) : 0f;
+        var direction = (to - from) / length;
+        var start = count > 1 ? clearance : length / 2f;
+        for (var i = 0; i < count; i++) dots.Add(from + direction * (start + i * step));
+        return dots;
+    }
+
+    // The stretch into level k + 1 is walked once that level is the current one or cleared.
+    private void ColourPath(int currentLevel)
+    {
+        for (var k = 0; k < pathSegments.Count; k++)
+            foreach (var dot in pathSegments[k])
+                dot.Color = k + 2 <= currentLevel ? PathWalkedColor : PathAheadColor;
     }
 
     /// <summary>Shows the cleared, current and future levels, or the trophy once the whole map is cleared.</summary>
@@ -168,6 +228,7 @@ public sealed class Window_AdventureMap : AWindow<Props_Window_AdventureMap>
         CommitProps();
 
         for (var i = n; i < mapDatas.Count; i++) mapDatas[i].ShowFuture();
+        ColourPath(n);
         Props.Text_Level = string.Format(CultureInfo.InvariantCulture, Utility.Kit_Local("Level {0}"), n);
         CommitProps();
     }

@@ -18,9 +18,6 @@ public sealed class Props_Window_AdventureTarget : APropsBase
 [Window(WindowEnum.AdventureTarget, "Windows/Window_AdventureTarget")]
 public sealed class Window_AdventureTarget : AWindow<Props_Window_AdventureTarget>
 {
-    public const float FadeSeconds = 0.5f;
-    public const float HoldSeconds = 1f;
-
     [Bind("Content")] private Node trmContent = null!;
     [Bind("Content/Star/StarContent")] private Node trmStarContent = null!;
     [Bind("Content")] private CanvasGroup cgContent = null!;
@@ -37,13 +34,7 @@ public sealed class Window_AdventureTarget : AWindow<Props_Window_AdventureTarge
         if (!grade) AdventureWindows.RebuildStars(trmStarContent, AdventureWindows.Remaining(state));
 
         trmContent.DoKill();
-        cgContent.Alpha = 0f;
-        Tween.Sequence()
-            .Append(cgContent.DoFade(1f, FadeSeconds).SetEase(Ease.OutSine))
-            .AppendInterval(HoldSeconds)
-            .Append(cgContent.DoFade(0f, FadeSeconds).SetEase(Ease.InSine))
-            .AppendCallback(Close)
-            .SetTarget(trmContent);
+        NoticeTweens.FadeInHoldOut(cgContent, Close, trmContent);
     }
 
     public override void Close()

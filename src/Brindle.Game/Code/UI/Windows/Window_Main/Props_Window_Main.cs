@@ -1,4 +1,5 @@
 using Brindle.Engine;
+using Brindle.Engine.Resources;
 using Brindle.Engine.UI;
 
 namespace Brindle.GameUI;
@@ -13,6 +14,10 @@ public sealed class Props_Window_Main : APropsBase
     [Bind("Content/Bottom/BtnSetting/Icon")] public Color colorBtnSettingIcon = Color.White;
     [Bind("Content/Bottom/BtnStatistics/Icon")] public Color colorBtnStatisticsIcon = Color.White;
     [Bind("Content/BtnQuit")] public bool actBtnQuit = true;
+    [Bind("Content/Bottom/BtnTheme")] public Sprite? sprBtnTheme;
+    [Bind("Content/Bottom/BtnStatistics")] public Sprite? sprBtnStatistics;
+    [Bind("Content/Bottom/BtnRank")] public Sprite? sprBtnRank;
+    [Bind("Content/Bottom/BtnSetting")] public Sprite? sprBtnSetting;
     [Bind("Content/Bottom/BtnRank")] public bool actBtnRank = true;
     [Bind("AdBannerBG")] public bool actAdBannerBG;
     [Bind("Content/BtnStartAdventure")] public bool actBtnStartAdventure;

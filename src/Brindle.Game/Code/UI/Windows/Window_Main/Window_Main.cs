@@ -6,6 +6,7 @@ using Brindle.Engine.Components;
 using Brindle.Engine.Scene;
 using Brindle.Engine.Tweens;
 using Brindle.Engine.UI;
+using Brindle.Effect;
 using Brindle.Plugin.Util;
 
 namespace Brindle.GameUI;
@@ -20,7 +21,6 @@ using Brindle.Client;
 [Window(WindowEnum.Main, "Windows/Window_Main")]
 public sealed class Window_Main : AWindow<Props_Window_Main>
 {
-    public const string EffWindowMainBlock = "Effect/Eff_WindowMainBlock";
     public const float RemainTimePeriod = 1f;
     public const float SpawnPeriod = 1f;
 
@@ -85,6 +85,12 @@ public sealed class Window_Main : AWindow<Props_Window_Main>
         isOpen = false;
     }
 
+    /// <summary>
+    /// Themes whose icon tint is too close to the purple button to read (the ocean and the two night
+    /// skies): their small buttons wear a deep button of the theme's own instead.
+    /// </summary>
+    public static readonly IReadOnlySet<int> DarkButtonThemes = new HashSet<int> { 2, 6, 10 };
+
     public void OnThemeChange(EventEnum eventType, object[] args)
     {
         var theme = ThemeSkin.ThemeId;
@@ -94,6 +100,8 @@ public sealed class Window_Main : AWindow<Props_Window_Main>
         Props.colorBtnRankIcon = colour;
         Props.colorBtnThemeIcon = colour;
         Props.colorBtnStatisticsIcon = colour;
+        var button = Utility.GetSprite("UI", DarkButtonThemes.Contains(key) ? "btn_theme_" + key.ToString(CultureInfo.InvariantCulture) : "btn_purple");
+        Props.sprBtnTheme = Props.sprBtnStatistics = Props.sprBtnRank = Props.sprBtnSetting = button;
         CommitProps();
     }
 
@@ -135,28 +143,10 @@ public sealed class Window_Main : AWindow<Props_Window_Main>
     public void SpawnEffectBlocks()
     {
         if (ThemeSkin.ThemeId != 1 || !IsLoad) return;
-        var random = EngineRuntime.Current.Random;
-        var count = random.Next(1, 3);
+        var effects = EffectManager.Ensure();
+        var count = EngineRuntime.Current.Random.Next(1, 3);
         for (var i = 0; i < count; i++)
-        {
-            var block = EngineRuntime.Current.Resources.Instantiate(EffWindowMainBlock, trmBK);
-            if (block == null) return;
-            block.LocalScale = Vector3.One;
-            var column = random.Next(0, 9);
-            var row = random.Next(0, 15);
-            block.LocalPosition = new Vector3(column * 126.6f - 501f, 925f - row * 126.7f, 0f);
-            var group = block.GetComponent<CanvasGroup>() ?? block.AddComponent<CanvasGroup>();
-            group.Alpha = 0f;
-            group.DoKill();
-            block.DoKill();
-            // Nothing else returns these blocks, so each one goes when its fade is over.
-            Tween.Sequence()
-                .AppendInterval((float)random.NextDouble())
-                .Append(group.DoFade(0.2f, 1f).SetEase(Ease.OutSine))
-                .Append(group.DoFade(0f, 1f).SetEase(Ease.InSine))
-                .AppendCallback(block.Destroy)
-                .SetTarget(group);
-        }
+            if (effects.WindowMainBlockEffect(trmBK) == null) return;
     }
 
     [Button("Content/BtnStartClassics")]

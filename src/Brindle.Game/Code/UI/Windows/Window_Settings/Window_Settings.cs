@@ -93,9 +93,13 @@ public sealed class Window_Settings : AWindow<Props_Window_Settings>
     private static bool CanVibrate =>
         (GameClient.Inst?.Config?.VibrationEnable ?? true) && (GameClient.Inst?.Kova?.HasVibrator() ?? true);
 
+    /// <summary>The height of a switch's row: the language choice moves up by it when there is no vibration switch.</summary>
+    public const float SwitchRowHeight = 140f;
+
     private void RefreshToggles()
     {
         Props.actVibration = CanVibrate;
+        if (Find("Content/Language") is { } language) language.AnchoredPosition = new(0f, Props.actVibration ? 0f : SwitchRowHeight);
         SoundSwitches.Set(Props.togMusic, Props.togSound, Props.togVibrate, CommitProps);
         CommitProps();
     }

@@ -38,12 +38,7 @@ public sealed class Window_StartEffect : AWindow<Props_Window_StartEffect>
         CommitProps();
 
         twShow?.Kill();
-        cgContent.Alpha = 0f;
-        twShow = Tween.Sequence()
-            .Append(cgContent.DoFade(1f, 0.5f).SetEase(Ease.OutSine))
-            .AppendInterval(1f)
-            .Append(cgContent.DoFade(0f, 0.5f).SetEase(Ease.InSine))
-            .AppendCallback(Close);
+        twShow = NoticeTweens.FadeInHoldOut(cgContent, Close);
     }
 
     public override void Close()

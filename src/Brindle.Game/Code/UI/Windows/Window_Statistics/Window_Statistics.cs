@@ -39,6 +39,9 @@ public sealed class Window_Statistics : AWindow<Props_Window_Statistics>
     /// <summary>The best score sits this far up the plot, leaving a little air above it.</summary>
     public const float BestLineHeight = 0.88f;
 
+    /// <summary>The plot is never divided into fewer places than this, so one game is not one wide slab.</summary>
+    public const int MinimumBarSlots = 12;
+
     public static readonly Color Bar = new(0.49f, 0.36f, 0.84f, 1f);
     public static readonly Color LatestBar = new(0.33f, 0.78f, 0.93f, 1f);
     public static readonly Color BestBar = new(0.94f, 0.63f, 0.13f, 1f);
@@ -116,7 +119,8 @@ public sealed class Window_Statistics : AWindow<Props_Window_Statistics>
         trmBestLine.AnchorMin = new(0f, line);
         trmBestLine.AnchorMax = new(1f, line);
 
-        var width = 1f / ModStatistics.RecentScoreCount;
+        // A few games get wide bars; from a dozen on they narrow until a hundred fill the plot.
+        var width = 1f / Math.Clamp(scores.Count, MinimumBarSlots, ModStatistics.RecentScoreCount);
         for (var i = 0; i < bars.Count; i++)
         {
             var bar = bars[i];

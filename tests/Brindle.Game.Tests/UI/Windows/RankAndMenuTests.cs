@@ -1,0 +1,57 @@
+using Brindle.Engine.Components;
+using Brindle.Engine.UI;
+using Brindle.Game.Tests.TestSupport;
+using Brindle.GameUI;
+using Brindle.Plugin.Json;
+
+namespace Brindle.Game.Tests.UI.Windows;
+
+public sealed class RankAndMenuTests
+{
+    [Theory]
+    [InlineData(null, "")]
+    [InlineData("""{"Entries":"none"}""", "")]
+    [InlineData("""{"Entries":[]}""", "")]
+    [InlineData("""{"Entries":[{"Name":"Ann","Score":300,"Time":1710410400},{"Name":"Bo","Score":900,"Time":0},{"Score":-5}]}""", "Bo 900 |Ann 300 2024-03-14| 0 ")]
+    public void The_rank_list_reads_the_platform_answer_best_first(string? answer, string expected)
+    {
+        using var host = new GameTestHost();
+        var entries = Window_Rank.Parse(answer == null ? null : JObject.Parse(answer));
+        Assert.Equal(expected, string.Join("|", entries.Select(e => $"{e.Name} {e.Score} {Window_Rank.DateOf(e.Time)}")));
+    }
+
+    [Theory]
+    [InlineData(1, "btn_purple")]
+    [InlineData(2, "btn_theme_2")]
+    [InlineData(6, "btn_theme_6")]
+    [InlineData(10, "btn_theme_10")]
+    [InlineData(11, "btn_purple")]
+    public void The_menu_buttons_wear_a_deep_button_where_the_theme_icon_tint_would_not_read_on_purple(int theme, string button)
+    {
+        using var host = new GameTestHost();
+        host.Boot(client => client.Archive.SetStored("""{"ModGame":{"Classic":{"LevelType":"Normal","CurrentLevelIndex":5}}}""", null));
+        if (theme > 9) host.Client.Theme.AddThemeUnlocks(theme);
+        host.Client.Theme.ChooseTheme(theme);
+        host.UI.ShowWindow((int)WindowEnum.Main, null, true, UILayer.Bottom, true);
+        var main = host.UI.GetWindow<Window_Main>()!;
+
+        foreach (var name in new[] { "BtnTheme", "BtnStatistics", "BtnRank", "BtnSetting" })
+        {
+            Assert.Equal(button, main.Find<Image>("Content/Bottom/" + name)!.Sprite!.Name);
+            Assert.Equal(Brindle.Client.ConstDefine.ButtonIconColorDic[theme], main.Find<Image>("Content/Bottom/" + name + "/Icon")!.Color);
+        }
+    }
+
+    [Fact]
+    public void Every_button_of_the_main_menu_sounds_when_pressed()
+    {
+        using var host = new GameTestHost();
+        host.Boot();
+        host.UI.ShowWindow((int)WindowEnum.Main, null, true, UILayer.Bottom, true);
+        var main = host.UI.GetWindow<Window_Main>()!;
+
+        var buttons = main.Transform.GetComponentsInChildren<Button>(includeInactive: true).ToList();
+        Assert.True(buttons.Count >= 7);
+        Assert.All(buttons, b => Assert.NotNull(b.Node.GetComponent<Brindle.Audio.AudioButton>()));
+    }
+}
