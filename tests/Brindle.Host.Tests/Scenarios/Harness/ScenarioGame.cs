@@ -558,7 +558,16 @@ public sealed class ScenarioGame : IDisposable
             || IsOpen(WindowEnum.AdventureFail) || IsOpen(WindowEnum.AdventureSucc);
         for (var i = 0; i < maxDrops && !Ended(); i++)
         {
-            if (!RunUntil(() => Ended() || IsBoardAtRest(), 10f) || Ended()) break;
+            // A target reached on the way: the free fire time, and on.
+            if (IsOpen(WindowEnum.Congratulation))
+            {
+                WaitForWindow(WindowEnum.Congratulation);
+                Click(WindowEnum.Congratulation, "Content/FreeBG/Btn_Free");
+                WaitForClosed(WindowEnum.Congratulation);
+                continue;
+            }
+            if (!RunUntil(() => Ended() || IsBoardAtRest() || IsOpen(WindowEnum.Congratulation), 10f) || Ended()) break;
+            if (IsOpen(WindowEnum.Congratulation)) continue;
             if (PlayPoorDrop(random) == null) RunUntil(Ended, 3f);
         }
         WaitUntil(Ended, "the game to end");
@@ -569,6 +578,8 @@ public sealed class ScenarioGame : IDisposable
     {
         if (!IsOpen(WindowEnum.Praise)) return false;
         WaitForWindow(WindowEnum.Praise);
+        // Another dialog came over it (a revive offer): that one is answered first.
+        if (UI.TopOpenWindow()?.Id != (int)WindowEnum.Praise) return false;
         Click(WindowEnum.Praise, "Content/BtnLater");
         WaitForClosed(WindowEnum.Praise);
         return true;
