@@ -20,6 +20,8 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        // As the game's own executable does.
+        ProcessMemory.LimitNativeArenas();
         var games = 1000;
         var seed = 1;
         var every = 10;

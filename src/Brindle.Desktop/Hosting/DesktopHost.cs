@@ -104,6 +104,7 @@ public sealed class DesktopHost
                 // Whatever ended the run, the game saves on the way out.
                 host.Quit();
             }
+            host.Engine.Log.Info($"[Renderer] Last frame: {drawer.Drawn} graphics drawn, {drawer.HiddenSkipped} hidden under a full-canvas picture left out, {drawer.ClipChanges} clip changes; covering picture: {drawer.CoverName ?? "none"}");
             if (!audio.IsRaylib) host.Engine.Log.Info("[Host] No audio device: the game ran silent");
 
             if (_options.Screenshot != null) WriteScreenshot(host, drawer, _options.Screenshot);

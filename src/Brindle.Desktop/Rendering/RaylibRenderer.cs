@@ -78,6 +78,9 @@ public sealed class RaylibRenderer
     /// <summary>Graphics left out of the last frame because an opaque full-canvas picture above hid them.</summary>
     public int HiddenSkipped { get; private set; }
 
+    /// <summary>The node of the picture that covered the whole canvas in the last frame, or null.</summary>
+    public string? CoverName { get; private set; }
+
     /// <summary>Graphics drawn in the last frame.</summary>
     public int Drawn { get; private set; }
 
@@ -88,10 +91,12 @@ public sealed class RaylibRenderer
         var (vx, vy, vw, vh) = camera.Viewport;
         var viewport = PixelRect(vx, vy, vx + vw, vy + vh);
         var items = _drawOrder.Build(engine.Stage.Root);
+        var worldToScreen = ScreenTransform.WorldToScreen(camera);
 
         // Whatever lies under the topmost opaque picture that covers the whole canvas cannot be seen.
-        var first = TopmostCover(items, camera, viewport, out var cover);
+        var first = TopmostCover(items, camera, worldToScreen, viewport, out var cover);
         HiddenSkipped = first;
+        CoverName = cover?.Node.PathFrom(null);
         Raylib.ClearBackground(Bars);
         if (cover == null) Raylib.DrawRectangleRec(new Rectangle(vx, vy, vw, vh), Backdrop);
         else if (viewport.X > 0 || viewport.Right < camera.ScreenWidth) DrawSideBars(cover, camera, viewport);
@@ -107,8 +112,9 @@ public sealed class RaylibRenderer
         for (var i = first; i < items.Count; i++)
         {
             var item = items[i];
-            var matrix = ScreenTransform.NodeToScreen(item.Node, camera);
-            if (item.Graphic is Label text && _texts.Prepare(text) == null) continue;
+            var matrix = ScreenTransform.NodeToScreen(item.World, worldToScreen);
+            var rect = ScreenTransform.RectYDown(item.Node.Pivot, item.Size);
+            if (item.Graphic is Label text && _texts.Prepare(text, item.Size) == null) continue;
 
             // Clip only where the mask really cuts this graphic; a graphic wholly inside needs the
             // canvas scissor alone, and a scissor already in force that holds it is kept, so one
@@ -118,7 +124,7 @@ public sealed class RaylibRenderer
                 clip = item.Clip;
                 clipRect = clip == null ? viewport : Intersect(viewport, ScissorFor(clip, camera));
             }
-            var bounds = Bounds(item.Graphic, matrix);
+            var bounds = Bounds(item.Graphic, rect, matrix);
             var needed = clip != null && !Contains(clipRect, bounds) ? clipRect : viewport;
             if (needed != scissor && !(needed == viewport && Contains(scissor, bounds)))
             {
@@ -132,10 +138,10 @@ public sealed class RaylibRenderer
             switch (item.Graphic)
             {
                 case Image image:
-                    DrawImage(image, item.Alpha);
+                    DrawImage(image, rect, item.Alpha);
                     break;
                 case Label label:
-                    DrawLabel(label, item.Alpha);
+                    DrawLabel(label, rect, item.Alpha);
                     break;
             }
             Rlgl.PopMatrix();
@@ -207,19 +213,19 @@ public sealed class RaylibRenderer
     }
 
     /// <summary>Where a graphic, its shadows and outlines and (for a label) text running past its box can draw.</summary>
-    private static PixelArea Bounds(Graphic graphic, Matrix3x2 m)
+    private static PixelArea Bounds(Graphic graphic, (float X, float Y, float Width, float Height) rect, Matrix3x2 m)
     {
         var margin = EffectReach(graphic);
         if (graphic is Label { HostState: LaidOutText text })
         {
-            var (x, y, w, h) = ScreenTransform.RectYDown(graphic.Node);
+            var (x, y, w, h) = rect;
             var left = MathF.Min(x, text.Left);
             var top = MathF.Min(y, text.Top);
             var right = MathF.Max(x + w, text.Right);
             var bottom = MathF.Max(y + h, text.Bottom);
             return ScreenBounds((left, top, right - left, bottom - top), m, margin + 1);
         }
-        return ScreenBounds(graphic.Node, m, margin + 1);
+        return ScreenBounds(rect, m, margin + 1);
     }
 
     private static float EffectReach(Graphic graphic)
@@ -238,7 +244,7 @@ public sealed class RaylibRenderer
     /// The index of the topmost graphic that paints every pixel of the canvas with opaque colour,
     /// or 0 when none does; <paramref name="cover"/> is that image.
     /// </summary>
-    private int TopmostCover(IReadOnlyList<DrawItem> items, Camera camera, PixelArea viewport, out Image? cover)
+    private int TopmostCover(IReadOnlyList<DrawItem> items, Camera camera, Matrix3x2 worldToScreen, PixelArea viewport, out Image? cover)
     {
         cover = null;
         for (var i = items.Count - 1; i >= 0; i--)
@@ -248,10 +254,10 @@ public sealed class RaylibRenderer
             if (image.Type is not (ImageType.Simple or ImageType.Sliced) || image.PreserveAspect) continue;
             if (item.Clip != null && !Contains(ScissorFor(item.Clip, camera), viewport)) continue;
             if (image.Sprite != null && OpaqueTextureOf(image.Sprite) == null) continue;
-            var m = ScreenTransform.NodeToScreen(item.Node, camera);
+            var m = ScreenTransform.NodeToScreen(item.World, worldToScreen);
             // Upright only: a turned rectangle leaves corners uncovered.
             if (MathF.Abs(m.M12) > 1e-4f || MathF.Abs(m.M21) > 1e-4f) continue;
-            var (x, y, w, h) = ScreenTransform.RectYDown(item.Node);
+            var (x, y, w, h) = ScreenTransform.RectYDown(item.Node.Pivot, item.Size);
             var p = Vector2.Transform(new Vector2(x, y), m);
             var q = Vector2.Transform(new Vector2(x + w, y + h), m);
             if (MathF.Min(p.X, q.X) > viewport.X + 0.5f || MathF.Min(p.Y, q.Y) > viewport.Y + 0.5f) continue;
@@ -314,9 +320,9 @@ public sealed class RaylibRenderer
 
     // ---- images ---------------------------------------------------------------------------
 
-    private void DrawImage(Image image, float groupAlpha)
+    private void DrawImage(Image image, (float X, float Y, float Width, float Height) rect, float groupAlpha)
     {
-        var (x, y, w, h) = ScreenTransform.RectYDown(image.Node);
+        var (x, y, w, h) = rect;
         var dest = new Rectangle(x, y, w, h);
         var components = image.Node.Components;
         for (var i = 0; i < components.Count; i++)
@@ -516,10 +522,10 @@ public sealed class RaylibRenderer
 
     // ---- labels ---------------------------------------------------------------------------
 
-    private void DrawLabel(Label label, float groupAlpha)
+    private void DrawLabel(Label label, (float X, float Y, float Width, float Height) rect, float groupAlpha)
     {
         if (label.HostState is not LaidOutText text) return;
-        var (x, y, _, _) = ScreenTransform.RectYDown(label.Node);
+        var (x, y, _, _) = rect;
         var origin = new Vector2(x, y);
         var components = label.Node.Components;
         for (var i = 0; i < components.Count; i++)

@@ -16,6 +16,9 @@ public static class ScreenTransform
     /// <summary>Maps node space, y down, to screen pixels (origin top-left, y down).</summary>
     public static Matrix3x2 NodeToScreen(Node node, Camera camera) => FlipY * node.LocalToWorld * WorldToScreen(camera);
 
+    /// <summary>The same from a node's world matrix already known and the camera's <see cref="WorldToScreen"/>.</summary>
+    public static Matrix3x2 NodeToScreen(Matrix3x2 world, Matrix3x2 worldToScreen) => FlipY * world * worldToScreen;
+
     public static Matrix3x2 WorldToScreen(Camera camera)
     {
         var pixelsPerWorldUnit = Camera.CanvasUnitsPerWorldUnit * camera.PixelsPerUnit;
@@ -24,9 +27,12 @@ public static class ScreenTransform
     }
 
     /// <summary>The node's rectangle in its own space with y down: left, top, width, height.</summary>
-    public static (float X, float Y, float Width, float Height) RectYDown(Node node)
+    public static (float X, float Y, float Width, float Height) RectYDown(Node node) => RectYDown(node.Pivot, node.Size);
+
+    /// <summary>The same for a node of the given pivot and size.</summary>
+    public static (float X, float Y, float Width, float Height) RectYDown(Vector2 pivot, Vector2 size)
     {
-        var (min, size) = node.Rect;
+        var min = -pivot * size;
         return (min.X, -(min.Y + size.Y), size.X, size.Y);
     }
 }

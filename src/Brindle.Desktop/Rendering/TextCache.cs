@@ -54,10 +54,13 @@ public sealed class TextCache
     }
 
     /// <summary>The label's text as it is to be drawn now; null when there is nothing to draw.</summary>
-    public LaidOutText? Prepare(Label label)
+    public LaidOutText? Prepare(Label label) => Prepare(label, label.Node.Size);
+
+    /// <summary>The same, with the label's box size already known.</summary>
+    public LaidOutText? Prepare(Label label, System.Numerics.Vector2 box)
     {
         if (string.IsNullOrEmpty(label.Text)) return null;
-        var (_, _, w, h) = ScreenTransform.RectYDown(label.Node);
+        var (w, h) = (box.X, box.Y);
         if (label.HostState is not LaidOutText text)
         {
             text = new LaidOutText();

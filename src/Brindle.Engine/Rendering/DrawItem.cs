@@ -10,6 +10,12 @@ namespace Brindle.Engine.Rendering;
 /// </summary>
 public readonly record struct DrawItem(Node Node, Graphic Graphic, float Alpha, bool BlocksRaycasts, bool Interactable, Node? Clip)
 {
+    /// <summary>The node's <see cref="Node.LocalToWorld"/>, worked out once on the walk down.</summary>
+    public System.Numerics.Matrix3x2 World { get; init; }
+
+    /// <summary>The node's <see cref="Node.Size"/> as of the walk.</summary>
+    public System.Numerics.Vector2 Size { get; init; }
+
     // Sort keys: the canvas's sorting order, then the canvas's place in the walk, then the item's.
     internal int SortingOrder { get; init; }
     internal int CanvasIndex { get; init; }

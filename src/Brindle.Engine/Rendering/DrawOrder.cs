@@ -1,3 +1,4 @@
+using System.Numerics;
 using Brindle.Engine.Components;
 using Brindle.Engine.Scene;
 
@@ -35,13 +36,20 @@ public sealed class DrawOrder
         _items.Clear();
         _canvasCount = 1;
         _anyOverride = false;
-        if (root.ActiveSelf && !root.IsDestroyed) Walk(root, 1f, true, true, null, 0, 0);
+        if (root.ActiveSelf && !root.IsDestroyed)
+        {
+            var parent = root.Parent;
+            var parentWorld = parent?.LocalToWorld ?? Matrix3x2.Identity;
+            Walk(root, parentWorld, parent?.Size, parent?.Pivot ?? default, 1f, true, true, null, 0, 0);
+        }
         if (_anyOverride) _items.Sort(Order);
         return _items;
     }
 
-    private void Walk(Node node, float alpha, bool blocks, bool interactable, Node? clip, int sortingOrder, int canvasIndex)
+    private void Walk(Node node, Matrix3x2 parentWorld, Vector2? parentSize, Vector2 parentPivot,
+        float alpha, bool blocks, bool interactable, Node? clip, int sortingOrder, int canvasIndex)
     {
+        var world = node.LocalMatrixIn(parentSize, parentPivot, out var size) * parentWorld;
         var components = node.Components;
         for (var i = 0; i < components.Count; i++)
         {
@@ -71,6 +79,8 @@ public sealed class DrawOrder
                     SortingOrder = sortingOrder,
                     CanvasIndex = canvasIndex,
                     Sequence = _items.Count,
+                    World = world,
+                    Size = size,
                 });
             }
         }
@@ -78,7 +88,7 @@ public sealed class DrawOrder
         for (var i = 0; i < children.Count; i++)
         {
             var child = children[i];
-            if (child.ActiveSelf && !child.IsDestroyed) Walk(child, alpha, blocks, interactable, clip, sortingOrder, canvasIndex);
+            if (child.ActiveSelf && !child.IsDestroyed) Walk(child, world, size, node.Pivot, alpha, blocks, interactable, clip, sortingOrder, canvasIndex);
         }
     }
 

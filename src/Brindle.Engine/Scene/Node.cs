@@ -109,6 +109,31 @@ public sealed class Node
 
     public Matrix3x2 LocalToWorld => Parent == null ? LocalMatrix : LocalMatrix * Parent.LocalToWorld;
 
+    /// <summary>
+    /// <see cref="LocalMatrix"/> and <see cref="Size"/> from the parent's size and pivot given by
+    /// the caller, for a walk down the tree that knows them already (the draw order): each node
+    /// costs the same whatever its depth. A node without a parent passes null.
+    /// </summary>
+    public Matrix3x2 LocalMatrixIn(Vector2? parentSize, Vector2 parentPivot, out Vector2 size)
+    {
+        Vector2 reference;
+        if (parentSize is not { } outer)
+        {
+            size = SizeDelta;
+            reference = Vector2.Zero;
+        }
+        else
+        {
+            size = AnchorMin == AnchorMax ? SizeDelta : outer * (AnchorMax - AnchorMin) + SizeDelta;
+            var parentMin = -parentPivot * outer;
+            reference = Vector2.Lerp(parentMin + outer * AnchorMin, parentMin + outer * AnchorMax, Pivot);
+        }
+        var p = reference + AnchoredPosition;
+        return Matrix3x2.CreateScale(LocalScale.X, LocalScale.Y)
+             * Matrix3x2.CreateRotation(LocalRotation * MathF.PI / 180f)
+             * Matrix3x2.CreateTranslation(p.X, p.Y);
+    }
+
     public Matrix3x2 WorldToLocal => Matrix3x2.Invert(LocalToWorld, out var inverse) ? inverse : Matrix3x2.Identity;
 
     /// <summary>World position of the pivot. The UI canvas is scaled so that this is in world units.</summary>

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Brindle.Engine;
 using Brindle.Game;
-using Brindle.Host.Autoplay;
 
 namespace Brindle.Host.Hosting;
 
@@ -24,7 +23,7 @@ public static class BoardReach
         var pieceNow = piece.Node.Position;
         var firstOffset = new Vector2(first.X - pieceNow.X, first.Y - pieceNow.Y);
         var pieceWanted = ScreenReach.Centre(target.Node) - firstOffset;
-        var pressWorld = new Vector2(board.currentDragStartWorldX, board.currentDragStartWorldY);
-        return engine.Camera.WorldToScreen(DragPath.PointerFor(pieceWanted, pressWorld, board.currentDragStartShapeWorldX));
+        // The board's own drag mapping run backwards, in the drag style of this pick-up.
+        return engine.Camera.WorldToScreen(board.Drag.PointerFor(pieceWanted));
     }
 }

@@ -22,6 +22,37 @@ public sealed class DrawOrderTests : IDisposable
     private string[] Names() => _order.Build(_engine.Root).Select(i => i.Node.Name).ToArray();
 
     [Fact]
+    public void Each_item_carries_the_same_world_matrix_and_size_as_its_node_works_out_alone()
+    {
+        // Stretched and fixed anchors, pivots off the centre, turns, mirrors and scales, four deep.
+        var random = new Random(7);
+        var parents = new List<Node> { _engine.Root };
+        _engine.Root.SizeDelta = new(1080, 1920);
+        for (var i = 0; i < 40; i++)
+        {
+            var node = ImageNode("N" + i, parents[random.Next(parents.Count)]);
+            var stretch = random.Next(3) == 0;
+            node.AnchorMin = stretch ? new(0.1f, 0) : new(random.NextSingle(), random.NextSingle());
+            node.AnchorMax = stretch ? new(0.9f, 1) : node.AnchorMin;
+            node.Pivot = new(random.NextSingle(), random.NextSingle());
+            node.SizeDelta = new(random.Next(-50, 300), random.Next(-50, 300));
+            node.AnchoredPosition = new(random.Next(-200, 200), random.Next(-200, 200));
+            node.LocalRotation = random.Next(4) == 0 ? random.Next(-90, 90) : 0;
+            node.LocalScale = new(random.Next(5) == 0 ? -1.5f : 1f, random.Next(5) == 0 ? 0.5f : 1f, 1f);
+            if (parents.Count < 12) parents.Add(node);
+        }
+
+        foreach (var item in _order.Build(_engine.Root))
+        {
+            var expected = item.Node.LocalToWorld;
+            Assert.Equal(item.Node.Size, item.Size);
+            foreach (var (got, want) in new[] { (item.World.M11, expected.M11), (item.World.M12, expected.M12), (item.World.M21, expected.M21),
+                         (item.World.M22, expected.M22), (item.World.M31, expected.M31), (item.World.M32, expected.M32) })
+                Assert.Equal(want, got, 3);
+        }
+    }
+
+    [Fact]
     public void Depth_first_parents_before_children_and_inactive_subtrees_left_out()
     {
         var a = ImageNode("A", _engine.Root);

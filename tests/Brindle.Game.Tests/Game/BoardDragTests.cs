@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brindle.Engine;
+using Brindle.Game.Play;
 
 namespace Brindle.Game.Tests.Game;
 
@@ -38,19 +39,15 @@ public sealed class BoardDragTests : IDisposable
     }
 
     /// <summary>
-    /// The screen point to move the finger to so that the held piece's first square lands on
-    /// <paramref name="cellWorld"/> (plus an offset in canvas units), undoing the drag's lift and travel factors.
+    /// The screen point to move the pointer to so that the held piece's first square lands on
+    /// <paramref name="cellWorld"/> (plus an offset in canvas units): the board's own drag mapping run backwards.
     /// </summary>
     private Vector2 PointerFor(Vector3 cellWorld, Vector2 canvasOffset = default)
     {
         var piece = Board.currentBlockShape!;
         var firstOffset = piece.FirstBlock!.block.Position - piece.Node.Position;
         var target = new Vector2(cellWorld.X - firstOffset.X, cellWorld.Y - firstOffset.Y) + canvasOffset / 192f;
-        var x = Board.currentDragStartWorldX + (target.X - Board.currentDragStartShapeWorldX) / 1.4f;
-        var y0 = Board.currentDragStartWorldY;
-        var lifted = target.Y - GamePanelData.DragOffsetY;
-        var y = lifted >= y0 ? (lifted + 0.45f * y0) / 1.45f : lifted;
-        return _board.Host.Engine.Camera.WorldToScreen(new Vector2(x, y));
+        return _board.Host.Engine.Camera.WorldToScreen(Board.Drag.PointerFor(target));
     }
 
     private void DragTo(int row, int column, Vector2 canvasOffset = default)
@@ -136,6 +133,9 @@ public sealed class BoardDragTests : IDisposable
         Assert.DoesNotContain(Board.BlockGrid, c => c.isReserveFilled);
 
         Up(_board.Host.Engine.Input.Pointer.Position);
+        // It flies home in a short tween rather than jumping.
+        Assert.NotEqual(Vector3.Zero, piece.Node.LocalPosition);
+        _board.Host.RunSeconds(0.3f);
 
         Assert.Equal(before, BoardText.Render(Board));
         Assert.False(piece.Node.IsDestroyed);
@@ -147,9 +147,12 @@ public sealed class BoardDragTests : IDisposable
         Assert.Null(Board.currentBlockShape);
     }
 
-    [Fact]
-    public void Press_on_a_piece_lifts_it_and_starts_the_drag_without_a_dead_zone()
+    [Theory]
+    [InlineData(DragStyle.Touch, 1.5f)]
+    [InlineData(DragStyle.FollowPointer, -1f)]
+    public void Press_on_a_piece_lifts_it_and_starts_the_drag_without_a_dead_zone(DragStyle style, float lift)
     {
+        Board.DragStyleSource = () => style;
         var piece = _board.PutPiece(1008, 1);
         var pressAt = PressPiece(piece);
 
@@ -159,7 +162,14 @@ public sealed class BoardDragTests : IDisposable
         Assert.True(piece.ShapeCanvas!.OverrideSorting);
         Assert.All(piece.ShapeBlocks, s => Assert.False(s.Shadow!.Enabled));
         var finger = _board.Host.Engine.Camera.ScreenToWorld(pressAt);
-        Assert.Equal(finger.Y + 1.5f, piece.Node.Position.Y, 3);
+        if (style == DragStyle.FollowPointer)
+        {
+            // Under a mouse the piece's lowest squares sit just above the pointer tip.
+            lift = Board.Drag.FollowLift;
+            var lowest = piece.ShapeBlocks.Min(s => s.block.Position.Y - s.block.Size.Y * 0.5f * s.block.LossyScale.Y);
+            Assert.InRange(lowest - finger.Y, 0.05f, 0.2f);
+        }
+        Assert.Equal(finger.Y + lift, piece.Node.Position.Y, 3);
 
         Move(pressAt + new Vector2(1, 0)); // one pixel is enough
 
@@ -178,11 +188,14 @@ public sealed class BoardDragTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0.5f, 0.5f, 0.7f, 0.725f)]
-    [InlineData(-0.5f, 0f, -0.7f, 0f)]
-    [InlineData(0f, -0.5f, 0f, -0.5f)]
-    public void Dragged_piece_travels_further_sideways_and_up_than_the_finger(float dx, float dy, float pieceDx, float pieceDy)
+    [InlineData(DragStyle.Touch, 0.5f, 0.5f, 0.7f, 0.725f)]
+    [InlineData(DragStyle.Touch, -0.5f, 0f, -0.7f, 0f)]
+    [InlineData(DragStyle.Touch, 0f, -0.5f, 0f, -0.5f)]
+    [InlineData(DragStyle.FollowPointer, 0.5f, 0.5f, 0.5f, 0.5f)]
+    [InlineData(DragStyle.FollowPointer, -0.5f, -0.25f, -0.5f, -0.25f)]
+    public void A_finger_drags_the_piece_further_sideways_and_up_a_mouse_one_to_one(DragStyle style, float dx, float dy, float pieceDx, float pieceDy)
     {
+        Board.DragStyleSource = () => style;
         var piece = _board.PutPiece(1004, 1);
         var pressAt = PressPiece(piece);
         var lifted = piece.Node.Position;
@@ -289,5 +302,124 @@ public sealed class BoardDragTests : IDisposable
 
         Assert.True(_board.Cell(4, 3).isFilled);
         Assert.Equal(1, Board.BlockGrid.Count(c => c.isFilled));
+    }
+    [Fact]
+    public void Under_a_mouse_the_held_piece_stays_just_above_the_pointer_wherever_it_goes()
+    {
+        Board.DragStyleSource = () => DragStyle.FollowPointer;
+        var piece = _board.PutPiece(1001, 0);
+        var camera = _board.Host.Engine.Camera;
+        var press = PressPiece(piece);
+        var grab = piece.Node.Position.X - camera.ScreenToWorld(press).X;
+
+        foreach (var (row, column) in new[] { (0, 0), (7, 6), (3, 4) })
+        {
+            DragTo(row, column);
+            var pointer = camera.ScreenToWorld(_board.Host.Engine.Input.Pointer.Position);
+            Assert.Equal(pointer.X + grab, piece.Node.Position.X, 2);
+            Assert.Equal(pointer.Y + Board.Drag.FollowLift, piece.Node.Position.Y, 2);
+            Assert.Equal(_board.Cell(row, column).Node, Board.hittingBlock);
+        }
+    }
+
+    [Fact]
+    public void Over_cells_where_it_cannot_land_the_piece_fades_and_is_clear_again_where_it_can()
+    {
+        BoardText.Load(Board, """
+            ........
+            ........
+            ........
+            ...4....
+            """);
+        var piece = _board.PutPiece(1001, 2);
+        PressPiece(piece);
+
+        DragTo(3, 3);
+        Assert.True(Board.IsHeldPieceDimmed);
+        DragTo(5, 5);
+        Assert.False(Board.IsHeldPieceDimmed);
+        Assert.NotEmpty(Board.highlightingBlocks);
+        DragTo(0, 7);
+        Assert.True(Board.IsHeldPieceDimmed);
+
+        Up(_board.Host.Engine.Input.Pointer.Position);
+        Assert.All(piece.ShapeBlocks, s => Assert.Equal(1f, s.IgmBlock.Color.A));
+    }
+
+    [Fact]
+    public void The_keyboard_picks_a_slot_moves_the_shadow_cell_by_cell_and_drops()
+    {
+        BoardText.Load(Board, """
+            11111111
+            """);
+        var piece = _board.PutPiece(1002, 1, colorId: 6);
+
+        Assert.False(Board.KeyboardPickSlot(0)); // an empty slot
+        Assert.True(Board.KeyboardPickSlot(1));
+        Assert.Same(piece, Board.currentBlockShape);
+        // The shadow starts on the first cell where the piece fits, in board order.
+        Assert.Equal([(1, 0), (1, 1)], Board.highlightingBlocks.Select(c => (c.RowId, c.ColumnID)));
+
+        Assert.True(Board.KeyboardMove(0, 1));
+        Assert.True(Board.KeyboardMove(2, 0));
+        Assert.Equal([(3, 1), (3, 2)], Board.highlightingBlocks.Select(c => (c.RowId, c.ColumnID)));
+        Assert.All(Board.highlightingBlocks, c => Assert.True(c.isReserveFilled));
+
+        // Off the right edge the shadow stays on the board, where the domino sticks out: no shadow, the piece fades.
+        for (var i = 0; i < 9; i++) Board.KeyboardMove(0, 1);
+        Assert.Equal(7, Board.KeyboardAnchor!.ColumnID);
+        Assert.Empty(Board.highlightingBlocks);
+        Assert.True(Board.IsHeldPieceDimmed);
+
+        // Back to the filled row: the row it would complete previews in the piece's colour.
+        Board.KeyboardMove(-3, -1);
+        Assert.False(Board.KeyboardDrop());
+        _board.Host.RunSeconds(0.3f);
+        Assert.Equal(Vector3.Zero, piece.Node.LocalPosition);
+
+        Assert.True(Board.KeyboardPickSlot(1));
+        Board.KeyboardMove(3, 3);
+        Assert.Equal((4, 3), (Board.KeyboardAnchor!.RowId, Board.KeyboardAnchor.ColumnID));
+        Assert.True(Board.KeyboardDrop());
+        Assert.True(piece.Node.IsDestroyed);
+        Assert.Equal(6, _board.Cell(4, 3).blockID);
+        Assert.Equal(6, _board.Cell(4, 4).blockID);
+    }
+
+    [Fact]
+    public void The_keyboard_puts_a_piece_back_and_picks_another_slot_in_its_place()
+    {
+        var first = _board.PutPiece(1001, 0);
+        var second = _board.PutPiece(1013, 2);
+
+        Assert.True(Board.KeyboardPickSlot(0));
+        Assert.True(Board.KeyboardPickSlot(2));
+        Assert.Same(second, Board.currentBlockShape);
+        _board.Host.RunSeconds(0.3f);
+        Assert.Equal(Vector3.Zero, first.Node.LocalPosition);
+
+        Board.KeyboardPutBack();
+        Assert.Null(Board.currentBlockShape);
+        Assert.Empty(Board.highlightingBlocks);
+        Assert.DoesNotContain(Board.BlockGrid, c => c.isReserveFilled);
+        Assert.False(Board.KeyboardMove(1, 0));
+    }
+    [Fact]
+    public void Nothing_is_picked_up_while_the_clear_screen_celebration_shows()
+    {
+        var piece = _board.PutPiece(1001, 0);
+        var celebration = Board.clearScreenEffect!;
+        celebration.Show(1);
+        Assert.True(celebration.IsShowing);
+
+        PressPiece(piece);
+        Assert.Null(Board.currentBlockShape);
+        Up(_board.Host.Engine.Input.Pointer.Position);
+        Assert.False(Board.KeyboardPickSlot(0));
+
+        _board.Host.RunSeconds(10f);
+        Assert.False(celebration.IsShowing);
+        PressPiece(piece);
+        Assert.Same(piece, Board.currentBlockShape);
     }
 }

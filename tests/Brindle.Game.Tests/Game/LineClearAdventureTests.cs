@@ -62,12 +62,11 @@ public sealed class LineClearAdventureTests : IDisposable
             1*1*111#
             """, runSeconds: 0.2f);
 
-        Assert.Equal(2, Rules.TargetTypeParStar[101]);
-
-        _rig.Host.Host.RunSeconds(0.3f);
+        // Both stars count the moment the line is cleared; a refill or a result check sees them gone.
         Assert.Equal(1, Rules.TargetTypeParStar[101]);
+        Assert.Equal("3", counter.txtCount!.Text);
         // The counter shows what is left once the last star has flown in.
-        _rig.Host.Host.RunSeconds(0.8f);
+        _rig.Host.Host.RunSeconds(1.1f);
         Assert.Equal("1", counter.txtCount!.Text);
         Assert.Equal(2, Rules.TargetTypeParStar[102]);
         Assert.Empty(_rig.Board.methodQueue);

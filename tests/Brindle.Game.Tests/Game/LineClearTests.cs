@@ -147,7 +147,7 @@ public sealed class LineClearTests : IDisposable
     }
 
     [Fact]
-    public void The_check_waits_a_moment_after_the_drop()
+    public void The_drop_is_decided_at_once_and_its_lines_vanish_from_view_a_moment_later()
     {
         var placed = _rig.Load("""
             1.......
@@ -161,10 +161,15 @@ public sealed class LineClearTests : IDisposable
             """);
         _rig.Board.StartRoutine(_rig.Board.CheckBoardStatus(_rig.DropPosition, placed, 3));
 
-        _rig.Host.Host.RunSeconds(0.05f);
-        Assert.True(_rig.Host.Cell(7, 0).isFilled);
-        _rig.Host.Host.RunSeconds(0.1f);
+        // The board state and the points are final the moment the piece lands...
         Assert.False(_rig.Host.Cell(7, 0).isFilled);
+        Assert.Equal(1 + 10, Rules.LastScore);
+        // ...while the cells still show the squares for the put-down flash.
+        _rig.Host.Host.RunSeconds(0.05f);
+        Assert.Equal(1f, _rig.Host.Cell(7, 0).blockImage!.Color.A);
+        _rig.Host.Host.RunSeconds(0.1f);
+        Assert.Equal(0f, _rig.Host.Cell(7, 0).blockImage!.Color.A);
+        Assert.Equal(1f, _rig.Host.Cell(0, 0).blockImage!.Color.A);
     }
 
     private const string ClearingDrop = """
@@ -380,13 +385,9 @@ public sealed class LineClearTests : IDisposable
 
         input.PointerDown(_rig.Host.ScreenOf(piece.Node.Position));
         _rig.Host.Host.Frame();
-        // The held piece rides 1.5 world units above the finger, and upward travel is amplified by 1.45.
-        var start = Board.currentDragStartWorldY;
+        // Where the pointer must be for the piece's single square to sit on the cell: the drag's own inverse.
         var cell = _rig.Host.Cell(7, 7).Node.Position;
-        var lifted = cell.Y - GamePanelData.DragOffsetY;
-        var y = lifted >= start ? (lifted + 0.45f * start) / 1.45f : lifted;
-        var x = Board.currentDragStartWorldX + (cell.X - Board.currentDragStartShapeWorldX) / 1.4f;
-        var target = camera.WorldToScreen(new Vector2(x, y));
+        var target = camera.WorldToScreen(Board.Drag.PointerFor(new Vector2(cell.X, cell.Y)));
         input.PointerMove(target + new Vector2(0, -3));
         _rig.Host.Host.Frame();
         input.PointerMove(target);

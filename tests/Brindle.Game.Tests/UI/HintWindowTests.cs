@@ -36,18 +36,14 @@ public sealed class HintWindowTests : IDisposable
         _game.Host.Frame();
     }
 
-    // The finger point that lands the held piece's first square on the cell, undoing the drag's lift and travel.
+    // The pointer position that lands the held piece's first square on the cell: the board's drag mapping run backwards.
     private void DragFirstSquareTo(int row, int column)
     {
         var piece = Board.currentBlockShape!;
         var cell = Board.GetBlockAt(row, column)!.Node.Position;
         var firstOffset = piece.FirstBlock!.block.Position - piece.Node.Position;
         var target = new Vector2(cell.X - firstOffset.X, cell.Y - firstOffset.Y);
-        var x = Board.currentDragStartWorldX + (target.X - Board.currentDragStartShapeWorldX) / 1.4f;
-        var y0 = Board.currentDragStartWorldY;
-        var lifted = target.Y - GamePanelData.DragOffsetY;
-        var y = lifted >= y0 ? (lifted + 0.45f * y0) / 1.45f : lifted;
-        var screen = _game.Host.Engine.Camera.WorldToScreen(new Vector2(x, y));
+        var screen = _game.Host.Engine.Camera.WorldToScreen(Board.Drag.PointerFor(target));
         _game.Host.Engine.Input.PointerMove(screen + new Vector2(0, -3));
         _game.Host.Frame();
         _game.Host.Engine.Input.PointerMove(screen);

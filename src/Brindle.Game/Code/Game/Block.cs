@@ -6,6 +6,8 @@ using Brindle.Engine.Tweens;
 
 namespace Brindle.Game;
 
+using Brindle.Game.Core;
+
 using Brindle.Client;
 
 /// <summary>
@@ -34,18 +36,92 @@ public sealed class Block : Component
     public int RowId { get; set; }
     public int ColumnID { get; set; }
 
-    public bool isFilled { get; set; }
+    // The board's rules live in the board state; an attached cell reads and writes its bits and value
+    // there, so the state and the cell cannot disagree. A cell on its own keeps them itself.
+    private BoardState? _board;
+    private int _index;
+    private ulong Bit => 1UL << _index;
+    private bool _filled, _reserveFilled, _shapeFilled, _checkFilled, _simulateFilled;
+    private int _blockId = EmptyBlockId;
+
+    /// <summary>Ties the cell to its place in the board state; called when the board builds its cells.</summary>
+    internal void AttachTo(BoardState board, int index)
+    {
+        _board = board;
+        _index = index;
+    }
+
+    /// <summary>Keeps the cell's last state as its own and lets go of the board state (the board is being rebuilt).</summary>
+    internal void Detach()
+    {
+        if (_board == null) return;
+        (_filled, _blockId, _reserveFilled, _shapeFilled, _checkFilled, _simulateFilled) =
+            (isFilled, blockID, isReserveFilled, isBlockShapeFilled, isCheckFilled, isSimulateFilled);
+        _board = null;
+    }
+
+    public bool isFilled
+    {
+        get => _board != null ? (_board.Filled & Bit) != 0 : _filled;
+        set
+        {
+            if (_board == null) _filled = value;
+            else _board.Filled = value ? _board.Filled | Bit : _board.Filled & ~Bit;
+        }
+    }
 
     /// <summary>−1 empty; 1–7 a square of that colour; above 100 a square carrying that star.</summary>
-    public int blockID { get; set; } = EmptyBlockId;
+    public int blockID
+    {
+        get => _board != null ? _board.ValueAt(_index) : _blockId;
+        set
+        {
+            if (_board == null) _blockId = value;
+            else _board.SetValue(_index, value);
+        }
+    }
 
     /// <summary>The cell shows the see-through preview of the piece being dragged.</summary>
-    public bool isReserveFilled { get; set; }
+    public bool isReserveFilled
+    {
+        get => _board != null ? (_board.Preview & Bit) != 0 : _reserveFilled;
+        set
+        {
+            if (_board == null) _reserveFilled = value;
+            else _board.Preview = value ? _board.Preview | Bit : _board.Preview & ~Bit;
+        }
+    }
 
     // Marks of the piece generation; the full-line test of the drop preview also counts isCheckFilled.
-    public bool isBlockShapeFilled { get; set; }
-    public bool isCheckFilled { get; set; }
-    public bool isSimulateFilled { get; set; }
+    public bool isBlockShapeFilled
+    {
+        get => _board != null ? (_board.Reserved & Bit) != 0 : _shapeFilled;
+        set
+        {
+            if (_board == null) _shapeFilled = value;
+            else _board.Reserved = value ? _board.Reserved | Bit : _board.Reserved & ~Bit;
+        }
+    }
+
+    public bool isCheckFilled
+    {
+        get => _board != null ? (_board.Checked & Bit) != 0 : _checkFilled;
+        set
+        {
+            if (_board == null) _checkFilled = value;
+            else _board.Checked = value ? _board.Checked | Bit : _board.Checked & ~Bit;
+        }
+    }
+
+    public bool isSimulateFilled
+    {
+        get => _board != null ? (_board.Simulated & Bit) != 0 : _simulateFilled;
+        set
+        {
+            if (_board == null) _simulateFilled = value;
+            else _board.Simulated = value ? _board.Simulated | Bit : _board.Simulated & ~Bit;
+        }
+    }
 
     /// <summary>The square drawn in the cell.</summary>
     public Image? blockImage { get; set; }
@@ -89,22 +165,34 @@ public sealed class Block : Component
     /// <summary>Fills the cell with a dropped square, whose sprite the piece already knows.</summary>
     public void SetBlockImage(Sprite? sprite, int id)
     {
-        ShowSquare(sprite, 1f);
-        spriteTemp = sprite;
+        ShowPlacedSquare(sprite);
         blockID = id;
         isReserveFilled = false;
         isFilled = true;
     }
 
+    /// <summary>Shows a dropped square whose value the board state already holds.</summary>
+    public void ShowPlacedSquare(Sprite? sprite)
+    {
+        ShowSquare(sprite, 1f);
+        spriteTemp = sprite;
+    }
+
     /// <summary>Back to the empty look: faint background, no square, no flash.</summary>
     public void ClearBlock()
     {
-        imgHighLight?.Node.SetActive(false);
         isFilled = false;
         isReserveFilled = false;
+        blockID = EmptyBlockId;
+        ShowEmpty();
+    }
+
+    /// <summary>The empty look (faint background, no square, no flash) for a cell the board state has already emptied.</summary>
+    public void ShowEmpty()
+    {
+        imgHighLight?.Node.SetActive(false);
         if (imgBlock != null) imgBlock.Color = Color.White.WithAlpha(EmptyBackgroundAlpha);
         ShowSquare(null, 0f);
-        blockID = EmptyBlockId;
     }
 
     /// <summary>

@@ -171,6 +171,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         if (ui != null && ui.IsRegistered((int)WindowEnum.GameRule)) ui.ShowWindow((int)WindowEnum.GameRule, null, true, UILayer.Bottom);
     }
 
-    // The win wash and the clear-screen effect stop the player's hand while they run.
-    private bool IsBoardEffectBlockingInput => IsClearScreenStop || isScreenWashing;
+    // The win wash and the clear-screen celebration (from the clear that empties the board until the
+    // celebration has gone) stop the player's hand while they run.
+    private bool IsBoardEffectBlockingInput => IsClearScreenStop || IsClearScreenEffectShowing || isScreenWashing;
 }

@@ -93,12 +93,12 @@ public sealed partial class GameManager
     // that fits beside those already dealt (the fitting spots stay reserved until all three are in).
     private void DealFittingAdventurePieces()
     {
-        blockShapeList?.Clear();
+        var generator = PreparedGenerator();
+        generator.ForgetAccepted();
         foreach (var slot in ShapeContainers)
         {
-            CreateShapeBlockProbabilityList();
-            var template = FrontDrawScan(shape => CheckGenerateBlockShapeStatus(shape), addToRound: true, out var found);
-            if (found) CreateBlockShape(template, slot, AdventureShapeStartPos, -1, 0);
+            var id = generator.DealFittingPiece();
+            if (id != Core.RoundResult.NoPiece) CreateBlockShape(GetShapeBlockById(id), slot, AdventureShapeStartPos, -1, 0);
             else Client.Log("[GameManager] No piece fits the level's board; a slot starts empty");
         }
         easterCount = 0;

@@ -7,6 +7,8 @@ using Brindle.Engine.Scene;
 
 namespace Brindle.Game;
 
+using Brindle.Game.Core;
+
 using Brindle.Client;
 
 // The board itself: building the 64 cells, emptying them, loading a board text and writing the snapshot.
@@ -20,6 +22,12 @@ public sealed partial class GameManager
     // The design nudges the grid 7 left and 2 up of the mathematical centre, to sit in the frame.
     private const int GridNudgeX = -7;
     private const int GridNudgeY = 2;
+
+    /// <summary>
+    /// The board's state without the scene: what every cell holds, the marks of a refill round, the
+    /// held piece's preview and the counters of a drop. The cells show it; the rules work on it.
+    /// </summary>
+    public BoardState Board { get; } = new();
 
     /// <summary>The 64 cells, row-major: index = row × <see cref="GamePanelData.TotalColumns"/> + column.</summary>
     public List<Block> BlockGrid { get; private set; } = new();
@@ -39,8 +47,13 @@ public sealed partial class GameManager
     public void InitBlockGrid()
     {
         foreach (var cell in BlockGrid)
+        {
+            cell.Detach();
             if (!cell.IsDestroyed) cell.Node.Destroy();
+        }
         BlockGrid = new List<Block>(GamePanelData.TotalRows * GamePanelData.TotalColumns);
+        Board.ClearCells();
+        _boardGeneration++;
 
         var w = GamePanelData.CellWidth;
         var h = GamePanelData.CellHeight;
@@ -58,6 +71,7 @@ public sealed partial class GameManager
                 collider.Size = new Vector2(w, h);
                 cell.RowId = row;
                 cell.ColumnID = column;
+                cell.AttachTo(Board, BoardMask.Index(row, column));
                 BlockGrid.Add(cell);
             }
         }
@@ -128,24 +142,7 @@ public sealed partial class GameManager
     }
 
     /// <summary>The board as the mode records save it: one text per row, the cell values joined by ",".</summary>
-    public List<string> BlockGridInfo
-    {
-        get
-        {
-            var rows = new List<string>(GamePanelData.TotalRows);
-            var values = new string[GamePanelData.TotalColumns];
-            for (var row = 0; row < GamePanelData.TotalRows; row++)
-            {
-                for (var column = 0; column < GamePanelData.TotalColumns; column++)
-                {
-                    var id = GetBlockAt(row, column)?.blockID ?? Block.EmptyBlockId;
-                    values[column] = id.ToString(CultureInfo.InvariantCulture);
-                }
-                rows.Add(string.Join(",", values));
-            }
-            return rows;
-        }
-    }
+    public List<string> BlockGridInfo => Board.ToRowTexts();
 
     /// <summary>The cell at (row, column), or null off the board.</summary>
     public Block? GetBlockAt(int rowId, int columnId)
@@ -155,7 +152,7 @@ public sealed partial class GameManager
         return index < BlockGrid.Count ? BlockGrid[index] : null;
     }
 
-    public bool IsBoardCleared() => BlockGrid.All(cell => !cell.isFilled);
+    public bool IsBoardCleared() => Board.Filled == 0;
 
     /// <summary>The sprite of a colour or star id in the current material.</summary>
     public Sprite? GetBlockSpriteByColorId(int colorId) => Block.GetBlockSprite(Block.CurrentMaterial(), colorId);

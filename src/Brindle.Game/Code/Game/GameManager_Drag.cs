@@ -7,6 +7,9 @@ using Brindle.Engine.Physics;
 using Brindle.Engine.Resources;
 using Brindle.Engine.Routines;
 using Brindle.Engine.Scene;
+using Brindle.Engine.Tweens;
+using Brindle.Game.Play;
+using Brindle.Client.Modules;
 
 namespace Brindle.Game;
 
@@ -26,9 +29,19 @@ public sealed partial class GameManager : IPointerDownHandler, IBeginDragHandler
     /// <summary>The piece being held, or null.</summary>
     public ShapeInfo? currentBlockShape { get; private set; }
 
-    public float currentDragStartWorldX { get; private set; }
-    public float currentDragStartWorldY { get; private set; }
-    public float currentDragStartShapeWorldX { get; private set; }
+    /// <summary>The drag mapping and its inverse, with what the pick-up fixed. Tests and the built-in player aim through it.</summary>
+    public DragController Drag { get; } = new();
+
+    /// <summary>The drag style a pick-up uses; the game flow points it at the player's setting.</summary>
+    public Func<DragStyle> DragStyleSource { get; set; } = static () => Client.Inst?.Config?.DragStyle ?? ModConfig.DefaultDragStyle;
+
+    public float currentDragStartWorldX => Drag.PressPointer.X;
+    public float currentDragStartWorldY => Drag.PressPointer.Y;
+    public float currentDragStartShapeWorldX => Drag.PressPieceX;
+
+    // How far a held piece fades over cells where it cannot land, and how fast a piece let go there flies home.
+    private const float CannotLandAlpha = 0.45f;
+    private const float FlyBackSeconds = 0.15f;
 
     /// <summary>The cell under the held piece's first square, or null.</summary>
     public Node? hittingBlock { get; private set; }
@@ -76,13 +89,7 @@ public sealed partial class GameManager : IPointerDownHandler, IBeginDragHandler
                 piece.ShapeCanvas.SortingOrder = HeldPieceSortingOrder;
             }
             var pointer = PointerWorld(eventData);
-            currentDragStartShapeWorldX = pressed.Position.X;
-            currentDragStartWorldX = pointer.X;
-            currentDragStartWorldY = pointer.Y;
-            pressed.LocalScale = new Vector3(HeldPieceScale, HeldPieceScale, HeldPieceScale);
-            pressed.Position = new Vector3(currentDragStartShapeWorldX, pointer.Y, 0f);
-            SetShadows(piece, false);
-            PlaySound(AudioClipPath.Pick_Up);
+            Lift(piece, pointer, DragStyleSource());
         }
         if (currentBlockShape == null) return;
         if (IsClassicGuideLevel) CloseGuideHint();
@@ -108,7 +115,35 @@ public sealed partial class GameManager : IPointerDownHandler, IBeginDragHandler
         UpdateCurrentDraggingHitBlock();
     }
 
-    public void OnPointerUp(PointerEventData eventData)
+    public void OnPointerUp(PointerEventData eventData) => ReleaseHeldPiece();
+
+    // Holds the piece: it leaves its slot, lifted and scaled over everything, following the pointer
+    // in the given style from this press on.
+    private void Lift(ShapeInfo piece, Vector2 pointer, DragStyle style)
+    {
+        var node = piece.Node;
+        // A piece still flying home is caught where it is.
+        node.DoKill();
+        currentBlockShape = piece;
+        if (piece.ShapeCanvas != null)
+        {
+            piece.ShapeCanvas.OverrideSorting = true;
+            piece.ShapeCanvas.SortingOrder = HeldPieceSortingOrder;
+        }
+        var pieceX = node.Position.X;
+        node.LocalScale = new Vector3(HeldPieceScale, HeldPieceScale, HeldPieceScale);
+        node.Position = new Vector3(pieceX, pointer.Y, 0f);
+        Drag.Begin(pointer, pieceX, style, FollowLiftOf(piece));
+        SetShadows(piece, false);
+        SetPieceAlpha(piece, 1f);
+        PlaySound(AudioClipPath.Pick_Up);
+    }
+
+    /// <summary>
+    /// Lets the held piece go: onto the previewed cells when there are any, else it flies back to its
+    /// slot. The release of a drag and the keyboard's drop both end here.
+    /// </summary>
+    public void ReleaseHeldPiece()
     {
         var piece = currentBlockShape;
         if (piece == null) return;
@@ -116,7 +151,7 @@ public sealed partial class GameManager : IPointerDownHandler, IBeginDragHandler
         if (highlightingBlocks.Count == 0)
         {
             if (IsClassicGuideLevel) ShowGuideHint();
-            ResetCurrentBlock();
+            ResetCurrentBlock(flyBack: true);
             return;
         }
 
@@ -132,22 +167,22 @@ public sealed partial class GameManager : IPointerDownHandler, IBeginDragHandler
         ReturnLineGlows();
         currentBlockShape = null;
         hittingBlock = null;
-        currentDragStartWorldX = currentDragStartWorldY = currentDragStartShapeWorldX = 0f;
+        KeyboardAnchor = null;
+        Drag.Clear();
 
         OnShapePlaced(placedCells, currentBlockShapePos, colorId);
     }
 
     /// <summary>
-    /// Moves the held piece after the pointer: 1.5 world units above the finger, sideways travel
-    /// amplified by 1.4, upward travel by 1.45, downward travel as it is.
+    /// Moves the held piece after the pointer, by the drag style of the pick-up: one to one just above
+    /// a mouse pointer, or 1.5 world units above a finger with sideways travel amplified by 1.4 and
+    /// upward travel by 1.45 (<see cref="DragController"/>).
     /// </summary>
     public void MoveCurrentDraggingShape(Vector2 screenPosition)
     {
         if (currentBlockShape == null) return;
-        var p = EngineRuntime.Current.Camera.ScreenToWorld(screenPosition);
-        var x = currentDragStartShapeWorldX + (p.X - currentDragStartWorldX) * (1f + GamePanelData.DragSideOffsetFactor);
-        var y = p.Y + GamePanelData.DragOffsetY + MathF.Max(0f, p.Y - currentDragStartWorldY) * GamePanelData.DragUpOffsetFactor;
-        currentBlockShape.Node.Position = new Vector3(x, y, 0f);
+        var piece = Drag.PieceAt(EngineRuntime.Current.Camera.ScreenToWorld(screenPosition));
+        currentBlockShape.Node.Position = new Vector3(piece.X, piece.Y, 0f);
     }
 
     /// <summary>Finds the cell under the held piece's first square and previews the drop there.</summary>
@@ -164,12 +199,26 @@ public sealed partial class GameManager : IPointerDownHandler, IBeginDragHandler
             hittingBlock = cell.Node;
             currentBlockShapeSprite = currentBlockShape!.BlockImage;
             CanPlaceShape(hittingBlock);
+            ShowWhetherItLands();
             return;
         }
         StopHighlighting();
         RecoverBlockLineColor();
         hittingBlock = null;
+        ShowWhetherItLands();
     }
+
+    // Over cells where the piece cannot land it fades, so the player sees before letting go that it
+    // would not stay there.
+    private void ShowWhetherItLands()
+    {
+        var piece = currentBlockShape;
+        if (piece == null) return;
+        SetPieceAlpha(piece, hittingBlock != null && highlightingBlocks.Count == 0 ? CannotLandAlpha : 1f);
+    }
+
+    /// <summary>The held piece is faded: it is over the board where it cannot land.</summary>
+    public bool IsHeldPieceDimmed => currentBlockShape is { } piece && piece.ShapeBlocks.Count > 0 && piece.ShapeBlocks[0].IgmBlock.Color.A < 1f;
 
     /// <summary>
     /// Whether the held piece may land with its first square on <paramref name="anchor"/>; when it
@@ -206,7 +255,13 @@ public sealed partial class GameManager : IPointerDownHandler, IBeginDragHandler
     }
 
     /// <summary>Sends the held piece back to its slot and clears the preview.</summary>
-    public void ResetCurrentBlock()
+    public void ResetCurrentBlock() => ResetCurrentBlock(flyBack: false);
+
+    /// <summary>
+    /// Sends the held piece back to its slot and clears the preview; with <paramref name="flyBack"/>
+    /// it flies home in a short tween (a release where it cannot land) instead of jumping.
+    /// </summary>
+    public void ResetCurrentBlock(bool flyBack)
     {
         var piece = currentBlockShape;
         if (piece == null) return;
@@ -216,16 +271,28 @@ public sealed partial class GameManager : IPointerDownHandler, IBeginDragHandler
             piece.ShapeCanvas.SortingOrder = 0;
         }
         SetShadows(piece, true);
+        SetPieceAlpha(piece, 1f);
         if (!piece.IsDestroyed)
         {
-            piece.Node.LocalPosition = Vector3.Zero;
-            piece.Node.LocalScale = Vector3.One;
+            var node = piece.Node;
+            node.DoKill();
+            if (flyBack)
+            {
+                node.DoLocalMove(Vector3.Zero, FlyBackSeconds);
+                node.DoScale(1f, FlyBackSeconds);
+            }
+            else
+            {
+                node.LocalPosition = Vector3.Zero;
+                node.LocalScale = Vector3.One;
+            }
         }
         currentBlockShape = null;
-        currentDragStartWorldX = currentDragStartWorldY = currentDragStartShapeWorldX = 0f;
+        Drag.Clear();
         StopHighlighting();
         RecoverBlockLineColor();
         hittingBlock = null;
+        KeyboardAnchor = null;
     }
 
     /// <summary>The same as <see cref="ResetCurrentBlock"/>, for windows that open over a drag.</summary>
@@ -344,6 +411,9 @@ public sealed partial class GameManager : IPointerDownHandler, IBeginDragHandler
 
     public List<Block>? GetEntireColumn1(int columnID) => EntireLineOrNull(columnID, isRow: false);
 
+    // The one notion of "taken" for a complete line, shared by the drop preview and the clear probes.
+    private static bool CountsForLine(Block cell) => cell.isFilled || cell.isReserveFilled || cell.isCheckFilled;
+
     private List<Block>? EntireLineOrNull(int index, bool isRow)
     {
         var count = isRow ? GamePanelData.TotalColumns : GamePanelData.TotalRows;
@@ -368,6 +438,29 @@ public sealed partial class GameManager : IPointerDownHandler, IBeginDragHandler
 
     private static Vector2 PointerWorld(PointerEventData eventData) => EngineRuntime.Current.Camera.ScreenToWorld(eventData.Position);
 
+    // Under a mouse the lifted piece's lowest edge sits this far (world units) above the pointer tip.
+    private const float FollowPointerGap = 0.1f;
+
+    // How far the lifted piece's centre must ride above the pointer for its lowest square to clear it.
+    private static float FollowLiftOf(ShapeInfo piece)
+    {
+        var node = piece.Node;
+        var lowest = float.MaxValue;
+        foreach (var square in piece.ShapeBlocks)
+        {
+            var block = square.block;
+            if (block.IsDestroyed) continue;
+            lowest = MathF.Min(lowest, block.Position.Y - block.Size.Y * 0.5f * MathF.Abs(block.LossyScale.Y));
+        }
+        return lowest == float.MaxValue ? DragController.DefaultFollowLift : node.Position.Y - lowest + FollowPointerGap;
+    }
+
+    private static void SetPieceAlpha(ShapeInfo piece, float alpha)
+    {
+        foreach (var square in piece.ShapeBlocks)
+            if (!square.IgmBlock.IsDestroyed) square.IgmBlock.Color = square.IgmBlock.Color.WithAlpha(alpha);
+    }
+
     private static void SetShadows(ShapeInfo piece, bool on)
     {
         foreach (var square in piece.ShapeBlocks)
@@ -375,6 +468,10 @@ public sealed partial class GameManager : IPointerDownHandler, IBeginDragHandler
     }
 
     /// <summary>A piece has landed on <paramref name="placedCells"/>: the board check (full lines, combo, score, refill and result) starts.</summary>
+    /// <remarks>
+    /// The drop is decided at once; its presentation runs on the shared routine runner rather than on
+    /// the board, so a game window closing mid-way does not cut the refill off from the points.
+    /// </remarks>
     private void OnShapePlaced(List<Block> placedCells, Vector3 shapePosition, int colorId) =>
-        StartRoutine(CheckBoardStatus(shapePosition, placedCells, colorId));
+        EngineRuntime.Current.Routines.Start(CheckBoardStatus(shapePosition, placedCells, colorId));
 }

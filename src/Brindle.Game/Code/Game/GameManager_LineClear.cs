@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Brindle.Audio;
 using Brindle.Engine.Routines;
+using Brindle.Game.Core;
 
 namespace Brindle.Game;
 
@@ -48,69 +49,173 @@ public sealed partial class GameManager
 
     private bool IsAdventureMode => CurrentGameMode is GameMode.Adventure or GameMode.AdventureLevel;
 
+    /// <summary>The last drop's outcome, as it was decided when the piece landed.</summary>
+    public DropOutcome LastDrop { get; private set; }
+
+    /// <summary>Bumped whenever the board is rebuilt, so a presentation of a drop on the old cells stops.</summary>
+    private int _boardGeneration;
+
+    // The values the cleared cells held, by cell, for the star flights; one buffer for the game.
+    private readonly int[] _clearedValues = new int[BoardMask.Cells];
+
     /// <summary>
-    /// The board check of one drop: after a short pause, clears the complete lines through
-    /// <paramref name="placedCells"/>, keeps the combo and scores. One point per placed square is
-    /// scored before any line points (none in a star level).
+    /// Decides a drop whose squares are on the board state already (<paramref name="placedCells"/>):
+    /// clears the complete lines through them, counts the combo and hands the points and collected
+    /// stars to the mode, all at once. What the player sees follows in <see cref="PresentDrop"/>.
+    /// </summary>
+    public DropOutcome CommitDrop(List<Block> placedCells, Vector3 shapePosition)
+    {
+        var rules = ModeRules;
+        var classic = CurrentGameMode == GameMode.Classic;
+        var scoring = classic ? DropScoring.Classic
+            : rules.ClearanceType == ClearanceConditionType.Grade ? DropScoring.AdventureGrade : DropScoring.AdventureStar;
+        Board.Counters = new DropCounters(rules.ComboCount, rules.OperationCount, rules.ClearCount, rules.LastScore);
+
+        ulong placed = 0;
+        foreach (var cell in placedCells) placed |= 1UL << IndexOf(cell);
+        var outcome = DropResolver.Resolve(Board, placed, placedCells.Count, scoring, _clearedValues);
+        LastDrop = outcome;
+        var after = outcome.CountersAfter;
+
+        rules.OperationCount = after.OperationCount;
+        if (outcome.ClearedLines) Client.Inst?.Statistics?.RecordClear(CurrentGameMode, outcome.LineCount, classic ? after.ComboCount : 0);
+        if (classic)
+        {
+            rules.ComboCount = after.ComboCount;
+            rules.ClearCount = after.ClearCount;
+            rules.AddClassicScore(outcome.SquarePoints, false, Vector3.Zero);
+            if (outcome.ClearedLines)
+            {
+                if (rules.LevelType == GameLevelType.Guide)
+                {
+                    HasCheckResult = true;
+                    rules.CurrentLevelIndex++;
+                }
+                rules.AddClassicScore(outcome.LinePoints, true, shapePosition);
+            }
+            else if (rules.LevelType == GameLevelType.Normal)
+            {
+                rules.IsOpenClearScreenEffect = true;
+            }
+        }
+        else if (scoring == DropScoring.AdventureGrade)
+        {
+            rules.AddAdventureScore(outcome.SquarePoints, false);
+            if (outcome.ClearedLines) rules.AddAdventureScore(outcome.LinePoints, true);
+        }
+
+        // Stars are counted as collected now; their flights to the counters follow one after another.
+        for (var m = outcome.StarCells; m != 0; m &= m - 1)
+        {
+            var index = BitOperations.TrailingZeroCount(m);
+            var starId = _clearedValues[index];
+            var remaining = CountStarCollected(starId);
+            var cell = GetBlockAt(index / BoardMask.Columns, index % BoardMask.Columns);
+            AddToQueue(() => FlyCollectedStar(cell, starId, remaining));
+        }
+
+        // The player's hand waits from a board-emptying clear until its celebration begins.
+        if (outcome.BoardCleared) IsClearScreenStop = true;
+        return outcome;
+    }
+
+    /// <summary>
+    /// The board check of one drop whose squares are already on the board: the drop is decided at once
+    /// (<see cref="CommitDrop"/>); after a short pause its cleared lines go, the combo and praise show,
+    /// and the queue runs on to the refill.
     /// </summary>
     public IEnumerator CheckBoardStatus(Vector3 shapePosition, List<Block> placedCells, int colorId)
     {
-        yield return new WaitForSeconds(BoardCheckDelaySeconds);
-        // A new game may have rebuilt the board meanwhile; the old cells' drop is no longer the player's.
-        if (placedCells.Any(cell => cell.IsDestroyed)) yield break;
+        var outcome = CommitDrop(placedCells, shapePosition);
+        return PresentDrop(outcome, shapePosition, colorId);
+    }
 
-        var squareCount = placedCells.Count;
-        var rowIds = new List<int>();
-        var columnIds = new List<int>();
-        foreach (var cell in placedCells)
-        {
-            if (!rowIds.Contains(cell.RowId)) rowIds.Add(cell.RowId);
-            if (!columnIds.Contains(cell.ColumnID)) columnIds.Add(cell.ColumnID);
-        }
-        var rows = new List<List<Block>>();
-        foreach (var row in rowIds)
-            if (GetEntireRow(row) is { } line) rows.Add(line);
-        var columns = new List<List<Block>>();
-        foreach (var column in columnIds)
-            if (GetEntireColumn(column) is { } line) columns.Add(line);
+    /// <summary>
+    /// Shows a drop that is already decided: after a short pause the cleared lines burst and empty,
+    /// the combo badge and the praise show, the stars fly, and the queue runs on to the refill. It runs
+    /// on the shared routine runner, so closing the game window mid-way loses nothing the drop earned.
+    /// </summary>
+    public IEnumerator PresentDrop(DropOutcome outcome, Vector3 shapePosition, int colorId)
+    {
+        var generation = _boardGeneration;
+        yield return new WaitForSeconds(BoardCheckDelaySeconds);
+        // A new game may have rebuilt the board meanwhile, or the board is gone: the old drop has nothing left to show.
+        if (IsDestroyed || generation != _boardGeneration) yield break;
 
         var rules = ModeRules;
-        if (rows.Count + columns.Count > 0)
+        var classic = CurrentGameMode == GameMode.Classic;
+        if (!outcome.ClearedLines)
         {
-            PlaySound(AudioClipPath.Cube_Break);
-            if (CurrentGameMode == GameMode.Classic)
-            {
-                rules.AddClassicScore(squareCount, false, Vector3.Zero);
-                rules.ComboCount = rules.OperationCount <= 0 ? 1 : rules.ComboCount + 1;
-                rules.ClearCount++;
-                rules.OperationCount = ComboOperationWindow;
-            }
-            else
-            {
-                rules.OperationCount = ComboOperationWindow;
-                if (rules.ClearanceType == ClearanceConditionType.Grade) rules.AddAdventureScore(squareCount, false);
-            }
-            BreakAllCompletedLines(rows, columns, shapePosition, colorId);
+            if (classic && outcome.CountersBefore.OperationCount - 1 == 0) StopLovePlay();
+            StartRoutine(ExecuteQueue());
             yield break;
         }
 
-        if (CurrentGameMode == GameMode.Classic)
+        PlaySound(AudioClipPath.Cube_Break);
+        Vibrate(LineClearVibrationMs, DefaultVibrationAmplitude);
+        NoteDropPosition(shapePosition);
+        ShowClearedLines(outcome, colorId);
+
+        if (classic)
         {
-            rules.OperationCount--;
-            if (rules.OperationCount == 0)
+            if (rules.LevelType == GameLevelType.Guide)
             {
-                rules.ComboCount = 1;
-                StopLovePlay();
+                ShowScoreStep(outcome, false);
+                rules.GuideClassic();
             }
-            rules.AddClassicScore(squareCount, false, Vector3.Zero);
+            else if (outcome.CountersAfter.ComboCount > 1)
+            {
+                SetImgComboEffect(outcome.CountersAfter.ComboCount, () => ShowScoreStep(outcome, true));
+            }
+            else
+            {
+                ShowScoreStep(outcome, true);
+            }
+            yield break;
         }
-        else
+        ShowScoreStep(outcome, true);
+    }
+
+    // The lines of a drop burst in the piece's colour and their cells empty, rows first. A cell a
+    // later drop has filled again keeps its new square.
+    private void ShowClearedLines(DropOutcome outcome, int colorId)
+    {
+        effectScoreAdjustPos = Vector3.Zero;
+        for (var r = outcome.Rows; r != 0; r &= r - 1)
         {
-            rules.OperationCount--;
-            if (rules.ClearanceType == ClearanceConditionType.Grade) rules.AddAdventureScore(squareCount, false);
+            var row = BitOperations.TrailingZeroCount(r);
+            var first = GetBlockAt(row, 0);
+            if (first == null) continue;
+            var y = first.Node.LocalPosition.Y;
+            BlockClearParticle("Row", y, colorId);
+            if (effectScoreAdjustPos.Y == 0f) effectScoreAdjustPos = effectScoreAdjustPos with { Y = y };
         }
-        StartRoutine(ExecuteQueue());
-        if (CurrentGameMode == GameMode.Classic && rules.LevelType == GameLevelType.Normal) rules.IsOpenClearScreenEffect = true;
+        for (var c = outcome.Columns; c != 0; c &= c - 1)
+        {
+            var column = BitOperations.TrailingZeroCount(c);
+            var first = GetBlockAt(0, column);
+            if (first == null) continue;
+            var x = first.Node.LocalPosition.X;
+            BlockClearParticle("Column", x, colorId);
+            if (effectScoreAdjustPos.X == 0f) effectScoreAdjustPos = effectScoreAdjustPos with { X = x };
+        }
+        foreach (var cell in CellsOf(outcome.Cleared & ~Board.Filled))
+            if (!cell.isReserveFilled) cell.ShowEmpty();
+    }
+
+    // The score step of a clear as the player sees it: the clear-screen celebration, the praise, and
+    // with needCheck the queue on to the refill. The points were handed over when the piece landed.
+    private void ShowScoreStep(DropOutcome outcome, bool needCheck)
+    {
+        IsClearScreenStop = false;
+        if (IsDestroyed) return;
+        if (outcome.BoardCleared)
+        {
+            StopBoardWarnings();
+            ShowClearScreenEffect();
+        }
+        if (outcome.PraiseIndex >= 0) SetSpecificEffect(outcome.PraiseIndex);
+        if (needCheck) StartRoutine(ExecuteQueue());
     }
 
     /// <summary>Row <paramref name="rowID"/> in column order when every cell of it is filled, else null.</summary>
@@ -120,15 +225,15 @@ public sealed partial class GameManager
     public List<Block>? GetEntireColumn(int columnID) => FilledLineOrNull(columnID, isRow: false);
 
     /// <summary>
-    /// Clears the complete lines and scores them. A row and a column that cross count as two lines,
-    /// though their shared cell is cleared (and its star collected) once.
+    /// Clears the given complete lines at once and scores them as one clear (no squares, no combo
+    /// step: those belong to a drop, <see cref="CommitDrop"/>). A row and a column that cross count as
+    /// two lines, though their shared cell is cleared (and its star collected) once.
     /// </summary>
     public void BreakAllCompletedLines(List<List<Block>> rows, List<List<Block>> columns, Vector3 shapePosition, int colorId)
     {
         Vibrate(LineClearVibrationMs, DefaultVibrationAmplitude);
         NoteDropPosition(shapePosition);
         var lines = rows.Count + columns.Count;
-        Client.Inst?.Statistics?.RecordClear(CurrentGameMode, lines, CurrentGameMode == GameMode.Classic ? ModeRules.ComboCount : 0);
         effectScoreAdjustPos = Vector3.Zero;
         foreach (var row in rows)
         {
@@ -144,31 +249,10 @@ public sealed partial class GameManager
             BreakThisLine(column);
             if (effectScoreAdjustPos.X == 0f) effectScoreAdjustPos = effectScoreAdjustPos with { X = x };
         }
-        if (IsBoardCleared()) IsClearScreenStop = true;
-
         var rules = ModeRules;
-        if (CurrentGameMode == GameMode.Classic)
-        {
-            var score = GamePanelData.ScoreLine * rules.ComboCount * lines;
-            if (rules.LevelType == GameLevelType.Guide)
-            {
-                HasCheckResult = true;
-                rules.CurrentLevelIndex++;
-                ScoreCalculation(lines, score, false, shapePosition);
-                rules.GuideClassic();
-            }
-            else if (rules.ComboCount > 1)
-            {
-                SetImgComboEffect(rules.ComboCount, () => ScoreCalculation(lines, score, true, shapePosition));
-            }
-            else
-            {
-                ScoreCalculation(lines, score, true, shapePosition);
-            }
-            return;
-        }
-        var adventureScore = rules.ClearanceType == ClearanceConditionType.Grade ? lines * GamePanelData.ScoreLine : 0;
-        ScoreCalculation(lines, adventureScore, true, shapePosition);
+        var score = CurrentGameMode == GameMode.Classic ? GamePanelData.ScoreLine * rules.ComboCount * lines
+            : rules.ClearanceType == ClearanceConditionType.Grade ? GamePanelData.ScoreLine * lines : 0;
+        ScoreCalculation(lines, score, true, shapePosition);
     }
 
     /// <summary>Empties a line; a star on it is queued for collection.</summary>
@@ -182,20 +266,14 @@ public sealed partial class GameManager
     }
 
     /// <summary>
-    /// The score step of a clear: the line points (times the line multiplier, or plus the board-clear
-    /// bonus in a Classic combo of 3 or more) go to the mode, the praise shows for several lines or
-    /// the bonus, and with <paramref name="needCheck"/> the queue runs on to the refill.
+    /// The score step of a clear worked out from the board as it is: the line points (times the line
+    /// multiplier, or plus the board-clear bonus in a Classic combo of 3 or more) go to the mode, the
+    /// praise shows for several lines or the bonus, and with <paramref name="needCheck"/> the queue
+    /// runs on to the refill.
     /// </summary>
     public void ScoreCalculation(int totalLines, int score, bool needCheck, Vector3 shapePosition)
     {
         var cleared = IsBoardCleared();
-        IsClearScreenStop = false;
-        if (cleared)
-        {
-            StopBoardWarnings();
-            ShowClearScreenEffect();
-        }
-
         var rules = ModeRules;
         var bonus = false;
         if (IsAdventureMode)
@@ -210,9 +288,7 @@ public sealed partial class GameManager
             var points = bonus ? score + GamePanelData.ClearScreenBonus : score * GamePanelData.ScoreMultipleByLine(totalLines);
             rules.AddClassicScore(points, true, shapePosition);
         }
-
-        if (totalLines > 1 || bonus) SetSpecificEffect(bonus ? 0 : totalLines - 1);
-        if (needCheck) StartRoutine(ExecuteQueue());
+        ShowScoreStep(new DropOutcome { LineCount = totalLines, BoardCleared = cleared, Bonus = bonus }, needCheck);
     }
 
     /// <summary>Appends an action to run once the current drop's lines are gone.</summary>
@@ -243,7 +319,10 @@ public sealed partial class GameManager
     /// A star of a cleared cell is collected: in the Adventure modes one fewer of its id is still to
     /// find, and it flies to its counter, which then shows what is left.
     /// </summary>
-    public void CollectStar(Block cell, int starId)
+    public void CollectStar(Block cell, int starId) => FlyCollectedStar(cell, starId, CountStarCollected(starId));
+
+    /// <summary>One fewer of the star still to find (Adventure modes); what is left of it.</summary>
+    public int CountStarCollected(int starId)
     {
         var remaining = 0;
         if (IsAdventureMode && ModeRules.TargetTypeParStar.TryGetValue(starId, out var count) && count > 0)
@@ -251,9 +330,15 @@ public sealed partial class GameManager
             remaining = count - 1;
             ModeRules.TargetTypeParStar[starId] = remaining;
         }
+        return remaining;
+    }
+
+    // The star flies from its cell to its counter, which then shows what is left.
+    private void FlyCollectedStar(Block? cell, int starId, int remaining)
+    {
         var counter = StarInfos.FirstOrDefault(star => !star.IsDestroyed && star.starId == starId);
         if (counter == null) return;
-        var from = cell.IsDestroyed ? Vector3.Zero : cell.Node.Position;
+        var from = cell == null || cell.IsDestroyed ? Vector3.Zero : cell.Node.Position;
         FlyStar(starId, from, counter, () => counter.UpdateCount(remaining));
     }
 

@@ -1,26 +1,78 @@
+using System.Numerics;
+
 namespace Brindle.Game;
 
 using Brindle.Client;
+using Brindle.Game.Core;
 
 // The questions piece generation asks the board: does a piece fit here or anywhere, would it complete
-// lines, and reserving the cells of a piece so the other pieces of a refill must fit around it.
-// Every probe and the drag preview find a piece's cells with the one rule in TargetCell.
+// lines, and reserving the cells of a piece so the other pieces of a refill must fit around it. The
+// answers come from the board state's probes; these are the names the rest of the game knows them by.
 public sealed partial class GameManager
 {
+    private RoundGenerator? _generator;
+    private PieceCatalog? _catalog;
+
+    /// <summary>
+    /// The pieces the generator may hand out: the prepared templates of the game module, read once they
+    /// are loaded.
+    /// </summary>
+    public PieceCatalog Catalog
+    {
+        get
+        {
+            if (_catalog == null || _catalog.Count == 0)
+            {
+                var shapes = new List<PieceShape>();
+                for (var id = PieceCatalog.FirstId; id <= PieceCatalog.LastId; id++)
+                    if (GetShapeInfoById(id) is { } info) shapes.Add(info.Shape);
+                _catalog = new PieceCatalog(shapes);
+                if (_generator != null) _generator = NewGenerator(_generator);
+            }
+            return _catalog;
+        }
+    }
+
+    /// <summary>The refill round over the board state; its carried-over counters live in it.</summary>
+    public RoundGenerator Generator
+    {
+        get
+        {
+            var catalog = Catalog;
+            _generator ??= new RoundGenerator(catalog, Board);
+            _generator.Probes.IsClassic = CurrentGameMode == GameMode.Classic;
+            return _generator;
+        }
+    }
+
+    private RoundGenerator NewGenerator(RoundGenerator old) =>
+        new(_catalog!, Board) { RoundCount = old.RoundCount, CheckCount = old.CheckCount, ExtraBlock = old.ExtraBlock };
+
+    private BoardProbes Probes => Generator.Probes;
+
     /// <summary>Cells reserved by the pieces generated in the current refill round.</summary>
-    public HashSet<Block> canPlaceShapeBlock { get; } = new();
+    public IReadOnlyCollection<Block> canPlaceShapeBlock => CellsOf(Board.Reserved);
 
     /// <summary>How many board edges and occupied sides the accepted spot touches (Adventure modes).</summary>
-    public int contactArea { get; set; }
+    public int contactArea
+    {
+        get => Probes.ContactArea;
+        set => Probes.ContactArea = value;
+    }
 
     /// <summary>Lines completed by the last successful clear probe.</summary>
-    public int maxBreakCount { get; set; }
+    public int maxBreakCount
+    {
+        get => Probes.MaxBreakCount;
+        set => Probes.MaxBreakCount = value;
+    }
 
     /// <summary>When set, a clear probe marks the cells of the lines it would clear.</summary>
-    public bool SimulationClearShape { get; set; }
-
-    // A piece must touch this many edges or occupied sides to be offered in the Adventure modes.
-    private const int MinContactArea = 4;
+    public bool SimulationClearShape
+    {
+        get => Probes.SimulationClearShape;
+        set => Probes.SimulationClearShape = value;
+    }
 
     /// <summary>
     /// The cell a square of a piece covers when the piece's anchor (its first square) lies on
@@ -50,79 +102,25 @@ public sealed partial class GameManager
     }
 
     /// <summary>Whether the piece fits anywhere; the first spot that fits (board order) is reserved.</summary>
-    public bool CheckGenerateBlockShapeStatus(ShapeInfo shape)
-    {
-        var classic = CurrentGameMode == GameMode.Classic;
-        foreach (var anchor in BlockGrid)
-        {
-            if (anchor.isFilled || (classic && anchor.isBlockShapeFilled)) continue;
-            if (BlockShapeCheckShapeCanPlace(anchor, shape)) return true;
-        }
-        return false;
-    }
+    public bool CheckGenerateBlockShapeStatus(ShapeInfo shape) => Probes.FitAnywhere(shape.Shape);
 
     /// <summary>Fits at the anchor without a filled or reserved cell (and, in the Adventure modes, with enough contact); reserves on success.</summary>
-    public bool BlockShapeCheckShapeCanPlace(Block anchor, ShapeInfo shape)
-    {
-        var cells = new List<Block>(shape.ShapeBlocks.Count);
-        if (shape.ShapeBlocks.Count == 0) return false;
-        if (!GatherTargetCells(anchor, shape, cells, static c => !c.isFilled && !c.isBlockShapeFilled)) return false;
-        if (CurrentGameMode != GameMode.Classic)
-        {
-            contactArea += ContactArea(cells);
-            if (contactArea < MinContactArea)
-            {
-                contactArea = 0;
-                return false;
-            }
-        }
-        ReserveCells(cells);
-        return true;
-    }
+    public bool BlockShapeCheckShapeCanPlace(Block anchor, ShapeInfo shape) => Probes.FitAt(IndexOf(anchor), shape.Shape);
 
     /// <summary>
     /// Like <see cref="BlockShapeCheckShapeCanPlace"/> without the contact test, where an occupied
     /// cell also takes a square when an earlier piece of the round is expected to clear its line.
     /// </summary>
-    public bool BlockSimulateShapeCheckShapeCanPlace(Block anchor, ShapeInfo shape)
-    {
-        var cells = new List<Block>(shape.ShapeBlocks.Count);
-        if (shape.ShapeBlocks.Count == 0) return false;
-        if (!GatherTargetCells(anchor, shape, cells, static c => (!c.isFilled || c.isSimulateFilled) && !c.isBlockShapeFilled)) return false;
-        ReserveCells(cells);
-        return true;
-    }
+    public bool BlockSimulateShapeCheckShapeCanPlace(Block anchor, ShapeInfo shape) => Probes.SimulatedFitAt(IndexOf(anchor), shape.Shape);
 
     /// <summary>The plain fit test of the game-over check: no square off the board or on a filled cell. Reserves nothing.</summary>
-    public bool CheckShapeCanPlace(Block anchor, ShapeInfo? shape)
-    {
-        if (shape == null) return true;
-        var cells = new List<Block>(shape.ShapeBlocks.Count);
-        return GatherTargetCells(anchor, shape, cells, static c => !c.isFilled);
-    }
+    public bool CheckShapeCanPlace(Block anchor, ShapeInfo? shape) => Probes.CanPlace(IndexOf(anchor), shape?.Shape);
 
     /// <summary>Whether the piece would complete a line somewhere; the first such spot (board order) decides <see cref="maxBreakCount"/>.</summary>
-    public bool CheckBlockClearRowColumnStatus(ShapeInfo shape, bool isShow)
-    {
-        foreach (var anchor in BlockGrid)
-        {
-            if (anchor.isFilled || anchor.isBlockShapeFilled) continue;
-            if (CheckBlockClearRowColumn(anchor, shape, isShow)) return true;
-        }
-        return false;
-    }
+    public bool CheckBlockClearRowColumnStatus(ShapeInfo shape, bool isShow) => Probes.ClearAnywhere(shape.Shape, isShow);
 
     /// <summary>Whether the piece at the anchor would complete a row or column; with <paramref name="isShow"/> its cells are then reserved.</summary>
-    public bool CheckBlockClearRowColumn(Block anchor, ShapeInfo shape, bool isShow)
-    {
-        var cells = new List<Block>(shape.ShapeBlocks.Count);
-        if (!GatherTargetCells(anchor, shape, cells, static c => !c.isFilled && !c.isBlockShapeFilled)) return false;
-        foreach (var cell in cells) cell.isCheckFilled = true;
-        var clears = CheckPanel(cells);
-        foreach (var cell in cells) cell.isCheckFilled = false;
-        if (clears && isShow) ReserveCells(cells);
-        return clears;
-    }
+    public bool CheckBlockClearRowColumn(Block anchor, ShapeInfo shape, bool isShow) => Probes.ClearAt(IndexOf(anchor), shape.Shape, isShow);
 
     /// <summary>
     /// Whether the rows and columns through <paramref name="cells"/> include a complete one (filled,
@@ -130,64 +128,33 @@ public sealed partial class GameManager
     /// </summary>
     public bool CheckPanel(List<Block> cells)
     {
-        var rows = new List<int>();
-        var columns = new List<int>();
-        foreach (var cell in cells)
-        {
-            if (!rows.Contains(cell.RowId)) rows.Add(cell.RowId);
-            if (!columns.Contains(cell.ColumnID)) columns.Add(cell.ColumnID);
-        }
-        var completed = new List<List<Block>>();
-        foreach (var row in rows)
-        {
-            var line = GetEntireRow1(row);
-            if (line != null) completed.Add(line);
-        }
-        foreach (var column in columns)
-        {
-            var line = GetEntireColumn1(column);
-            if (line != null) completed.Add(line);
-        }
-        if (completed.Count == 0) return false;
-        maxBreakCount = completed.Count;
-        if (SimulationClearShape)
-        {
-            foreach (var line in completed)
-                foreach (var cell in line) cell.isSimulateFilled = true;
-        }
+        ulong mask = 0;
+        foreach (var cell in cells) mask |= 1UL << IndexOf(cell);
+        var taken = Board.Filled | Board.Preview | Board.Checked;
+        BoardMask.CompleteLines(taken, BoardMask.RowsOf(mask), BoardMask.ColumnsOf(mask), out var rows, out var columns);
+        if ((rows | columns) == 0) return false;
+        maxBreakCount = BitOperations.PopCount((uint)rows) + BitOperations.PopCount((uint)columns);
+        if (SimulationClearShape) Board.Simulated |= BoardMask.Lines(rows, columns);
         return true;
     }
 
     /// <summary>Reserves cells for a piece of the current round.</summary>
     public void ReserveCells(IEnumerable<Block> cells)
     {
-        foreach (var cell in cells)
-        {
-            cell.isBlockShapeFilled = true;
-            canPlaceShapeBlock.Add(cell);
-        }
+        foreach (var cell in cells) Board.Reserved |= 1UL << IndexOf(cell);
     }
 
-    // The one notion of "taken" for a complete line, shared by the drop preview and the clear probes.
-    private static bool CountsForLine(Block cell) => cell.isFilled || cell.isReserveFilled || cell.isCheckFilled;
+    private static int IndexOf(Block cell) => BoardMask.Index(cell.RowId, cell.ColumnID);
 
-    // One per board edge a cell lies on and per occupied neighbour outside the piece, rows then columns.
-    private int ContactArea(List<Block> cells)
+    /// <summary>The cells of a mask, in board order.</summary>
+    public List<Block> CellsOf(ulong mask)
     {
-        var sum = 0;
-        foreach (var cell in cells)
+        var cells = new List<Block>(BoardMask.Count(mask));
+        for (var m = mask; m != 0; m &= m - 1)
         {
-            if (cell.RowId == 0 || cell.RowId == GamePanelData.TotalRows - 1) sum++;
-            else sum += OccupiedNeighbour(cell.RowId - 1, cell.ColumnID, cells) + OccupiedNeighbour(cell.RowId + 1, cell.ColumnID, cells);
-            if (cell.ColumnID == 0 || cell.ColumnID == GamePanelData.TotalColumns - 1) sum++;
-            else sum += OccupiedNeighbour(cell.RowId, cell.ColumnID - 1, cells) + OccupiedNeighbour(cell.RowId, cell.ColumnID + 1, cells);
+            var index = BitOperations.TrailingZeroCount(m);
+            if (GetBlockAt(index / BoardMask.Columns, index % BoardMask.Columns) is { } cell) cells.Add(cell);
         }
-        return sum;
-    }
-
-    private int OccupiedNeighbour(int row, int column, List<Block> piece)
-    {
-        var cell = GetBlockAt(row, column);
-        return cell != null && !piece.Contains(cell) && cell.blockID > 0 ? 1 : 0;
+        return cells;
     }
 }

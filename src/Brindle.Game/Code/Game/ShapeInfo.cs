@@ -7,6 +7,8 @@ using Brindle.Engine.Scene;
 
 namespace Brindle.Game;
 
+using Brindle.Game.Core;
+
 using Brindle.Client;
 
 /// <summary>
@@ -48,13 +50,49 @@ public sealed class ShapeInfo : Component
     public Sprite? BlockImage { get; set; }
 
     /// <summary><c>rowID</c> of <see cref="FirstBlock"/>.</summary>
-    public int StartOffsetX { get; set; }
+    public int StartOffsetX
+    {
+        get => _startOffsetX;
+        set { _startOffsetX = value; _shape = null; }
+    }
 
     /// <summary><c>columnID</c> of <see cref="FirstBlock"/>.</summary>
-    public int StartOffsetY { get; set; }
+    public int StartOffsetY
+    {
+        get => _startOffsetY;
+        set { _startOffsetY = value; _shape = null; }
+    }
 
     /// <summary>The squares, in the order of the template's child nodes.</summary>
-    public List<ShapeBlock> ShapeBlocks { get; set; } = new();
+    public List<ShapeBlock> ShapeBlocks
+    {
+        get => _shapeBlocks;
+        set { _shapeBlocks = value; _shape = null; }
+    }
+
+    private int _startOffsetX, _startOffsetY;
+    private List<ShapeBlock> _shapeBlocks = new();
+    private PieceShape? _shape;
+    private int _shapeSquareCount;
+
+    /// <summary>
+    /// The piece as the board's rules see it: its squares as a board mask for every anchor. Worked
+    /// out once and again whenever the squares or offsets change.
+    /// </summary>
+    public PieceShape Shape
+    {
+        get
+        {
+            if (_shape == null || _shapeSquareCount != _shapeBlocks.Count || _shape.Id != ShapeID)
+            {
+                var squares = new (int Row, int Column)[_shapeBlocks.Count];
+                for (var i = 0; i < squares.Length; i++) squares[i] = (_shapeBlocks[i].rowID, _shapeBlocks[i].columnID);
+                _shape = new PieceShape(ShapeID, squares, _startOffsetX, _startOffsetY);
+                _shapeSquareCount = _shapeBlocks.Count;
+            }
+            return _shape;
+        }
+    }
 
     /// <summary>The piece's own drawing layer, lifted above everything while dragged.</summary>
     public Canvas? ShapeCanvas { get; set; }

@@ -82,7 +82,7 @@ public sealed class ScenarioGame : IDisposable
     {
         Directory.CreateDirectory(DataDir);
         foreach (var (name, text) in _setup.Files) File.WriteAllText(Path.Combine(DataDir, name), text);
-        var options = new CommandLineOptions { Headless = true, DataDir = DataDir, Seed = _setup.Seed, Log = _setup.EchoLog };
+        var options = new CommandLineOptions { Headless = true, DataDir = DataDir, Seed = _setup.Seed, Log = _setup.EchoLog, Record = _setup.Record };
         _session = new HeadlessSession(options, _setup.ClockStart);
         _setup.BeforeBoot?.Invoke(Host);
         _session.Boot();
@@ -319,6 +319,28 @@ public sealed class ScenarioGame : IDisposable
         Frames();
     }
 
+    /// <summary>The back key (Escape), tapped.</summary>
+    public void Back() => PressKey(Key.Escape);
+
+    /// <summary>The keyboard's focus and board keys.</summary>
+    public KeyboardControls Keys => Client.Node.GetComponent<KeyboardControls>() ?? throw new InvalidOperationException("No keyboard controls");
+
+    /// <summary>The back key's component (what its last press did is in <see cref="KovaBackClick.LastAction"/>).</summary>
+    public Brindle.Client.Modules.KovaBackClick BackKey =>
+        Client.Node.GetComponent<Brindle.Client.Modules.KovaBackClick>() ?? throw new InvalidOperationException("No back key");
+
+    /// <summary>Presses Tab until the keyboard focus is on the node's button; a failed test when it never comes.</summary>
+    public void TabTo(Node button, int maxPresses = 40)
+    {
+        for (var i = 0; i < maxPresses; i++)
+        {
+            if (Keys.Focused?.Node == button) return;
+            PressKey(Key.Tab);
+        }
+        if (Keys.Focused?.Node != button)
+            throw new InvalidOperationException($"Tab never reached {button.Name} (focus on {Keys.Focused?.Node.Name ?? "nothing"}); {Describe()}");
+    }
+
     // ---- the board ---------------------------------------------------------------------------
 
     /// <summary>The piece in a slot (0, 1, 2), or null when the slot is empty.</summary>
@@ -386,7 +408,30 @@ public sealed class ScenarioGame : IDisposable
         LastPreview = board.highlightingBlocks.Select(b => (b.RowId, b.ColumnID)).ToList();
         PointerUp();
         Frames();
-        return piece.IsDestroyed && LastPreview.Count > 0 && LastPreview.All(c => board.GetBlockAt(c.Row, c.Column)?.isFilled == true);
+        // The drop is decided as the piece lands: its cells are filled, or already emptied by the lines it cleared.
+        return piece.IsDestroyed && LastPreview.Count > 0 && LastPreview.All(c => (board.LastDrop.Placed & Brindle.Game.Core.BoardMask.Bit(c.Row, c.Column)) != 0);
+    }
+
+    /// <summary>
+    /// The same drop by the keyboard alone: the slot's number key picks the piece up, the arrow keys
+    /// walk its shadow to (row, column), Enter drops it. Returns whether it landed.
+    /// </summary>
+    public bool KeyboardDropPiece(int slot, int row, int column)
+    {
+        var board = RequireBoard();
+        var piece = PieceIn(slot) ?? throw new InvalidOperationException($"Slot {slot} is empty; {Describe()}");
+        PressKey(Key.Digit1 + slot);
+        if (board.KeyboardAnchor == null || board.currentBlockShape != piece)
+            throw new InvalidOperationException($"Key {slot + 1} did not pick the piece up; {Describe()}");
+        for (var steps = 0; steps < 32 && (board.KeyboardAnchor!.RowId, board.KeyboardAnchor.ColumnID) != (row, column); steps++)
+        {
+            var at = board.KeyboardAnchor;
+            PressKey(at.RowId < row ? Key.Down : at.RowId > row ? Key.Up : at.ColumnID < column ? Key.Right : Key.Left);
+        }
+        LastPreview = board.highlightingBlocks.Select(b => (b.RowId, b.ColumnID)).ToList();
+        PressKey(Key.Enter);
+        Frames();
+        return piece.IsDestroyed && LastPreview.Count > 0;
     }
 
     /// <summary>The cells the board previewed under the piece just before the last drag let go.</summary>
@@ -544,6 +589,9 @@ public sealed class ScenarioSetup
 
     /// <summary>Whether <see cref="ScenarioGame.Start"/> waits for the first screen after loading.</summary>
     public bool WaitForFirstScreen { get; init; } = true;
+
+    /// <summary>A file the game's --record writes its rounds, drops and ends to (a restart starts it again).</summary>
+    public string? Record { get; init; }
 
     /// <summary>Echo the debug log to standard output while the story runs (for looking into a failure).</summary>
     public bool EchoLog { get; init; }

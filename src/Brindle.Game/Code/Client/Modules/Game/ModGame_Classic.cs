@@ -36,6 +36,10 @@ public partial class ModGame
     /// <summary>A Classic game on a fresh board: the saved board when resuming, else the next layout (the same random one on restart).</summary>
     public void StartClassic(GameManager board, bool isRestart, bool isRecover)
     {
+        // A congratulation still on its way belongs to the game that was left: the new one starts
+        // unchecked, and a resumed game whose target was reached but never congratulated is
+        // congratulated at its first refill.
+        IsCheckTarget = false;
         if (isRecover && Classic.IsBackUpd)
         {
             RecoverClassic(board);
@@ -149,14 +153,28 @@ public partial class ModGame
             return;
         }
         IsCheckTarget = true;
-        EngineRuntime.Current.Routines.DelayedCall(FinishTargetDelay, () =>
+        EngineRuntime.Current.Routines.DelayedCall(FinishTargetDelay, () => ShowCongratulationWhenFree(board), owner: board);
+    }
+
+    // How often the congratulation looks again whether the pause menu has closed.
+    private const float CongratulationWaitSeconds = 0.1f;
+
+    // The congratulation opens over the running game only: while the pause menu is open it waits,
+    // on the real clock (a paused game's clock stands still).
+    private void ShowCongratulationWhenFree(GameManager board)
+    {
+        if (board.IsDestroyed || !IsCheckTarget) return;
+        var ui = UIManager.InstOrNull;
+        if (ui != null && ui.IsRegistered((int)WindowEnum.GamePause) && ui.IsOpen((int)WindowEnum.GamePause))
         {
-            if (!board.IsDestroyed) board.ResetCurrentBlock();
-            var next = Classic.GetNextTargetScore();
-            Client.Log($"[ModGame] Target reached: score {Classic.LastScore}, next target {next}");
-            ShowWindow(WindowEnum.Congratulation);
-            SaveInfo();
-        }, owner: board);
+            EngineRuntime.Current.Routines.DelayedCall(CongratulationWaitSeconds, () => ShowCongratulationWhenFree(board), realTime: true, owner: board);
+            return;
+        }
+        board.ResetCurrentBlock();
+        var next = Classic.GetNextTargetScore();
+        Client.Log($"[ModGame] Target reached: score {Classic.LastScore}, next target {next}");
+        ShowWindow(WindowEnum.Congratulation);
+        SaveInfo();
     }
 
     /// <summary>Starts a fire time of <paramref name="multi"/> × 10 s: fresh pieces, then the doubled points.</summary>
