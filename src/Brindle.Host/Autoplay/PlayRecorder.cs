@@ -156,6 +156,7 @@ public sealed class PlayRecorder : IDisposable
 
         if (ended && current.Number > 0 && !current.Ended) WriteEnd(board, current, score);
 
+        if (_pending != null) SampleCounters(board, _pending);
         SampleHeld(board);
         _boardBefore = board.BlockGridInfo;
         _scoreBefore = score;
@@ -201,7 +202,8 @@ public sealed class PlayRecorder : IDisposable
         var anchor = cell != null ? (cell.RowId, cell.ColumnID) : held.Anchor;
         if (anchor is not { } a) return;
 
-        if (_pending != null) WritePlace(board);
+        // The drop before is over: its points are all in the score as it stood before this one.
+        if (_pending != null) WritePlace(board, _scoreBefore);
         var cells = held.Squares.Select(s => (Row: a.Item1 + s.Row, Column: a.Item2 + s.Column)).ToList();
         var before = _boardBefore.Count > 0 ? _boardBefore : board.BlockGridInfo;
         // A held piece can also go because its board went (a level left, a game started over): only
@@ -212,9 +214,17 @@ public sealed class PlayRecorder : IDisposable
         if (!cells.All(c => board.GetBlockAt(c.Row, c.Column)?.isFilled == true || rows.Contains(c.Row) || columns.Contains(c.Column))) return;
         var game = _games.TryGetValue(board.CurrentGameMode, out var g) ? g.Number : _game;
         _pending = new PendingDrop(game, held.PieceId, a, cells, rows, columns, before, _scoreBefore, board.CurrentGameMode);
+        SampleCounters(board, _pending);
         Placements++;
         LinesCleared += rows.Count + columns.Count;
         _quiet = 0;
+    }
+
+    private static void SampleCounters(GameManager board, PendingDrop drop)
+    {
+        if (drop.Mode != GameMode.Classic || board.CurrentGameMode != GameMode.Classic) return;
+        drop.Combo = Math.Max(1, board.ModeRules.ComboCount);
+        drop.Multiple = GameClient.Inst?.Game?.Classic?.ScoreMultiple ?? 1;
     }
 
     private void SampleHeld(GameManager board)
@@ -288,9 +298,8 @@ public sealed class PlayRecorder : IDisposable
     {
         var drop = _pending!;
         _pending = null;
-        var classic = drop.Mode == GameMode.Classic;
-        var combo = classic ? Math.Max(1, board.ModeRules.ComboCount) : 1;
-        var multiple = classic ? GameClient.Inst?.Game?.Classic?.ScoreMultiple ?? 1 : 1;
+        var combo = drop.Combo;
+        var multiple = drop.Multiple;
         var after = scoreAfter ?? Score(board);
         Write(w =>
         {
@@ -388,5 +397,10 @@ public sealed class PlayRecorder : IDisposable
     private sealed record HeldSample(ShapeInfo Piece, int PieceId, List<(int Row, int Column)> Squares, Vector2 FirstOffset, (int, int)? Anchor);
 
     private sealed record PendingDrop(int Game, int PieceId, (int Row, int Column) Anchor, List<(int Row, int Column)> Cells,
-        List<int> Rows, List<int> Columns, List<string> BoardBefore, int ScoreBefore, GameMode Mode);
+        List<int> Rows, List<int> Columns, List<string> BoardBefore, int ScoreBefore, GameMode Mode)
+    {
+        // The combo and the score multiple as the drop's points came in, refreshed every frame until it is written.
+        public int Combo { get; set; } = 1;
+        public int Multiple { get; set; } = 1;
+    }
 }

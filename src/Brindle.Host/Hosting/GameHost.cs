@@ -123,6 +123,9 @@ public sealed class GameHost : IDisposable
         UI = UIManager.Create(Engine);
         var node = new Node("Client", Engine.Stage.Root);
         Client = node.AddComponent<GameClient>();
+        // The keyboard: Escape as the back key, pause keys, dialog focus and play without a mouse.
+        node.AddComponent<KovaBackClick>();
+        node.AddComponent<KeyboardControls>();
         Engine.Routines.Start(EnterFirstViewOnceRegistered());
         if (_options.Showcase) Engine.Routines.Start(Showcase.ShowcaseScene.BuildWhenReady());
         if (_options.OpenWindow is { } window && Enum.TryParse<WindowEnum>(window, out var id))

@@ -319,6 +319,28 @@ public sealed class ScenarioGame : IDisposable
         Frames();
     }
 
+    /// <summary>The back key (Escape), tapped.</summary>
+    public void Back() => PressKey(Key.Escape);
+
+    /// <summary>The keyboard's focus and board keys.</summary>
+    public KeyboardControls Keys => Client.Node.GetComponent<KeyboardControls>() ?? throw new InvalidOperationException("No keyboard controls");
+
+    /// <summary>The back key's component (what its last press did is in <see cref="KovaBackClick.LastAction"/>).</summary>
+    public Brindle.Client.Modules.KovaBackClick BackKey =>
+        Client.Node.GetComponent<Brindle.Client.Modules.KovaBackClick>() ?? throw new InvalidOperationException("No back key");
+
+    /// <summary>Presses Tab until the keyboard focus is on the node's button; a failed test when it never comes.</summary>
+    public void TabTo(Node button, int maxPresses = 40)
+    {
+        for (var i = 0; i < maxPresses; i++)
+        {
+            if (Keys.Focused?.Node == button) return;
+            PressKey(Key.Tab);
+        }
+        if (Keys.Focused?.Node != button)
+            throw new InvalidOperationException($"Tab never reached {button.Name} (focus on {Keys.Focused?.Node.Name ?? "nothing"}); {Describe()}");
+    }
+
     // ---- the board ---------------------------------------------------------------------------
 
     /// <summary>The piece in a slot (0, 1, 2), or null when the slot is empty.</summary>
@@ -388,6 +410,28 @@ public sealed class ScenarioGame : IDisposable
         Frames();
         // The drop is decided as the piece lands: its cells are filled, or already emptied by the lines it cleared.
         return piece.IsDestroyed && LastPreview.Count > 0 && LastPreview.All(c => (board.LastDrop.Placed & Brindle.Game.Core.BoardMask.Bit(c.Row, c.Column)) != 0);
+    }
+
+    /// <summary>
+    /// The same drop by the keyboard alone: the slot's number key picks the piece up, the arrow keys
+    /// walk its shadow to (row, column), Enter drops it. Returns whether it landed.
+    /// </summary>
+    public bool KeyboardDropPiece(int slot, int row, int column)
+    {
+        var board = RequireBoard();
+        var piece = PieceIn(slot) ?? throw new InvalidOperationException($"Slot {slot} is empty; {Describe()}");
+        PressKey(Key.Digit1 + slot);
+        if (board.KeyboardAnchor == null || board.currentBlockShape != piece)
+            throw new InvalidOperationException($"Key {slot + 1} did not pick the piece up; {Describe()}");
+        for (var steps = 0; steps < 32 && (board.KeyboardAnchor!.RowId, board.KeyboardAnchor.ColumnID) != (row, column); steps++)
+        {
+            var at = board.KeyboardAnchor;
+            PressKey(at.RowId < row ? Key.Down : at.RowId > row ? Key.Up : at.ColumnID < column ? Key.Right : Key.Left);
+        }
+        LastPreview = board.highlightingBlocks.Select(b => (b.RowId, b.ColumnID)).ToList();
+        PressKey(Key.Enter);
+        Frames();
+        return piece.IsDestroyed && LastPreview.Count > 0;
     }
 
     /// <summary>The cells the board previewed under the piece just before the last drag let go.</summary>
