@@ -40,8 +40,13 @@ public sealed class IdleFrameGarbageTests(ITestOutputHelper output) : IDisposabl
         }
 
         // The built-in player takes the guide and one game, so the next start lands on the main menu.
+        // The first theme's menu lets coloured blocks fade in and out all the time; in the second
+        // nothing on the menu moves.
         using (var run = new Run(new CommandLineOptions { Headless = true, DataDir = _dataDir, Seed = 5, Autoplay = 1 }))
+        {
             RunUntil(run.Host, () => run.Host.ReachedFrameLimit, "the end of the first game", 60 * 60 * 30);
+            Assert.True(run.Host.Client!.Theme.ChooseTheme(2));
+        }
 
         using (var run = new Run(new CommandLineOptions { Headless = true, DataDir = _dataDir, Seed = 5 }))
         {

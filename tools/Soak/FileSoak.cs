@@ -183,13 +183,12 @@ public sealed class FileSoak(Options options)
         });
     }
 
-    // The planted progress is still in some file: the save, its backup or a kept copy.
+    // The planted progress is in the file the next start reads: the main save when it reads, else the backup.
     private bool ProgressKept(string dir, Planted planted)
     {
-        if (!Directory.Exists(dir)) return true;
-        return Directory.EnumerateFiles(dir, "AllModInfo*", SearchOption.TopDirectoryOnly)
-            .Select(_reader.Read)
-            .Any(s => s.Readable && s.BestScore >= planted.Best && s.LoginCount >= planted.Logins && s.ShopEntries >= planted.ShopEntries);
+        var main = _reader.Read(P(dir, Main));
+        var next = main.Readable ? main : _reader.Read(P(dir, BackUp));
+        return next.Readable && next.BestScore >= planted.Best && next.LoginCount >= planted.Logins && next.ShopEntries >= planted.ShopEntries;
     }
 
     private string GameCopy(string work, string name, Action<string> damage)
