@@ -71,4 +71,23 @@ public sealed class GameOverScenarios
         game.WaitForWindow(expected);
         Assert.Equal(Math.Max(first, second), classic.BestScore);
     }
+
+    [Fact]
+    public void Escape_turns_the_revive_offer_down_and_takes_the_result_home()
+    {
+        using var game = ScenarioGame.Start();
+        game.PlayThroughGuide();
+        game.PlayToTheEnd(new Random(3));
+        game.WaitForWindow(WindowEnum.GameRevive);
+
+        game.Back();
+        Assert.Equal("pressed BtnNoThanks of Window_GameRevive", game.BackKey.LastAction);
+        game.WaitUntil(() => game.IsOpen(WindowEnum.ResultGameOver) || game.IsOpen(WindowEnum.ResultBestScore), "the result");
+        var result = game.IsOpen(WindowEnum.ResultGameOver) ? WindowEnum.ResultGameOver : WindowEnum.ResultBestScore;
+        game.WaitForWindow(result);
+
+        game.Back();
+        game.WaitForWindow(WindowEnum.Main);
+        Assert.False(game.IsOpen(WindowEnum.Game));
+    }
 }
