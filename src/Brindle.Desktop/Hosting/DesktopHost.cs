@@ -284,6 +284,25 @@ public sealed class DesktopHost
         }
     }
 
+    // Made once: a method group handed over as a delegate is a new object every frame.
+    private static readonly Func<Brindle.Engine.Input.Key, bool> IsKeyDown = RaylibKeys.IsDown;
+    private static readonly Func<Brindle.Engine.Input.Key, bool> IsKeyRepeated = RaylibKeys.Repeated;
+
+    /// <summary>The keys pressed since the last frame; a frame without any makes no list.</summary>
+    private static IEnumerable<Brindle.Engine.Input.Key> PressedKeys() =>
+        Raylib.GetKeyPressed() is var first && first == 0 ? Array.Empty<Brindle.Engine.Input.Key>() : PressedFrom(first);
+
+    private static List<Brindle.Engine.Input.Key> PressedFrom(int first)
+    {
+        var keys = new List<Brindle.Engine.Input.Key>();
+        for (var code = first; code != 0; code = Raylib.GetKeyPressed())
+        {
+            var key = RaylibKeys.Map(code);
+            if (key != Brindle.Engine.Input.Key.None) keys.Add(key);
+        }
+        return keys;
+    }
+
     /// <summary>
     /// The pointer, the keys and the wheel of this frame into the engine. Keys come from the window's
     /// key queue, so one pressed and released between two frames still arrives; a window without the
@@ -298,7 +317,7 @@ public sealed class DesktopHost
     private static void FeedInput(PointerFeed pointer, KeyboardFeed keys, List<(int Id, Vector2 Position)> touching, Brindle.Engine.Input.InputSystem input)
     {
         pointer.Update(touching, input);
-        if (Raylib.IsWindowFocused()) keys.Update(RaylibKeys.DrainPressed(), RaylibKeys.IsDown, RaylibKeys.Repeated, input);
+        if (Raylib.IsWindowFocused()) keys.Update(PressedKeys(), IsKeyDown, IsKeyRepeated, input);
         else keys.ReleaseAll(input);
         var wheel = Raylib.GetMouseWheelMoveV();
         if (wheel != Vector2.Zero) input.Scroll(Raylib.GetMousePosition(), wheel);

@@ -78,8 +78,10 @@ public sealed class RaylibRenderer
     /// <summary>Graphics left out of the last frame because an opaque full-canvas picture above hid them.</summary>
     public int HiddenSkipped { get; private set; }
 
+    private Image? _lastCover;
+
     /// <summary>The node of the picture that covered the whole canvas in the last frame, or null.</summary>
-    public string? CoverName { get; private set; }
+    public string? CoverName => _lastCover?.Node?.PathFrom(null);
 
     /// <summary>Graphics drawn in the last frame.</summary>
     public int Drawn { get; private set; }
@@ -96,7 +98,7 @@ public sealed class RaylibRenderer
         // Whatever lies under the topmost opaque picture that covers the whole canvas cannot be seen.
         var first = TopmostCover(items, camera, worldToScreen, viewport, out var cover);
         HiddenSkipped = first;
-        CoverName = cover?.Node.PathFrom(null);
+        _lastCover = cover;
         Raylib.ClearBackground(Bars);
         if (cover == null) Raylib.DrawRectangleRec(new Rectangle(vx, vy, vw, vh), Backdrop);
         else if (viewport.X > 0 || viewport.Right < camera.ScreenWidth) DrawSideBars(cover, camera, viewport);
