@@ -24,6 +24,11 @@ public static class Program
             Console.WriteLine($"{entries.Count} boards written to {RecordedBoards.SourcePath}");
             return;
         }
+        if (args.Length > 0 && args[0] == "scene-refill-stats")
+        {
+            SceneRefillStats.Run(Console.Out, args.Length > 1 ? args[1] : Path.Combine(AppContext.BaseDirectory, "Board", RecordedBoards.FileName));
+            return;
+        }
         if (args.Length > 0 && args[0] == "refill-stats")
         {
             RefillStats.Run(Console.Out);

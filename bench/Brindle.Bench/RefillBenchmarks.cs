@@ -73,6 +73,19 @@ public class RefillBenchmarks
         return _board.ShapeInfoString;
     }
 
+    /// <summary>The same round's choice alone, on the board's state: what is left of the round is making the three pieces.</summary>
+    [Benchmark]
+    public int ClassicRoundChoiceOnly() => _board.Generator.Run(_board.CurrentRoundInputs(), _runtime.Random).PieceIds[0];
+
+    /// <summary>Making one piece in a slot from its template, as the round does three times.</summary>
+    [Benchmark]
+    public ShapeInfo? MakeOnePiece()
+    {
+        var slot = _board.ShapeContainers[0];
+        if (slot.ChildCount > 0) slot.GetChild(0).Destroy();
+        return _board.CreateBlockShapeByID(1008, slot, System.Numerics.Vector3.Zero, -1, 0);
+    }
+
     [GlobalCleanup]
     public void TearDown() => _runtime.Dispose();
 }

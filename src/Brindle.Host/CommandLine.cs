@@ -73,10 +73,25 @@ public static class CommandLine
             o.Showcase = true;
             return null;
         }),
-        new("--autoplay", "N", "the built-in player plays N Classic games to their end, then prints one JSON summary line", (o, v) =>
+        new("--autoplay", "N", "the built-in player plays N Classic games (or Adventure levels with --mode adventure) to their end, then prints one JSON summary line", (o, v) =>
         {
             if (!TryParseInt(v, out var n) || n < 1) return $"--autoplay needs a whole number of at least 1, not '{v}'";
             o.Autoplay = n;
+            return null;
+        }),
+        new("--mode", "MODE", "with --autoplay: classic (the default) or adventure (levels started from the main menu's level button)", (o, v) =>
+        {
+            switch (v.Trim().ToLowerInvariant())
+            {
+                case "classic": o.Mode = AutoplayMode.Classic; return null;
+                case "adventure": o.Mode = AutoplayMode.Adventure; return null;
+                default: return $"--mode is classic or adventure, not '{v}'";
+            }
+        }),
+        new("--record", "FILE", "write every offered round, settled drop and game end to FILE as JSON lines", (o, v) =>
+        {
+            if (v.Trim().Length == 0) return "--record needs a file name";
+            o.Record = Path.GetFullPath(v);
             return null;
         }),
         new("--open", "WINDOW", "open a window (Setting, Statistics, Rank, Theme …) over the main menu once it is up", (o, v) =>
@@ -135,6 +150,8 @@ public static class CommandLine
         }
 
         if (options.ShowHelp) return new CommandLineResult(options, null);
+        if (options.Mode != AutoplayMode.Classic && options.Autoplay == null)
+            return Fail("--mode chooses what --autoplay plays; give --autoplay N with it.");
         if (options.Headless && options.Screenshot != null)
             return Fail("--screenshot needs the window; it cannot be used with --headless.");
         return new CommandLineResult(options, null);

@@ -28,9 +28,22 @@ public sealed class CommandLineOptions
     /// <summary>Let the built-in player play this many Classic games, then end the run; null: a person plays.</summary>
     public int? Autoplay { get; set; }
 
+    /// <summary>What the built-in player plays: Classic games, or Adventure levels (--mode adventure).</summary>
+    public AutoplayMode Mode { get; set; } = AutoplayMode.Classic;
+
+    /// <summary>Full path of the file --record writes the rounds, drops and game ends to; null: no record.</summary>
+    public string? Record { get; set; }
+
     /// <summary>Show the content picture (blocks of both materials, text in every language) once the game has started.</summary>
     public bool Showcase { get; set; }
 
     /// <summary>A window to open over the main menu once it is up (a screenshot of a dialog); null opens none.</summary>
     public string? OpenWindow { get; set; }
+}
+
+/// <summary>The games the built-in player plays.</summary>
+public enum AutoplayMode
+{
+    Classic,
+    Adventure,
 }

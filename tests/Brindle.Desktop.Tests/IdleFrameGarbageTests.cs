@@ -20,6 +20,9 @@ public sealed class IdleFrameGarbageTests(ITestOutputHelper output) : IDisposabl
 {
     private const int Frames = 300;
 
+    // A seed whose first Classic game ends within a few thousand frames, so the next start is on the menu.
+    private const int ShortFirstGameSeed = 4;
+
     private readonly string _dataDir = Path.Combine(Path.GetTempPath(), "brindle-garbage-" + Guid.NewGuid().ToString("N"));
 
     public void Dispose()
@@ -31,7 +34,7 @@ public sealed class IdleFrameGarbageTests(ITestOutputHelper output) : IDisposabl
     public void IdleBoardAndIdleMainMenuFramesAllocateNothing()
     {
         // A new player starts straight on the guide board.
-        using (var run = new Run(new CommandLineOptions { Headless = true, DataDir = _dataDir, Seed = 5 }))
+        using (var run = new Run(new CommandLineOptions { Headless = true, DataDir = _dataDir, Seed = ShortFirstGameSeed }))
         {
             var ui = run.Host.UI!;
             RunUntil(run.Host, () => ui.IsOpen((int)WindowEnum.Game) && !ui.IsOpen((int)WindowEnum.Start), "the board");
@@ -42,13 +45,13 @@ public sealed class IdleFrameGarbageTests(ITestOutputHelper output) : IDisposabl
         // The built-in player takes the guide and one game, so the next start lands on the main menu.
         // The first theme's menu lets coloured blocks fade in and out all the time; in the second
         // nothing on the menu moves.
-        using (var run = new Run(new CommandLineOptions { Headless = true, DataDir = _dataDir, Seed = 5, Autoplay = 1 }))
+        using (var run = new Run(new CommandLineOptions { Headless = true, DataDir = _dataDir, Seed = ShortFirstGameSeed, Autoplay = 1 }))
         {
             RunUntil(run.Host, () => run.Host.ReachedFrameLimit, "the end of the first game", 60 * 60 * 30);
             Assert.True(run.Host.Client!.Theme.ChooseTheme(2));
         }
 
-        using (var run = new Run(new CommandLineOptions { Headless = true, DataDir = _dataDir, Seed = 5 }))
+        using (var run = new Run(new CommandLineOptions { Headless = true, DataDir = _dataDir, Seed = ShortFirstGameSeed }))
         {
             var ui = run.Host.UI!;
             RunUntil(run.Host, () => ui.IsOpen((int)WindowEnum.Main) && !ui.IsOpen((int)WindowEnum.Start), "the main menu");

@@ -19,7 +19,7 @@ public sealed class FileSoak(Options options)
     private string _dll = "";
     private SaveReader _reader = null!;
 
-    private sealed record Planted(long Best, long Logins, Dictionary<string, byte[]> Files);
+    private sealed record Planted(long Best, long Logins, int ShopEntries, Dictionary<string, byte[]> Files);
 
     /// <param name="KeepsProgress">False where the planting itself destroys every readable copy: then only the kept bytes count.</param>
     private sealed record Case(string Name, Action<string, Planted> Plant, Func<string, Planted, GameRun, List<string>> Check,
@@ -75,7 +75,7 @@ public sealed class FileSoak(Options options)
     {
         var garbage = Encoding.UTF8.GetBytes("q7Zt4//not a save at all\u00e9\u6587");
         byte[] garbageToo = [.. garbage, 1];
-        byte[] surrogatePrefs = Encoding.UTF8.GetBytes("{\"5ee3\":\"\\ud800\",\"Music\":1}");
+        byte[] surrogatePrefs = Encoding.UTF8.GetBytes("{\"\\ud800\":1,\"5ee3\":\"\\udc00\",\"Music\":1}");
 
         yield return new Case("main save damaged", (d, _) => File.WriteAllBytes(P(d, Main), garbage), (d, p, run) =>
             Expect(
@@ -176,20 +176,19 @@ public sealed class FileSoak(Options options)
         if (!File.Exists(P(dir, BackUp))) File.Copy(P(dir, Main), P(dir, BackUp));
         var save = _reader.Read(P(dir, Main));
         if (!save.Readable) throw new InvalidOperationException("the seeding run left no readable save");
-        return new Planted(save.BestScore, save.LoginCount, new()
+        return new Planted(save.BestScore, save.LoginCount, save.ShopEntries, new()
         {
             [Main] = File.ReadAllBytes(P(dir, Main)),
             [BackUp] = File.ReadAllBytes(P(dir, BackUp)),
         });
     }
 
-    // The planted progress is still in some file: the save, its backup or a kept copy.
+    // The planted progress is in the file the next start reads: the main save when it reads, else the backup.
     private bool ProgressKept(string dir, Planted planted)
     {
-        if (!Directory.Exists(dir)) return true;
-        return Directory.EnumerateFiles(dir, "AllModInfo*", SearchOption.TopDirectoryOnly)
-            .Select(_reader.Read)
-            .Any(s => s.Readable && s.BestScore >= planted.Best && s.LoginCount >= planted.Logins);
+        var main = _reader.Read(P(dir, Main));
+        var next = main.Readable ? main : _reader.Read(P(dir, BackUp));
+        return next.Readable && next.BestScore >= planted.Best && next.LoginCount >= planted.Logins && next.ShopEntries >= planted.ShopEntries;
     }
 
     private string GameCopy(string work, string name, Action<string> damage)

@@ -5,7 +5,7 @@ namespace Brindle.Tools.Soak;
 /// <summary>
 /// Runs the real game headless with the built-in player on a data folder, kills it (kill -9) after a
 /// uniform 0.5–20 s, restarts it, and after every kill reads both save files on its own: each must
-/// read, and the best score and the login count in the main file never go back. Lanes of cycles run
+/// read, and the best score, the login count and the shop's saved entries in the main file never go back. Lanes of cycles run
 /// side by side, each on its own folder.
 /// </summary>
 public sealed class KillSoak(Options options)
@@ -28,6 +28,7 @@ public sealed class KillSoak(Options options)
             var mine = Enumerable.Range(0, cycles).Where(c => c % lanes == lane).ToList();
             int failures = 0, lost = 0, exits = 0;
             long best = 0, logins = 0;
+            var shop = 0;
             var notes = new List<string>();
             foreach (var cycle in mine)
             {
@@ -56,13 +57,14 @@ public sealed class KillSoak(Options options)
                     }
                 }
                 if (!main.Readable) continue;
-                if (main.BestScore < best || main.LoginCount < logins)
+                if (main.BestScore < best || main.LoginCount < logins || main.ShopEntries < shop)
                 {
                     lost++;
-                    notes.Add($"cycle {cycle}: best {best}→{main.BestScore}, logins {logins}→{main.LoginCount}");
+                    notes.Add($"cycle {cycle}: best {best}→{main.BestScore}, logins {logins}→{main.LoginCount}, shop entries {shop}→{main.ShopEntries}");
                 }
                 best = Math.Max(best, main.BestScore);
                 logins = Math.Max(logins, main.LoginCount);
+                shop = Math.Max(shop, main.ShopEntries);
             }
             var note = notes.Count == 0 ? "" : string.Join("; ", notes.Take(3));
             table.Add("lane " + lane, mine.Count, failures, lost, note,

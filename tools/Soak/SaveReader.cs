@@ -22,7 +22,8 @@ public sealed class SaveReader
     }
 
     /// <summary>What a save file held: its progress figures, or why it could not be read.</summary>
-    public sealed record Save(bool Exists, bool Readable, long BestScore, long LoginCount, string? Problem);
+    /// <param name="ShopEntries">Members of the shop's saved member: what the player owns of the shop.</param>
+    public sealed record Save(bool Exists, bool Readable, long BestScore, long LoginCount, string? Problem, int ShopEntries = 0);
 
     public Save Read(string path)
     {
@@ -66,9 +67,10 @@ public sealed class SaveReader
             using var document = JsonDocument.Parse(text);
             var root = document.RootElement;
             if (root.ValueKind != JsonValueKind.Object) return new Save(true, false, 0, 0, "not a JSON object");
+            var shop = root.TryGetProperty("ModShop", out var member) && member.ValueKind == JsonValueKind.Object ? member.EnumerateObject().Count() : 0;
             return new Save(true, true,
                 Number(root, "ModGame", "Classic", "BestScore"),
-                Number(root, "ModAnalytics", "LoginCount"), null);
+                Number(root, "ModAnalytics", "LoginCount"), null, shop);
         }
         catch (JsonException e)
         {

@@ -310,6 +310,12 @@ public sealed class DesktopHost
     /// key queue, so one pressed and released between two frames still arrives; a window without the
     /// focus hears no releases, so its held keys are let go.
     /// </summary>
+    /// <remarks>
+    /// The engine takes a press and a release queued in one frame as a click. The window's mouse
+    /// button, though, is read as a state: Raylib keeps only a button's last state within one event
+    /// poll, so a press and release that arrive in the same poll (a trackpad tap that the system
+    /// sends as one pair) never shows as down. Keys have a queue and keep such taps.
+    /// </remarks>
     private static void FeedInput(PointerFeed pointer, KeyboardFeed keys, List<(int Id, Vector2 Position)> touching, Brindle.Engine.Input.InputSystem input)
     {
         pointer.Update(touching, input);

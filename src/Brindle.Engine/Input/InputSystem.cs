@@ -109,6 +109,8 @@ public sealed partial class InputSystem
 
     private static bool Inside(Node node, Vector2 world)
     {
+        // A node shrunk to nothing (a button still growing in from scale 0) covers no point at all.
+        if (!Matrix3x2.Invert(node.LocalToWorld, out _)) return false;
         var local = node.InverseTransformPoint(world);
         var (min, size) = node.Rect;
         return local.X >= min.X && local.X <= min.X + size.X && local.Y >= min.Y && local.Y <= min.Y + size.Y;

@@ -280,8 +280,30 @@ public sealed class Node
     {
         var live = !IsDestroyed && stage != null && ActiveInHierarchy;
         _live = live;
-        foreach (var component in _components.ToArray()) component.RefreshEnabledState(stage, live);
-        foreach (var child in _children.ToArray()) child.RefreshLiveState(stage);
+        // Snapshots (a callback may add or remove components and children) taken in rented arrays,
+        // so that showing, hiding and moving nodes every frame makes no garbage.
+        var componentCount = _components.Count;
+        var components = System.Buffers.ArrayPool<Component>.Shared.Rent(componentCount);
+        _components.CopyTo(components);
+        try
+        {
+            for (var i = 0; i < componentCount; i++) components[i].RefreshEnabledState(stage, live);
+        }
+        finally
+        {
+            System.Buffers.ArrayPool<Component>.Shared.Return(components, clearArray: true);
+        }
+        var childCount = _children.Count;
+        var children = System.Buffers.ArrayPool<Node>.Shared.Rent(childCount);
+        _children.CopyTo(children);
+        try
+        {
+            for (var i = 0; i < childCount; i++) children[i].RefreshLiveState(stage);
+        }
+        finally
+        {
+            System.Buffers.ArrayPool<Node>.Shared.Return(children, clearArray: true);
+        }
     }
 
     // ---- components -----------------------------------------------------------------------

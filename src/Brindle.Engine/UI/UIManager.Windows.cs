@@ -185,5 +185,28 @@ public sealed partial class UIManager
         listener(window, msg);
     }
 
+    /// <summary>
+    /// The open window drawn on top of all others (the highest layer, the last shown on it), leaving
+    /// out those <paramref name="skip"/> names (screens under the dialogs, for example); null when none.
+    /// </summary>
+    public AWindow? TopOpenWindow(Func<AWindow, bool>? skip = null)
+    {
+        for (var layer = (int)UILayer.Top; layer >= (int)UILayer.Bottom; layer--)
+        {
+            var children = GetLayer((UILayer)layer).Children;
+            for (var i = children.Count - 1; i >= 0; i--)
+            {
+                var node = children[i];
+                if (!node.ActiveSelf) continue;
+                foreach (var window in _windows.Values)
+                {
+                    if (!window.IsOpen || !window.IsLoad || window.Transform != node) continue;
+                    if (skip == null || !skip(window)) return window;
+                }
+            }
+        }
+        return null;
+    }
+
     internal void ForgetHistory(int id) => _history.Remove(id);
 }

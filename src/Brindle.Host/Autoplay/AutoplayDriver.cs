@@ -15,10 +15,16 @@ public sealed record DropRecord(PlannedDrop Plan, IReadOnlyList<(int Row, int Co
     IReadOnlyList<(int Row, int Column)> PreviewCells, bool Landed);
 
 /// <summary>
-/// A built-in player: it plays Classic games to their end the way a person does, with pointer
-/// presses, moves and releases in screen pixels, and reads only what the game shows in its public
-/// state. The host calls <see cref="BeforeFrame"/> once before every frame; the player queues the
-/// pointer events of that frame and waits, frame by frame, for the game's answer.
+/// A built-in player: it plays Classic games (or Adventure levels, started from the main menu's level
+/// button) to their end the way a person does, with pointer presses, moves and releases in screen
+/// pixels, and reads only what the game shows in its public state. The host calls
+/// <see cref="BeforeFrame"/> once before every frame; the player queues the pointer events of that
+/// frame and waits, frame by frame, for the game's answer.
+///
+/// It is a good player but not a perfect one: most drops are the planner's best, a seeded few are
+/// any drop that fits, so games end and the paths around an end (revive offers, results) are played
+/// too. It accepts a revive, and the doubled fire time, by watching the rewarded card about half of
+/// the time, also seeded; so the same seed plays the same run.
 /// </summary>
 public sealed class AutoplayDriver
 {
@@ -29,6 +35,12 @@ public sealed class AutoplayDriver
     private const int DragSteps = 8;
     private const int SettleFrames = 6;
 
+    /// <summary>The share of drops made anywhere that fits rather than at the planner's best.</summary>
+    public const double CarelessShare = 0.2;
+
+    /// <summary>The share of revive offers (and of doubled fire times) the player takes by watching the card.</summary>
+    public const double WatchShare = 0.5;
+
     // The guide of the first Classic game teaches one move per step, on these anchors.
     private static readonly IReadOnlyDictionary<int, (int Row, int Column)> GuideAnchors =
         new Dictionary<int, (int, int)> { [1] = (4, 3), [2] = (2, 2) };
@@ -38,13 +50,26 @@ public sealed class AutoplayDriver
     [
         (int)WindowEnum.Start, (int)WindowEnum.Main, (int)WindowEnum.Game, (int)WindowEnum.GameRevive,
         (int)WindowEnum.ResultGameOver, (int)WindowEnum.ResultBestScore, (int)WindowEnum.StartEffect,
+        (int)WindowEnum.AdventureTarget, (int)WindowEnum.AdventureGoodJob, (int)WindowEnum.AdventureSucc,
+        (int)WindowEnum.AdventureFail, (int)WindowEnum.Congratulation,
     ];
+
+    // Where each end window's "play on" button sits.
+    private static readonly Dictionary<int, string> PlayOnButtons = new()
+    {
+        [(int)WindowEnum.ResultGameOver] = "Content/BtnNextLevel",
+        [(int)WindowEnum.ResultBestScore] = "Content/BtnNextLevel",
+        [(int)WindowEnum.AdventureSucc] = "Content/Bottom/BtnNextLevel",
+        [(int)WindowEnum.AdventureFail] = "Content/Bottom/BtnRetry",
+    };
 
     // The buttons that send an unknown dialog away without spending anything, best first.
     private static readonly string[] DismissNames = ["close", "continue", "free", "ok", "skip", "later", "no"];
     private static readonly string[] NeverPress = ["video", "buy", "revive", "home", "shop", "rate"];
 
     private readonly EngineRuntime _engine;
+    private readonly Random _choices;
+    private readonly PlayRecorder? _recorder;
     private readonly Stack<IEnumerator> _script = new();
     private readonly HashSet<(int Slot, int Row, int Column)> _refused = new();
     private readonly List<int> _scores = new();
@@ -55,13 +80,24 @@ public sealed class AutoplayDriver
     private bool _pointerDown;
     private Vector2 _pointerAt;
 
-    public AutoplayDriver(EngineRuntime engine, int games)
+    /// <param name="seed">Seeds the player's own choices (careless drops, watching cards), apart from the game's draws.</param>
+    /// <param name="recorder">The watcher whose counts go into the summary line; may be null.</param>
+    public AutoplayDriver(EngineRuntime engine, int games, AutoplayMode mode = AutoplayMode.Classic, int seed = 0, PlayRecorder? recorder = null)
     {
         if (games < 1) throw new ArgumentOutOfRangeException(nameof(games), "at least one game");
         _engine = engine;
         Games = games;
+        Mode = mode;
+        _choices = new Random(unchecked(seed * 31 + 17));
+        _recorder = recorder;
         _script.Push(Play());
     }
+
+    /// <summary>Classic games or Adventure levels.</summary>
+    public AutoplayMode Mode { get; }
+
+    /// <summary>Revive offers taken by watching the card to its end.</summary>
+    public int RevivesTaken { get; private set; }
 
     /// <summary>How many games the player was asked to play.</summary>
     public int Games { get; }
@@ -116,15 +152,17 @@ public sealed class AutoplayDriver
         IsFinished = true;
     }
 
-    /// <summary>The run's one summary line: {"games":N,"scores":[...],"best":..,"moves":..,"frames":..,"seconds":..}.</summary>
+    /// <summary>The run's one summary line (see <see cref="AutoplaySummary"/>).</summary>
     public string SummaryJson(int frames, double seconds) =>
-        AutoplaySummary.ToJsonLine(_scores, Moves, frames, seconds, Abandoned);
+        AutoplaySummary.ToJsonLine(new AutoplaySummary.Figures(Mode, _scores, Moves, frames, seconds, Abandoned,
+            _recorder?.LinesCleared ?? 0, _recorder?.Revives ?? RevivesTaken, _recorder?.SlowestRefillMs ?? 0));
 
     // ---- the game loop ----------------------------------------------------------------------
 
     private IEnumerator Play()
     {
-        Log($"Playing {Games} Classic game(s)");
+        var what = Mode == AutoplayMode.Adventure ? "Adventure level(s)" : "Classic game(s)";
+        Log($"Playing {Games} {what}");
         while (_scores.Count < Games)
         {
             var ui = UI;
@@ -135,30 +173,32 @@ public sealed class AutoplayDriver
                 continue;
             }
 
-            if (OpenResultWindow(ui) is { } result)
+            ForgetAnsweredOffers(ui);
+            // Playing levels: the first start's guide is a Classic game; once it is taught, home to the level button.
+            if (Mode == AutoplayMode.Adventure && IsClassicPastGuide(board) && ui.IsOpen((int)WindowEnum.Game))
             {
-                yield return FinishGame(result, GameDialogActions.Current.ClassicLastScore);
+                yield return LeaveClassic(ui);
+                continue;
+            }
+            if (OpenEndWindow(ui) is { } end)
+            {
+                yield return FinishGame(end, EndScore(end));
                 continue;
             }
             // An ad card sits over everything; a person waits for its close button and presses it.
             if (Component_DesktopAd.Card is { } ad)
             {
-                if (ad.CanClose && !ad.IsVideo && ad.Transform.Find("Card/Content/BtnClose") is { } close)
-                {
-                    Log("Closing the ad card");
-                    yield return Press(close);
-                    Progress();
-                }
-                else
-                {
-                    yield return null;
-                }
+                yield return SitThrough(ad);
                 continue;
             }
             if (ui.IsOpen((int)WindowEnum.GameRevive))
             {
-                // Declining is letting the offer run out; the count-down closes the window.
-                yield return null;
+                yield return AnswerRevive(ui.GetWindow((int)WindowEnum.GameRevive)!);
+                continue;
+            }
+            if (ui.IsOpen((int)WindowEnum.Congratulation))
+            {
+                yield return AnswerCongratulation(ui.GetWindow((int)WindowEnum.Congratulation)!);
                 continue;
             }
             // A dialog without a button to send it away (a guide hint) may leave the board playable:
@@ -170,31 +210,157 @@ public sealed class AutoplayDriver
             }
             if (!ui.IsOpen((int)WindowEnum.Game) && ui.IsOpen((int)WindowEnum.Main))
             {
-                yield return PressButton(ui.GetWindow((int)WindowEnum.Main)!, "Content/BtnStartClassics", "Classic");
-                if (ui.IsOpen((int)WindowEnum.Game)) Progress();
+                yield return StartFromMenu(ui);
                 continue;
             }
             if (board != null && ui.IsOpen((int)WindowEnum.Game) && IsBoardAtRest(board))
             {
                 yield return WaitForSettledBoard(board);
-                if (IsBoardAtRest(board) && OpenResultWindow(ui) == null && !HasDismissableDialog(ui))
+                if (IsBoardAtRest(board) && OpenEndWindow(ui) == null && !HasDismissableDialog(ui))
                     yield return DropOnePiece(board);
                 continue;
             }
             yield return null;
         }
-        Log($"Played {_scores.Count} game(s): {string.Join(", ", _scores)}");
+        Log($"Played {_scores.Count} {what}: {string.Join(", ", _scores)}");
     }
 
-    private IEnumerator FinishGame(AWindow result, int score)
+    private static bool IsClassicPastGuide(GameManager? board) =>
+        board != null && !board.IsDestroyed && board.CurrentGameMode == Brindle.Client.GameMode.Classic && !board.IsClassicGuideLevel;
+
+    private IEnumerator LeaveClassic(UIManager ui)
+    {
+        var game = ui.GetWindow((int)WindowEnum.Game)!;
+        if (ui.GetWindow((int)WindowEnum.ResultGameOver) is { IsOpen: true } over)
+        {
+            yield return PressButton(over, "Content/BtnHome", "home");
+            yield break;
+        }
+        if (ui.GetWindow((int)WindowEnum.ResultBestScore) is { IsOpen: true } best)
+        {
+            yield return PressButton(best, "Content/BtnHome", "home");
+            yield break;
+        }
+        if (Component_DesktopAd.Card is { } ad)
+        {
+            yield return SitThrough(ad);
+            yield break;
+        }
+        if (!ui.IsOpen((int)WindowEnum.GamePause))
+        {
+            Log("The guide is done; home to the level button");
+            yield return PressButton(game, "Content/Top/Classic/BtnPause", "pause");
+            for (var i = 0; i < 60 && !ui.IsOpen((int)WindowEnum.GamePause); i++) yield return null;
+        }
+        if (ui.GetWindow((int)WindowEnum.GamePause) is { IsOpen: true } pause)
+        {
+            yield return PressButton(pause, "Content/Btn_Home", "home");
+            for (var i = 0; i < 120 && ui.IsOpen((int)WindowEnum.Game); i++) yield return null;
+            Progress();
+        }
+    }
+
+    // The first game of a new player is the Classic guide whatever was asked; after it the menu
+    // button of the mode starts the next one.
+    private IEnumerator StartFromMenu(UIManager ui)
+    {
+        var main = ui.GetWindow((int)WindowEnum.Main)!;
+        if (Mode == AutoplayMode.Adventure)
+            yield return PressButton(main, "Content/BtnStartAdventureLevel", "Adventure level");
+        else
+            yield return PressButton(main, "Content/BtnStartClassics", "Classic");
+        if (ui.IsOpen((int)WindowEnum.Game)) Progress();
+    }
+
+    private IEnumerator FinishGame(AWindow end, int score)
     {
         _scores.Add(score);
         Progress();
-        Log($"Game {_scores.Count} ended with {score} points after {Moves} drops in all (frame {Frames})");
+        var mode = GameManager.Inst?.CurrentGameMode.ToString() ?? "?";
+        Log($"Game {_scores.Count} ({mode}) ended with {score} points after {Moves} drops in all (frame {Frames})");
         if (_scores.Count >= Games) yield break;
-        yield return PressButton(result, "Content/BtnNextLevel", "replay");
-        // The next game is under way once the result window has gone.
-        while (result.IsOpen) yield return null;
+        // The result's buttons may still be growing in; keep trying until the window goes.
+        var path = PlayOnButtons[end.Id];
+        for (var tries = 0; end.IsOpen && tries < 600; tries++)
+        {
+            if (end.Find(path) is { } button && PressPoint(button) != null) yield return Press(button);
+            else yield return null;
+        }
+    }
+
+    private int EndScore(AWindow end)
+    {
+        if (end.Id is (int)WindowEnum.ResultGameOver or (int)WindowEnum.ResultBestScore)
+            return GameDialogActions.Current.ClassicLastScore;
+        return GameManager.Inst?.ModeRules.CurrentScoreGrade ?? 0;
+    }
+
+    // A rewarded card pays only when it has run to the end; an interstitial can be closed once its
+    // button wakes.
+    private IEnumerator SitThrough(Component_DesktopAd ad)
+    {
+        var ready = ad.CanClose && (!ad.IsVideo || ad.IsWatched);
+        if (ready && ad.Transform.Find("Card/Content/BtnClose") is { } close)
+        {
+            Log(ad.IsVideo ? "Closing the watched card" : "Closing the ad card");
+            yield return Press(close);
+            Progress();
+        }
+        else
+        {
+            yield return null;
+        }
+    }
+
+    // The answer to the offer on screen, decided once per offer (seeded); forgotten when it goes.
+    private bool? _reviveChoice;
+    private bool? _fireTimeChoice;
+
+    // Half the offers (seeded) are taken by watching the card; the rest are turned down with
+    // "No thanks", or left to run out where there is no such button.
+    private IEnumerator AnswerRevive(AWindow revive)
+    {
+        if (_reviveChoice == null)
+        {
+            _reviveChoice = _choices.NextDouble() < WatchShare;
+            Log(_reviveChoice.Value ? "Taking the revive offer" : "Turning the revive offer down");
+        }
+        var watch = _reviveChoice.Value;
+        var path = watch ? "Content/BtnRevive" : "Content/BtnNoThanks";
+        if (revive.Find(path) is { } button && button.ActiveInHierarchy && PressPoint(button) != null)
+        {
+            yield return Press(button);
+            Progress();
+            // The card comes through the native side a few frames later; one press is enough.
+            for (var i = 0; i < 120 && revive.IsOpen && Component_DesktopAd.Card == null; i++) yield return null;
+            if (watch && Component_DesktopAd.Card != null) RevivesTaken++;
+            yield break;
+        }
+        yield return null;
+    }
+
+    private IEnumerator AnswerCongratulation(AWindow congratulation)
+    {
+        if (_fireTimeChoice == null)
+        {
+            _fireTimeChoice = _choices.NextDouble() < WatchShare;
+            Log(_fireTimeChoice.Value ? "Doubling the fire time with the card" : "Taking the free fire time");
+        }
+        var path = _fireTimeChoice.Value ? "Content/VideoBG/Btn_Video" : "Content/FreeBG/Btn_Free";
+        if (congratulation.Find(path) is { } button && PressPoint(button) != null)
+        {
+            yield return Press(button);
+            Progress();
+            for (var i = 0; i < 120 && congratulation.IsOpen && Component_DesktopAd.Card == null; i++) yield return null;
+            yield break;
+        }
+        yield return null;
+    }
+
+    private void ForgetAnsweredOffers(UIManager ui)
+    {
+        if (!ui.IsOpen((int)WindowEnum.GameRevive)) _reviveChoice = null;
+        if (!ui.IsOpen((int)WindowEnum.Congratulation)) _fireTimeChoice = null;
     }
 
     private IEnumerator Dismiss(AWindow dialog)
@@ -226,7 +392,11 @@ public sealed class AutoplayDriver
         var preferred = board.IsClassicGuideLevel && GuideAnchors.TryGetValue(board.ClassicGuideStep, out var anchor)
             ? new[] { anchor }
             : null;
-        var plan = DropPlanner.Choose(Filled(board), Unrefused(candidates), preferred);
+        var open = Unrefused(candidates).ToList();
+        // Now and then a drop anywhere it fits, as a hurried person plays (never in the guide).
+        if (preferred == null && open.Count > 1 && _choices.NextDouble() < CarelessShare)
+            open = [open[_choices.Next(open.Count)]];
+        var plan = DropPlanner.Choose(Filled(board), open, preferred);
         if (plan == null)
         {
             // Nothing fits: the board's result check is about to end the game.
@@ -271,6 +441,7 @@ public sealed class AutoplayDriver
         Up();
         yield return null;
 
+        var scoreBefore = ScoreOf(board);
         // The drop is decided as the piece lands: its cells are filled, or already emptied again by the lines it cleared.
         var landed = piece.IsDestroyed && plannedCells.All(c => (board.LastDrop.Placed & Brindle.Game.Core.BoardMask.Bit(c.Row, c.Column)) != 0);
         var record = new DropRecord(plan, plannedCells, preview, landed);
@@ -281,6 +452,7 @@ public sealed class AutoplayDriver
         {
             Moves++;
             Progress();
+            if (plan.LinesCleared > 0) yield return WaitForLinePoints(board, scoreBefore, plannedCells.Count, plan.LinesCleared);
         }
         else
         {
@@ -288,6 +460,20 @@ public sealed class AutoplayDriver
             if (!piece.IsDestroyed) Log($"The drop of slot {plan.Slot} on {plan.Row}-{plan.Column} was refused; trying another");
         }
     }
+
+    // A clearing drop's line points may wait for its combo presentation; a person watches it before
+    // the next drop, so every drop's points are in before the next one (and the record says so).
+    // Every line is worth at least ten points, more than the squares of any piece.
+    private static IEnumerator WaitForLinePoints(GameManager board, int before, int squares, int lines)
+    {
+        // Star levels score nothing.
+        if (board.CurrentGameMode != Brindle.Client.GameMode.Classic && board.ModeRules.ClearanceType == Brindle.Client.ClearanceConditionType.Star) yield break;
+        var wanted = before + squares + 10 * lines;
+        for (var i = 0; i < 240 && !board.IsDestroyed && !board.HasCheckResult && ScoreOf(board) < wanted; i++) yield return null;
+    }
+
+    private static int ScoreOf(GameManager board) =>
+        board.CurrentGameMode == Brindle.Client.GameMode.Classic ? board.ModeRules.LastScore : board.ModeRules.CurrentScoreGrade;
 
     private static List<DropCandidate> Candidates(GameManager board)
     {
@@ -336,16 +522,16 @@ public sealed class AutoplayDriver
     }
 
     // Line clears, the score and the refill run over several frames; the board counts as settled
-    // once nothing on it has changed for a few frames.
+    // once nothing on it has changed for a few frames. A game that ends meanwhile ends the wait.
     private IEnumerator WaitForSettledBoard(GameManager board)
     {
         var last = BoardSignature(board);
         for (var still = 0; still < SettleFrames;)
         {
             yield return null;
-            if (board.IsDestroyed) yield break;
+            if (board.IsDestroyed || !IsBoardAtRest(board)) yield break;
             var now = BoardSignature(board);
-            still = now == last && IsBoardAtRest(board) ? still + 1 : 0;
+            still = now == last ? still + 1 : 0;
             last = now;
         }
     }
@@ -374,9 +560,9 @@ public sealed class AutoplayDriver
 
     // ---- windows ----------------------------------------------------------------------------
 
-    private static AWindow? OpenResultWindow(UIManager ui)
+    private static AWindow? OpenEndWindow(UIManager ui)
     {
-        foreach (var id in new[] { (int)WindowEnum.ResultGameOver, (int)WindowEnum.ResultBestScore })
+        foreach (var id in PlayOnButtons.Keys)
             if (ui.IsOpen(id)) return ui.GetWindow(id);
         return null;
     }
@@ -502,7 +688,11 @@ public sealed class AutoplayDriver
         var ui = UI;
         if (ui == null || !ui.IsOpen((int)WindowEnum.Game)) yield break;
         if (!ui.IsOpen((int)WindowEnum.GamePause))
-            yield return PressButton(ui.GetWindow((int)WindowEnum.Game)!, "Content/Top/Classic/BtnPause", "pause");
+        {
+            var pauseButton = GameManager.Inst?.CurrentGameMode == Brindle.Client.GameMode.Classic
+                ? "Content/Top/Classic/BtnPause" : "Content/Top/Adventure/BtnPause";
+            yield return PressButton(ui.GetWindow((int)WindowEnum.Game)!, pauseButton, "pause");
+        }
         for (var i = 0; i < 60 && !ui.IsOpen((int)WindowEnum.GamePause); i++) yield return null;
         if (ui.GetWindow((int)WindowEnum.GamePause) is { IsOpen: true } pause)
             yield return PressButton(pause, "Content/Btn_Replay", "replay");

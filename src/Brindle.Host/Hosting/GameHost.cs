@@ -72,8 +72,15 @@ public sealed class GameHost : IDisposable
         Native.Device.OpensLinks = !options.Headless;
         ModKova.Platform = Native;
 
-        if (options.Autoplay is { } games) Autoplay = new AutoplayDriver(Engine, games);
+        // The record watches whoever plays; the built-in player's summary counts through it too.
+        if (options.Record != null) Recorder = PlayRecorder.ToFile(options.Record);
+        else if (options.Autoplay != null) Recorder = new PlayRecorder(null);
+        if (options.Autoplay is { } games)
+            Autoplay = new AutoplayDriver(Engine, games, options.Mode, options.Seed ?? Environment.TickCount, Recorder);
     }
+
+    /// <summary>The watcher that writes --record (or only counts for the built-in player's summary), or null.</summary>
+    public PlayRecorder? Recorder { get; }
 
     /// <summary>The built-in player of an --autoplay run, or null.</summary>
     public AutoplayDriver? Autoplay { get; }
@@ -116,6 +123,9 @@ public sealed class GameHost : IDisposable
         UI = UIManager.Create(Engine);
         var node = new Node("Client", Engine.Stage.Root);
         Client = node.AddComponent<GameClient>();
+        // The keyboard: Escape as the back key, pause keys, dialog focus and play without a mouse.
+        node.AddComponent<KovaBackClick>();
+        node.AddComponent<KeyboardControls>();
         Engine.Routines.Start(EnterFirstViewOnceRegistered());
         if (_options.Showcase) Engine.Routines.Start(Showcase.ShowcaseScene.BuildWhenReady());
         if (_options.OpenWindow is { } window && Enum.TryParse<WindowEnum>(window, out var id))
@@ -151,6 +161,8 @@ public sealed class GameHost : IDisposable
         var end = Stopwatch.GetTimestamp();
         var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
         Stats.Add(Milliseconds(start, updated), Milliseconds(updated, end), Milliseconds(start, end), allocated);
+        // The record looks at the finished frame, outside the measured time.
+        Recorder?.AfterFrame(Milliseconds(start, updated));
     }
 
     private static double Milliseconds(long from, long to) => (to - from) * 1000.0 / Stopwatch.Frequency;
@@ -164,6 +176,14 @@ public sealed class GameHost : IDisposable
         if (HasQuit) return;
         HasQuit = true;
         // Quitting runs after a fault too, so it never throws: a failing step is logged, the next still runs.
+        try
+        {
+            Recorder?.Finish();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Engine.Log.Error("[Host] The record could not be finished: " + e.Message);
+        }
         try
         {
             Engine.NotifyQuit();
@@ -220,6 +240,7 @@ public sealed class GameHost : IDisposable
     {
         foreach (var node in Engine.Stage.Root.Children.ToArray()) node.Destroy();
         Native.Dispose();
+        Recorder?.Dispose();
         if (ReferenceEquals(ModKova.Platform, Native)) ModKova.Platform = null;
         Engine.Dispose();
         if (_throwawayData != null)

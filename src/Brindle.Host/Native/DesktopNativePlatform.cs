@@ -29,7 +29,7 @@ public sealed class DesktopNativePlatform : INativePlatform, IDisposable
         Cloud = new CloudService(context);
         Leaderboard = new LeaderboardService(context, () =>
             Cloud.ExistingUserID() is { } id ? (id, CloudService.ProfileName) : (LeaderboardService.LocalPlayer, LeaderboardService.LocalName));
-        LeaderboardReads = new LeaderboardReadService(context);
+        LeaderboardReads = new LeaderboardReadService(context, Leaderboard);
         Device = new DeviceService(context);
         Ads = new AdsService(context, () => RemoteConfig.Current);
 

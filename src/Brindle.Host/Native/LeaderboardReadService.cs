@@ -4,15 +4,12 @@ using Brindle.Plugin.Json;
 namespace Brindle.Host.Native;
 
 /// <summary>
-/// Answers the game's read of a leaderboard ("getLeaderboard": id, count, callback) from
-/// leaderboard.json, the file the leaderboard stand-in keeps: the top entries, best first, as
-/// {"Entries": [{"Name", "Score", "Time"}, …]}. The file is only read here. A missing file or
-/// leaderboard answers an empty list; a file that is not a leaderboard answers absent, with a log line.
+/// Answers the game's read of a leaderboard ("getLeaderboard": id, count, callback) with the top
+/// entries the leaderboard stand-in keeps, best first, as {"Entries": [{"Name", "Score", "Time"}, …]}.
+/// A leaderboard with no scores (or a file that cannot be read) answers an empty list.
 /// </summary>
-public sealed class LeaderboardReadService(NativeContext context)
+public sealed class LeaderboardReadService(NativeContext context, LeaderboardService leaderboard)
 {
-    public const string DefaultName = "You";
-
     public void Register(DesktopNativePlatform platform) =>
         platform.Handle(KovaMethod.GetLeaderboard, call =>
         {
@@ -20,34 +17,20 @@ public sealed class LeaderboardReadService(NativeContext context)
             context.Run(KovaMethod.GetLeaderboard, () => context.Answer(callback, Read(id, count)));
         });
 
-    /// <summary>The answer for one leaderboard; null when the file cannot be read as one.</summary>
-    public JObject? Read(string id, int count)
+    /// <summary>The answer for one leaderboard.</summary>
+    public JObject Read(string id, int count)
     {
-        var answer = new JObject();
         var entries = new JArray();
-        answer["Entries"] = entries;
-        var text = context.Files.ReadAllText(LeaderboardService.FileName);
-        if (text == null) return answer;
-        var all = JObject.OptParse(text, null);
-        if (all == null)
-        {
-            context.LogError(LeaderboardService.FileName + " is not a JSON object; no leaderboard to show");
-            return null;
-        }
-        var rows = all[id].OptArray()
-            .OfType<JObject>()
-            .Select(e => (Name: e["name"].OptString(DefaultName) ?? DefaultName, Score: e["score"].OptLong(0), Time: e["time"].OptLong(0)))
-            .OrderByDescending(e => e.Score)
-            .ThenBy(e => e.Time)
-            .Take(count > 0 ? count : LeaderboardService.Kept);
-        foreach (var (name, score, time) in rows)
+        foreach (var top in leaderboard.Top(id, count > 0 ? count : LeaderboardService.Kept))
         {
             var entry = new JObject();
-            entry["Name"] = name;
-            entry["Score"] = score;
-            entry["Time"] = time;
+            entry["Name"] = top.Name;
+            entry["Score"] = top.Score;
+            entry["Time"] = top.Time;
             entries.Add(entry);
         }
+        var answer = new JObject();
+        answer["Entries"] = entries;
         return answer;
     }
 }

@@ -189,6 +189,29 @@ public sealed class InputSystemTests : IDisposable
     }
 
     [Fact]
+    public void A_button_shrunk_to_nothing_takes_no_press_anywhere()
+    {
+        var clicks = 0;
+        var grow = Box("Grow", new Vector2(300f, 300f), new Vector2(200f, 100f)).AddComponent<Button>();
+        grow.OnClick += () => clicks++;
+        grow.Node.LocalScale = new Vector3(0f, 0f, 1f);
+
+        // Not where it will be, and not where its rect would lie if the shrink were ignored.
+        foreach (var at in new[] { Screen(300f, 300f), Screen(0f, 0f), Screen(50f, 20f) })
+        {
+            Assert.Null(Input.Raycast(at));
+            Press(at);
+            Release(at);
+        }
+        Assert.Equal(0, clicks);
+
+        grow.Node.LocalScale = Vector3.One;
+        Press(Screen(300f, 300f));
+        Release(Screen(300f, 300f));
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void A_press_and_release_in_one_frame_is_a_click()
     {
         var clicks = 0;

@@ -149,7 +149,7 @@ public sealed class BoardDragTests : IDisposable
 
     [Theory]
     [InlineData(DragStyle.Touch, 1.5f)]
-    [InlineData(DragStyle.FollowPointer, DragController.FollowLift)]
+    [InlineData(DragStyle.FollowPointer, -1f)]
     public void Press_on_a_piece_lifts_it_and_starts_the_drag_without_a_dead_zone(DragStyle style, float lift)
     {
         Board.DragStyleSource = () => style;
@@ -162,6 +162,13 @@ public sealed class BoardDragTests : IDisposable
         Assert.True(piece.ShapeCanvas!.OverrideSorting);
         Assert.All(piece.ShapeBlocks, s => Assert.False(s.Shadow!.Enabled));
         var finger = _board.Host.Engine.Camera.ScreenToWorld(pressAt);
+        if (style == DragStyle.FollowPointer)
+        {
+            // Under a mouse the piece's lowest squares sit just above the pointer tip.
+            lift = Board.Drag.FollowLift;
+            var lowest = piece.ShapeBlocks.Min(s => s.block.Position.Y - s.block.Size.Y * 0.5f * s.block.LossyScale.Y);
+            Assert.InRange(lowest - finger.Y, 0.05f, 0.2f);
+        }
         Assert.Equal(finger.Y + lift, piece.Node.Position.Y, 3);
 
         Move(pressAt + new Vector2(1, 0)); // one pixel is enough
@@ -310,7 +317,7 @@ public sealed class BoardDragTests : IDisposable
             DragTo(row, column);
             var pointer = camera.ScreenToWorld(_board.Host.Engine.Input.Pointer.Position);
             Assert.Equal(pointer.X + grab, piece.Node.Position.X, 2);
-            Assert.Equal(pointer.Y + DragController.FollowLift, piece.Node.Position.Y, 2);
+            Assert.Equal(pointer.Y + Board.Drag.FollowLift, piece.Node.Position.Y, 2);
             Assert.Equal(_board.Cell(row, column).Node, Board.hittingBlock);
         }
     }

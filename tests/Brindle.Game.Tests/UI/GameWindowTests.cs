@@ -62,4 +62,13 @@ public class GameWindowTests
         Assert.Equal(sprite, frame.GetComponent<Image>()!.Sprite!.Name);
         Assert.Equal(new System.Numerics.Vector2(width, height), frame.SizeDelta);
     }
+
+    [Fact]
+    public void The_top_bar_buttons_sound_when_pressed()
+    {
+        var (host, window) = StartClassic();
+        using var _ = host;
+        foreach (var path in new[] { "Content/Top/Classic/BtnPause", "Content/Top/Adventure/BtnPause", "Content/Top/Adventure/BtnReturn" })
+            Assert.NotNull(window.Find<Brindle.Audio.AudioButton>(path));
+    }
 }

@@ -13,11 +13,13 @@ public sealed class AutoplayRunTests : IDisposable
         if (Directory.Exists(_folder)) Directory.Delete(_folder, recursive: true);
     }
 
-    private (int Code, JsonElement Summary, GameHost Host) RunHeadless(int games, int seed, string run)
+    private string RecordOf(string run) => Path.Combine(_folder, run + ".jsonl");
+
+    private (int Code, JsonElement Summary, GameHost Host) RunHeadless(int games, int seed, string run, params string[] more)
     {
         var output = new StringWriter();
         var options = CommandLine.Parse(["--headless", "--autoplay", games.ToString(), "--seed", seed.ToString(),
-            "--data-dir", Path.Combine(_folder, run), "--frames", "150000"]).Options!;
+            "--data-dir", Path.Combine(_folder, run), "--frames", "150000", "--record", RecordOf(run), .. more]).Options!;
         var host = new HeadlessHost(options);
         var code = host.Run(output);
         var lines = output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
@@ -41,6 +43,10 @@ public sealed class AutoplayRunTests : IDisposable
         Assert.Equal(2, scores.Length);
         Assert.Equal(scores.Max(), first.GetProperty("best").GetInt32());
         Assert.True(first.GetProperty("moves").GetInt32() > 10, first.ToString());
+        Assert.Equal(first.GetProperty("moves").GetInt32(), first.GetProperty("placements").GetInt32());
+        Assert.True(first.GetProperty("lines").GetInt32() > 0, first.ToString());
+        Assert.Equal(scores.Average(), first.GetProperty("mean").GetDouble(), 2);
+        Assert.True(first.GetProperty("slowest_refill_ms").GetDouble() > 0, first.ToString());
         Assert.Equal(host.FrameCount, first.GetProperty("frames").GetInt32());
         Assert.True(first.GetProperty("seconds").GetDouble() >= 0);
         // Both games were played to their end, not given up on.
@@ -50,8 +56,35 @@ public sealed class AutoplayRunTests : IDisposable
 
         var (_, second, _) = RunHeadless(2, ShortGamesSeed, "b");
         Assert.Equal(scores, Scores(second));
+        // The same command writes the same record, and the record tells the same games.
+        Assert.Equal(File.ReadAllText(RecordOf("a")), File.ReadAllText(RecordOf("b")));
+        var record = RecordCheck.Read(RecordOf("a"));
+        RecordCheck.Consistent(record);
+        Assert.Equal(scores, record.Where(l => l.Type == "end").Select(l => l.Json.GetProperty("score").GetInt32()));
+        Assert.Equal(first.GetProperty("placements").GetInt32(), record.Count(l => l.Type == "place"));
+        Assert.Equal(first.GetProperty("revives").GetInt32(), record.Where(l => l.Type == "end").Sum(l => l.Json.GetProperty("revives").GetInt32()));
         Assert.Equal(first.GetProperty("moves").GetInt32(), second.GetProperty("moves").GetInt32());
         Assert.Equal(first.GetProperty("frames").GetInt32(), second.GetProperty("frames").GetInt32());
+    }
+
+    [Fact]
+    public void AdventureLevelsAreStartedFromTheMenuAndEachLevelEndIsRecorded()
+    {
+        var (code, summary, host) = RunHeadless(3, 7, "adventure", "--mode", "adventure");
+
+        Assert.Equal(0, code);
+        Assert.Equal("adventure", summary.GetProperty("mode").GetString());
+        Assert.Equal(3, Scores(summary).Length);
+        Assert.True(host.Autoplay!.IsFinished);
+        var record = RecordCheck.Read(RecordOf("adventure"));
+        RecordCheck.Consistent(record);
+        // The guide of the first start is Classic; every level after it is played as a level.
+        var ends = record.Where(l => l.Type == "end").ToList();
+        Assert.Equal(3, ends.Count);
+        var levelGames = record.Where(l => l.Type == "place" && l.Json.GetProperty("mode").GetString() == "AdventureLevel")
+            .Select(l => l.Game).Distinct().ToList();
+        Assert.Equal(ends.Select(e => e.Game), levelGames);
+        Assert.Equal(Scores(summary), ends.Select(e => e.Json.GetProperty("score").GetInt32()));
     }
 
     [Fact]

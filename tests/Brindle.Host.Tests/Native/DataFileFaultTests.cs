@@ -49,6 +49,9 @@ public class DataFileFaultTests
         rig.Platform.Call(KovaMethod.ReportLeaderboard, "score", "150");
         await rig.Platform.Idle();
 
+        // What the Rank window is answered holds the player once.
+        var shown = await rig.Ask(KovaMethod.GetLeaderboard, 2, "score", 20);
+        Assert.Equal([2000L], shown!["Entries"].OptArray().Select(e => e["Score"].OptLong(0)));
         var stored = JObject.Parse(rig.Files.ReadAllText(LeaderboardService.FileName)!)!;
         Assert.Equal(1, stored["score"].Count);
         Assert.Equal(2000L, stored["score"][0]["score"].OptLong(0));

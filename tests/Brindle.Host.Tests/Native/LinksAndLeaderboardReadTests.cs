@@ -50,10 +50,11 @@ public sealed class LinksAndLeaderboardReadTests
 
     [Theory]
     [InlineData(null, 10, "")]
-    [InlineData("""{"score":[{"score":120,"time":5},{"score":900,"time":7,"name":"Ann"},{"score":120,"time":3}]}""", 10, "Ann 900 7|You 120 3|You 120 5")]
-    [InlineData("""{"score":[{"score":120,"time":5},{"score":900,"time":7}]}""", 1, "You 900 7")]
+    [InlineData("""{"score":[{"player":"a","name":"Ann","score":900,"time":7},{"player":"b","name":"Bo","score":120,"time":5},{"player":"c","name":"Cy","score":120,"time":3}]}""", 10, "Ann 900 7|Cy 120 3|Bo 120 5")]
+    [InlineData("""{"score":[{"player":"a","name":"Ann","score":900,"time":7},{"player":"b","name":"Bo","score":120,"time":5}]}""", 1, "Ann 900 7")]
     [InlineData("""{"other":[{"score":1}]}""", 10, "")]
-    public async Task The_top_entries_are_read_from_the_leaderboard_file_best_first(string? file, int count, string expected)
+    [InlineData("not json", 10, "")]
+    public async Task The_top_entries_of_the_leaderboard_are_answered_best_first(string? file, int count, string expected)
     {
         using var rig = new NativeTestRig(prepare: files =>
         {
@@ -64,17 +65,5 @@ public sealed class LinksAndLeaderboardReadTests
 
         var entries = answer!["Entries"].OptArray().Select(e => $"{e["Name"].OptString()} {e["Score"].OptLong()} {e["Time"].OptLong()}");
         Assert.Equal(expected, string.Join("|", entries));
-    }
-
-    [Fact]
-    public async Task A_leaderboard_file_that_is_not_one_answers_absent_and_says_so()
-    {
-        using var rig = new NativeTestRig(prepare: files => files.WriteAllText(LeaderboardService.FileName, "not json"));
-
-        var answer = await rig.Ask(KovaMethod.GetLeaderboard, 2, "score", 10);
-
-        Assert.Null(answer);
-        rig.Frame();
-        Assert.Contains(rig.LogLines, l => l.Contains("is not a JSON object"));
     }
 }

@@ -10,6 +10,7 @@ namespace Brindle.Host.Tests.Scenarios;
 public sealed class DesktopScreensScenarios
 {
     private const string Title = "Content/Top/Title/Text";
+    private const string DragStyle = "Content/Language/DragStyle/Options/";
 
     [Fact]
     public void A_first_start_goes_from_the_loading_screen_to_the_guide_in_about_a_second_without_any_advert()
@@ -89,7 +90,7 @@ public sealed class DesktopScreensScenarios
     }
 
     [Fact]
-    public void Settings_switches_and_the_hidden_vibration_switch_are_kept_across_a_restart()
+    public void Settings_switches_the_drag_style_and_the_hidden_vibration_switch_are_kept_across_a_restart()
     {
         using var game = ScenarioGame.Start();
         PlayThroughGuide(game);
@@ -100,9 +101,14 @@ public sealed class DesktopScreensScenarios
         Assert.False(Shown(game, WindowEnum.Setting, "Content/Top/Togs/TogVibrate"));
         Assert.True(Shown(game, WindowEnum.Setting, "Content/Top/Togs/TogMusic/On"));
 
+        // A desktop player starts with the piece under the pointer; this one asks for the finger's way.
+        Assert.True(Shown(game, WindowEnum.Setting, DragStyle + "FollowPointer/Check"));
         game.Click(WindowEnum.Setting, "Content/Top/Togs/TogMusic");
         game.Click(WindowEnum.Setting, "Content/Top/Togs/TogSound");
+        game.Click(WindowEnum.Setting, DragStyle + "Touch");
         Assert.True(Shown(game, WindowEnum.Setting, "Content/Top/Togs/TogMusic/Off"));
+        Assert.True(Shown(game, WindowEnum.Setting, DragStyle + "Touch/Check"));
+        Assert.False(Shown(game, WindowEnum.Setting, DragStyle + "FollowPointer/Check"));
 
         game.Restart();
         game.WaitForWindow(WindowEnum.Main);
@@ -111,6 +117,8 @@ public sealed class DesktopScreensScenarios
         Assert.True(Shown(game, WindowEnum.Setting, "Content/Top/Togs/TogMusic/Off"));
         Assert.True(Shown(game, WindowEnum.Setting, "Content/Top/Togs/TogSound/Off"));
         Assert.False(Shown(game, WindowEnum.Setting, "Content/Top/Togs/TogVibrate"));
+        Assert.True(Shown(game, WindowEnum.Setting, DragStyle + "Touch/Check"));
+        Assert.Equal(Brindle.Game.Play.DragStyle.Touch, game.Client.Config.DragStyle);
     }
 
     [Fact]
@@ -171,6 +179,22 @@ public sealed class DesktopScreensScenarios
         game.Restart();
         Assert.Equal([first, second], game.Client.Statistics.ClassicScores);
         Assert.Equal(statistics.LinesCleared, game.Client.Statistics[GameMode.Classic].LinesCleared);
+    }
+
+    [Fact]
+    public void Quit_on_the_main_menu_saves_and_asks_the_host_to_close()
+    {
+        using var game = ScenarioGame.Start();
+        PlayThroughGuide(game);
+        GoHome(game);
+        game.Client.Statistics.RecordGameEnd(GameMode.Classic, 4321);
+
+        game.Click(WindowEnum.Main, "Content/BtnQuit");
+        game.Frames(3);
+
+        Assert.True(game.Host.ExitRequested);
+        game.Restart();
+        Assert.Equal([4321], game.Client.Statistics.ClassicScores);
     }
 
     // ---- the player's steps ------------------------------------------------------------------------

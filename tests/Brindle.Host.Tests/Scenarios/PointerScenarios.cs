@@ -1,3 +1,4 @@
+using System.Numerics;
 using Brindle.GameUI;
 using Brindle.Host.Tests.Scenarios.Harness;
 
@@ -39,5 +40,47 @@ public sealed class PointerScenarios
         Assert.Equal(0f, scroll.VerticalNormalizedPosition);
         game.Scroll(list, 100f);
         Assert.Equal(1f, scroll.VerticalNormalizedPosition);
+    }
+
+    [Fact]
+    public void A_piece_held_with_the_mouse_stays_just_above_the_pointer_wherever_it_goes()
+    {
+        using var game = ScenarioGame.Start();
+        game.PlayThroughGuide();
+        var board = game.RequireBoard();
+        var slot = Enumerable.Range(0, 3).First(s => game.PieceIn(s) != null);
+        var piece = game.PieceIn(slot)!;
+
+        var press = game.Reach(piece.Node);
+        game.PointerDown(press);
+        game.Frames();
+        Assert.Same(piece, board.currentBlockShape);
+        var gap = Offset(game, piece, press);
+
+        // Sideways, up and down: the piece keeps the same place against the pointer.
+        foreach (var to in new[] { press + new Vector2(120f, 0f), press + new Vector2(-80f, -300f), press + new Vector2(40f, -150f) })
+        {
+            foreach (var step in Brindle.Host.Autoplay.DragPath.Steps(press, to, 4))
+            {
+                game.PointerMove(step);
+                game.Frames();
+            }
+            var now = Offset(game, piece, to);
+            Assert.Equal(gap.X, now.X, 2);
+            Assert.Equal(gap.Y, now.Y, 2);
+            press = to;
+        }
+        // It sits above the pointer, not under it.
+        Assert.True(gap.Y > 0f, $"the piece sits {gap.Y} world units above the pointer");
+        game.PointerUp();
+        game.Frames();
+    }
+
+    // Where the held piece is against the pointer, in world units.
+    private static Vector2 Offset(ScenarioGame game, Brindle.Game.ShapeInfo piece, Vector2 screen)
+    {
+        var pointer = game.Engine.Camera.ScreenToWorld(screen);
+        var at = piece.Node.Position;
+        return new Vector2(at.X - pointer.X, at.Y - pointer.Y);
     }
 }

@@ -332,29 +332,15 @@ public static class Icons
     /// <summary>A small video badge for buttons that play a rewarded video.</summary>
     private static void AdBadge(SKCanvas c)
     {
-        var r = new SKRect(8, 18, 88, 78);
-        using (var sh = Ink.Blurred(Ink.Alpha(SKColors.Black, 0.35f), 3))
-        {
-            c.DrawRoundRect(new SKRoundRect(new SKRect(r.Left, r.Top + 3, r.Right, r.Bottom + 3), 16), sh);
-        }
-
-        using (var lip = Ink.Fill(Ink.Hex(0xC2283F)))
-        {
-            c.DrawRoundRect(new SKRoundRect(r, 16), lip);
-        }
-
-        using (var face = Ink.Vertical(r.Top, r.Bottom, Ink.Hex(0xFF7E6B), Ink.Hex(0xF43F5E)))
-        {
-            c.DrawRoundRect(new SKRoundRect(new SKRect(r.Left, r.Top, r.Right, r.Bottom - 5), 16), face);
-        }
+        AdBadgeFace(c);
 
         using var tri = Shapes.Polygon(new SKPoint(40, 32), new SKPoint(64, 46), new SKPoint(40, 60));
         using var p = new SKPaint { IsAntialias = true, Color = W, PathEffect = SKPathEffect.CreateCorner(4) };
         c.DrawPath(tri, p);
     }
 
-    // The same badge with the letters "AD" on it, for stores whose rules ask adverts to be named as such.
-    private static void AdTextBadge(SKCanvas c)
+    // The red rounded badge of the advert icons, with its shadow and lip.
+    private static void AdBadgeFace(SKCanvas c)
     {
         var r = new SKRect(8, 18, 88, 78);
         using (var sh = Ink.Blurred(Ink.Alpha(SKColors.Black, 0.35f), 3))
@@ -371,6 +357,12 @@ public static class Icons
         {
             c.DrawRoundRect(new SKRoundRect(new SKRect(r.Left, r.Top, r.Right, r.Bottom - 5), 16), face);
         }
+    }
+
+    // The same badge with the letters "AD" on it, for stores whose rules ask adverts to be named as such.
+    private static void AdTextBadge(SKCanvas c)
+    {
+        AdBadgeFace(c);
 
         using var pen = Ink.Stroke(W, 7);
         pen.StrokeCap = SKStrokeCap.Round;

@@ -16,6 +16,7 @@ public static class EffectComponents
         ComponentRegistry.Register<Item_Specific>();
         ComponentRegistry.Register<Item_BKHight>();
         ComponentRegistry.Register<ClearScreenEffect>();
+        ComponentRegistry.Register<Item_MenuBlockGlow>();
         ComponentRegistry.Register<Brindle.Plugin.Util.UITextToLocal>();
     }
 }

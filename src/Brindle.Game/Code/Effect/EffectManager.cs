@@ -94,7 +94,12 @@ public sealed class EffectManager : Singleton<EffectManager>
         }
         if (parent != null)
         {
+            // The place carries over, the size does not: the pool may hang outside the interface
+            // (the menu makes the manager before any board does), and an effect keeps the size its
+            // template gives it under whatever it is attached to.
+            var scale = effect.LocalScale;
             effect.SetParent(parent, worldPositionStays: true);
+            effect.LocalScale = scale;
             effect.LocalRotation = 0f;
         }
         if (isLoad) effect.LocalPosition = position;
@@ -284,7 +289,10 @@ public sealed class EffectManager : Singleton<EffectManager>
     // ---- celebrations and the menu backdrop ------------------------------------------------
 
     /// <summary>The celebration burst at <paramref name="anchor"/>, parented to it; it returns itself to the pool.</summary>
-    public Node? GameWinEffect(Node anchor) => PlayEffect(GameWinPath, anchor.Position, anchor);
+    public Node? GameWinEffect(Node anchor) => PlayEffectAt(GameWinPath, anchor);
+
+    /// <summary>Spawns the template on <paramref name="anchor"/>, parented to it.</summary>
+    public Node? PlayEffectAt(string path, Node anchor) => PlayEffect(path, anchor.Position, anchor);
 
     /// <summary>
     /// One faint block behind the main menu: on a random cell of a 9 × 15 grid under
@@ -293,6 +301,7 @@ public sealed class EffectManager : Singleton<EffectManager>
     /// </summary>
     public Node? WindowMainBlockEffect(Node parent)
     {
+        WarmMenuBlocks(parent);
         var block = PlayEffect(WindowMainBlockPath, Vector3.Zero, parent);
         if (block == null) return null;
         var random = EngineRuntime.Current.Random;
@@ -300,16 +309,27 @@ public sealed class EffectManager : Singleton<EffectManager>
         var column = random.Next(0, 9);
         var row = random.Next(0, 15);
         block.LocalPosition = WindowMainBlockPosition(column, row);
-        var group = block.GetComponent<CanvasGroup>() ?? block.AddComponent<CanvasGroup>();
-        group.Alpha = 0f;
-        group.DoKill();
         block.DoKill();
-        Tween.Sequence()
-            .AppendInterval(random.NextSingle())
-            .Append(group.DoFade(0.2f, 1f).SetEase(Ease.OutSine))
-            .Append(group.DoFade(0f, 1f).SetEase(Ease.InSine))
-            .SetTarget(group);
+        var glow = block.GetComponent<Item_MenuBlockGlow>() ?? block.AddComponent<Item_MenuBlockGlow>();
+        glow.Play(random.NextSingle());
         return block;
+    }
+
+    /// <summary>At most this many menu blocks glow at once: two a second, each for up to three seconds.</summary>
+    public const int MenuBlocksAtOnce = 6;
+
+    private bool menuBlocksWarm;
+
+    // The first time, as many blocks as can glow at once are made and put back, so the pool never
+    // grows while the menu idles (an idle menu makes no garbage).
+    private void WarmMenuBlocks(Node parent)
+    {
+        if (menuBlocksWarm) return;
+        menuBlocksWarm = true;
+        var made = new List<Node>(MenuBlocksAtOnce);
+        for (var i = 0; i < MenuBlocksAtOnce; i++)
+            if (PlayEffect(WindowMainBlockPath, Vector3.Zero, parent) is { } block) made.Add(block);
+        foreach (var block in made) DeSpawn(block);
     }
 
     /// <summary>The local place of the menu block on grid column <paramref name="column"/> (0–8) and row <paramref name="row"/> (0–14).</summary>

@@ -130,9 +130,10 @@ public sealed partial class GameManager : IPointerDownHandler, IBeginDragHandler
             piece.ShapeCanvas.OverrideSorting = true;
             piece.ShapeCanvas.SortingOrder = HeldPieceSortingOrder;
         }
-        Drag.Begin(pointer, node.Position.X, style);
+        var pieceX = node.Position.X;
         node.LocalScale = new Vector3(HeldPieceScale, HeldPieceScale, HeldPieceScale);
-        node.Position = new Vector3(Drag.PressPieceX, pointer.Y, 0f);
+        node.Position = new Vector3(pieceX, pointer.Y, 0f);
+        Drag.Begin(pointer, pieceX, style, FollowLiftOf(piece));
         SetShadows(piece, false);
         SetPieceAlpha(piece, 1f);
         PlaySound(AudioClipPath.Pick_Up);
@@ -436,6 +437,23 @@ public sealed partial class GameManager : IPointerDownHandler, IBeginDragHandler
     private static Block? CellOf(Node node) => node.GetComponent<Block>() ?? node.Parent?.GetComponent<Block>();
 
     private static Vector2 PointerWorld(PointerEventData eventData) => EngineRuntime.Current.Camera.ScreenToWorld(eventData.Position);
+
+    // Under a mouse the lifted piece's lowest edge sits this far (world units) above the pointer tip.
+    private const float FollowPointerGap = 0.1f;
+
+    // How far the lifted piece's centre must ride above the pointer for its lowest square to clear it.
+    private static float FollowLiftOf(ShapeInfo piece)
+    {
+        var node = piece.Node;
+        var lowest = float.MaxValue;
+        foreach (var square in piece.ShapeBlocks)
+        {
+            var block = square.block;
+            if (block.IsDestroyed) continue;
+            lowest = MathF.Min(lowest, block.Position.Y - block.Size.Y * 0.5f * MathF.Abs(block.LossyScale.Y));
+        }
+        return lowest == float.MaxValue ? DragController.DefaultFollowLift : node.Position.Y - lowest + FollowPointerGap;
+    }
 
     private static void SetPieceAlpha(ShapeInfo piece, float alpha)
     {

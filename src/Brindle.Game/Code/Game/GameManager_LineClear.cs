@@ -225,16 +225,34 @@ public sealed partial class GameManager
     public List<Block>? GetEntireColumn(int columnID) => FilledLineOrNull(columnID, isRow: false);
 
     /// <summary>
-    /// Clears the given complete lines and scores them as one drop's clear. A row and a column that
-    /// cross count as two lines, though their shared cell is cleared (and its star collected) once.
+    /// Clears the given complete lines at once and scores them as one clear (no squares, no combo
+    /// step: those belong to a drop, <see cref="CommitDrop"/>). A row and a column that cross count as
+    /// two lines, though their shared cell is cleared (and its star collected) once.
     /// </summary>
     public void BreakAllCompletedLines(List<List<Block>> rows, List<List<Block>> columns, Vector3 shapePosition, int colorId)
     {
-        var placed = new List<Block>();
-        foreach (var line in rows.Concat(columns))
-            foreach (var cell in line)
-                if (!placed.Contains(cell)) placed.Add(cell);
-        StartRoutine(CheckBoardStatus(shapePosition, placed, colorId));
+        Vibrate(LineClearVibrationMs, DefaultVibrationAmplitude);
+        NoteDropPosition(shapePosition);
+        var lines = rows.Count + columns.Count;
+        effectScoreAdjustPos = Vector3.Zero;
+        foreach (var row in rows)
+        {
+            var y = row[0].Node.LocalPosition.Y;
+            BlockClearParticle("Row", y, colorId);
+            BreakThisLine(row);
+            if (effectScoreAdjustPos.Y == 0f) effectScoreAdjustPos = effectScoreAdjustPos with { Y = y };
+        }
+        foreach (var column in columns)
+        {
+            var x = column[0].Node.LocalPosition.X;
+            BlockClearParticle("Column", x, colorId);
+            BreakThisLine(column);
+            if (effectScoreAdjustPos.X == 0f) effectScoreAdjustPos = effectScoreAdjustPos with { X = x };
+        }
+        var rules = ModeRules;
+        var score = CurrentGameMode == GameMode.Classic ? GamePanelData.ScoreLine * rules.ComboCount * lines
+            : rules.ClearanceType == ClearanceConditionType.Grade ? GamePanelData.ScoreLine * lines : 0;
+        ScoreCalculation(lines, score, true, shapePosition);
     }
 
     /// <summary>Empties a line; a star on it is queued for collection.</summary>

@@ -21,7 +21,7 @@ public sealed partial class GameManager
     {
         get
         {
-            if (_catalog == null || !_catalog.All.Any())
+            if (_catalog == null || _catalog.Count == 0)
             {
                 var shapes = new List<PieceShape>();
                 for (var id = PieceCatalog.FirstId; id <= PieceCatalog.LastId; id++)

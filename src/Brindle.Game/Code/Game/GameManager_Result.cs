@@ -70,11 +70,14 @@ public sealed partial class GameManager
     public bool CanExistingBlocksPlaced(IReadOnlyList<ShapeInfo> shapes)
     {
         if (shapes.Count == 0) return true;
-        foreach (var cell in BlockGrid)
+        // Every free cell as an anchor, every piece on it: the fit test over the board state's masks.
+        var probes = Probes;
+        for (var anchors = ~Board.Filled; anchors != 0; anchors &= anchors - 1)
         {
-            if (cell.isFilled) continue;
+            var anchor = System.Numerics.BitOperations.TrailingZeroCount(anchors);
+            if (GetBlockAt(anchor / Core.BoardMask.Columns, anchor % Core.BoardMask.Columns) == null) continue;
             foreach (var shape in shapes)
-                if (CheckShapeCanPlace(cell, shape)) return true;
+                if (probes.CanPlace(anchor, shape.Shape)) return true;
         }
         return false;
     }

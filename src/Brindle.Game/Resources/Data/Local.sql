@@ -279,7 +279,10 @@ INSERT INTO "LocalizationData" ("Id", "EN", "ZH", "ZHT", "PT", "TH", "IN") VALUE
     (916, 'Last 100 Classic scores', '最近100局经典模式得分', '最近100局經典模式得分', 'Últimas 100 pontuações no Clássico', 'คะแนนคลาสสิก 100 เกมล่าสุด', '100 skor Klasik terakhir'),
     (917, 'No games yet', '还没有游戏记录', '還沒有遊戲記錄', 'Nenhuma partida ainda', 'ยังไม่มีเกม', 'Belum ada permainan'),
     (918, 'No scores yet', '还没有分数', '還沒有分數', 'Nenhuma pontuação ainda', 'ยังไม่มีคะแนน', 'Belum ada skor'),
-    (919, 'Quit the game?', '要退出游戏吗？', '要退出遊戲嗎？', 'Sair do jogo?', 'ออกจากเกมไหม?', 'Keluar dari permainan?'),
+    (919, 'Take a short break to revive', '稍作休息即可复活', '稍作休息即可復活', 'Faça uma pausa rápida para reviver', 'พักสักครู่เพื่อชุบชีวิต', 'Istirahat sejenak untuk hidup lagi'),
+    (920, 'Drag style', '拖动方式', '拖動方式', 'Estilo de arrasto', 'รูปแบบการลาก', 'Gaya seret'),
+    (921, 'Follow the pointer', '跟随指针', '跟隨指標', 'Seguir o ponteiro', 'ตามตัวชี้', 'Ikuti penunjuk'),
+    (922, 'Touch', '触摸', '觸控', 'Toque', 'สัมผัส', 'Sentuh'),
     -- Praise over a drop that clears several lines or the whole board.
     (300, 'Board Clear!', '全部清除！', '全部清除！', 'Tabuleiro limpo!', 'เคลียร์กระดาน!', 'Papan bersih!'),
     (301, 'Good!', '不错！', '不錯！', 'Bom!', 'ดีมาก!', 'Bagus!'),

@@ -41,4 +41,17 @@ public sealed class RankAndMenuTests
             Assert.Equal(Brindle.Client.ConstDefine.ButtonIconColorDic[theme], main.Find<Image>("Content/Bottom/" + name + "/Icon")!.Color);
         }
     }
+
+    [Fact]
+    public void Every_button_of_the_main_menu_sounds_when_pressed()
+    {
+        using var host = new GameTestHost();
+        host.Boot();
+        host.UI.ShowWindow((int)WindowEnum.Main, null, true, UILayer.Bottom, true);
+        var main = host.UI.GetWindow<Window_Main>()!;
+
+        var buttons = main.Transform.GetComponentsInChildren<Button>(includeInactive: true).ToList();
+        Assert.True(buttons.Count >= 7);
+        Assert.All(buttons, b => Assert.NotNull(b.Node.GetComponent<Brindle.Audio.AudioButton>()));
+    }
 }

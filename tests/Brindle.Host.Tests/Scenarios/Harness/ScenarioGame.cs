@@ -82,7 +82,7 @@ public sealed class ScenarioGame : IDisposable
     {
         Directory.CreateDirectory(DataDir);
         foreach (var (name, text) in _setup.Files) File.WriteAllText(Path.Combine(DataDir, name), text);
-        var options = new CommandLineOptions { Headless = true, DataDir = DataDir, Seed = _setup.Seed, Log = _setup.EchoLog };
+        var options = new CommandLineOptions { Headless = true, DataDir = DataDir, Seed = _setup.Seed, Log = _setup.EchoLog, Record = _setup.Record };
         _session = new HeadlessSession(options, _setup.ClockStart);
         _setup.BeforeBoot?.Invoke(Host);
         _session.Boot();
@@ -319,6 +319,28 @@ public sealed class ScenarioGame : IDisposable
         Frames();
     }
 
+    /// <summary>The back key (Escape), tapped.</summary>
+    public void Back() => PressKey(Key.Escape);
+
+    /// <summary>The keyboard's focus and board keys.</summary>
+    public KeyboardControls Keys => Client.Node.GetComponent<KeyboardControls>() ?? throw new InvalidOperationException("No keyboard controls");
+
+    /// <summary>The back key's component (what its last press did is in <see cref="KovaBackClick.LastAction"/>).</summary>
+    public Brindle.Client.Modules.KovaBackClick BackKey =>
+        Client.Node.GetComponent<Brindle.Client.Modules.KovaBackClick>() ?? throw new InvalidOperationException("No back key");
+
+    /// <summary>Presses Tab until the keyboard focus is on the node's button; a failed test when it never comes.</summary>
+    public void TabTo(Node button, int maxPresses = 40)
+    {
+        for (var i = 0; i < maxPresses; i++)
+        {
+            if (Keys.Focused?.Node == button) return;
+            PressKey(Key.Tab);
+        }
+        if (Keys.Focused?.Node != button)
+            throw new InvalidOperationException($"Tab never reached {button.Name} (focus on {Keys.Focused?.Node.Name ?? "nothing"}); {Describe()}");
+    }
+
     // ---- the board ---------------------------------------------------------------------------
 
     /// <summary>The piece in a slot (0, 1, 2), or null when the slot is empty.</summary>
@@ -348,33 +370,43 @@ public sealed class ScenarioGame : IDisposable
     /// <summary>Waits until the board is at rest and has not changed for a few frames (clears, score and refill done).</summary>
     public void WaitUntilSettled(float seconds = DefaultPatience)
     {
+        if (!TrySettle(seconds)) throw new TimeoutException($"Waited {seconds} s for the board to settle; {Describe()}");
+    }
+
+    /// <summary>As <see cref="WaitUntilSettled"/>, but false (no failure) when the board does not settle in time, as at a game's end.</summary>
+    public bool TrySettle(float seconds = DefaultPatience)
+    {
         var still = 0;
         var last = BoardText();
-        WaitUntil(() =>
+        return RunUntil(() =>
         {
             var now = BoardText();
             still = now == last && IsBoardAtRest() ? still + 1 : 0;
             last = now;
             return still >= SettleFrames;
-        }, "the board to settle", seconds);
+        }, seconds);
     }
 
     /// <summary>
     /// Presses the piece of a slot, drags it so its first square lies over (row, column) and lets go
     /// there. Returns whether it landed (the piece left its slot and the cells it previewed are filled).
     /// </summary>
-    public bool DragPiece(int slot, int row, int column)
+    /// <param name="mustPick">When false, a press the board refuses (it is ending the game, say) lets go and returns false instead of failing.</param>
+    public bool DragPiece(int slot, int row, int column, bool mustPick = true)
     {
         var board = RequireBoard();
         var piece = PieceIn(slot) ?? throw new InvalidOperationException($"Slot {slot} is empty; {Describe()}");
         var target = board.GetBlockAt(row, column) ?? throw new ArgumentOutOfRangeException(nameof(row), $"no cell {row}-{column}");
 
+        // A banner's veil may lie over the slots for a moment; a player waits for it to lift.
+        RunUntil(() => CanReach(piece.Node), 5f);
         PointerDown(Reach(piece.Node));
         Frames();
         if (board.currentBlockShape != piece)
         {
             PointerUp();
             Frames();
+            if (!mustPick) return false;
             throw new InvalidOperationException($"The press on slot {slot} did not pick its piece up; {Describe()}");
         }
         var aim = BoardReach.PointerForDrop(Engine, board, target)!.Value;
@@ -388,6 +420,28 @@ public sealed class ScenarioGame : IDisposable
         Frames();
         // The drop is decided as the piece lands: its cells are filled, or already emptied by the lines it cleared.
         return piece.IsDestroyed && LastPreview.Count > 0 && LastPreview.All(c => (board.LastDrop.Placed & Brindle.Game.Core.BoardMask.Bit(c.Row, c.Column)) != 0);
+    }
+
+    /// <summary>
+    /// The same drop by the keyboard alone: the slot's number key picks the piece up, the arrow keys
+    /// walk its shadow to (row, column), Enter drops it. Returns whether it landed.
+    /// </summary>
+    public bool KeyboardDropPiece(int slot, int row, int column)
+    {
+        var board = RequireBoard();
+        var piece = PieceIn(slot) ?? throw new InvalidOperationException($"Slot {slot} is empty; {Describe()}");
+        PressKey(Key.Digit1 + slot);
+        if (board.KeyboardAnchor == null || board.currentBlockShape != piece)
+            throw new InvalidOperationException($"Key {slot + 1} did not pick the piece up; {Describe()}");
+        for (var steps = 0; steps < 32 && (board.KeyboardAnchor!.RowId, board.KeyboardAnchor.ColumnID) != (row, column); steps++)
+        {
+            var at = board.KeyboardAnchor;
+            PressKey(at.RowId < row ? Key.Down : at.RowId > row ? Key.Up : at.ColumnID < column ? Key.Right : Key.Left);
+        }
+        LastPreview = board.highlightingBlocks.Select(b => (b.RowId, b.ColumnID)).ToList();
+        PressKey(Key.Enter);
+        Frames();
+        return piece.IsDestroyed && LastPreview.Count > 0;
     }
 
     /// <summary>The cells the board previewed under the piece just before the last drag let go.</summary>
@@ -428,6 +482,7 @@ public sealed class ScenarioGame : IDisposable
     /// <summary>Waits for the board, then drags the best drop. Returns the drop made, or null when nothing fits.</summary>
     public PlannedDrop? PlayBestDrop()
     {
+        AnswerRatingPromptLater();
         WaitUntilSettled();
         var drop = BestDrop();
         if (drop == null) return null;
@@ -469,6 +524,66 @@ public sealed class ScenarioGame : IDisposable
     /// <summary>The game window's pause button for the mode being played.</summary>
     public string PauseButtonPath =>
         RequireBoard().CurrentGameMode == Brindle.Client.GameMode.Classic ? "Content/Top/Classic/BtnPause" : "Content/Top/Adventure/BtnPause";
+
+    /// <summary>
+    /// A poor drop, as a player who wants the game over makes it: one that clears nothing, chosen by
+    /// <paramref name="random"/>. Returns the drop made, or null when nothing fits (the game is ending).
+    /// </summary>
+    public DropCandidate? PlayPoorDrop(Random random)
+    {
+        AnswerRatingPromptLater();
+        if (!TrySettle()) return null;
+        var all = Drops();
+        if (all.Count == 0) return null;
+        var filled = new bool[DropPlanner.Rows, DropPlanner.Columns];
+        foreach (var cell in RequireBoard().BlockGrid)
+            if (cell.isFilled) filled[cell.RowId, cell.ColumnID] = true;
+        var quiet = all.Where(c =>
+        {
+            var board = (bool[,])filled.Clone();
+            foreach (var (r, col) in c.Cells) board[r, col] = true;
+            return DropPlanner.ClearFullLines(board) == 0;
+        }).ToList();
+        var pool = quiet.Count > 0 ? quiet : all.ToList();
+        var drop = pool[random.Next(pool.Count)];
+        // The board may be ending the game and refuse the press: then there is no drop to make.
+        if (RequireBoard().isScreenWashing || !DragPiece(drop.Slot, drop.Row, drop.Column, mustPick: false)) return null;
+        return drop;
+    }
+
+    /// <summary>Plays poor drops until the board is stuck and the revive offer or a result window opens.</summary>
+    public void PlayToTheEnd(Random random, int maxDrops = 200)
+    {
+        bool Ended() => IsOpen(WindowEnum.GameRevive) || IsOpen(WindowEnum.ResultGameOver) || IsOpen(WindowEnum.ResultBestScore)
+            || IsOpen(WindowEnum.AdventureFail) || IsOpen(WindowEnum.AdventureSucc);
+        for (var i = 0; i < maxDrops && !Ended(); i++)
+        {
+            // A target reached on the way: the free fire time, and on.
+            if (IsOpen(WindowEnum.Congratulation))
+            {
+                WaitForWindow(WindowEnum.Congratulation);
+                Click(WindowEnum.Congratulation, "Content/FreeBG/Btn_Free");
+                WaitForClosed(WindowEnum.Congratulation);
+                continue;
+            }
+            if (!RunUntil(() => Ended() || IsBoardAtRest() || IsOpen(WindowEnum.Congratulation), 10f) || Ended()) break;
+            if (IsOpen(WindowEnum.Congratulation)) continue;
+            if (PlayPoorDrop(random) == null) RunUntil(Ended, 3f);
+        }
+        WaitUntil(Ended, "the game to end");
+    }
+
+    /// <summary>The rating prompt that greets some game starts, answered "later" as a player who wants to play on; false when it is not there.</summary>
+    public bool AnswerRatingPromptLater()
+    {
+        if (!IsOpen(WindowEnum.Praise)) return false;
+        WaitForWindow(WindowEnum.Praise);
+        // Another dialog came over it (a revive offer): that one is answered first.
+        if (UI.TopOpenWindow()?.Id != (int)WindowEnum.Praise) return false;
+        Click(WindowEnum.Praise, "Content/BtnLater");
+        WaitForClosed(WindowEnum.Praise);
+        return true;
+    }
 
     /// <summary>The guide's one taught anchor of a step, as the board teaches it.</summary>
     public static (int Row, int Column)? GuideAnchor(int step) => step switch
@@ -545,6 +660,9 @@ public sealed class ScenarioSetup
 
     /// <summary>Whether <see cref="ScenarioGame.Start"/> waits for the first screen after loading.</summary>
     public bool WaitForFirstScreen { get; init; } = true;
+
+    /// <summary>A file the game's --record writes its rounds, drops and ends to (a restart starts it again).</summary>
+    public string? Record { get; init; }
 
     /// <summary>Echo the debug log to standard output while the story runs (for looking into a failure).</summary>
     public bool EchoLog { get; init; }

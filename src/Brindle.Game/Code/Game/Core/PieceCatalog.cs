@@ -11,8 +11,15 @@ public sealed class PieceCatalog
     public PieceCatalog(IEnumerable<PieceShape> pieces)
     {
         foreach (var piece in pieces)
-            if (piece.Id >= FirstId && piece.Id <= LastId) _byId[piece.Id - FirstId] = piece;
+        {
+            if (piece.Id < FirstId || piece.Id > LastId) continue;
+            if (_byId[piece.Id - FirstId] == null) Count++;
+            _byId[piece.Id - FirstId] = piece;
+        }
     }
+
+    /// <summary>How many ids have a piece.</summary>
+    public int Count { get; }
 
     public PieceShape? this[int id] => id >= FirstId && id <= LastId ? _byId[id - FirstId] : null;
 

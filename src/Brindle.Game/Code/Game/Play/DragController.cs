@@ -9,8 +9,11 @@ namespace Brindle.Game.Play;
 /// </summary>
 public sealed class DragController
 {
-    /// <summary>How far above the pointer a piece rides in the follow-the-pointer style: just clear of the cursor.</summary>
-    public const float FollowLift = 0.5f;
+    /// <summary>How far above the pointer a piece rides in the follow-the-pointer style when the pick-up names no lift.</summary>
+    public const float DefaultFollowLift = 0.5f;
+
+    /// <summary>How far the held piece's centre rides above the pointer in the follow-the-pointer style (fixed at the pick-up).</summary>
+    public float FollowLift { get; private set; } = DefaultFollowLift;
 
     /// <summary>The style of the drag in progress (fixed at the pick-up).</summary>
     public DragStyle Style { get; private set; } = DragStyle.Touch;
@@ -22,11 +25,12 @@ public sealed class DragController
     public float PressPieceX { get; private set; }
 
     /// <summary>The pick-up: the pointer and the piece's x at the press, and the style that holds until the release.</summary>
-    public void Begin(Vector2 pressPointer, float pressPieceX, DragStyle style)
+    public void Begin(Vector2 pressPointer, float pressPieceX, DragStyle style, float followLift = DefaultFollowLift)
     {
         PressPointer = pressPointer;
         PressPieceX = pressPieceX;
         Style = style;
+        FollowLift = followLift;
     }
 
     /// <summary>No piece is held any more.</summary>
@@ -37,29 +41,29 @@ public sealed class DragController
     }
 
     /// <summary>The held piece's world position for a pointer at <paramref name="pointer"/>.</summary>
-    public Vector2 PieceAt(Vector2 pointer) => PieceAt(Style, pointer, PressPointer, PressPieceX);
+    public Vector2 PieceAt(Vector2 pointer) => PieceAt(Style, pointer, PressPointer, PressPieceX, FollowLift);
 
     /// <summary>The pointer position that puts the held piece at <paramref name="piece"/>.</summary>
-    public Vector2 PointerFor(Vector2 piece) => PointerFor(Style, piece, PressPointer, PressPieceX);
+    public Vector2 PointerFor(Vector2 piece) => PointerFor(Style, piece, PressPointer, PressPieceX, FollowLift);
 
     /// <summary>
     /// The mapping. Touch: x = S + 1.4 × (p.x − X0), y = p.y + 1.5 + 0.45 × max(0, p.y − Y0). Follow
-    /// the pointer: x = S + (p.x − X0), y = p.y + <see cref="FollowLift"/>.
+    /// the pointer: x = S + (p.x − X0), y = p.y + the follow lift.
     /// </summary>
-    public static Vector2 PieceAt(DragStyle style, Vector2 pointer, Vector2 pressPointer, float pressPieceX)
+    public static Vector2 PieceAt(DragStyle style, Vector2 pointer, Vector2 pressPointer, float pressPieceX, float followLift = DefaultFollowLift)
     {
         if (style == DragStyle.FollowPointer)
-            return new Vector2(pressPieceX + (pointer.X - pressPointer.X), pointer.Y + FollowLift);
+            return new Vector2(pressPieceX + (pointer.X - pressPointer.X), pointer.Y + followLift);
         return new Vector2(
             pressPieceX + (pointer.X - pressPointer.X) * (1f + GamePanelData.DragSideOffsetFactor),
             pointer.Y + GamePanelData.DragOffsetY + MathF.Max(0f, pointer.Y - pressPointer.Y) * GamePanelData.DragUpOffsetFactor);
     }
 
     /// <summary>The mapping run backwards.</summary>
-    public static Vector2 PointerFor(DragStyle style, Vector2 piece, Vector2 pressPointer, float pressPieceX)
+    public static Vector2 PointerFor(DragStyle style, Vector2 piece, Vector2 pressPointer, float pressPieceX, float followLift = DefaultFollowLift)
     {
         if (style == DragStyle.FollowPointer)
-            return new Vector2(pressPointer.X + (piece.X - pressPieceX), piece.Y - FollowLift);
+            return new Vector2(pressPointer.X + (piece.X - pressPieceX), piece.Y - followLift);
         var x = pressPointer.X + (piece.X - pressPieceX) / (1f + GamePanelData.DragSideOffsetFactor);
         var lifted = piece.Y - GamePanelData.DragOffsetY;
         // Above the press the travel is amplified; below it the piece follows the finger one to one.

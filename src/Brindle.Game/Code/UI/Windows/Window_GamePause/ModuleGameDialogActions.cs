@@ -80,7 +80,7 @@ public sealed class ModuleGameDialogActions : IGameDialogActions
     public void SpawnEffect(string path, Node anchor)
     {
         if (anchor.IsDestroyed) return;
-        Brindle.Effect.EffectManager.Ensure().PlayEffect(path, anchor.Position, anchor);
+        Brindle.Effect.EffectManager.Ensure().PlayEffectAt(path, anchor);
     }
 
     private static void Unanswered(string request) => GameClient.Log($"[Dialogs] nothing answers {request}");

@@ -4,6 +4,7 @@ using Brindle.Engine.Components;
 using Brindle.Engine.Platform;
 using Brindle.Engine.Scene;
 using Brindle.Engine.UI;
+using Brindle.Game.Play;
 using Brindle.Plugin.Util;
 
 namespace Brindle.GameUI;
@@ -23,7 +24,8 @@ public sealed class Props_Window_Settings : APropsBase
 
 /// <summary>
 /// Music, sound and vibration switches (vibration only where the device has it), the language of
-/// the game (six languages or the system's), the contact and legal links, and the version.
+/// the game (six languages or the system's), how a held piece follows the pointer, the contact and
+/// legal links, and the version.
 /// </summary>
 [Window(WindowEnum.Setting, "Windows/Window_Settings")]
 public sealed class Window_Settings : AWindow<Props_Window_Settings>
@@ -48,9 +50,23 @@ public sealed class Window_Settings : AWindow<Props_Window_Settings>
         ("Indonesian", (int)SystemLanguage.Indonesian),
     ];
 
+    /// <summary>The drag styles by their node under Content/Language/DragStyle/Options.</summary>
+    public static IReadOnlyList<(string Node, DragStyle Style)> DragStyleOptions { get; } =
+    [
+        ("FollowPointer", DragStyle.FollowPointer),
+        ("Touch", DragStyle.Touch),
+    ];
+
+    private const string DragStylePath = "Content/Language/DragStyle/Options/";
+
     public override void Init()
     {
         base.Init();
+        foreach (var (node, style) in DragStyleOptions)
+        {
+            if (Find<Button>(DragStylePath + node) is { } button) button.OnClick += () => ChooseDragStyle(style);
+            else GameClient.LogError("[Window_Settings] No drag style choice at " + DragStylePath + node);
+        }
         foreach (var (node, language) in LanguageOptions)
         {
             if (Find<Button>("Content/Language/Options/" + node) is { } button)
@@ -69,7 +85,22 @@ public sealed class Window_Settings : AWindow<Props_Window_Settings>
         Props.txtVersion = string.Format(CultureInfo.InvariantCulture, "v{0}({1})", config?.Version ?? "", config?.VersionCode ?? 0);
         RefreshToggles();
         RefreshLanguage();
+        RefreshDragStyle();
         trmContent.DoWindowOpen(null);
+    }
+
+    // The next piece picked up follows the pointer in the chosen way; the choice is kept at once.
+    private void ChooseDragStyle(DragStyle style)
+    {
+        if (GameClient.Inst?.Config is { } config) config.DragStyle = style;
+        RefreshDragStyle();
+    }
+
+    private void RefreshDragStyle()
+    {
+        var chosen = GameClient.Inst?.Config?.DragStyle ?? ModConfig.DefaultDragStyle;
+        foreach (var (node, style) in DragStyleOptions)
+            Find(DragStylePath + node + "/Check")?.SetActive(style == chosen);
     }
 
     /// <summary>The language chosen in the settings: <see cref="ModConfig.NoFixedLanguage"/> follows the system.</summary>

@@ -25,6 +25,10 @@ public sealed class Window_Loading : Component
     public Image? imgShow;
     public bool isInitBackdrop;
 
+    // The event bus the backdrop listens on: a client made again (a fresh start in the same
+    // process) has a bus of its own, and the backdrop must follow the theme on that one.
+    private Brindle.Client.Modules.ModEvent? listeningTo;
+
     public static Window_Loading? Inst { get; private set; }
 
     /// <summary>Builds the backdrop under the interface root and the behaviour's own object; once.</summary>
@@ -47,15 +51,17 @@ public sealed class Window_Loading : Component
 
     public static void InitBackdrop()
     {
-        var loading = Inst ?? Create();
-        if (!loading.isInitBackdrop)
+        var loading = Inst is { IsDestroyed: false } kept ? kept : Create();
+        var events = Client.Inst?.Event;
+        if (!loading.isInitBackdrop || !ReferenceEquals(loading.listeningTo, events))
         {
-            var events = Client.Inst?.Event;
+            loading.StopListening();
             if (events != null)
             {
                 events.AddEvent(EventEnum.ChooseTheme, loading.UpdateBackdrop);
                 events.AddEvent(EventEnum.ChooseMaterial, loading.UpdateBackdrop);
             }
+            loading.listeningTo = events;
             loading.isInitBackdrop = true;
         }
         loading.UpdateBackdrop(EventEnum.ChooseTheme, new object[] { true });
@@ -115,14 +121,16 @@ public sealed class Window_Loading : Component
 
     protected override void OnDestroy()
     {
-        if (Client.IsInited && isInitBackdrop)
-        {
-            var events = Client.Inst!.Event;
-            events.RemoveEvent(EventEnum.ChooseTheme, UpdateBackdrop);
-            events.RemoveEvent(EventEnum.ChooseMaterial, UpdateBackdrop);
-            isInitBackdrop = false;
-        }
+        StopListening();
         if (ReferenceEquals(Inst, this)) Inst = null;
+    }
+
+    private void StopListening()
+    {
+        listeningTo?.RemoveEvent(EventEnum.ChooseTheme, UpdateBackdrop);
+        listeningTo?.RemoveEvent(EventEnum.ChooseMaterial, UpdateBackdrop);
+        listeningTo = null;
+        isInitBackdrop = false;
     }
 
     private static Image StretchedImage(string name, Node parent)

@@ -1,0 +1,140 @@
+using Brindle.Engine;
+using Brindle.Engine.Components;
+using Brindle.Engine.Input;
+using Brindle.Engine.Scene;
+using Brindle.Engine.UI;
+using Brindle.Game;
+using Brindle.GameUI;
+
+namespace Brindle.Client.Modules;
+
+/// <summary>
+/// The back key. On a phone it leaves the game; on the desktop Escape steps back one screen at a
+/// time: a piece held from the keyboard goes home first, then the top dialog closes the way its own
+/// close (or "No thanks", "Return", …) button closes it, else a running game pauses, and only on the
+/// main menu with nothing over it does the game leave, through the quit path that saves.
+/// </summary>
+public sealed class KovaBackClick : Component
+{
+    /// <summary>The buttons that mean "back" in a dialog, best first; the first one a dialog has is pressed.</summary>
+    public static readonly string[] BackButtonNames =
+        ["Btn_Close", "BtnClose", "BtnNoThanks", "BtnReturn", "BtnLater", "BtnHome", "Btn_Free"];
+
+    // Windows that come and go by themselves: the back key waits for them.
+    private static readonly HashSet<int> Passing =
+    [
+        (int)WindowEnum.Start, (int)WindowEnum.StartEffect, (int)WindowEnum.AdventureTarget, (int)WindowEnum.AdventureGoodJob,
+    ];
+
+    /// <summary>What the last back key did, for the log and for tests.</summary>
+    public string LastAction { get; private set; } = "";
+
+    protected override void Update()
+    {
+        if (EngineRuntime.Current.Input.GetKeyUp(Key.Escape)) Back();
+    }
+
+    /// <summary>One step back, as the Escape key takes it.</summary>
+    public void Back()
+    {
+        var ui = UIManager.InstOrNull;
+        // A window is closing or opening behind a blocked input: the step lands on nothing yet.
+        if (ui == null || !ui.InputEnabled)
+        {
+            Did("nothing (input blocked)");
+            return;
+        }
+
+        if (GameManager.Inst is { IsDestroyed: false } held && KeyboardControls.PutBackHeldPiece(held))
+        {
+            Did("put the held piece back");
+            return;
+        }
+
+        // A drawn ad card lies over everything; it closes where it lets the player.
+        if (Component_DesktopAd.Card is { } card)
+        {
+            if (card.CanClose && card.Transform.Find("Card/Content/BtnClose")?.GetComponent<Button>() is { } close)
+            {
+                close.Click();
+                Did("closed the ad card");
+            }
+            else
+            {
+                Did("nothing (the ad card cannot be closed yet)");
+            }
+            return;
+        }
+
+        var top = ui.TopOpenWindow(w => w.Id is (int)WindowEnum.Main or (int)WindowEnum.Game);
+        if (top != null)
+        {
+            if (Passing.Contains(top.Id))
+            {
+                Did("nothing (" + top.Name + " passes by itself)");
+                return;
+            }
+            if (BackButton(top) is { } back)
+            {
+                back.Click();
+                Did("pressed " + back.Node.Name + " of " + top.Name);
+                return;
+            }
+            Did("nothing (" + top.Name + " has no way back)");
+            return;
+        }
+
+        if (ui.IsOpen((int)WindowEnum.Game))
+        {
+            if (PauseButton(ui) is { } pause)
+            {
+                pause.Click();
+                Did("paused the game");
+            }
+            else
+            {
+                Did("nothing (no pause button)");
+            }
+            return;
+        }
+
+        if (ui.IsOpen((int)WindowEnum.Main))
+        {
+            Did("left the game");
+            Client.Inst?.Kova.Exit();
+            return;
+        }
+        Did("nothing");
+    }
+
+    /// <summary>The dialog's own way back: the first of <see cref="BackButtonNames"/> it shows and lets the player press.</summary>
+    public static Button? BackButton(AWindow window)
+    {
+        if (!window.IsLoad) return null;
+        var buttons = window.Transform.GetComponentsInChildren<Button>()
+            .Where(b => b.IsInteractable() && b.Node.ActiveInHierarchy)
+            .ToList();
+        foreach (var name in BackButtonNames)
+        {
+            var button = buttons.FirstOrDefault(b => b.Node.Name == name);
+            if (button != null) return button;
+        }
+        return null;
+    }
+
+    /// <summary>The game window's pause button of the mode being played, when it can be pressed.</summary>
+    public static Button? PauseButton(UIManager ui)
+    {
+        var game = ui.GetWindow((int)WindowEnum.Game);
+        if (game is not { IsOpen: true }) return null;
+        var classic = (Client.Inst?.Game?.GameMode ?? GameMode.Classic) == GameMode.Classic;
+        var button = game.Find(classic ? "Content/Top/Classic/BtnPause" : "Content/Top/Adventure/BtnPause")?.GetComponent<Button>();
+        return button != null && button.IsInteractable() && button.Node.ActiveInHierarchy ? button : null;
+    }
+
+    private void Did(string what)
+    {
+        LastAction = what;
+        Client.Log("[KovaBackClick] Back: " + what);
+    }
+}

@@ -1,0 +1,51 @@
+using Brindle.Game;
+
+namespace Brindle.GameUI;
+
+/// <summary>
+/// The keys' way onto the board: one place that turns a key's meaning (pick a slot, move the
+/// shadow, drop, put back) into the board's own keyboard operations.
+/// </summary>
+public static class BoardKeyboard
+{
+    /// <summary>Picks up the piece of slot 0, 1 or 2 and shows its shadow where it first fits.</summary>
+    public static bool Pick(GameManager board, int slot) => board.KeyboardPickSlot(slot);
+
+    /// <summary>
+    /// Picks the next slot with a piece after the one held (or the first when none is held),
+    /// <paramref name="step"/> slots at a time (−1 goes backwards).
+    /// </summary>
+    public static bool PickNext(GameManager board, int step)
+    {
+        var count = board.ShapeContainers.Count;
+        if (count == 0) return false;
+        var held = -1;
+        if (board.IsKeyboardHolding)
+        {
+            for (var i = 0; i < count; i++)
+                if (GameManager.GetShapeInSlot(board.ShapeContainers[i]) == board.currentBlockShape) held = i;
+        }
+        var start = held < 0 ? (step > 0 ? -1 : count) : held;
+        for (var k = 1; k <= count; k++)
+        {
+            var slot = ((start + k * step) % count + count) % count;
+            if (slot == held || GameManager.GetShapeInSlot(board.ShapeContainers[slot]) == null) continue;
+            return board.KeyboardPickSlot(slot);
+        }
+        return false;
+    }
+
+    /// <summary>Moves the held piece's shadow by rows and columns.</summary>
+    public static bool Move(GameManager board, int rows, int columns) => board.KeyboardMove(rows, columns);
+
+    /// <summary>Drops the held piece where its shadow is; true when it landed.</summary>
+    public static bool Drop(GameManager board) => board.KeyboardDrop();
+
+    /// <summary>Puts a piece held from the keyboard back; false when none is.</summary>
+    public static bool PutBack(GameManager board)
+    {
+        if (!board.IsKeyboardHolding) return false;
+        board.KeyboardPutBack();
+        return true;
+    }
+}
