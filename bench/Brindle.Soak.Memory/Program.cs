@@ -42,6 +42,7 @@ public static class Program
         var options = new CommandLineOptions { Headless = true, Autoplay = games, Seed = seed };
         var watch = Stopwatch.StartNew();
         var samples = new List<Sample>();
+        int gamesPlayed, abandoned;
         using (var host = new GameHost(options, new SilentAudioBackend(), 540, 960))
         using (TimeSource.Use(new FastClockTimeSource(host.Engine, FastClockTimeSource.SeededStart)))
         {
@@ -62,13 +63,16 @@ public static class Program
             }
             host.Quit();
             if (autoplay.Scores.Count != sampled) samples.Add(Print(Sample.Take(autoplay.Scores.Count, watch)));
+            // The built-in player gives up a run after two stalled games in a row; say so.
+            gamesPlayed = autoplay.Scores.Count;
+            abandoned = autoplay.Abandoned;
         }
 
         var settled = samples.LastOrDefault(s => s.Games <= SettledAfter) ?? samples[0];
         var middle = samples[samples.Count / 2];
         var end = samples[^1];
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"{{\"start\":{samples[0].Json()},\"after_{SettledAfter}\":{settled.Json()},\"middle\":{middle.Json()},\"end\":{end.Json()},\"end_minus_after_{SettledAfter}_rss_mb\":{end.RssMb - settled.RssMb:0.0},\"end_minus_after_{SettledAfter}_heap_mb\":{end.HeapMb - settled.HeapMb:0.0}}}"));
+            $"{{\"asked\":{games},\"played\":{gamesPlayed},\"abandoned\":{abandoned},\"start\":{samples[0].Json()},\"after_{SettledAfter}\":{settled.Json()},\"middle\":{middle.Json()},\"end\":{end.Json()},\"end_minus_after_{SettledAfter}_rss_mb\":{end.RssMb - settled.RssMb:0.0},\"end_minus_after_{SettledAfter}_heap_mb\":{end.HeapMb - settled.HeapMb:0.0}}}"));
         return 0;
     }
 
