@@ -298,6 +298,8 @@ public sealed class DesktopHost
         for (var code = first; code != 0; code = Raylib.GetKeyPressed())
         {
             var key = RaylibKeys.Map(code);
+            // Alt+Enter belongs to the window (full-screen), not to the game.
+            if (key == Brindle.Engine.Input.Key.Enter && (Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt))) continue;
             if (key != Brindle.Engine.Input.Key.None) keys.Add(key);
         }
         return keys;
