@@ -231,19 +231,15 @@ public sealed class DesktopHost
     private void Loop(GameHost host, RaylibRenderer renderer)
     {
         var minimised = false;
-        var pointer = new PointerFeed();
-        var keys = new KeyboardFeed();
-        var touching = new List<(int Id, Vector2 Position)>();
-        var input = host.Engine.Input;
+        var input = new WindowInput(host.Engine.Input, feedGame: host.Autoplay == null);
 
         while (!Raylib.WindowShouldClose() && !host.ReachedFrameLimit)
         {
             var start = Stopwatch.GetTimestamp();
-            var alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
-            if (Raylib.IsKeyPressed(KeyboardKey.F11) || (alt && Raylib.IsKeyPressed(KeyboardKey.Enter)))
-                ToggleFullscreen();
+            input.Gather(wholeFrame: true);
+            if (input.TakeFullscreenToggle()) ToggleFullscreen();
 
-            if (Raylib.IsWindowResized())
+            if (input.TakeResized())
             {
                 host.Engine.Camera.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
                 host.UI?.OnScreenResized();
@@ -252,26 +248,22 @@ public sealed class DesktopHost
             if (Raylib.IsWindowMinimized() != minimised)
             {
                 minimised = !minimised;
-                if (minimised) pointer.ReleaseAll(input);
+                if (minimised) input.ReleasePointer();
                 host.Engine.NotifyPause(minimised);
             }
 
-            // The left button is one finger; a touch screen gives every finger its own id.
-            touching.Clear();
-            var touches = Raylib.GetTouchPointCount();
-            for (var i = 0; i < touches; i++) touching.Add((Raylib.GetTouchPointId(i), Raylib.GetTouchPosition(i)));
-            if (touches == 0 && Raylib.IsMouseButtonDown(MouseButton.Left)) touching.Add((0, Raylib.GetMousePosition()));
-            // While the built-in player plays, the mouse and the keys stay out of its gestures.
-            if (host.Autoplay == null) FeedInput(pointer, keys, touching, input);
-
             // The frame's figure runs to the end of EndDrawing: the buffer swap is part of the frame.
             host.RunFrame(Raylib.GetFrameTime(), _drawFrame);
-            Pace(start, host.Engine.TargetFrameRate);
+            // The wait for the next frame keeps listening, so a click shorter than a frame is seen.
+            Pace(start, host.Engine.TargetFrameRate, input.PollBetweenFrames);
         }
     }
 
-    /// <summary>Waits out the rest of the frame's share of a second: sleeping while there is time, then briefly spinning.</summary>
-    private static void Pace(long frameStart, int framesPerSecond)
+    /// <summary>
+    /// Waits out the rest of the frame's share of a second: sleeping while there is time, then briefly
+    /// spinning. <paramref name="listen"/> runs about every millisecond while it sleeps.
+    /// </summary>
+    private static void Pace(long frameStart, int framesPerSecond, Action? listen = null)
     {
         if (framesPerSecond <= 0) return;
         var due = frameStart + Stopwatch.Frequency / framesPerSecond;
@@ -279,50 +271,13 @@ public sealed class DesktopHost
         {
             var left = (due - Stopwatch.GetTimestamp()) * 1000.0 / Stopwatch.Frequency;
             if (left <= 0) return;
-            if (left > 2) Thread.Sleep((int)(left - 1));
+            if (left > 2)
+            {
+                Thread.Sleep(listen != null ? 1 : (int)(left - 1));
+                listen?.Invoke();
+            }
             else Thread.Yield();
         }
-    }
-
-    // Made once: a method group handed over as a delegate is a new object every frame.
-    private static readonly Func<Brindle.Engine.Input.Key, bool> IsKeyDown = RaylibKeys.IsDown;
-    private static readonly Func<Brindle.Engine.Input.Key, bool> IsKeyRepeated = RaylibKeys.Repeated;
-
-    /// <summary>The keys pressed since the last frame; a frame without any makes no list.</summary>
-    private static IEnumerable<Brindle.Engine.Input.Key> PressedKeys() =>
-        Raylib.GetKeyPressed() is var first && first == 0 ? Array.Empty<Brindle.Engine.Input.Key>() : PressedFrom(first);
-
-    private static List<Brindle.Engine.Input.Key> PressedFrom(int first)
-    {
-        var keys = new List<Brindle.Engine.Input.Key>();
-        for (var code = first; code != 0; code = Raylib.GetKeyPressed())
-        {
-            var key = RaylibKeys.Map(code);
-            // Alt+Enter belongs to the window (full-screen), not to the game.
-            if (key == Brindle.Engine.Input.Key.Enter && (Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt))) continue;
-            if (key != Brindle.Engine.Input.Key.None) keys.Add(key);
-        }
-        return keys;
-    }
-
-    /// <summary>
-    /// The pointer, the keys and the wheel of this frame into the engine. Keys come from the window's
-    /// key queue, so one pressed and released between two frames still arrives; a window without the
-    /// focus hears no releases, so its held keys are let go.
-    /// </summary>
-    /// <remarks>
-    /// The engine takes a press and a release queued in one frame as a click. The window's mouse
-    /// button, though, is read as a state: Raylib keeps only a button's last state within one event
-    /// poll, so a press and release that arrive in the same poll (a trackpad tap that the system
-    /// sends as one pair) never shows as down. Keys have a queue and keep such taps.
-    /// </remarks>
-    private static void FeedInput(PointerFeed pointer, KeyboardFeed keys, List<(int Id, Vector2 Position)> touching, Brindle.Engine.Input.InputSystem input)
-    {
-        pointer.Update(touching, input);
-        if (Raylib.IsWindowFocused()) keys.Update(PressedKeys(), IsKeyDown, IsKeyRepeated, input);
-        else keys.ReleaseAll(input);
-        var wheel = Raylib.GetMouseWheelMoveV();
-        if (wheel != Vector2.Zero) input.Scroll(Raylib.GetMousePosition(), wheel);
     }
 
     /// <summary>

@@ -438,10 +438,11 @@ public sealed class AutoplayDriver
         }
 
         var preview = board.highlightingBlocks.Select(b => (b.RowId, b.ColumnID)).ToList();
+        // The score before the release: a drop's points may come at once with it.
+        var scoreBefore = ScoreOf(board);
         Up();
         yield return null;
 
-        var scoreBefore = ScoreOf(board);
         // The drop is decided as the piece lands: its cells are filled, or already emptied again by the lines it cleared.
         var landed = piece.IsDestroyed && plannedCells.All(c => (board.LastDrop.Placed & Brindle.Game.Core.BoardMask.Bit(c.Row, c.Column)) != 0);
         var record = new DropRecord(plan, plannedCells, preview, landed);
