@@ -507,20 +507,7 @@ public sealed class AutoplayDriver
 
     // ---- waiting for the game ---------------------------------------------------------------
 
-    private static bool IsBoardAtRest(GameManager board)
-    {
-        if (board.HasCheckResult || board.currentBlockShape != null || board.IsClearScreenStop || board.methodQueue.Count > 0) return false;
-        var any = false;
-        foreach (var slot in board.ShapeContainers)
-        {
-            var piece = GameManager.GetShapeInSlot(slot);
-            if (piece == null) continue;
-            any = true;
-            // A piece still sliding into its slot is not where a finger would find it yet.
-            if (piece.Node.LocalPosition != Vector3.Zero) return false;
-        }
-        return any;
-    }
+    private static bool IsBoardAtRest(GameManager board) => BoardReach.IsAtRest(board);
 
     // Line clears, the score and the refill run over several frames; the board counts as settled
     // once nothing on it has changed for a few frames. A game that ends meanwhile ends the wait.

@@ -26,4 +26,23 @@ public static class BoardReach
         // The board's own drag mapping run backwards, in the drag style of this pick-up.
         return engine.Camera.WorldToScreen(board.Drag.PointerFor(pieceWanted));
     }
+
+    /// <summary>
+    /// Whether the board takes the next drop as a finger would find it: no piece held, no result
+    /// being decided, nothing clearing or queued, and every offered piece home in its slot.
+    /// </summary>
+    public static bool IsAtRest(GameManager board)
+    {
+        if (board.HasCheckResult || board.currentBlockShape != null || board.IsClearScreenStop || board.methodQueue.Count > 0) return false;
+        var any = false;
+        foreach (var slot in board.ShapeContainers)
+        {
+            var piece = GameManager.GetShapeInSlot(slot);
+            if (piece == null) continue;
+            any = true;
+            // A piece still sliding into its slot is not where a finger would find it yet.
+            if (piece.Node.LocalPosition != Vector3.Zero) return false;
+        }
+        return any;
+    }
 }

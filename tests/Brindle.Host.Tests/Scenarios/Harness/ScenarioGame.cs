@@ -354,17 +354,7 @@ public sealed class ScenarioGame : IDisposable
     public bool IsBoardAtRest()
     {
         var board = Board;
-        if (board == null || !IsOpen(WindowEnum.Game)) return false;
-        if (board.HasCheckResult || board.currentBlockShape != null || board.IsClearScreenStop || board.methodQueue.Count > 0) return false;
-        var any = false;
-        foreach (var slot in board.ShapeContainers)
-        {
-            var piece = GameManager.GetShapeInSlot(slot);
-            if (piece == null) continue;
-            any = true;
-            if (piece.Node.LocalPosition != Vector3.Zero) return false;
-        }
-        return any;
+        return board != null && IsOpen(WindowEnum.Game) && BoardReach.IsAtRest(board);
     }
 
     /// <summary>Waits until the board is at rest and has not changed for a few frames (clears, score and refill done).</summary>
