@@ -30,6 +30,10 @@ public class LocalLevelTests(LocalTables tables) : IClassFixture<LocalTables>
             Assert.All(pro, p => Assert.InRange(p.Value, 0, 10000));
             // No hole between rows, so the walk never skips past the number being drawn.
             Assert.True(range[0] <= next, $"row {row.Id} starts at {range[0]}, expected at most {next}");
+            // A draw that picks nothing moves the walk on to the next row for good (the row is kept
+            // in the save), and that row does not cover these numbers: every draw must pick.
+            Assert.True(pro[0].Value >= 10000 || 2 * pro[1].Value >= 10000,
+                $"row {row.Id} picks nothing for a draw above {Math.Max(pro[0].Value, 2 * pro[1].Value)}");
             next = range[1] == 0 ? int.MaxValue : range[1] + 1;
         }
         Assert.True(next > fixedCount);

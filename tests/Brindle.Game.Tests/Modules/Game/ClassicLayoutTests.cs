@@ -49,6 +49,24 @@ public class ClassicLayoutTests
         Assert.Equal(host.Classic.RandomLevelDataDicIndex, games[^1].Layout.Index);
     }
 
+    // A save from the older table, whose middle row could pick nothing, keeps the walk on the last
+    // row while the games are still in the middle row's range: every such draw went on for 10,000
+    // rounds and logged an error. The walk goes back to the row that covers the game.
+    [Fact]
+    public void A_saved_row_past_the_one_for_the_game_goes_back_to_it()
+    {
+        using var host = new GameModuleHost();
+        var classic = host.Classic;
+        PlayGames(classic, 60);
+        classic.LevelProDatasIndex = 2;
+        classic.CurrentLevelIndex = 61;
+
+        var games = PlayGames(classic, 20);
+
+        Assert.All(games, g => Assert.Equal(1, g.Row));
+        Assert.False(host.Logged("picked nothing"));
+    }
+
     [Fact]
     public void The_same_seed_draws_the_same_layouts()
     {

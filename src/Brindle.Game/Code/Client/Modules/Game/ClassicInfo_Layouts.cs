@@ -70,6 +70,15 @@ public sealed partial class ClassicInfo
             LevelProDatasIndex = Math.Clamp(LevelProDatasIndex, 0, rows.Count - 1);
         }
 
+        // The walk only goes forward; a row kept in the save that starts after this number (left
+        // there by an older table whose row could pick nothing) would never apply again, so the
+        // walk goes back to the first row that covers the number.
+        if (!RangeApplies(rows[LevelProDatasIndex], levelIndex) && RangeStart(rows[LevelProDatasIndex]) > levelIndex)
+        {
+            var covering = rows.FindIndex(r => RangeApplies(r, levelIndex));
+            if (covering >= 0) LevelProDatasIndex = covering;
+        }
+
         var random = EngineRuntime.CurrentOrNull?.Random ?? Random.Shared;
         for (var draw = 0; draw < MaxLayoutDraws; draw++)
         {
@@ -123,6 +132,8 @@ public sealed partial class ClassicInfo
         LevelEmployIndexPool = Enumerable.Range(0, _game.RandomLevelDataDic.Count).ToList();
         Brindle.Plugin.Util.Utility.Shuffle(LevelEmployIndexPool);
     }
+
+    private static int RangeStart(LevelProData row) => ParseTableInt((row.Level_Range ?? "").Split(','), 0);
 
     private static bool RangeApplies(LevelProData row, int levelIndex)
     {
