@@ -19,6 +19,24 @@ public class GameWindowTests
         return (host, host.UI.GetWindow<Window_Game>()!);
     }
 
+    // As on the main menu: where the theme's icon tint would not read on purple, the top bar's
+    // buttons wear the theme's deep button.
+    [Theory]
+    [InlineData(1, "btn_purple")]
+    [InlineData(2, "btn_theme_2")]
+    [InlineData(10, "btn_theme_10")]
+    public void The_top_bar_buttons_wear_a_deep_button_where_the_icon_tint_would_not_read(int theme, string button)
+    {
+        var (host, window) = StartClassic();
+        using var _ = host;
+        if (theme > 9) host.Client.Theme.AddThemeUnlocks(theme);
+        Assert.True(host.Client.Theme.ChooseTheme(theme));
+        host.Frame();
+
+        Assert.Equal(button, window.Find<Image>("Content/Top/Classic/BtnPause")!.Sprite!.Name);
+        Assert.Equal(ConstDefine.ButtonIconColorDic[theme], window.Find<Image>("Content/Top/Classic/BtnPause/Icon1")!.Color);
+    }
+
     [Fact]
     public void The_game_window_finds_every_element_and_button_it_binds()
     {

@@ -8,6 +8,9 @@ public sealed class Props_Window_Game : APropsBase
 {
     [Bind("Content/Top/Classic")] public bool actTopClassic = true;
     [Bind("Content/Top/Classic/BtnPause/Icon1")] public Color colClassicBtnPause = Color.White;
+    [Bind("Content/Top/Classic/BtnPause")] public Sprite? sprClassicBtnPause;
+    [Bind("Content/Top/Adventure/BtnPause")] public Sprite? sprAdventureBtnPause;
+    [Bind("Content/Top/Adventure/BtnReturn")] public Sprite? sprAdventureBtnReturn;
     [Bind("Content/Top/Classic/BestScore")] public int txtClassicBestScore;
     [Bind("Content/Top/Classic/Progress")] public float sliClassicProgress;
     [Bind("Content/Top/Classic/Progress")] public float sliClassicProgressMax = 1f;
