@@ -1,4 +1,5 @@
 using Brindle.Desktop.Rendering;
+using Brindle.Effect;
 using Brindle.Engine.Components;
 using Brindle.Engine.Platform;
 using Brindle.Engine.Rendering;
@@ -43,20 +44,40 @@ public sealed class IdleFrameGarbageTests(ITestOutputHelper output) : IDisposabl
         }
 
         // The built-in player takes the guide and one game, so the next start lands on the main menu.
-        // The first theme's menu lets coloured blocks fade in and out all the time; in the second
-        // nothing on the menu moves.
         using (var run = new Run(new CommandLineOptions { Headless = true, DataDir = _dataDir, Seed = ShortFirstGameSeed, Autoplay = 1 }))
         {
             RunUntil(run.Host, () => run.Host.ReachedFrameLimit, "the end of the first game", 60 * 60 * 30);
+        }
+
+        // The first theme, the one a player starts with, lets faint blocks glow in and out behind
+        // the menu all the time: pooled blocks and their fades, no garbage once the pool is warm.
+        using (var run = OnMainMenu())
+        {
+            Assert.Equal(1, ThemeSkin.ThemeId);
+            AssertNoGarbage(run, "the idle main menu of the first theme, its blocks glowing");
+            // The frames above were not still: blocks kept lighting up and going back to the pool.
+            Assert.True(GlowsStarted(run, Frames) >= 3, "no menu blocks glowed on the first theme's menu");
             Assert.True(run.Host.Client!.Theme.ChooseTheme(2));
         }
 
-        using (var run = new Run(new CommandLineOptions { Headless = true, DataDir = _dataDir, Seed = ShortFirstGameSeed }))
+        // In the second theme nothing on the menu moves.
+        using (var run = OnMainMenu()) AssertNoGarbage(run, "the idle main menu of the second theme");
+    }
+
+    private Run OnMainMenu()
+    {
+        var run = new Run(new CommandLineOptions { Headless = true, DataDir = _dataDir, Seed = ShortFirstGameSeed });
+        try
         {
             var ui = run.Host.UI!;
             RunUntil(run.Host, () => ui.IsOpen((int)WindowEnum.Main) && !ui.IsOpen((int)WindowEnum.Start), "the main menu");
             Settle(run);
-            AssertNoGarbage(run, "the idle main menu");
+            return run;
+        }
+        catch
+        {
+            run.Dispose();
+            throw;
         }
     }
 
@@ -112,6 +133,24 @@ public sealed class IdleFrameGarbageTests(ITestOutputHelper output) : IDisposabl
             if (bytes != 0) list.Add($"#{i}: {bytes}");
         }
         return list;
+    }
+
+    // How many menu blocks started to glow over the next frames.
+    private static int GlowsStarted(Run run, int frames)
+    {
+        var lit = new HashSet<Item_MenuBlockGlow>();
+        var started = 0;
+        for (var i = 0; i < frames; i++)
+        {
+            Frame(run);
+            foreach (var glow in run.Host.Engine.Stage.Root.GetComponentsInChildren<Item_MenuBlockGlow>())
+            {
+                var alpha = glow.GetComponent<CanvasGroup>()?.Alpha ?? 0f;
+                if (alpha > 0f && lit.Add(glow)) started++;
+                else if (alpha == 0f) lit.Remove(glow);
+            }
+        }
+        return started;
     }
 
     /// <summary>
