@@ -1,13 +1,9 @@
 using BenchmarkDotNet.Attributes;
+using Brindle.Bench.Board;
 using Brindle.Engine;
-using Brindle.Engine.Platform;
-using Brindle.Engine.Scene;
-using Brindle.Engine.UI;
 using Brindle.Game;
 
 namespace Brindle.Bench;
-
-using GameClient = Brindle.Client.Client;
 
 /// <summary>
 /// One Classic refill round on a crowded board, with the priority searches on: every search walks
@@ -39,29 +35,9 @@ public class RefillBenchmarks
     [GlobalSetup]
     public void SetUp()
     {
-        _runtime = new EngineRuntime(new EngineServices
-        {
-            ResourceFolder = Path.Combine(AppContext.BaseDirectory, "Resources"),
-            Files = new MemoryFileStore(),
-            Preferences = new MemoryPreferences(),
-            Web = new FakeWebClient(),
-            Device = new FixedDeviceInfo("en-US", networkReachable: false),
-            Audio = new SilentAudioBackend(),
-            Seed = 1,
-        });
-        var ui = UIManager.Create(_runtime);
-        var client = new Node("Client", _runtime.Stage.Root).AddComponent<GameClient>();
-        client.PreLoad();
-        client.Game.LoadGameResource();
-        var root = _runtime.Resources.Instantiate("Prefabs/GameBoard", ui.GetLayer(UILayer.Bottom))
-            ?? throw new InvalidOperationException("No board template");
-        _board = root.GetComponent<GameManager>() ?? throw new InvalidOperationException("The board template has no GameManager");
-        _board.InitBlockGrid();
-        _runtime.Frame(1f / 60f);
+        (_runtime, _board) = BoardScene.Open();
         _board.LoadBlockGrid(CrowdedBoard);
         _board.ModeRules = new InMemoryModeRules { ClearCount = ClearCount };
-        // The result check would end the game on a round that offers a piece that fits nowhere.
-        _board.HasCheckResult = true;
     }
 
     [Benchmark]

@@ -1,44 +1,21 @@
 using System.Diagnostics;
 using System.Globalization;
-using Brindle.Engine;
-using Brindle.Engine.Platform;
-using Brindle.Engine.Scene;
-using Brindle.Engine.UI;
 using Brindle.Game;
 
 namespace Brindle.Bench.Board;
 
-using GameClient = Brindle.Client.Client;
-
 /// <summary>
 /// The refill round as the game runs it, on the board scene: every recorded board is put on the
 /// board, the slots emptied and one round run (choice and the three pieces made). Median, p99 and
-/// bytes per round. Written against the board's long-standing names only, so the same file measures
-/// an older build side by side.
+/// bytes per round. Written, with <see cref="BoardScene"/>, against the board's long-standing names
+/// only, so the two files measure an older build side by side.
 /// </summary>
 public static class SceneRefillStats
 {
     public static void Run(TextWriter output, string boardsFile, int passes = 3)
     {
-        using var runtime = new EngineRuntime(new EngineServices
-        {
-            ResourceFolder = Path.Combine(AppContext.BaseDirectory, "Resources"),
-            Files = new MemoryFileStore(),
-            Preferences = new MemoryPreferences(),
-            Web = new FakeWebClient(),
-            Device = new FixedDeviceInfo("en-US", networkReachable: false),
-            Audio = new SilentAudioBackend(),
-            Seed = 1,
-        });
-        var ui = UIManager.Create(runtime);
-        var client = new Node("Client", runtime.Stage.Root).AddComponent<GameClient>();
-        client.PreLoad();
-        client.Game.LoadGameResource();
-        var root = runtime.Resources.Instantiate("Prefabs/GameBoard", ui.GetLayer(UILayer.Bottom))!;
-        var board = root.GetComponent<GameManager>()!;
-        board.InitBlockGrid();
-        runtime.Frame(1f / 60f);
-        board.HasCheckResult = true;
+        var (runtime, board) = BoardScene.Open();
+        using var _ = runtime;
 
         var entries = new List<(string[] Rows, int Score, int Clears)>();
         foreach (var line in File.ReadLines(boardsFile))
