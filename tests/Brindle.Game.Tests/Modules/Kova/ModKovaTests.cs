@@ -92,6 +92,83 @@ public class ModKovaTests
         Assert.Equal(args, native.Last(method).Args);
     }
 
+    // Answers by argument: 1 start, 2 finish, 3 click; "" is an answer that is not a JSON object (absent).
+    public static TheoryData<string, (int Argument, string Content)[], string, int> AdAnswers => new()
+    {
+        { KovaMethod.ShowBannerAds, [(1, "")], "start", 1 },
+        { KovaMethod.ShowBannerAds, [(1, "{}")], "start", 2 },
+        { KovaMethod.ShowBannerAds, [(1, "{}"), (3, "{}")], "start click", 1 },
+        { KovaMethod.ShowInterAds, [(1, ""), (2, "")], "start finish", 0 },
+        { KovaMethod.ShowInterAds, [(1, "{}"), (2, "{}")], "start finish", 0 },
+        { KovaMethod.ShowVideoAds, [(1, ""), (2, "")], "start finish", 0 },
+        { KovaMethod.ShowVideoAds, [(1, "{}"), (3, "{}"), (2, "{\"Status\":true}")], "start click finish", 0 },
+        // A click that the network sends after the finish finds nothing to call.
+        { KovaMethod.ShowVideoAds, [(1, "{}"), (2, "{}"), (3, "{}")], "start finish", 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(AdAnswers))]
+    public void An_advert_keeps_only_the_callbacks_whose_answers_can_still_come(
+        string method, (int Argument, string Content)[] answers, string fired, int stillWaiting)
+    {
+        using var native = new FakeNativePlatform();
+        using var host = new GameTestHost();
+        host.Boot();
+        var bridge = host.Client.Kova.mBridge!;
+        var before = bridge.PendingCallbacks;
+        var calls = new List<string>();
+        Action<JObject?> Note(string name) => _ => calls.Add(name);
+        Action<ModKova> show = method switch
+        {
+            KovaMethod.ShowBannerAds => k => k.ShowBannerAds("Game", Note("start"), Note("finish"), Note("click")),
+            KovaMethod.ShowInterAds => k => k.ShowInterAds("Game", Note("start"), Note("finish"), Note("click")),
+            _ => k => k.ShowVideoAds("Revive", Note("start"), Note("finish"), Note("click")),
+        };
+        show(host.Client.Kova);
+        foreach (var (argument, content) in answers)
+        {
+            native.Answer(method, argument, content);
+            host.Frame(2);
+        }
+
+        Assert.Equal(fired, string.Join(" ", calls));
+        Assert.Equal(before + stillWaiting, bridge.PendingCallbacks);
+    }
+
+    [Fact]
+    public void Banner_after_banner_keeps_the_answers_of_the_one_on_show_only()
+    {
+        using var native = new FakeNativePlatform();
+        using var host = new GameTestHost();
+        host.Boot();
+        var kova = host.Client.Kova;
+        var bridge = kova.mBridge!;
+        var before = bridge.PendingCallbacks;
+        var clicks = new List<string>();
+        for (var i = 0; i < 50; i++)
+        {
+            var name = "Banner" + i;
+            kova.ShowBannerAds(name, _ => { }, _ => { }, _ => clicks.Add(name));
+            native.Answer(KovaMethod.ShowBannerAds, 1, "{}");
+            host.Frame(2);
+        }
+        Assert.Equal(before + 2, bridge.PendingCallbacks);
+
+        native.Answer(KovaMethod.ShowBannerAds, 3, "{}");
+        host.Frame(2);
+        Assert.Equal(["Banner49"], clicks);
+
+        // Hidden, it can no longer be clicked; its finish may still come.
+        kova.ShowBannerAds("Last", _ => { }, _ => { }, _ => clicks.Add("Last"));
+        native.Answer(KovaMethod.ShowBannerAds, 1, "{}");
+        host.Frame(2);
+        kova.HideBannerAds();
+        native.Answer(KovaMethod.ShowBannerAds, 3, "{}");
+        host.Frame(2);
+        Assert.Equal(["Banner49"], clicks);
+        Assert.Equal(before + 1, bridge.PendingCallbacks);
+    }
+
     [Fact]
     public void The_receiver_delivers_callbacks_and_events_to_the_bridge()
     {

@@ -53,6 +53,17 @@ public sealed class KovaBridge
         }
     }
 
+    /// <summary>
+    /// Lets go of a callback whose answer can no longer come (an advert that was never shown, or is
+    /// over). Its id stays used; an answer that still arrives for it is ignored. −1 and ids already
+    /// answered do nothing.
+    /// </summary>
+    public void Forget(int id)
+    {
+        if (id < 0) return;
+        lock (callbackLock) callbackList.Remove(id);
+    }
+
     /// <summary>Adds a listener to the chain of an event name.</summary>
     public void RegisterEvent(string evt, Action<JObject?> callback)
     {

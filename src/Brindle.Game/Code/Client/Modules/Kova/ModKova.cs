@@ -173,7 +173,11 @@ public partial class ModKova : IModBase
     public void ShowBannerAds(string placement, Action<JObject?>? start, Action<JObject?>? finish, Action<JObject?>? click) =>
         CallAd(KovaMethod.ShowBannerAds, placement, start, finish, click);
 
-    public void HideBannerAds() => Native.Call(KovaMethod.HideBannerAds);
+    public void HideBannerAds()
+    {
+        mBridge?.Forget(banner.Click);
+        Native.Call(KovaMethod.HideBannerAds);
+    }
 
     /// <summary><paramref name="info"/> is the corner information of the ad's place on screen.</summary>
     public void ShowNativeAds(string placement, JObject? info, Action<JObject?>? start, Action<JObject?>? finish, Action<JObject?>? click) =>
@@ -193,19 +197,50 @@ public partial class ModKova : IModBase
 
     private void CallAd(string method, string placement, Action<JObject?>? start, Action<JObject?>? finish, Action<JObject?>? click)
     {
-        // Ids in argument order, so start < finish < click.
-        var startId = WrapCallback(start);
-        var finishId = WrapCallback(finish);
-        var clickId = WrapCallback(click);
+        var (startId, finishId, clickId) = WrapAdCallbacks(start, finish, click);
+        if (method == KovaMethod.ShowBannerAds) KeepBanner(finishId, clickId);
         Native.Call(method, placement, startId, finishId, clickId);
     }
 
     private void CallPlacedAd(string method, string placement, JObject? info, Action<JObject?>? start, Action<JObject?>? finish, Action<JObject?>? click)
     {
-        var startId = WrapCallback(start);
-        var finishId = WrapCallback(finish);
-        var clickId = WrapCallback(click);
+        var (startId, finishId, clickId) = WrapAdCallbacks(start, finish, click);
         Native.Call(method, placement, Text(info), startId, finishId, clickId);
+    }
+
+    // An advert's click callback goes once no click can come, or a long session keeps every
+    // advert's closures: an absent start means nothing was shown, and after the finish the advert
+    // is gone. (A finish is always answered, shown or not, except a banner's: see KeepBanner.)
+    // Ids in argument order, so start < finish < click.
+    private (int Start, int Finish, int Click) WrapAdCallbacks(Action<JObject?>? start, Action<JObject?>? finish, Action<JObject?>? click)
+    {
+        if (start == null && finish == null && click == null) return (-1, -1, -1);
+        var finishId = -1;
+        var clickId = -1;
+        var startId = WrapCallback(answer =>
+        {
+            if (answer == null) Bridge.Forget(clickId);
+            start?.Invoke(answer);
+        });
+        finishId = finish == null ? -1 : WrapCallback(answer =>
+        {
+            Bridge.Forget(clickId);
+            finish(answer);
+        });
+        clickId = WrapCallback(click);
+        return (startId, finishId, clickId);
+    }
+
+    // The banner on show: only one is, so a new banner lets the last one's answers go, and a
+    // hidden banner can no longer be clicked. A finish that the network sends for a hidden or
+    // unfilled banner still arrives until the next banner is asked for.
+    private (int Finish, int Click) banner = (-1, -1);
+
+    private void KeepBanner(int finishId, int clickId)
+    {
+        mBridge?.Forget(banner.Finish);
+        mBridge?.Forget(banner.Click);
+        banner = (finishId, clickId);
     }
 
     private static string Text(JObject? json) => json?.ToString() ?? "{}";
