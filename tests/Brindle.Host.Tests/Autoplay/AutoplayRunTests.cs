@@ -53,6 +53,9 @@ public sealed class AutoplayRunTests : IDisposable
         Assert.False(first.TryGetProperty("abandoned", out _), first.ToString());
         Assert.True(host.Autoplay!.IsFinished);
         Assert.All(host.Autoplay.Drops.Where(d => d.Landed), d => Assert.Equal(d.PlannedCells.Order(), d.PreviewCells.Order()));
+        // Every game shows banners that are never filled: what can no longer be answered is not kept
+        // (at most the last banner's finish and click wait).
+        Assert.InRange(host.Client!.Kova.mBridge!.PendingCallbacks, 0, 2);
 
         var (_, second, _) = RunHeadless(2, ShortGamesSeed, "b");
         Assert.Equal(scores, Scores(second));
