@@ -163,6 +163,21 @@ public sealed class GameHost : IDisposable
         Stats.Add(Milliseconds(start, updated), Milliseconds(updated, end), Milliseconds(start, end), allocated);
         // The record looks at the finished frame, outside the measured time.
         Recorder?.AfterFrame(Milliseconds(start, updated));
+        TrimNativeHeapNowAndThen(end);
+    }
+
+    /// <summary>Real time between two hand-backs of the native heap's free pages.</summary>
+    public static readonly TimeSpan NativeTrimPeriod = TimeSpan.FromSeconds(30);
+
+    private long _lastNativeTrim = Stopwatch.GetTimestamp();
+
+    // A long session would otherwise grow by the native heap's passing peaks (see ProcessMemory);
+    // the trim takes well under a millisecond, outside the measured frame.
+    private void TrimNativeHeapNowAndThen(long now)
+    {
+        if (Stopwatch.GetElapsedTime(_lastNativeTrim, now) < NativeTrimPeriod) return;
+        _lastNativeTrim = now;
+        ProcessMemory.TrimNativeHeap();
     }
 
     private static double Milliseconds(long from, long to) => (to - from) * 1000.0 / Stopwatch.Frequency;

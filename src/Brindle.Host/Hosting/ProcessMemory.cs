@@ -31,6 +31,32 @@ public static class ProcessMemory
         }
     }
 
+    /// <summary>
+    /// Hands the native heap's free pages back to the system. glibc keeps what a passing peak of
+    /// native work freed (a method compiled again at a higher tier, a cipher's buffers) and trims
+    /// only the very top of each arena on its own, so over a long session resident memory climbs
+    /// by that peak although nothing is kept. True when the C library gave memory back.
+    /// </summary>
+    public static bool TrimNativeHeap()
+    {
+        if (!OperatingSystem.IsLinux() || !canTrim) return false;
+        try
+        {
+            return malloc_trim(0) == 1;
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Another C library: nothing to trim, and no use asking again.
+            canTrim = false;
+            return false;
+        }
+    }
+
+    private static bool canTrim = true;
+
     [DllImport("libc", EntryPoint = "mallopt")]
     private static extern int mallopt(int option, int value);
+
+    [DllImport("libc", EntryPoint = "malloc_trim")]
+    private static extern int malloc_trim(nuint pad);
 }
