@@ -4,6 +4,7 @@ using Brindle.Engine;
 using Brindle.Engine.Scene;
 using Brindle.Engine.UI;
 using Brindle.GameUI;
+using Brindle.Game.Presentation;
 using Brindle.Plugin.Util;
 
 namespace Brindle.Game;
@@ -69,12 +70,17 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     public bool IsClassicGuideLevel => CurrentGameMode == GameMode.Classic && ClassicGuideStep > 0;
 
+    public GameManager()
+    {
+        BoardEffects = new BoardEffects(this);
+    }
+
     protected override void Awake()
     {
         if (ShapeContainers.Count == 0 && trmShapeContainers != null)
             ShapeContainers = trmShapeContainers.Children.ToList();
         FitScreen(EngineRuntime.Current.Camera.Aspect);
-        SetupBoardEffects();
+        BoardEffects.Setup();
     }
 
     /// <summary>Starts, restarts or resumes a game on a fresh, empty board.</summary>
@@ -83,7 +89,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         InitBlockGrid();
         ClearScreen();
         StartModeGame(isRestart, isRecover);
-        StartGameEffects(isRecover);
+        BoardEffects.StartGameEffects(isRecover);
         CountPlayedLevel();
         NotifyGameWindowInitUI();
     }
@@ -173,5 +179,5 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     // The win wash and the clear-screen celebration (from the clear that empties the board until the
     // celebration has gone) stop the player's hand while they run.
-    private bool IsBoardEffectBlockingInput => IsClearScreenStop || IsClearScreenEffectShowing || isScreenWashing;
+    private bool IsBoardEffectBlockingInput => IsClearScreenStop || BoardEffects.IsClearScreenEffectShowing || isScreenWashing;
 }

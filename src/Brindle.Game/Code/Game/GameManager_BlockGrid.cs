@@ -107,7 +107,7 @@ public sealed partial class GameManager
     public void ClearScreen()
     {
         ResetCurrentBlock();
-        StopBoardWarnings();
+        BoardEffects.StopBoardWarnings();
         foreach (var cell in BlockGrid) cell.ClearBlock();
         foreach (var slot in ShapeContainers)
             if (slot.ChildCount > 0) slot.GetChild(0).Destroy();

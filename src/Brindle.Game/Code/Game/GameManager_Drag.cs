@@ -67,9 +67,6 @@ public sealed partial class GameManager : IPointerDownHandler, IBeginDragHandler
     public List<Block>? currentRow { get; private set; }
     public List<Block>? currentColumn { get; private set; }
 
-    /// <summary>The line glows of the preview; the effect manager hands them out and takes them back.</summary>
-    public List<Node> bkHightLists { get; } = new();
-
     private bool IsInputRefused =>
         EngineRuntime.Current.Input.TouchCount > 1 || HasCheckResult || IsBoardEffectBlockingInput || currentBlockShape != null;
 
@@ -164,7 +161,7 @@ public sealed partial class GameManager : IPointerDownHandler, IBeginDragHandler
         // The placed cells keep their new state; only the preview bookkeeping goes.
         highlightingBlocks.Clear();
         piece.Node.Destroy();
-        ReturnLineGlows();
+        BoardEffects.ReturnLineGlows();
         currentBlockShape = null;
         hittingBlock = null;
         KeyboardAnchor = null;
@@ -356,13 +353,13 @@ public sealed partial class GameManager : IPointerDownHandler, IBeginDragHandler
         foreach (var row in rows)
         {
             ChangeThisLineColor(row);
-            ShowLineGlow("Row", row[0].Node.LocalPosition.Y, currentBlockShapeColorID);
+            HightLineColor("Row", row[0].Node.LocalPosition.Y, currentBlockShapeColorID);
             yield return new WaitForEndOfFrame();
         }
         foreach (var column in columns)
         {
             ChangeThisLineColor(column);
-            ShowLineGlow("Column", column[0].Node.LocalPosition.X, currentBlockShapeColorID);
+            HightLineColor("Column", column[0].Node.LocalPosition.X, currentBlockShapeColorID);
             yield return new WaitForEndOfFrame();
         }
     }
@@ -403,7 +400,7 @@ public sealed partial class GameManager : IPointerDownHandler, IBeginDragHandler
     {
         foreach (var cell in highlightingBlocks) cell.StopHighlighting();
         highlightingBlocks.Clear();
-        ReturnLineGlows();
+        BoardEffects.ReturnLineGlows();
     }
 
     /// <summary>Row <paramref name="rowID"/> in column order when every cell is taken (filled, previewed or probed), else null.</summary>

@@ -211,8 +211,8 @@ public sealed partial class GameManager
         if (IsDestroyed) return;
         if (outcome.BoardCleared)
         {
-            StopBoardWarnings();
-            ShowClearScreenEffect();
+            BoardEffects.StopBoardWarnings();
+            BoardEffects.ShowClearScreenEffect();
         }
         if (outcome.PraiseIndex >= 0) SetSpecificEffect(outcome.PraiseIndex);
         if (needCheck) StartRoutine(ExecuteQueue());
@@ -311,7 +311,7 @@ public sealed partial class GameManager
             }
         }
         if (IsAdventureMode && ModeRules.IsFinishTarget) yield return new WaitForSeconds(TargetReachedPauseSeconds);
-        while (IsClearScreenEffectShowing) yield return null;
+        while (BoardEffects.IsClearScreenEffectShowing) yield return null;
         RefillShapeContainers();
     }
 
@@ -339,7 +339,7 @@ public sealed partial class GameManager
         var counter = StarInfos.FirstOrDefault(star => !star.IsDestroyed && star.starId == starId);
         if (counter == null) return;
         var from = cell == null || cell.IsDestroyed ? Vector3.Zero : cell.Node.Position;
-        FlyStar(starId, from, counter, () => counter.UpdateCount(remaining));
+        BoardEffects.FlyStar(starId, from, counter, () => counter.UpdateCount(remaining));
     }
 
     private List<Block>? FilledLineOrNull(int index, bool isRow)
@@ -363,6 +363,14 @@ public sealed partial class GameManager
     /// </summary>
     partial void RefillShapeContainers();
 
-    // The player module owns vibration and plugs it in there, for the buttons and the board alike.
-    private static void Vibrate(int milliseconds, int amplitude) => AudioButton.RequestVibration?.Invoke(milliseconds, amplitude);
+    private static void Vibrate(int milliseconds, int amplitude) => Presentation.BoardEffects.Vibrate(milliseconds, amplitude);
+
+    // The drop the badges sit over; the board check hands it to the score step.
+    private Vector3 _lastDropPosition;
+
+    /// <summary>Where the last piece landed, for the badges over it.</summary>
+    public Vector3 LastDropPosition => _lastDropPosition;
+
+    /// <summary>Remembers where the last piece landed, for the badges over it.</summary>
+    public void NoteDropPosition(Vector3 worldPosition) => _lastDropPosition = worldPosition;
 }

@@ -77,7 +77,7 @@ public sealed partial class GameManager
     public void FillShapeContainer()
     {
         var allEmpty = ShapeContainers.All(slot => slot.ChildCount == 0);
-        EvaluateWarningAfterRefill();
+        BoardEffects.EvaluateWarningAfterRefill();
         if (!allEmpty)
         {
             StatusType = PlayerStatusType.Normal;

@@ -46,7 +46,7 @@ public sealed partial class GameManager
         {
             HasCheckResult = true;
             ModeRules.OnGameWin();
-            StartWinScreenWashing();
+            StartScreenWashing();
             ClearScreen();
             return;
         }
