@@ -73,6 +73,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     public GameManager()
     {
         BoardEffects = new BoardEffects(this);
+        LineClear = new LineClearPresenter(this);
     }
 
     protected override void Awake()

@@ -53,7 +53,7 @@ public sealed partial class GameManager
         }
         BlockGrid = new List<Block>(GamePanelData.TotalRows * GamePanelData.TotalColumns);
         Board.ClearCells();
-        _boardGeneration++;
+        LineClear.BoardRebuilt();
 
         var w = GamePanelData.CellWidth;
         var h = GamePanelData.CellHeight;

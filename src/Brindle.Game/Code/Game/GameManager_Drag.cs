@@ -24,8 +24,6 @@ public sealed partial class GameManager : IPointerDownHandler, IBeginDragHandler
     // A held piece draws over the board, the other slots and the panels.
     private const int HeldPieceSortingOrder = 100;
 
-    private Routine? _lineColorRoutine;
-
     /// <summary>The piece being held, or null.</summary>
     public ShapeInfo? currentBlockShape { get; private set; }
 
@@ -53,19 +51,6 @@ public sealed partial class GameManager : IPointerDownHandler, IBeginDragHandler
 
     /// <summary>Where the piece was let go; the drop's effects and score appear there.</summary>
     public Vector3 currentBlockShapePos { get; private set; }
-
-    public int currentBlockShapeColorID { get; private set; }
-
-    public List<int> updatedRows { get; private set; } = new();
-    public List<int> updatedColumns { get; private set; } = new();
-
-    /// <summary>The rows the drop would complete (preview).</summary>
-    public List<List<Block>> breakingRows { get; private set; } = new();
-
-    public List<List<Block>> breakingColumns { get; private set; } = new();
-
-    public List<Block>? currentRow { get; private set; }
-    public List<Block>? currentColumn { get; private set; }
 
     private bool IsInputRefused =>
         EngineRuntime.Current.Input.TouchCount > 1 || HasCheckResult || IsBoardEffectBlockingInput || currentBlockShape != null;
@@ -155,7 +140,6 @@ public sealed partial class GameManager : IPointerDownHandler, IBeginDragHandler
         var placedCells = new List<Block>(highlightingBlocks);
         var colorId = piece.ShapeColorId;
         PlaySound(AudioClipPath.Put_Down);
-        currentBlockShapeColorID = colorId;
         SetImageToPlacingBlocks(piece, placedCells);
 
         // The placed cells keep their new state; only the preview bookkeeping goes.
@@ -316,112 +300,12 @@ public sealed partial class GameManager : IPointerDownHandler, IBeginDragHandler
         }
     }
 
-    /// <summary>Finds the rows and columns the previewed drop would complete and paints them in the piece's colour.</summary>
-    public void CheckPanelStatueChangeColor()
-    {
-        updatedRows = new List<int>();
-        updatedColumns = new List<int>();
-        breakingRows = new List<List<Block>>();
-        breakingColumns = new List<List<Block>>();
-        foreach (var cell in highlightingBlocks)
-        {
-            if (!updatedRows.Contains(cell.RowId)) updatedRows.Add(cell.RowId);
-            if (!updatedColumns.Contains(cell.ColumnID)) updatedColumns.Add(cell.ColumnID);
-        }
-        foreach (var row in updatedRows)
-        {
-            var line = GetEntireRow1(row);
-            if (line == null) continue;
-            breakingRows.Add(line);
-            currentRow = line;
-        }
-        foreach (var column in updatedColumns)
-        {
-            var line = GetEntireColumn1(column);
-            if (line == null) continue;
-            breakingColumns.Add(line);
-            currentColumn = line;
-        }
-        if (breakingRows.Count > 0 || breakingColumns.Count > 0)
-            _lineColorRoutine = StartRoutine(BlockLineChangeColor(breakingRows, breakingColumns));
-    }
-
-    /// <summary>Paints the completed lines one a frame, rows first, each with its glow.</summary>
-    public IEnumerator BlockLineChangeColor(List<List<Block>> rows, List<List<Block>> columns)
-    {
-        currentBlockShapeColorID = currentBlockShape?.ShapeColorId ?? currentBlockShapeColorID;
-        foreach (var row in rows)
-        {
-            ChangeThisLineColor(row);
-            HightLineColor("Row", row[0].Node.LocalPosition.Y, currentBlockShapeColorID);
-            yield return new WaitForEndOfFrame();
-        }
-        foreach (var column in columns)
-        {
-            ChangeThisLineColor(column);
-            HightLineColor("Column", column[0].Node.LocalPosition.X, currentBlockShapeColorID);
-            yield return new WaitForEndOfFrame();
-        }
-    }
-
-    public void ChangeThisLineColor(List<Block> line)
-    {
-        foreach (var cell in line)
-        {
-            if (cell.blockID < StarIdThreshold) cell.SetHighLightImageLine(currentBlockShapeSprite);
-            else cell.SetStarLight();
-        }
-    }
-
-    public void RecoverThisLineColor(List<Block> line)
-    {
-        foreach (var cell in line)
-        {
-            if (cell.blockID < StarIdThreshold) cell.StopHighlightLine();
-            else cell.StopStarLight();
-        }
-    }
-
-    /// <summary>Puts the lines of the last preview back in their own colours.</summary>
-    public void RecoverBlockLineColor()
-    {
-        // A line routine still walking an old preview would paint lines after they were put back.
-        if (_lineColorRoutine != null)
-        {
-            StopRoutine(_lineColorRoutine);
-            _lineColorRoutine = null;
-        }
-        foreach (var row in breakingRows) RecoverThisLineColor(row);
-        foreach (var column in breakingColumns) RecoverThisLineColor(column);
-    }
-
     /// <summary>Takes the see-through preview off its cells and the line glows away.</summary>
     public void StopHighlighting()
     {
         foreach (var cell in highlightingBlocks) cell.StopHighlighting();
         highlightingBlocks.Clear();
         BoardEffects.ReturnLineGlows();
-    }
-
-    /// <summary>Row <paramref name="rowID"/> in column order when every cell is taken (filled, previewed or probed), else null.</summary>
-    public List<Block>? GetEntireRow1(int rowID) => EntireLineOrNull(rowID, isRow: true);
-
-    public List<Block>? GetEntireColumn1(int columnID) => EntireLineOrNull(columnID, isRow: false);
-
-    // The one notion of "taken" for a complete line, shared by the drop preview and the clear probes.
-    private static bool CountsForLine(Block cell) => cell.isFilled || cell.isReserveFilled || cell.isCheckFilled;
-
-    private List<Block>? EntireLineOrNull(int index, bool isRow)
-    {
-        var count = isRow ? GamePanelData.TotalColumns : GamePanelData.TotalRows;
-        var line = new List<Block>(count);
-        for (var i = 0; i < count; i++)
-        {
-            var cell = isRow ? GetBlockAt(index, i) : GetBlockAt(i, index);
-            if (cell == null || !CountsForLine(cell)) return null;
-            line.Add(cell);
-        }
-        return line;
     }
 
     private bool IsGuideAnchor(Block cell) => ClassicGuideStep switch

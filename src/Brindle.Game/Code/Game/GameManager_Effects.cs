@@ -73,7 +73,7 @@ public sealed partial class GameManager
 
     /// <summary>The praise label with that index, in the colour of the last piece, over the last drop.</summary>
     public void SetSpecificEffect(int index) =>
-        BoardEffects.SetSpecificEffect(index, currentBlockShapeColorID, LastDropPosition, effectScoreAdjustPos);
+        LineClear.SetSpecificEffect(index);
 
     public void StartScreenWashing() => BoardEffects.StartScreenWashing();
     public IEnumerator ScreenWashingAnimation() => BoardEffects.ScreenWashingAnimation();

@@ -29,6 +29,12 @@ public sealed partial class GameManager
 
     private static readonly Color FailCellColor = new(0.48f, 0.48f, 0.48f, 1f);
 
+    /// <summary>A result is decided, a guide step is done or the game is being replaced: input stops and no result check runs.</summary>
+    public void BeginResult() => HasCheckResult = true;
+
+    /// <summary>The next game or guide step is on the board: the player's hand and the result check are back.</summary>
+    public void EndResult() => HasCheckResult = false;
+
     /// <summary>
     /// Answers a revive offer in place of the revive window (true: revive, false: decline), for a
     /// player that is not a person at the screen. Null: the revive window asks.
@@ -44,7 +50,7 @@ public sealed partial class GameManager
         if (HasCheckResult) return;
         if (IsAdventureMode && ModeRules.IsFinishTarget)
         {
-            HasCheckResult = true;
+            BeginResult();
             ModeRules.OnGameWin();
             StartScreenWashing();
             ClearScreen();
@@ -161,7 +167,7 @@ public sealed partial class GameManager
                 ModeRules.ReviveGame();
                 return;
             }
-            HasCheckResult = true;
+            BeginResult();
             StartRoutine(SetFailBlockGrid());
         };
     }
