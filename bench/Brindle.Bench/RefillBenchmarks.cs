@@ -59,9 +59,9 @@ public class RefillBenchmarks
         _board.InitBlockGrid();
         _runtime.Frame(1f / 60f);
         _board.LoadBlockGrid(CrowdedBoard);
-        _board.ModeRules = new InMemoryModeRules { ClearCount = ClearCount };
+        _board.Attach(new BoardModeSetup { Rules = new InMemoryModeRules { ClearCount = ClearCount } });
         // The result check would end the game on a round that offers a piece that fits nowhere.
-        _board.HasCheckResult = true;
+        _board.BeginResult();
     }
 
     [Benchmark]

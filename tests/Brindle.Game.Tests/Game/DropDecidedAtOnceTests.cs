@@ -66,7 +66,7 @@ public sealed class DropDecidedAtOnceTests : IDisposable
     [Fact]
     public void A_game_window_closing_mid_check_keeps_the_drops_points_and_stars()
     {
-        Board.CurrentGameMode = GameMode.AdventureLevel;
+        _rig.Play(GameMode.AdventureLevel);
         _rig.Rules.ClearanceType = ClearanceConditionType.Star;
         _rig.Rules.TargetTypeParStar = new Dictionary<int, int> { [101] = 2 };
         _rig.Load("""

@@ -30,8 +30,11 @@ public sealed partial class GameManager : IPointerDownHandler, IBeginDragHandler
     /// <summary>The drag mapping and its inverse, with what the pick-up fixed. Tests and the built-in player aim through it.</summary>
     public DragController Drag { get; } = new();
 
-    /// <summary>The drag style a pick-up uses; the game flow points it at the player's setting.</summary>
-    public Func<DragStyle> DragStyleSource { get; set; } = static () => Client.Inst?.Config?.DragStyle ?? ModConfig.DefaultDragStyle;
+    // The drag style a pick-up uses: the player's setting.
+    private Func<DragStyle> _dragStyle = static () => Client.Inst?.Config?.DragStyle ?? ModConfig.DefaultDragStyle;
+
+    /// <summary>Test seam: pick-ups use <paramref name="style"/> instead of the player's setting.</summary>
+    internal void UseDragStyle(Func<DragStyle> style) => _dragStyle = style;
 
     public float currentDragStartWorldX => Drag.PressPointer.X;
     public float currentDragStartWorldY => Drag.PressPointer.Y;
@@ -71,7 +74,7 @@ public sealed partial class GameManager : IPointerDownHandler, IBeginDragHandler
                 piece.ShapeCanvas.SortingOrder = HeldPieceSortingOrder;
             }
             var pointer = PointerWorld(eventData);
-            Lift(piece, pointer, DragStyleSource());
+            Lift(piece, pointer, _dragStyle());
         }
         if (currentBlockShape == null) return;
         if (IsClassicGuideLevel) CloseGuideHint();

@@ -16,10 +16,10 @@ public sealed partial class GameManager
     public LineClearPresenter LineClear { get; }
 
     /// <summary>
-    /// Where the mode's records live. The game flow module sets its own when it starts a game; a board
-    /// on its own keeps the state in memory.
+    /// Where the mode's records live. The game flow module hands its own over when it starts a game
+    /// (<see cref="Attach"/>); a board on its own keeps the state in memory.
     /// </summary>
-    public IGameModeRules ModeRules { get; set; } = new InMemoryModeRules();
+    public IGameModeRules ModeRules { get; private set; } = new InMemoryModeRules();
 
     private bool IsAdventureMode => CurrentGameMode is GameMode.Adventure or GameMode.AdventureLevel;
 

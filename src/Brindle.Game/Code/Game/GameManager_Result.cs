@@ -29,17 +29,37 @@ public sealed partial class GameManager
 
     private static readonly Color FailCellColor = new(0.48f, 0.48f, 0.48f, 1f);
 
+    /// <summary>
+    /// A result is being shown: no input, and the running game is not saved. Set by the result check,
+    /// a finished guide step and a game being replaced (<see cref="BeginResult"/>); cleared when the next
+    /// game or step is on the board (<see cref="EndResult"/>).
+    /// </summary>
+    public bool HasCheckResult { get; private set; }
+
+    /// <summary>
+    /// Set by the revive test; <see cref="PlayerStatusType.Revive"/> steers the next refill towards
+    /// easy pieces. The refill puts it back to normal, as does the failure handling.
+    /// </summary>
+    public PlayerStatusType StatusType { get; private set; } = PlayerStatusType.Normal;
+
+    /// <summary>The next refill is a revive's (a fire time's fresh pieces too): easy pieces, copies allowed.</summary>
+    public void PrepareReviveRefill() => StatusType = PlayerStatusType.Revive;
+
+    /// <summary>The game is over: the next game's refills are normal ones.</summary>
+    public void ResetPlayerStatus() => StatusType = PlayerStatusType.Normal;
+
     /// <summary>A result is decided, a guide step is done or the game is being replaced: input stops and no result check runs.</summary>
     public void BeginResult() => HasCheckResult = true;
 
     /// <summary>The next game or guide step is on the board: the player's hand and the result check are back.</summary>
     public void EndResult() => HasCheckResult = false;
 
-    /// <summary>
-    /// Answers a revive offer in place of the revive window (true: revive, false: decline), for a
-    /// player that is not a person at the screen. Null: the revive window asks.
-    /// </summary>
-    public Action<Action<bool>>? ShowReviveWindow { get; set; }
+    // Answers a revive offer in place of the revive window (true: revive, false: decline); null: the
+    // revive window asks. Only tests put an answer here.
+    private Action<Action<bool>>? _reviveAnswer;
+
+    /// <summary>Test seam: revive offers go to <paramref name="answer"/> instead of the revive window.</summary>
+    internal void AnswerReviveOffersWith(Action<Action<bool>>? answer) => _reviveAnswer = answer;
 
     /// <summary>
     /// Decides the game after a refill: an Adventure target reached is a win; otherwise, when none of
@@ -176,7 +196,7 @@ public sealed partial class GameManager
     // answer nobody can give.
     private void OfferRevive(Action<bool> choice)
     {
-        if (ShowReviveWindow is { } answer)
+        if (_reviveAnswer is { } answer)
         {
             answer(choice);
             return;
