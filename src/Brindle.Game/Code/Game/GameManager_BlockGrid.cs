@@ -165,5 +165,5 @@ public sealed partial class GameManager
         shapeBlock.BlockId <= StarIdThreshold ? GetBlockSpriteByColorId(shapeBlock.BlockId) : shapeBlock.IgmBlock.Sprite;
 
     // Cell values above this are star ids.
-    private const int StarIdThreshold = 100;
+    private const int StarIdThreshold = DropResolver.StarIdThreshold;
 }

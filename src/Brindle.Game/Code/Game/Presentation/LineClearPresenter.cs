@@ -32,9 +32,6 @@ public sealed class LineClearPresenter
     private const int LineClearVibrationMs = 15;
     private const int DefaultVibrationAmplitude = -1;
 
-    // The board-clear bonus replaces the line multiplier only from this combo on.
-    private const int ClearScreenBonusMinCombo = 3;
-
     private readonly GameManager _board;
 
     public LineClearPresenter(GameManager board) => _board = board;
@@ -429,7 +426,7 @@ public sealed class LineClearPresenter
         }
         else
         {
-            bonus = cleared && rules.ComboCount >= ClearScreenBonusMinCombo;
+            bonus = cleared && rules.ComboCount >= DropResolver.ClearScreenBonusMinCombo;
             if (cleared) rules.ClearCount = 0;
             var points = bonus ? score + GamePanelData.ClearScreenBonus : score * GamePanelData.ScoreMultipleByLine(totalLines);
             rules.AddClassicScore(points, true, shapePosition);
