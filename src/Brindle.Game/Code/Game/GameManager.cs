@@ -15,8 +15,11 @@ using Brindle.Client;
 /// The board controller of the game scene: the 64 cells, the three piece slots and the pieces in
 /// them, the drag of one piece, and the probes piece generation asks. Split by concern:
 /// the board in <c>GameManager_BlockGrid</c>, the pieces in <c>GameManager_BlockShape</c>, the drag in
-/// <c>GameManager_Drag</c> and the probes in <c>GameManager_Probes</c>. This file holds the scene
-/// bindings, the game start, and the seams where later parts of the game plug in.
+/// <c>GameManager_Drag</c> and the probes in <c>GameManager_Probes</c>. The line preview and the
+/// clearing of a drop belong to <see cref="LineClearPresenter"/>, the feedback effects to
+/// <see cref="Presentation.BoardEffects"/>; the board keeps their names and forwards them. This file
+/// holds the scene bindings, the mode setup, the game start, and the seams where the rest of the
+/// game plugs in.
 /// </summary>
 public sealed partial class GameManager : Singleton<GameManager>
 {
