@@ -37,7 +37,7 @@ public class RefillBenchmarks
     {
         (_runtime, _board) = BoardScene.Open();
         _board.LoadBlockGrid(CrowdedBoard);
-        _board.ModeRules = new InMemoryModeRules { ClearCount = ClearCount };
+        _board.Attach(new BoardModeSetup { Rules = new InMemoryModeRules { ClearCount = ClearCount } });
     }
 
     [Benchmark]

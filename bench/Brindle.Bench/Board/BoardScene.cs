@@ -11,7 +11,7 @@ using GameClient = Brindle.Client.Client;
 /// <summary>
 /// The board scene the refill measurements run on: an engine on in-memory services, the client
 /// with the game's tables loaded, the board template under the bottom layer, its grid made and one
-/// frame run. The result check is marked done, so a round that offers a piece that fits nowhere
+/// frame run. The result check is begun, so a round that offers a piece that fits nowhere
 /// does not end the game under the measurement.
 /// </summary>
 public static class BoardScene
@@ -39,7 +39,7 @@ public static class BoardScene
             var board = root.GetComponent<GameManager>() ?? throw new InvalidOperationException("The board template has no GameManager");
             board.InitBlockGrid();
             runtime.Frame(1f / 60f);
-            board.HasCheckResult = true;
+            board.BeginResult();
             return (runtime, board);
         }
         catch

@@ -41,7 +41,7 @@ public static class SceneRefillStats
                 foreach (var slot in board.ShapeContainers)
                     if (slot.ChildCount > 0) slot.GetChild(0).Destroy();
                 runtime.Frame(1f / 60f);
-                board.ModeRules = new InMemoryModeRules { LastScore = score, ClearCount = clears };
+                board.Attach(new BoardModeSetup { Rules = new InMemoryModeRules { LastScore = score, ClearCount = clears } });
                 var before = GC.GetAllocatedBytesForCurrentThread();
                 var t0 = Stopwatch.GetTimestamp();
                 board.FillShapeContainer();

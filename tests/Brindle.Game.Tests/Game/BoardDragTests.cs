@@ -152,7 +152,7 @@ public sealed class BoardDragTests : IDisposable
     [InlineData(DragStyle.FollowPointer, -1f)]
     public void Press_on_a_piece_lifts_it_and_starts_the_drag_without_a_dead_zone(DragStyle style, float lift)
     {
-        Board.DragStyleSource = () => style;
+        Board.UseDragStyle(() => style);
         var piece = _board.PutPiece(1008, 1);
         var pressAt = PressPiece(piece);
 
@@ -195,7 +195,7 @@ public sealed class BoardDragTests : IDisposable
     [InlineData(DragStyle.FollowPointer, -0.5f, -0.25f, -0.5f, -0.25f)]
     public void A_finger_drags_the_piece_further_sideways_and_up_a_mouse_one_to_one(DragStyle style, float dx, float dy, float pieceDx, float pieceDy)
     {
-        Board.DragStyleSource = () => style;
+        Board.UseDragStyle(() => style);
         var piece = _board.PutPiece(1004, 1);
         var pressAt = PressPiece(piece);
         var lifted = piece.Node.Position;
@@ -211,18 +211,18 @@ public sealed class BoardDragTests : IDisposable
     public void Nothing_is_picked_up_while_a_result_is_shown_and_a_drag_then_ends()
     {
         var piece = _board.PutPiece(1001, 0);
-        Board.HasCheckResult = true;
+        Board.BeginResult();
 
         PressPiece(piece);
         Assert.Null(Board.currentBlockShape);
         Up(_board.Host.Engine.Input.Pointer.Position);
 
-        Board.HasCheckResult = false;
+        Board.EndResult();
         PressPiece(piece);
         DragTo(2, 2);
         Assert.NotEmpty(Board.highlightingBlocks);
 
-        Board.HasCheckResult = true;
+        Board.BeginResult();
         Move(_board.Host.Engine.Input.Pointer.Position + new Vector2(4, 0));
 
         Assert.Null(Board.currentBlockShape);
@@ -291,7 +291,7 @@ public sealed class BoardDragTests : IDisposable
     [Fact]
     public void Guide_step_takes_the_piece_only_on_its_one_anchor()
     {
-        Board.ClassicGuideStep = 1;
+        Board.UseGuideStep(1);
         var piece = _board.PutPiece(1013, 0);
 
         PressPiece(piece);
@@ -306,7 +306,7 @@ public sealed class BoardDragTests : IDisposable
     [Fact]
     public void Under_a_mouse_the_held_piece_stays_just_above_the_pointer_wherever_it_goes()
     {
-        Board.DragStyleSource = () => DragStyle.FollowPointer;
+        Board.UseDragStyle(() => DragStyle.FollowPointer);
         var piece = _board.PutPiece(1001, 0);
         var camera = _board.Host.Engine.Camera;
         var press = PressPiece(piece);

@@ -127,7 +127,7 @@ public sealed class BoardProbeTests : IDisposable
     public void Simulated_clear_marks_the_lines_it_would_clear()
     {
         BoardText.Load(Board, "1111111.");
-        Board.SimulationClearShape = true;
+        Board.Generator.Probes.SimulationClearShape = true;
 
         Assert.True(Board.CheckBlockClearRowColumnStatus(Shape(1013), isShow: false));
 
@@ -142,7 +142,7 @@ public sealed class BoardProbeTests : IDisposable
     [InlineData(GameMode.Adventure, false)]
     public void Adventure_offers_a_piece_only_where_it_touches_enough(GameMode mode, bool acceptedInOpenField)
     {
-        Board.CurrentGameMode = mode;
+        Board.Attach(new BoardModeSetup { Mode = mode });
 
         Assert.Equal(acceptedInOpenField, Board.BlockShapeCheckShapeCanPlace(_board.Cell(3, 3), Shape(1013)));
         Assert.Equal(0, Board.contactArea);
@@ -151,7 +151,7 @@ public sealed class BoardProbeTests : IDisposable
     [Fact]
     public void Contact_counts_edges_and_occupied_sides()
     {
-        Board.CurrentGameMode = GameMode.AdventureLevel;
+        Board.Attach(new BoardModeSetup { Mode = GameMode.AdventureLevel });
 
         // A single square in a corner touches two edges: not enough on its own.
         Assert.False(Board.BlockShapeCheckShapeCanPlace(_board.Cell(0, 0), Shape(1013)));
@@ -161,7 +161,7 @@ public sealed class BoardProbeTests : IDisposable
         Assert.True(Board.BlockShapeCheckShapeCanPlace(_board.Cell(0, 0), Shape(1006)));
         Assert.Equal(5, Board.contactArea); // four top sides and the left edge
 
-        Board.contactArea = 0;
+        Board.Generator.Probes.ContactArea = 0;
         BoardText.Load(Board, """
             ........
             ........

@@ -48,7 +48,7 @@ public sealed class BoardShapeTests : IDisposable
     [Fact]
     public void Classic_pieces_carry_no_star()
     {
-        Board.CurrentGameMode = Brindle.Client.GameMode.Classic;
+        Board.Attach(new BoardModeSetup { Mode = Brindle.Client.GameMode.Classic });
 
         var piece = Board.CreateBlockShapeByID(1001, Board.ShapeContainers[0], FromBelow, needStar: true)!;
 

@@ -86,7 +86,7 @@ public sealed class ClassicGenTests : IDisposable
     [InlineData(3, 0, 0)]
     public void A_round_on_an_empty_board_offers_the_hard_pieces_due(int roundsLeft, int fewest, int most)
     {
-        Board.roundCount = roundsLeft;
+        Board.Generator.RoundCount = roundsLeft;
 
         var pieces = RefillBoards.RunRound(Board);
 
@@ -102,7 +102,7 @@ public sealed class ClassicGenTests : IDisposable
     [InlineData(20000, int.MaxValue)]
     public void The_priority_searches_need_a_longer_streak_at_higher_scores(int lastScore, int threshold)
     {
-        Board.ModeRules = new InMemoryModeRules { LastScore = lastScore };
+        Board.Attach(new BoardModeSetup { Rules = new InMemoryModeRules { LastScore = lastScore } });
 
         Assert.Equal(threshold, Board.GetClassicPriorityClearCountThreshold());
     }
@@ -110,8 +110,7 @@ public sealed class ClassicGenTests : IDisposable
     [Fact]
     public void Thresholds_missing_from_a_broken_record_are_never_reached()
     {
-        Board.ModeRules = new InMemoryModeRules { LastScore = 50_000 };
-        Board.ClassicGradeScoreSource = () => [100];
+        Board.Attach(new BoardModeSetup { Rules = new InMemoryModeRules { LastScore = 50_000 }, ClassicGradeScore = () => [100] });
 
         Assert.Equal(GameManager.ClassicLowScorePriorityClearCountThreshold, Board.GetClassicPriorityClearCountThreshold());
     }
@@ -189,7 +188,7 @@ public sealed class ClassicGenTests : IDisposable
             ........
             11111...
             """);
-        Board._classicPriorityActiveThisRound = true;
+        Board.Generator.ClassicPriorityActive = true;
 
         Assert.True(Board.TryGetClassicPriorityShape(out var template, out var remaining, out var breaks));
         Assert.Equal((1004, 1, 1), (IdOf(template), remaining, breaks));
@@ -211,7 +210,7 @@ public sealed class ClassicGenTests : IDisposable
             ........
             1111.1..
             """);
-        Board._classicPriorityActiveThisRound = true;
+        Board.Generator.ClassicPriorityActive = true;
 
         Assert.False(Board.TryGetClassicPriorityShape(out _, out _, out _));
         Assert.True(Board.TryGetClassicLineBuildShape(out var template, out var gap, out var occupied));
@@ -225,7 +224,7 @@ public sealed class ClassicGenTests : IDisposable
     public void Priority_and_line_build_stay_off_when_the_round_has_not_switched_them_on()
     {
         BoardText.Load(Board, RowNeedsThree);
-        Board._classicPriorityActiveThisRound = false;
+        Board.Generator.ClassicPriorityActive = false;
 
         Assert.False(Board.TryGetClassicPriorityShape(out _, out _, out _));
         Assert.False(Board.TryGetClassicLineBuildShape(out _, out _, out _));
@@ -234,7 +233,7 @@ public sealed class ClassicGenTests : IDisposable
     [Fact]
     public void A_long_clearing_streak_makes_the_round_build_the_started_line()
     {
-        Board.ModeRules = new InMemoryModeRules { ClearCount = 25 };
+        Board.Attach(new BoardModeSetup { Rules = new InMemoryModeRules { ClearCount = 25 } });
 
         var pieces = RefillBoards.RunRound(Board, """
             ........
@@ -268,7 +267,7 @@ public sealed class ClassicGenTests : IDisposable
     [Fact]
     public void A_low_score_round_offers_the_piece_completing_the_most_lines()
     {
-        Board.roundCount = 5;
+        Board.Generator.RoundCount = 5;
 
         var pieces = RefillBoards.RunRound(Board, TwoRowsAndAStray);
 
@@ -280,7 +279,7 @@ public sealed class ClassicGenTests : IDisposable
     {
         // Rows 0-6 lack only their last cell; the bottom row is empty.
         BoardText.Load(Board, string.Concat(Enumerable.Repeat("1234567.\n", 7)) + "........");
-        Board.SimulationClearShape = true;
+        Board.Generator.Probes.SimulationClearShape = true;
 
         Assert.False(Board.CheckGenerateBlockSimulateClearShapeStatus(Shape(1011)));
         Assert.True(Board.CheckBlockClearRowColumnStatus(Shape(1003), true));

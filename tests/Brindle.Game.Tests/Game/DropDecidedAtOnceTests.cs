@@ -26,16 +26,7 @@ public sealed class DropDecidedAtOnceTests : IDisposable
     [Fact]
     public void The_refill_after_the_rounds_last_piece_sees_no_full_line_while_an_earlier_combo_still_rolls()
     {
-        _rig.Load("""
-            1.......
-            ........
-            ........
-            ........
-            ........
-            ........
-            ........
-            2222222.
-            """);
+        _rig.Load(BoardPictures.BottomRowWithoutCorner);
         // A combo is running: the clear below is its second step, whose badge takes a while.
         _rig.Rules.OperationCount = 2;
         _rig.Rules.ComboCount = 1;
@@ -66,7 +57,7 @@ public sealed class DropDecidedAtOnceTests : IDisposable
     [Fact]
     public void A_game_window_closing_mid_check_keeps_the_drops_points_and_stars()
     {
-        Board.CurrentGameMode = GameMode.AdventureLevel;
+        _rig.Play(GameMode.AdventureLevel);
         _rig.Rules.ClearanceType = ClearanceConditionType.Star;
         _rig.Rules.TargetTypeParStar = new Dictionary<int, int> { [101] = 2 };
         _rig.Load("""

@@ -17,16 +17,7 @@ public sealed class LineClearAdventureTests : IDisposable
         Rules.ClearanceType = ClearanceConditionType.Grade;
         Rules.ComboCount = 4;
 
-        _rig.Drop("""
-            1......2
-            .......2
-            .......2
-            .......2
-            .......2
-            .......2
-            .......#
-            222222##
-            """);
+        _rig.Drop(BoardPictures.CrossCompletedByL);
 
         Assert.Equal(["adventure 3", "adventure 20 animated"], Rules.Calls);
         Assert.Equal(3, Rules.OperationCount);

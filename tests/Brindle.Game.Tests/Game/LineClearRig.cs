@@ -14,9 +14,11 @@ public sealed class LineClearRig : IDisposable
 
     public LineClearRig(GameMode mode = GameMode.Classic)
     {
-        Board.CurrentGameMode = mode;
-        Board.ModeRules = Rules;
+        Play(mode);
     }
+
+    /// <summary>The board plays <paramref name="mode"/> on <see cref="Rules"/>, as a game start would set it up.</summary>
+    public void Play(GameMode mode) => Board.Attach(new BoardModeSetup { Mode = mode, Rules = Rules });
 
     public BoardHost Host { get; } = new();
     public GameManager Board => Host.Board;

@@ -63,16 +63,7 @@ public sealed class LineClearTests : IDisposable
         },
         {
             // a row and a column through the same drop count as two lines
-            """
-            1......2
-            .......2
-            .......2
-            .......2
-            .......2
-            .......2
-            .......#
-            222222##
-            """,
+            BoardPictures.CrossCompletedByL,
             """
             1.......
             ........
@@ -350,16 +341,7 @@ public sealed class LineClearTests : IDisposable
     [Fact]
     public void Score_labels_line_up_with_the_first_cleared_row_and_column()
     {
-        _rig.Drop("""
-            1......2
-            .......2
-            .......2
-            .......2
-            .......2
-            .......2
-            .......#
-            222222##
-            """);
+        _rig.Drop(BoardPictures.CrossCompletedByL);
 
         var row = _rig.Host.Cell(7, 0).Node.LocalPosition.Y;
         var column = _rig.Host.Cell(0, 7).Node.LocalPosition.X;
@@ -369,16 +351,7 @@ public sealed class LineClearTests : IDisposable
     [Fact]
     public void Letting_go_of_a_piece_over_the_board_runs_the_check()
     {
-        _rig.Load("""
-            1.......
-            ........
-            ........
-            ........
-            ........
-            ........
-            ........
-            2222222.
-            """);
+        _rig.Load(BoardPictures.BottomRowWithoutCorner);
         var piece = _rig.Host.PutPiece(1013, 1);
         var input = _rig.Host.Host.Engine.Input;
         var camera = _rig.Host.Host.Engine.Camera;

@@ -38,7 +38,7 @@ public static class RefillBoards
             board.ClearScreen();
             BoardText.Load(board, picture);
         }
-        board.HasCheckResult = true;
+        board.BeginResult();
         board.FillShapeContainer();
         return board.ShapeContainers.Select(GameManager.GetShapeInSlot).Select(p => p ?? throw new Xunit.Sdk.XunitException("A slot stayed empty")).ToList();
     }

@@ -33,7 +33,7 @@ public sealed class RefillRoundTests
         using var host = new BoardHost(seed: seed);
         var board = host.Board;
         var rules = new InMemoryModeRules();
-        board.ModeRules = rules;
+        board.Attach(new BoardModeSetup { Rules = rules });
         var rng = new Random(seed);
         // Each piece as it is made, with the cells the round has reserved by then.
         var made = new List<(ShapeInfo Piece, HashSet<Block> Reserved)>();
@@ -93,8 +93,7 @@ public sealed class RefillRoundTests
     {
         using var host = new BoardHost(seed: 5);
         var board = host.Board;
-        board.CurrentGameMode = mode;
-        board.ModeRules = new InMemoryModeRules { TargetTypeParGrade = 1000 };
+        board.Attach(new BoardModeSetup { Mode = mode, Rules = new InMemoryModeRules { TargetTypeParGrade = 1000 } });
         var rng = new Random(5);
         var seen = new HashSet<int>();
 
@@ -115,7 +114,7 @@ public sealed class RefillRoundTests
         static List<string> Play(int seed)
         {
             using var host = new BoardHost(seed: seed);
-            host.Board.ModeRules = new InMemoryModeRules { ClearCount = 25 };
+            host.Board.Attach(new BoardModeSetup { Rules = new InMemoryModeRules { ClearCount = 25 } });
             var rng = new Random(3);
             var offered = new List<string>();
             for (var i = 0; i < 12; i++)
@@ -136,8 +135,8 @@ public sealed class RefillRoundTests
     {
         using var host = new BoardHost();
         var board = host.Board;
-        board.CurrentGameMode = mode;
-        board.StatusType = PlayerStatusType.Revive;
+        board.Attach(new BoardModeSetup { Mode = mode });
+        board.PrepareReviveRefill();
 
         var pieces = RefillBoards.RunRound(board, """
             ........
@@ -164,8 +163,8 @@ public sealed class RefillRoundTests
         using var host = new BoardHost();
         var board = host.Board;
         host.PutPiece(1002, 1);
-        board.StatusType = PlayerStatusType.Revive;
-        board.HasCheckResult = true;
+        board.PrepareReviveRefill();
+        board.BeginResult();
 
         board.FillShapeContainer();
 
@@ -179,9 +178,8 @@ public sealed class RefillRoundTests
         using var host = new BoardHost();
         var board = host.Board;
         var celebrated = 0;
-        board.ClassicTargetReached = () => true;
-        board.FinishClassicTarget = () => celebrated++;
-        board.StatusType = PlayerStatusType.Revive;
+        board.Attach(new BoardModeSetup { ClassicTargetReached = () => true, FinishClassicTarget = () => celebrated++ });
+        board.PrepareReviveRefill();
 
         board.FillShapeContainer();
 
@@ -195,7 +193,7 @@ public sealed class RefillRoundTests
     {
         using var host = new BoardHost();
         var board = host.Board;
-        board.CurrentGameMode = GameMode.AdventureLevel;
+        board.Attach(new BoardModeSetup { Mode = GameMode.AdventureLevel });
         BoardText.Load(board, """
             12345671
             23456712
@@ -206,7 +204,7 @@ public sealed class RefillRoundTests
             71234567
             1234567.
             """);
-        board.checkCount = 0;
+        board.Generator.CheckCount = 0;
         int random = 0, clearRandom = 0;
 
         var piece = board.AddBlockShape(board.ShapeContainers[0], ref random, ref clearRandom)!;
@@ -226,7 +224,7 @@ public sealed class RefillRoundTests
         Assert.True(board.TryAddBlockShapeList(ref list, 1002));
         Assert.False(board.TryAddBlockShapeList(ref list, 1002));
         Assert.True(board.TryAddBlockShapeList(ref list, 1003));
-        board.StatusType = PlayerStatusType.Revive;
+        board.PrepareReviveRefill();
         Assert.True(board.TryAddBlockShapeList(ref list, 1002));
         Assert.Equal([1002, 1002, 1003, 1002], list);
     }

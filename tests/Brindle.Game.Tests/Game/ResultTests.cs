@@ -133,7 +133,7 @@ public sealed class ResultTests : IDisposable
         Board.CheckGameResult();
         _rig.Host.Host.RunSeconds(0.3f);
 
-        Board.HasCheckResult = false;
+        Board.EndResult();
         _rig.Host.Host.RunSeconds(4f);
 
         Assert.Empty(Rules.Calls);
@@ -160,7 +160,8 @@ public sealed class ResultTests : IDisposable
         Rules.BestScore = best;
         Rules.LastScore = last;
         Rules.ReviveCount = used;
-        Board.StatusType = before;
+        if (before == PlayerStatusType.Revive) Board.PrepareReviveRefill();
+        else Board.ResetPlayerStatus();
 
         Assert.Equal(offered, Board.CanRevive());
         Assert.Equal(after, Board.StatusType);
@@ -184,7 +185,7 @@ public sealed class ResultTests : IDisposable
     public void Level_revive_needs_half_the_target_and_a_revive_left(
         ClearanceConditionType clearance, int target, int score, int[] totals, int[] missing, int used, bool offered, int usedAfter)
     {
-        Board.CurrentGameMode = GameMode.AdventureLevel;
+        _rig.Play(GameMode.AdventureLevel);
         Rules.ClearanceType = clearance;
         Rules.TargetTypeParGrade = target;
         Rules.CurrentScoreGrade = score;
@@ -203,7 +204,7 @@ public sealed class ResultTests : IDisposable
         Rules.LastScore = 900;
         Rules.OnRevive = Board.GameRevive;
         var offers = new List<Action<bool>>();
-        Board.ShowReviveWindow = offers.Add;
+        Board.AnswerReviveOffersWith(offers.Add);
         _rig.Load(Checkerboard);
         var board = _rig.Render();
 
@@ -239,7 +240,7 @@ public sealed class ResultTests : IDisposable
         Rules.BestScore = 1000;
         Rules.LastScore = 900;
         Action<bool>? offer = null;
-        Board.ShowReviveWindow = choice => offer = choice;
+        Board.AnswerReviveOffersWith(choice => offer = choice);
         _rig.Load(Checkerboard);
         Offer(1001, 0);
 
@@ -276,7 +277,7 @@ public sealed class ResultTests : IDisposable
     [Fact]
     public void A_reached_level_target_wins_and_clears_the_board()
     {
-        Board.CurrentGameMode = GameMode.AdventureLevel;
+        _rig.Play(GameMode.AdventureLevel);
         Rules.IsFinishTarget = true;
         _rig.Load(Checkerboard);
         Offer(1001, 0);

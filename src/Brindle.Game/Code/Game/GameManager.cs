@@ -4,6 +4,7 @@ using Brindle.Engine;
 using Brindle.Engine.Scene;
 using Brindle.Engine.UI;
 using Brindle.GameUI;
+using Brindle.Game.Presentation;
 using Brindle.Plugin.Util;
 
 namespace Brindle.Game;
@@ -14,8 +15,11 @@ using Brindle.Client;
 /// The board controller of the game scene: the 64 cells, the three piece slots and the pieces in
 /// them, the drag of one piece, and the probes piece generation asks. Split by concern:
 /// the board in <c>GameManager_BlockGrid</c>, the pieces in <c>GameManager_BlockShape</c>, the drag in
-/// <c>GameManager_Drag</c> and the probes in <c>GameManager_Probes</c>. This file holds the scene
-/// bindings, the game start, and the seams where later parts of the game plug in.
+/// <c>GameManager_Drag</c> and the probes in <c>GameManager_Probes</c>. The line preview and the
+/// clearing of a drop belong to <see cref="LineClearPresenter"/>, the feedback effects to
+/// <see cref="Presentation.BoardEffects"/>; the board keeps their names and forwards them. This file
+/// holds the scene bindings, the mode setup, the game start, and the seams where the rest of the
+/// game plugs in.
 /// </summary>
 public sealed partial class GameManager : Singleton<GameManager>
 {
@@ -25,6 +29,8 @@ public sealed partial class GameManager : Singleton<GameManager>
     private const float ReferenceAspect = 9f / 16f;
 
     // ---- scene bindings (set by the board template) -----------------------------------------
+    // The template binder sets only public properties with a public setter, so these stay settable;
+    // nothing else writes them.
 
     /// <summary>Parent of the 64 cells.</summary>
     public Node? trmBlockGrid { get; set; }
@@ -45,37 +51,54 @@ public sealed partial class GameManager : Singleton<GameManager>
     public Node? trmShapeContainers { get; set; }
 
     /// <summary>The piece slots in order; every pieces text has one entry per slot.</summary>
-    public List<Node> ShapeContainers { get; set; } = new();
+    public List<Node> ShapeContainers { get; private set; } = new();
 
     // ---- game state -------------------------------------------------------------------------
 
-    /// <summary>A result is being shown: no input, and the running game is not saved.</summary>
-    public bool HasCheckResult { get; set; }
-
-    /// <summary>Set by the revive test.</summary>
-    public PlayerStatusType StatusType { get; set; } = PlayerStatusType.Normal;
-
     /// <summary>
-    /// The mode the board plays. The game flow module owns the mode and sets it when it starts a
-    /// game; until it does, the board plays Classic.
+    /// The mode the board plays. The game flow module owns the mode and hands it over with the rest of
+    /// the setup when it starts a game (<see cref="Attach"/>); until it does, the board plays Classic.
     /// </summary>
-    public GameMode CurrentGameMode { get; set; } = GameMode.Classic;
+    public GameMode CurrentGameMode { get; private set; } = GameMode.Classic;
 
     /// <summary>
     /// The step of the Classic guide level being played (1 or 2), or 0 outside the guide. The Classic
-    /// mode sets it from its record; while it is set, pieces land only on the step's one anchor.
+    /// mode sets it from its record (<see cref="UseGuideStep"/>); while it is set, pieces land only on
+    /// the step's one anchor.
     /// </summary>
-    public int ClassicGuideStep { get; set; }
+    public int ClassicGuideStep { get; private set; }
 
     public bool IsClassicGuideLevel => CurrentGameMode == GameMode.Classic && ClassicGuideStep > 0;
+
+    public GameManager()
+    {
+        BoardEffects = new BoardEffects(this);
+        LineClear = new LineClearPresenter(this);
+    }
 
     protected override void Awake()
     {
         if (ShapeContainers.Count == 0 && trmShapeContainers != null)
             ShapeContainers = trmShapeContainers.Children.ToList();
         FitScreen(EngineRuntime.Current.Camera.Aspect);
-        SetupBoardEffects();
+        BoardEffects.Setup();
     }
+
+    /// <summary>
+    /// Lets the board play <paramref name="setup"/>'s mode on its records; the game flow module calls
+    /// it before every start. What the setup leaves out goes back to a board on its own.
+    /// </summary>
+    public void Attach(BoardModeSetup setup)
+    {
+        CurrentGameMode = setup.Mode;
+        ModeRules = setup.Rules ?? new InMemoryModeRules();
+        _classicGradeScore = setup.ClassicGradeScore ?? LowestGradeScoreSource;
+        _classicTargetReached = setup.ClassicTargetReached ?? NoClassicTarget;
+        _finishClassicTarget = setup.FinishClassicTarget;
+    }
+
+    /// <summary>The layout on the board is Classic guide step <paramref name="step"/> (1 or 2); 0 for any other layout.</summary>
+    public void UseGuideStep(int step) => ClassicGuideStep = step;
 
     /// <summary>Starts, restarts or resumes a game on a fresh, empty board.</summary>
     public void StartGame(bool isRestart, bool isRecover)
@@ -83,7 +106,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         InitBlockGrid();
         ClearScreen();
         StartModeGame(isRestart, isRecover);
-        StartGameEffects(isRecover);
+        BoardEffects.StartGameEffects(isRecover);
         CountPlayedLevel();
         NotifyGameWindowInitUI();
     }
@@ -171,7 +194,9 @@ public sealed partial class GameManager : Singleton<GameManager>
         if (ui != null && ui.IsRegistered((int)WindowEnum.GameRule)) ui.ShowWindow((int)WindowEnum.GameRule, null, true, UILayer.Bottom);
     }
 
-    // The win wash and the clear-screen celebration (from the clear that empties the board until the
-    // celebration has gone) stop the player's hand while they run.
-    private bool IsBoardEffectBlockingInput => IsClearScreenStop || IsClearScreenEffectShowing || isScreenWashing;
+    /// <summary>
+    /// The wash of a new game or a won level and the clear-screen celebration (from the clear that
+    /// empties the board until the celebration has gone) stop the player's hand while they run.
+    /// </summary>
+    public bool IsBoardEffectBlockingInput => IsClearScreenStop || BoardEffects.IsClearScreenEffectShowing || isScreenWashing;
 }

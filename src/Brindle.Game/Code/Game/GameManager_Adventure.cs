@@ -101,7 +101,7 @@ public sealed partial class GameManager
             if (id != Core.RoundResult.NoPiece) CreateBlockShape(GetShapeBlockById(id), slot, AdventureShapeStartPos, -1, 0);
             else Client.Log("[GameManager] No piece fits the level's board; a slot starts empty");
         }
-        easterCount = 0;
+        generator.EasterCount = 0;
         ResetGeneratedShapePlacementMarks();
     }
 

@@ -53,7 +53,7 @@ public sealed partial class GameManager
         }
         BlockGrid = new List<Block>(GamePanelData.TotalRows * GamePanelData.TotalColumns);
         Board.ClearCells();
-        _boardGeneration++;
+        LineClear.BoardRebuilt();
 
         var w = GamePanelData.CellWidth;
         var h = GamePanelData.CellHeight;
@@ -107,7 +107,7 @@ public sealed partial class GameManager
     public void ClearScreen()
     {
         ResetCurrentBlock();
-        StopBoardWarnings();
+        BoardEffects.StopBoardWarnings();
         foreach (var cell in BlockGrid) cell.ClearBlock();
         foreach (var slot in ShapeContainers)
             if (slot.ChildCount > 0) slot.GetChild(0).Destroy();
@@ -165,5 +165,5 @@ public sealed partial class GameManager
         shapeBlock.BlockId <= StarIdThreshold ? GetBlockSpriteByColorId(shapeBlock.BlockId) : shapeBlock.IgmBlock.Sprite;
 
     // Cell values above this are star ids.
-    private const int StarIdThreshold = 100;
+    private const int StarIdThreshold = DropResolver.StarIdThreshold;
 }

@@ -21,47 +21,27 @@ public sealed partial class GameManager
     public const int ClassicExcludedClearScreenShapeId = RoundGenerator.SingleSquareId;
 
     /// <summary>Rounds left in the current hard-piece cycle. Kept across games, like the player's rhythm.</summary>
-    public int roundCount
-    {
-        get => Generator.RoundCount;
-        set => Generator.RoundCount = value;
-    }
+    public int roundCount => Generator.RoundCount;
 
     /// <summary>Pieces still to come from the hard list this round.</summary>
-    public int classicHardPendingCount
-    {
-        get => Generator.ClassicHardPendingCount;
-        set => Generator.ClassicHardPendingCount = value;
-    }
+    public int classicHardPendingCount => Generator.ClassicHardPendingCount;
 
-    public bool _classicPriorityActiveThisRound
-    {
-        get => Generator.ClassicPriorityActive;
-        set => Generator.ClassicPriorityActive = value;
-    }
+    public bool _classicPriorityActiveThisRound => Generator.ClassicPriorityActive;
 
-    public bool _generatedClassicImmediateClearScreenShapeThisRound
-    {
-        get => Generator.ImmediateClearScreenTried;
-        set => Generator.ImmediateClearScreenTried = value;
-    }
+    public bool _generatedClassicImmediateClearScreenShapeThisRound => Generator.ImmediateClearScreenTried;
 
     // The lowest grade's thresholds, which a new player plays under.
     private static readonly IReadOnlyList<int> LowestGradeScore = ClassicInfo.GradeScoreOf(LevelGrade.None);
+    private static readonly Func<IReadOnlyList<int>> LowestGradeScoreSource = static () => LowestGradeScore;
+    private static readonly Func<bool> NoClassicTarget = static () => false;
 
-    /// <summary>
-    /// The Classic record's grade thresholds, ascending (the searches read entries 0 to 2). The game
-    /// flow module points this at its record; a board on its own plays the lowest grade.
-    /// </summary>
-    public Func<IReadOnlyList<int>> ClassicGradeScoreSource { get; set; } = static () => LowestGradeScore;
-
-    /// <summary>
-    /// Whether the Classic target score is reached, and what the board does then instead of a refill
-    /// (the congratulation). The game flow module points both at its record; a board on its own has no target.
-    /// </summary>
-    public Func<bool> ClassicTargetReached { get; set; } = static () => false;
-
-    public Action? FinishClassicTarget { get; set; }
+    // The Classic record's grade thresholds, ascending (the searches read entries 0 to 2), whether its
+    // target score is reached, and what the board does then instead of a refill (the congratulation).
+    // The game flow module points them at its record (Attach); a board on its own plays the lowest
+    // grade with no target.
+    private Func<IReadOnlyList<int>> _classicGradeScore = LowestGradeScoreSource;
+    private Func<bool> _classicTargetReached = NoClassicTarget;
+    private Action? _finishClassicTarget;
 
     // ---- hard pieces -------------------------------------------------------------------------
 
@@ -212,7 +192,7 @@ public sealed partial class GameManager
     {
         var rules = ModeRules;
         if (CurrentGameMode == GameMode.Classic)
-            return RoundInputs.Classic(rules.LastScore, rules.ClearCount, ClassicGradeScoreSource(), StatusType);
+            return RoundInputs.Classic(rules.LastScore, rules.ClearCount, _classicGradeScore(), StatusType);
         return new RoundInputs
         {
             Mode = CurrentGameMode,

@@ -24,16 +24,17 @@ public sealed partial class GameManager : IPointerDownHandler, IBeginDragHandler
     // A held piece draws over the board, the other slots and the panels.
     private const int HeldPieceSortingOrder = 100;
 
-    private Routine? _lineColorRoutine;
-
     /// <summary>The piece being held, or null.</summary>
     public ShapeInfo? currentBlockShape { get; private set; }
 
     /// <summary>The drag mapping and its inverse, with what the pick-up fixed. Tests and the built-in player aim through it.</summary>
     public DragController Drag { get; } = new();
 
-    /// <summary>The drag style a pick-up uses; the game flow points it at the player's setting.</summary>
-    public Func<DragStyle> DragStyleSource { get; set; } = static () => Client.Inst?.Config?.DragStyle ?? ModConfig.DefaultDragStyle;
+    // The drag style a pick-up uses: the player's setting.
+    private Func<DragStyle> _dragStyle = static () => Client.Inst?.Config?.DragStyle ?? ModConfig.DefaultDragStyle;
+
+    /// <summary>Test seam: pick-ups use <paramref name="style"/> instead of the player's setting.</summary>
+    internal void UseDragStyle(Func<DragStyle> style) => _dragStyle = style;
 
     public float currentDragStartWorldX => Drag.PressPointer.X;
     public float currentDragStartWorldY => Drag.PressPointer.Y;
@@ -54,22 +55,6 @@ public sealed partial class GameManager : IPointerDownHandler, IBeginDragHandler
     /// <summary>Where the piece was let go; the drop's effects and score appear there.</summary>
     public Vector3 currentBlockShapePos { get; private set; }
 
-    public int currentBlockShapeColorID { get; private set; }
-
-    public List<int> updatedRows { get; private set; } = new();
-    public List<int> updatedColumns { get; private set; } = new();
-
-    /// <summary>The rows the drop would complete (preview).</summary>
-    public List<List<Block>> breakingRows { get; private set; } = new();
-
-    public List<List<Block>> breakingColumns { get; private set; } = new();
-
-    public List<Block>? currentRow { get; private set; }
-    public List<Block>? currentColumn { get; private set; }
-
-    /// <summary>The line glows of the preview; the effect manager hands them out and takes them back.</summary>
-    public List<Node> bkHightLists { get; } = new();
-
     private bool IsInputRefused =>
         EngineRuntime.Current.Input.TouchCount > 1 || HasCheckResult || IsBoardEffectBlockingInput || currentBlockShape != null;
 
@@ -89,7 +74,7 @@ public sealed partial class GameManager : IPointerDownHandler, IBeginDragHandler
                 piece.ShapeCanvas.SortingOrder = HeldPieceSortingOrder;
             }
             var pointer = PointerWorld(eventData);
-            Lift(piece, pointer, DragStyleSource());
+            Lift(piece, pointer, _dragStyle());
         }
         if (currentBlockShape == null) return;
         if (IsClassicGuideLevel) CloseGuideHint();
@@ -158,13 +143,12 @@ public sealed partial class GameManager : IPointerDownHandler, IBeginDragHandler
         var placedCells = new List<Block>(highlightingBlocks);
         var colorId = piece.ShapeColorId;
         PlaySound(AudioClipPath.Put_Down);
-        currentBlockShapeColorID = colorId;
         SetImageToPlacingBlocks(piece, placedCells);
 
         // The placed cells keep their new state; only the preview bookkeeping goes.
         highlightingBlocks.Clear();
         piece.Node.Destroy();
-        ReturnLineGlows();
+        BoardEffects.ReturnLineGlows();
         currentBlockShape = null;
         hittingBlock = null;
         KeyboardAnchor = null;
@@ -319,112 +303,12 @@ public sealed partial class GameManager : IPointerDownHandler, IBeginDragHandler
         }
     }
 
-    /// <summary>Finds the rows and columns the previewed drop would complete and paints them in the piece's colour.</summary>
-    public void CheckPanelStatueChangeColor()
-    {
-        updatedRows = new List<int>();
-        updatedColumns = new List<int>();
-        breakingRows = new List<List<Block>>();
-        breakingColumns = new List<List<Block>>();
-        foreach (var cell in highlightingBlocks)
-        {
-            if (!updatedRows.Contains(cell.RowId)) updatedRows.Add(cell.RowId);
-            if (!updatedColumns.Contains(cell.ColumnID)) updatedColumns.Add(cell.ColumnID);
-        }
-        foreach (var row in updatedRows)
-        {
-            var line = GetEntireRow1(row);
-            if (line == null) continue;
-            breakingRows.Add(line);
-            currentRow = line;
-        }
-        foreach (var column in updatedColumns)
-        {
-            var line = GetEntireColumn1(column);
-            if (line == null) continue;
-            breakingColumns.Add(line);
-            currentColumn = line;
-        }
-        if (breakingRows.Count > 0 || breakingColumns.Count > 0)
-            _lineColorRoutine = StartRoutine(BlockLineChangeColor(breakingRows, breakingColumns));
-    }
-
-    /// <summary>Paints the completed lines one a frame, rows first, each with its glow.</summary>
-    public IEnumerator BlockLineChangeColor(List<List<Block>> rows, List<List<Block>> columns)
-    {
-        currentBlockShapeColorID = currentBlockShape?.ShapeColorId ?? currentBlockShapeColorID;
-        foreach (var row in rows)
-        {
-            ChangeThisLineColor(row);
-            ShowLineGlow("Row", row[0].Node.LocalPosition.Y, currentBlockShapeColorID);
-            yield return new WaitForEndOfFrame();
-        }
-        foreach (var column in columns)
-        {
-            ChangeThisLineColor(column);
-            ShowLineGlow("Column", column[0].Node.LocalPosition.X, currentBlockShapeColorID);
-            yield return new WaitForEndOfFrame();
-        }
-    }
-
-    public void ChangeThisLineColor(List<Block> line)
-    {
-        foreach (var cell in line)
-        {
-            if (cell.blockID < StarIdThreshold) cell.SetHighLightImageLine(currentBlockShapeSprite);
-            else cell.SetStarLight();
-        }
-    }
-
-    public void RecoverThisLineColor(List<Block> line)
-    {
-        foreach (var cell in line)
-        {
-            if (cell.blockID < StarIdThreshold) cell.StopHighlightLine();
-            else cell.StopStarLight();
-        }
-    }
-
-    /// <summary>Puts the lines of the last preview back in their own colours.</summary>
-    public void RecoverBlockLineColor()
-    {
-        // A line routine still walking an old preview would paint lines after they were put back.
-        if (_lineColorRoutine != null)
-        {
-            StopRoutine(_lineColorRoutine);
-            _lineColorRoutine = null;
-        }
-        foreach (var row in breakingRows) RecoverThisLineColor(row);
-        foreach (var column in breakingColumns) RecoverThisLineColor(column);
-    }
-
     /// <summary>Takes the see-through preview off its cells and the line glows away.</summary>
     public void StopHighlighting()
     {
         foreach (var cell in highlightingBlocks) cell.StopHighlighting();
         highlightingBlocks.Clear();
-        ReturnLineGlows();
-    }
-
-    /// <summary>Row <paramref name="rowID"/> in column order when every cell is taken (filled, previewed or probed), else null.</summary>
-    public List<Block>? GetEntireRow1(int rowID) => EntireLineOrNull(rowID, isRow: true);
-
-    public List<Block>? GetEntireColumn1(int columnID) => EntireLineOrNull(columnID, isRow: false);
-
-    // The one notion of "taken" for a complete line, shared by the drop preview and the clear probes.
-    private static bool CountsForLine(Block cell) => cell.isFilled || cell.isReserveFilled || cell.isCheckFilled;
-
-    private List<Block>? EntireLineOrNull(int index, bool isRow)
-    {
-        var count = isRow ? GamePanelData.TotalColumns : GamePanelData.TotalRows;
-        var line = new List<Block>(count);
-        for (var i = 0; i < count; i++)
-        {
-            var cell = isRow ? GetBlockAt(index, i) : GetBlockAt(i, index);
-            if (cell == null || !CountsForLine(cell)) return null;
-            line.Add(cell);
-        }
-        return line;
+        BoardEffects.ReturnLineGlows();
     }
 
     private bool IsGuideAnchor(Block cell) => ClassicGuideStep switch

@@ -1,595 +1,88 @@
 using System.Collections;
 using System.Numerics;
-using Brindle.Audio;
 using Brindle.Effect;
-using Brindle.Engine;
 using Brindle.Engine.Components;
 using Brindle.Engine.Effects;
 using Brindle.Engine.Routines;
 using Brindle.Engine.Scene;
-using Brindle.Engine.Tweens;
+using Brindle.Game.Presentation;
 
 namespace Brindle.Game;
 
-using Brindle.Client;
-
-/// <summary>
-/// The board's feedback: the danger glow of a nearly full board, the glows of the lines a drop would
-/// complete, the bursts of cleared lines in their colour, the combo presentation and its lasting
-/// glow, the praise, the celebration of an emptied board and the colour wash of a new game.
-/// </summary>
+// The board's feedback effects by the names the windows, modes and tests know them; the effects
+// themselves and their state live in BoardEffects.
 public sealed partial class GameManager
 {
-    public const int WarningEmptyCellThreshold = 35;
-    public static readonly Vector2 WarningSizeMaterial1 = new(1180f, 1180f);
-    public static readonly Vector2 WarningSizeMaterial2 = new(1200f, 1240f);
+    public const int WarningEmptyCellThreshold = BoardEffects.WarningEmptyCellThreshold;
+    public static readonly Vector2 WarningSizeMaterial1 = BoardEffects.WarningSizeMaterial1;
+    public static readonly Vector2 WarningSizeMaterial2 = BoardEffects.WarningSizeMaterial2;
 
-    public const string BoardBackEffectPath = "Effect/Eff_BoardBack";
-    public const string BoardFrontEffectPath = "Effect/Eff_BoardFront";
-    public const string LineGlowColumnPath = "Effect/Eff_BKHight_Column";
-    public const string LineGlowRowPath = "Effect/Eff_BKHight_Row";
+    /// <summary>The danger glow, the line glows and bursts, the combo glow, the celebration and the wash.</summary>
+    public BoardEffects BoardEffects { get; }
 
-    private const float WarningPulseAlpha = 0.5f;
-    private const float WarningPulseSeconds = 0.6f;
-    private const float WarningHideSeconds = 0.3f;
-    private const float WashRowSeconds = 0.05f;
-    private const float WashHoldSeconds = 0.15f;
-    private const float EmptyCellAlpha = 0.1f;
+    public Image? imgWaring => BoardEffects.imgWaring;
+    public CanvasGroup? imgLove => BoardEffects.imgLove;
+    public CanvasGroup? imgLoveCriticalStrike => BoardEffects.imgLoveCriticalStrike;
+    public ParticleEmitter? uiParticleComboEffect1 => BoardEffects.uiParticleComboEffect1;
+    public ParticleEmitter? uiParticleComboEffect2 => BoardEffects.uiParticleComboEffect2;
+    public ParticleEmitter? uiParticleComboEffect3 => BoardEffects.uiParticleComboEffect3;
+    public Node? objEffectLove1 => BoardEffects.objEffectLove1;
+    public Node? objEffectLove2 => BoardEffects.objEffectLove2;
+    public Node? objEffectLove3 => BoardEffects.objEffectLove3;
+    public ParticleEmitter? parBubbleEffect => BoardEffects.parBubbleEffect;
+    public ClearScreenEffect? clearScreenEffect => BoardEffects.clearScreenEffect;
 
-    private static readonly string[] BurstNames = ["MagicRed", "MagicGreen", "MagicDeepBlue", "MagicBlue", "MagicYellow", "MagicPurple", "MagicOrange"];
+    /// <summary>The line glows of the preview.</summary>
+    public List<Node> bkHightLists => BoardEffects.bkHightLists;
 
-    // ---- scene objects of the effects (made from the two board effect templates) ------------
-
-    public Image? imgWaring { get; set; }
-    public CanvasGroup? imgLove { get; set; }
-    public CanvasGroup? imgLoveCriticalStrike { get; set; }
-    public ParticleEmitter? uiParticleComboEffect1 { get; set; }
-    public ParticleEmitter? uiParticleComboEffect2 { get; set; }
-    public ParticleEmitter? uiParticleComboEffect3 { get; set; }
-    public Node? objEffectLove1 { get; set; }
-    public Node? objEffectLove2 { get; set; }
-    public Node? objEffectLove3 { get; set; }
-    public ParticleEmitter? parBubbleEffect { get; set; }
-    public ClearScreenEffect? clearScreenEffect { get; set; }
-
-    private bool _warningEffectActive;
-    private Tween? _warningTween;
-
-    public bool WarningEffectActive => _warningEffectActive;
-
-    public bool isScreenWashing { get; private set; }
-    public Routine? ieScreenWashing { get; private set; }
+    public bool WarningEffectActive => BoardEffects.WarningEffectActive;
+    public bool isScreenWashing => BoardEffects.isScreenWashing;
+    public Routine? ieScreenWashing => BoardEffects.ieScreenWashing;
 
     /// <summary>The number of the particle burst the last combo presentation played (1–3), 0 for none.</summary>
-    public int LastComboBurst { get; private set; }
+    public int LastComboBurst => BoardEffects.LastComboBurst;
 
     /// <summary>The shake vibrato of the last combo presentation, 0 when it shook nothing.</summary>
-    public int LastComboShake { get; private set; }
+    public int LastComboShake => BoardEffects.LastComboShake;
 
-    private static int MaterialId => Block.CurrentMaterial();
+    private EffectManager Effects => BoardEffects.Manager;
 
-    private Tween? _shakeTween;
-    private Vector3? _shakeRest;
+    public void RefreshMaterialLayouts() => BoardEffects.RefreshMaterialLayouts();
+    public void ApplyObjWaringLayoutByMaterial() => BoardEffects.ApplyObjWaringLayoutByMaterial();
 
-    private EffectManager Effects => EffectManager.Ensure(Node);
+    public int GetWarningEmptyCellCount() => BoardEffects.GetWarningEmptyCellCount();
+    public bool HasWarningThreeByThreeEmptyArea() => BoardEffects.HasWarningThreeByThreeEmptyArea();
+    public bool IsWarningThreeByThreeAreaEmpty(int startRow, int startColumn) => BoardEffects.IsWarningThreeByThreeAreaEmpty(startRow, startColumn);
+    public void EvaluateWarningEffectAfterPlacementResult() => BoardEffects.EvaluateWarningEffectAfterPlacementResult();
+    public void ShowWarningEffect() => BoardEffects.ShowWarningEffect();
+    public void HideWarningEffect() => BoardEffects.HideWarningEffect();
 
-    // Builds the warning and glows behind the board and the bursts and celebration over it.
-    private void SetupBoardEffects()
-    {
-        var resources = EngineRuntime.Current.Resources;
-        EffectComponents.Register();
-        if (imgWaring == null && trmBlockGrid?.Parent is { } boardParent && resources.Instantiate(BoardBackEffectPath, boardParent) is { } back)
-        {
-            back.SiblingIndex = trmBlockGrid.SiblingIndex;
-            back.LocalPosition = trmBlockGrid.LocalPosition;
-            imgWaring = back.Find("Warning")?.GetComponent<Image>();
-            imgLove = back.Find("Love")?.GetComponent<CanvasGroup>();
-            imgLoveCriticalStrike = back.Find("LoveCriticalStrike")?.GetComponent<CanvasGroup>();
-            objEffectLove1 = back.Find("Love/Level1");
-            objEffectLove2 = back.Find("Love/Level2");
-            objEffectLove3 = back.Find("Love/Level3");
-            parBubbleEffect = back.Find("Love/Bubbles")?.GetComponent<ParticleEmitter>();
-        }
-        if (uiParticleComboEffect1 == null && trmEffectPos != null && resources.Instantiate(BoardFrontEffectPath, trmEffectPos) is { } front)
-        {
-            uiParticleComboEffect1 = front.Find("ComboBurst1")?.GetComponent<ParticleEmitter>();
-            uiParticleComboEffect2 = front.Find("ComboBurst2")?.GetComponent<ParticleEmitter>();
-            uiParticleComboEffect3 = front.Find("ComboBurst3")?.GetComponent<ParticleEmitter>();
-            clearScreenEffect = front.Find("ClearScreen")?.GetComponent<ClearScreenEffect>();
-        }
-        if (imgWaring != null) imgWaring.Alpha = 0f;
-        if (imgLove != null)
-        {
-            imgLove.Alpha = 0f;
-            imgLove.Node.SetActive(false);
-        }
-        imgLoveCriticalStrike?.Node.SetActive(false);
-        RefreshMaterialLayouts();
-    }
+    public void HightLineColor(string line, float position, int colorId) => BoardEffects.HightLineColor(line, position, colorId);
+    public void BlockClearParticle(string line, float position, int colorId) => BoardEffects.BlockClearParticle(line, position, colorId);
+    public void SetEffectObj(Vector3 position, float rotation, string burstName, string backgroundName) =>
+        BoardEffects.SetEffectObj(position, rotation, burstName, backgroundName);
 
-    /// <summary>Fits the warning glow and the celebration to the board of the current material.</summary>
-    public void RefreshMaterialLayouts()
-    {
-        ApplyObjWaringLayoutByMaterial();
-        clearScreenEffect?.RefreshLayoutByMaterial(MaterialId);
-    }
+    /// <summary>The combo presentation over the last drop; its badge's end runs <paramref name="onDone"/>.</summary>
+    public void SetImgComboEffect(int comboCount, Action onDone) =>
+        BoardEffects.SetImgComboEffect(comboCount, LastDropPosition, effectScoreAdjustPos, onDone);
 
-    public void ApplyObjWaringLayoutByMaterial()
-    {
-        if (imgWaring == null) return;
-        var boardY = trmBlockGrid?.LocalPosition.Y ?? 0f;
-        var warning = imgWaring.Node;
-        var parentY = warning.Parent?.LocalPosition.Y ?? 0f;
-        switch (MaterialId)
-        {
-            case 2:
-                warning.Size = WarningSizeMaterial2;
-                warning.LocalPosition = new Vector3(0f, boardY - parentY, 0f);
-                break;
-            case 1:
-                warning.Size = WarningSizeMaterial1;
-                warning.LocalPosition = new Vector3(0f, boardY - parentY + 7f, 0f);
-                break;
-        }
-    }
+    public void SetLoveCriticalStrike() => BoardEffects.SetLoveCriticalStrike();
+    public void SetLovePlay() => BoardEffects.SetLovePlay();
+    public void StopLovePlay() => BoardEffects.StopLovePlay();
+    public void SetEffectLove(int comboCount) => BoardEffects.SetEffectLove(comboCount);
 
-    // ---- danger warning ----------------------------------------------------------------------
+    /// <summary>The praise label with that index, in the colour of the last piece, over the last drop.</summary>
+    public void SetSpecificEffect(int index) =>
+        LineClear.SetSpecificEffect(index);
 
-    public int GetWarningEmptyCellCount() => BlockGrid.Count(cell => !cell.isFilled);
+    public void StartScreenWashing() => BoardEffects.StartScreenWashing();
+    public IEnumerator ScreenWashingAnimation() => BoardEffects.ScreenWashingAnimation();
+    public void ShapeContainersScale(float scale) => BoardEffects.ShapeContainersScale(scale);
 
-    public bool HasWarningThreeByThreeEmptyArea()
-    {
-        for (var row = 0; row <= GamePanelData.TotalRows - 3; row++)
-            for (var column = 0; column <= GamePanelData.TotalColumns - 3; column++)
-                if (IsWarningThreeByThreeAreaEmpty(row, column)) return true;
-        return false;
-    }
-
-    public bool IsWarningThreeByThreeAreaEmpty(int startRow, int startColumn)
-    {
-        for (var row = startRow; row < startRow + 3; row++)
-            for (var column = startColumn; column < startColumn + 3; column++)
-                if (GetBlockAt(row, column) is not { isFilled: false }) return false;
-        return true;
-    }
-
-    /// <summary>
-    /// After a refill: a board with few empty cells and no 3 × 3 hole glows red; it calms only once
-    /// it has both room and a hole again, so the glow does not flicker at the edge.
-    /// </summary>
-    public void EvaluateWarningEffectAfterPlacementResult()
-    {
-        var empty = GetWarningEmptyCellCount();
-        var hasRoom = HasWarningThreeByThreeEmptyArea();
-        if (!_warningEffectActive)
-        {
-            if (empty <= WarningEmptyCellThreshold && !hasRoom) ShowWarningEffect();
-        }
-        else if (empty > WarningEmptyCellThreshold && hasRoom)
-        {
-            HideWarningEffect();
-        }
-    }
-
-    public void ShowWarningEffect()
-    {
-        _warningEffectActive = true;
-        if (imgWaring == null) return;
-        _warningTween?.Kill();
-        imgWaring.DoKill();
-        _warningTween = imgWaring.DoFade(WarningPulseAlpha, WarningPulseSeconds).SetEase(Ease.Linear).SetLoops(-1, LoopType.Yoyo);
-        PlaySound("Audio/Warning");
-    }
-
-    public void HideWarningEffect()
-    {
-        _warningEffectActive = false;
-        if (imgWaring == null) return;
-        _warningTween?.Kill();
-        imgWaring.DoKill();
-        _warningTween = imgWaring.DoFade(0f, WarningHideSeconds).SetEase(Ease.Linear);
-    }
-
-    private void EvaluateWarningAfterRefill()
-    {
-        if (CurrentGameMode is GameMode.Classic or GameMode.Adventure or GameMode.AdventureLevel)
-            EvaluateWarningEffectAfterPlacementResult();
-    }
-
-    private void StopBoardWarnings()
-    {
-        HideWarningEffect();
-        StopLovePlay();
-    }
-
-    // ---- line glows and bursts ---------------------------------------------------------------
-
-    /// <summary>The glow along a line the dragged piece would complete; glossy boards only.</summary>
-    public void HightLineColor(string line, float position, int colorId)
-    {
-        if (MaterialId == 2 || trmBlockGrid == null) return;
-        var isRow = line == "Row";
-        var glow = Effects.PlayEffect(isRow ? LineGlowRowPath : LineGlowColumnPath, Vector3.Zero, trmBlockGrid);
-        if (glow == null) return;
-        glow.LocalPosition = isRow ? new Vector3(0f, position, 0f) : new Vector3(position, 0f, 0f);
-        glow.LocalRotation = isRow ? 90f : 0f;
-        glow.LocalScale = Vector3.One;
-        glow.GetComponent<Item_BKHight>()?.Init(colorId);
-        bkHightLists.Add(glow);
-    }
-
-    private void ShowLineGlow(string lineKind, float localPosition, int colorId) => HightLineColor(lineKind, localPosition, colorId);
-
-    private void ReturnLineGlows()
-    {
-        var manager = trmBlockGrid == null ? EffectManager.Inst : Effects;
-        foreach (var glow in bkHightLists)
-        {
-            if (glow.IsDestroyed) continue;
-            if (manager != null) manager.DeSpawn(glow);
-            else glow.SetActive(false);
-        }
-        bkHightLists.Clear();
-    }
-
-    /// <summary>A cleared line bursts in its piece colour: a beam along it, then sparks.</summary>
-    public void BlockClearParticle(string line, float position, int colorId)
-    {
-        if (colorId < 1 || colorId > BurstNames.Length) return;
-        var name = BurstNames[colorId - 1];
-        if (line == "Column") SetEffectObj(new Vector3(position, 3f, 0f), 0f, "Effect/" + name, "Effect/" + name + "BK");
-        else SetEffectObj(new Vector3(-6f, position, 0f), 90f, "Effect/" + name, "Effect/" + name + "BK");
-    }
-
-    public void SetEffectObj(Vector3 position, float rotation, string burstName, string backgroundName)
-    {
-        if (trmBlockGrid == null) return;
-        var effects = Effects;
-        var beam = effects.PlayEffect(backgroundName, Vector3.Zero, trmBlockGrid);
-        if (beam != null)
-        {
-            beam.LocalPosition = position;
-            beam.LocalRotation = rotation;
-            beam.LocalScale = Vector3.One;
-            AnimateBeam(beam);
-        }
-        var grid = trmBlockGrid;
-        Tween.DelayedCall(0.05f, () =>
-        {
-            if (grid.IsDestroyed) return;
-            var burst = effects.PlayEffect(burstName, Vector3.Zero, grid);
-            if (burst == null) return;
-            burst.LocalPosition = position;
-            burst.LocalRotation = rotation;
-            burst.LocalScale = Vector3.One;
-        });
-    }
-
-    // The beam shoots along the line, flares wide and fades.
-    private static void AnimateBeam(Node beam)
-    {
-        beam.Size = new Vector2(15f, 200f);
-        var image = beam.GetComponent<Image>();
-        var color = (image?.Color ?? Color.White).WithAlpha(1f);
-        if (image != null) image.Color = color;
-        if (beam.ChildCount == 0) return;
-        var child = beam.GetChild(0);
-        child.Size = new Vector2(20f, 205f);
-        var group = child.GetComponent<CanvasGroup>();
-        if (group != null) group.Alpha = 1f;
-        if (child.GetComponent<Image>() is { } childImage) childImage.Color = color;
-        if (child.ChildCount > 0 && child.GetChild(0).GetComponent<Image>() is { } glow) glow.Color = color;
-
-        beam.DoKill();
-        child.DoKill();
-        var sequence = Tween.Sequence()
-            .Append(beam.DoSizeDelta(new Vector2(15f, 950f), 0.05f).SetEase(Ease.InSine))
-            .Join(child.DoSizeDelta(new Vector2(20f, 955f), 0.05f).SetEase(Ease.InSine));
-        if (image != null) sequence.Append(image.DoFade(0f, 0.2f).SetEase(Ease.OutQuad));
-        else sequence.AppendInterval(0.2f);
-        sequence.Join(child.DoSizeDelta(new Vector2(120f, 970f), 0.05f).SetEase(Ease.OutSine));
-        if (group != null) sequence.Append(group.DoFade(0f, 0.35f).SetEase(Ease.OutQuad));
-        sequence.SetTarget(beam);
-    }
-
-    // ---- combo -------------------------------------------------------------------------------
-
-    /// <summary>Shake vibrato of a combo: 10 below 6, 20 up to 10, 30 from 11.</summary>
-    public static int ComboShakeVibrato(int comboCount) => comboCount < 6 ? 10 : comboCount <= 10 ? 20 : 30;
-
-    /// <summary>Which of the three combo bursts a combo plays.</summary>
-    public static int ComboBurstIndex(int comboCount) => comboCount < 6 ? 1 : comboCount <= 10 ? 2 : 3;
-
-    /// <summary>Buzz length of a combo in milliseconds.</summary>
-    public static int ComboVibrationMs(int comboCount) => Math.Max(10, Math.Min(3 * comboCount + 4, 25));
-
-    /// <summary>
-    /// The combo presentation from combo 2: from combo 3 the board shakes and the glow flares; always
-    /// the combo sound and buzz, then the badge, whose end runs <paramref name="onDone"/> (the score
-    /// step waits for it).
-    /// </summary>
-    public void SetImgComboEffect(int comboCount, Action onDone)
-    {
-        LastComboBurst = 0;
-        LastComboShake = 0;
-        if (comboCount > 2)
-        {
-            var vibrato = ComboShakeVibrato(comboCount);
-            LastComboShake = vibrato;
-            if (MaterialId == 1)
-            {
-                SetEffectLove(comboCount);
-                LastComboBurst = ComboBurstIndex(comboCount);
-                var burst = LastComboBurst switch { 1 => uiParticleComboEffect1, 2 => uiParticleComboEffect2, _ => uiParticleComboEffect3 };
-                if (imgLove != null)
-                {
-                    imgLove.DoKill();
-                    imgLove.Alpha = 0f;
-                    imgLove.Node.SetActive(true);
-                    var love = imgLove;
-                    Tween.DelayedCall(0.48f, () => { if (!love.IsDestroyed) love.Alpha = 1f; });
-                }
-                if (burst != null)
-                {
-                    burst.Node.SetActive(true);
-                    burst.Play();
-                }
-            }
-            Tween.DelayedCall(0.14f, () =>
-            {
-                if (IsDestroyed) return;
-                // A shake that starts while the last one still runs would begin (and end) off centre,
-                // and the board would creep away from its place combo by combo.
-                _shakeTween?.Kill();
-                _shakeRest ??= Node.LocalPosition;
-                Node.LocalPosition = _shakeRest.Value;
-                _shakeTween = Node.DoShakePosition(0.4f, new Vector3(15f, 15f, 0f), vibrato, 90f, true)
-                    .OnComplete(() => Node.LocalPosition = _shakeRest ?? Node.LocalPosition);
-                SetLoveCriticalStrike();
-            });
-        }
-
-        PlaySound(AudioClipPath.ComboClip(comboCount));
-        Vibrate(ComboVibrationMs(comboCount), DefaultVibrationAmplitude);
-        ShowComboLabel(comboCount - 1, onDone);
-    }
-
-    private void ShowComboLabel(int count, Action onDone)
-    {
-        var effect = trmEffectPos == null ? null : Effects.ComboEffect(count, _lastDropPosition, effectScoreAdjustPos, trmEffectPos, onDone);
-        if (trmEffectPos == null) onDone();
-        _ = effect;
-    }
-
-    public void SetLoveCriticalStrike()
-    {
-        if (imgLove == null) return;
-        imgLove.DoKill();
-        imgLove.Node.DoKill();
-        imgLoveCriticalStrike?.DoKill();
-        imgLoveCriticalStrike?.Node.DoKill();
-        var love = imgLove.Node;
-        if (MaterialId == 1)
-        {
-            Tween.Sequence()
-                .Append(love.DoScale(0.9f, 0.15f).SetEase(Ease.OutQuad))
-                .Join(imgLove.DoFade(1f, 0.15f).SetEase(Ease.OutQuad))
-                .AppendInterval(0.41f)
-                .AppendCallback(SetLovePlay)
-                .SetTarget(imgLove);
-            return;
-        }
-        love.SetActive(true);
-        Tween.Sequence()
-            .Append(love.DoScale(1.3f, 0.15f).SetEase(Ease.OutQuad))
-            .Join(imgLove.DoFade(1f, 0.15f).SetEase(Ease.OutQuad))
-            .Append(love.DoScale(0.8f, 0.7f).SetEase(Ease.InSine))
-            .Join(imgLove.DoFade(0.6f, 0.7f).SetEase(Ease.InSine))
-            .AppendCallback(SetLovePlay)
-            .SetTarget(imgLove);
-        if (imgLoveCriticalStrike is { } strike)
-        {
-            Tween.DelayedCall(0.135f, () =>
-            {
-                if (strike.IsDestroyed) return;
-                strike.Node.SetActive(true);
-                strike.Node.LocalScale = new Vector3(1.4f, 1.4f, 1f);
-                strike.Alpha = 1f;
-                strike.Node.DoScale(1.7f, 0.2f).SetEase(Ease.OutSine);
-                strike.DoFade(0f, 0.3f).SetEase(Ease.OutSine);
-            }).SetTarget(strike);
-        }
-    }
-
-    /// <summary>The lasting glow of a running combo: a slow breathing behind the board.</summary>
-    public void SetLovePlay()
-    {
-        if (imgLove == null) return;
-        imgLove.DoKill();
-        var love = imgLove.Node;
-        love.DoKill();
-        love.SetActive(true);
-        if (MaterialId == 1)
-        {
-            love.LocalScale = new Vector3(0.9f, 0.9f, 1f);
-            love.DoScale(0.95f, 0.4f).SetLoops(-1, LoopType.Yoyo);
-        }
-        else
-        {
-            love.LocalScale = new Vector3(0.8f, 0.8f, 1f);
-            imgLove.Alpha = 0.6f;
-            love.DoScale(1f, 0.4f).SetLoops(-1, LoopType.Yoyo);
-            imgLove.DoFade(1f, 0.4f).SetLoops(-1, LoopType.Yoyo);
-        }
-        imgLove.DoFade(1f, 0.4f);
-    }
-
-    public void StopLovePlay()
-    {
-        if (imgLove == null || !imgLove.Node.ActiveSelf) return;
-        var love = imgLove;
-        love.DoKill();
-        love.DoFade(0f, 1.5f).SetUpdate(true).OnComplete(() =>
-        {
-            if (love.IsDestroyed) return;
-            love.DoKill();
-            love.Node.DoKill();
-            love.Node.SetActive(false);
-        });
-    }
-
-    /// <summary>The bubble colour of a combo's glow decoration.</summary>
-    public static Color LoveBubbleColor(int comboCount) =>
-        comboCount <= 5 ? new Color(0.9386f, 0.693f, 1f) : comboCount <= 10 ? new Color(0.5f, 0.9f, 1f) : new Color(1f, 1f, 0.7f);
-
-    public void SetEffectLove(int comboCount)
-    {
-        if (MaterialId != 1) return;
-        objEffectLove1?.SetActive(comboCount is >= 3 and <= 5);
-        objEffectLove2?.SetActive(comboCount is >= 6 and <= 10);
-        objEffectLove3?.SetActive(comboCount > 10);
-        if (parBubbleEffect != null) parBubbleEffect.Tint = LoveBubbleColor(comboCount);
-    }
-
-    /// <summary>A resumed game in a combo of three or more shows its glow again.</summary>
-    private void RestoreComboGlow()
-    {
-        if (CurrentGameMode != GameMode.Classic || ModeRules.ComboCount <= 2) return;
-        SetLovePlay();
-        SetEffectLove(ModeRules.ComboCount);
-    }
-
-    // ---- praise, stars ------------------------------------------------------------------------
-
-    public void SetSpecificEffect(int index)
-    {
-        if (trmEffectPos == null) return;
-        Effects.SpecificEffect(index, currentBlockShapeColorID, _lastDropPosition, effectScoreAdjustPos, trmEffectPos);
-    }
-
-    private void FlyStar(int starId, Vector3 fromWorld, StarInfo counter, Action onArrived)
-    {
-        var header = counter.Node.Parent;
-        if (header == null)
-        {
-            onArrived();
-            return;
-        }
-        Effects.StarEffect(starId, fromWorld, counter.Node.LocalPosition, header, counter.Node, onArrived);
-    }
-
-    // The drop the badges sit over; the board check hands it to the score step.
-    private Vector3 _lastDropPosition;
-
-    /// <summary>Remembers where the last piece landed, for the badges over it.</summary>
-    public void NoteDropPosition(Vector3 worldPosition) => _lastDropPosition = worldPosition;
-
-    // ---- clear-screen celebration ---------------------------------------------------------------
-
-    private void ShowClearScreenEffect()
-    {
-        if (clearScreenEffect == null) return;
-        if (CurrentGameMode == GameMode.Classic && !ModeRules.IsOpenClearScreenEffect) return;
-        clearScreenEffect.Show(MaterialId);
-    }
-
-    private bool IsClearScreenEffectShowing => clearScreenEffect is { IsShowing: true };
-
-    // ---- wash --------------------------------------------------------------------------------
-
-    /// <summary>Starts the colour wash over the board; a wash already running is stopped first.</summary>
-    public void StartScreenWashing()
-    {
-        if (ieScreenWashing != null) StopRoutine(ieScreenWashing);
-        ieScreenWashing = StartRoutine(ScreenWashingAnimation());
-    }
-
-    private void StartWinScreenWashing() => StartScreenWashing();
-
-    private readonly Dictionary<Block, Brindle.Engine.Resources.Sprite?> _washBackgrounds = new();
-
-    public IEnumerator ScreenWashingAnimation()
-    {
-        isScreenWashing = true;
-        ShapeContainersScale(0f);
-        var random = EngineRuntime.Current.Random;
-        var material = MaterialId;
-        // The empty-cell picture each background goes back to, for cells that name no white sprite.
-        _washBackgrounds.Clear();
-        foreach (var cell in BlockGrid) _washBackgrounds[cell] = cell.imgBlock?.Sprite;
-        for (var row = GamePanelData.TotalRows - 1; row >= 0; row--)
-        {
-            for (var column = 0; column < GamePanelData.TotalColumns; column++)
-            {
-                var cell = GetBlockAt(row, column);
-                if (cell == null || cell.isFilled || cell.imgBlock == null) continue;
-                var background = cell.imgBlock;
-                background.DoKill();
-                background.Sprite = Block.GetBlockSprite(material, random.Next(1, 8)) ?? background.Sprite;
-                background.DoFade(1f, WashRowSeconds).SetEase(Ease.Linear);
-            }
-            yield return new WaitForSeconds(WashRowSeconds);
-        }
-        yield return new WaitForSeconds(WashHoldSeconds);
-        for (var row = 0; row < GamePanelData.TotalRows; row++)
-        {
-            for (var column = 0; column < GamePanelData.TotalColumns; column++)
-            {
-                var cell = GetBlockAt(row, column);
-                if (cell?.imgBlock == null) continue;
-                cell.imgBlock.DoKill();
-                cell.imgBlock.Sprite = cell.SpriteWhite ?? _washBackgrounds.GetValueOrDefault(cell) ?? cell.imgBlock.Sprite;
-                cell.imgBlock.Color = Color.White.WithAlpha(EmptyCellAlpha);
-            }
-            yield return new WaitForSeconds(WashRowSeconds);
-        }
-        ShapeContainersScale(1f);
-        yield return new WaitForSeconds(0.1f);
-        isScreenWashing = false;
-        ieScreenWashing = null;
-    }
-
-    // The board's routines stop when it leaves the scene (its window hides); a wash cut off there
-    // must not leave the slots shrunk and the input refused when the board comes back.
+    // The board's routines stop when it leaves the scene; the effects put back what a cut-off wash left.
     protected override void OnDisable()
     {
-        if (isScreenWashing) EndScreenWashing();
+        BoardEffects.OnBoardDisabled();
         base.OnDisable();
-    }
-
-    private void EndScreenWashing()
-    {
-        ieScreenWashing = null;
-        foreach (var cell in BlockGrid)
-        {
-            if (cell.IsDestroyed || cell.imgBlock == null) continue;
-            cell.imgBlock.DoKill();
-            cell.imgBlock.Sprite = cell.SpriteWhite ?? _washBackgrounds.GetValueOrDefault(cell) ?? cell.imgBlock.Sprite;
-            cell.imgBlock.Color = Color.White.WithAlpha(EmptyCellAlpha);
-        }
-        foreach (var slot in ShapeContainers)
-        {
-            slot.DoKill();
-            slot.LocalScale = Vector3.One;
-        }
-        isScreenWashing = false;
-    }
-
-    public void ShapeContainersScale(float scale)
-    {
-        foreach (var slot in ShapeContainers)
-        {
-            slot.DoKill();
-            if (scale > 0f) slot.DoScale(scale, 0.1f).SetEase(Ease.Linear);
-            else slot.LocalScale = new Vector3(0f, 0f, 1f);
-        }
-    }
-
-    /// <summary>After a new game's board is set: the wash of a fresh start, or the combo glow of a resumed one.</summary>
-    private void StartGameEffects(bool isRecover)
-    {
-        HideWarningEffect();
-        if (isRecover) RestoreComboGlow();
-        else StartScreenWashing();
     }
 }

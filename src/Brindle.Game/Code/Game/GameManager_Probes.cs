@@ -54,25 +54,13 @@ public sealed partial class GameManager
     public IReadOnlyCollection<Block> canPlaceShapeBlock => CellsOf(Board.Reserved);
 
     /// <summary>How many board edges and occupied sides the accepted spot touches (Adventure modes).</summary>
-    public int contactArea
-    {
-        get => Probes.ContactArea;
-        set => Probes.ContactArea = value;
-    }
+    public int contactArea => Probes.ContactArea;
 
     /// <summary>Lines completed by the last successful clear probe.</summary>
-    public int maxBreakCount
-    {
-        get => Probes.MaxBreakCount;
-        set => Probes.MaxBreakCount = value;
-    }
+    public int maxBreakCount => Probes.MaxBreakCount;
 
     /// <summary>When set, a clear probe marks the cells of the lines it would clear.</summary>
-    public bool SimulationClearShape
-    {
-        get => Probes.SimulationClearShape;
-        set => Probes.SimulationClearShape = value;
-    }
+    public bool SimulationClearShape => Probes.SimulationClearShape;
 
     /// <summary>
     /// The cell a square of a piece covers when the piece's anchor (its first square) lies on
@@ -133,7 +121,7 @@ public sealed partial class GameManager
         var taken = Board.Filled | Board.Preview | Board.Checked;
         BoardMask.CompleteLines(taken, BoardMask.RowsOf(mask), BoardMask.ColumnsOf(mask), out var rows, out var columns);
         if ((rows | columns) == 0) return false;
-        maxBreakCount = BitOperations.PopCount((uint)rows) + BitOperations.PopCount((uint)columns);
+        Probes.MaxBreakCount = BitOperations.PopCount((uint)rows) + BitOperations.PopCount((uint)columns);
         if (SimulationClearShape) Board.Simulated |= BoardMask.Lines(rows, columns);
         return true;
     }

@@ -43,25 +43,13 @@ public sealed partial class GameManager
     public int GenerateShapeCount => Generator.GenerateShapeCount;
 
     /// <summary>How many best-clear choices the middle score band may still make this round.</summary>
-    public int _ExtraBlock
-    {
-        get => Generator.ExtraBlock;
-        set => Generator.ExtraBlock = value;
-    }
+    public int _ExtraBlock => Generator.ExtraBlock;
 
     /// <summary>Single squares handed out in this round.</summary>
-    public int easterCount
-    {
-        get => Generator.EasterCount;
-        set => Generator.EasterCount = value;
-    }
+    public int easterCount => Generator.EasterCount;
 
     /// <summary>Adventure modes: fitting pieces still allowed before one that fits nowhere.</summary>
-    public int checkCount
-    {
-        get => Generator.CheckCount;
-        set => Generator.CheckCount = value;
-    }
+    public int checkCount => Generator.CheckCount;
 
     private static Random Dice => EngineRuntime.Current.Random;
 
@@ -77,7 +65,7 @@ public sealed partial class GameManager
     public void FillShapeContainer()
     {
         var allEmpty = ShapeContainers.All(slot => slot.ChildCount == 0);
-        EvaluateWarningAfterRefill();
+        BoardEffects.EvaluateWarningAfterRefill();
         if (!allEmpty)
         {
             StatusType = PlayerStatusType.Normal;
@@ -179,11 +167,11 @@ public sealed partial class GameManager
 
     private void CheckResultAfterRefill() => CheckGameResult();
 
-    private bool IsClassicTargetReached() => ClassicTargetReached();
+    private bool IsClassicTargetReached() => _classicTargetReached();
 
     private void FinishClassicTargetInsteadOfRefill()
     {
-        if (FinishClassicTarget != null) FinishClassicTarget();
+        if (_finishClassicTarget != null) _finishClassicTarget();
         else Client.Log("[GameManager] Classic target reached; nothing is set to celebrate it");
     }
 

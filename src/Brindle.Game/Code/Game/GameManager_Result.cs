@@ -30,10 +30,36 @@ public sealed partial class GameManager
     private static readonly Color FailCellColor = new(0.48f, 0.48f, 0.48f, 1f);
 
     /// <summary>
-    /// Answers a revive offer in place of the revive window (true: revive, false: decline), for a
-    /// player that is not a person at the screen. Null: the revive window asks.
+    /// A result is being shown: no input, and the running game is not saved. Set by the result check,
+    /// a finished guide step and a game being replaced (<see cref="BeginResult"/>); cleared when the next
+    /// game or step is on the board (<see cref="EndResult"/>).
     /// </summary>
-    public Action<Action<bool>>? ShowReviveWindow { get; set; }
+    public bool HasCheckResult { get; private set; }
+
+    /// <summary>
+    /// Set by the revive test; <see cref="PlayerStatusType.Revive"/> steers the next refill towards
+    /// easy pieces. The refill puts it back to normal, as does the failure handling.
+    /// </summary>
+    public PlayerStatusType StatusType { get; private set; } = PlayerStatusType.Normal;
+
+    /// <summary>The next refill is a revive's (a fire time's fresh pieces too): easy pieces, copies allowed.</summary>
+    public void PrepareReviveRefill() => StatusType = PlayerStatusType.Revive;
+
+    /// <summary>The game is over: the next game's refills are normal ones.</summary>
+    public void ResetPlayerStatus() => StatusType = PlayerStatusType.Normal;
+
+    /// <summary>A result is decided, a guide step is done or the game is being replaced: input stops and no result check runs.</summary>
+    public void BeginResult() => HasCheckResult = true;
+
+    /// <summary>The next game or guide step is on the board: the player's hand and the result check are back.</summary>
+    public void EndResult() => HasCheckResult = false;
+
+    // Answers a revive offer in place of the revive window (true: revive, false: decline); null: the
+    // revive window asks. Only tests put an answer here.
+    private Action<Action<bool>>? _reviveAnswer;
+
+    /// <summary>Test seam: revive offers go to <paramref name="answer"/> instead of the revive window.</summary>
+    internal void AnswerReviveOffersWith(Action<Action<bool>>? answer) => _reviveAnswer = answer;
 
     /// <summary>
     /// Decides the game after a refill: an Adventure target reached is a win; otherwise, when none of
@@ -44,9 +70,9 @@ public sealed partial class GameManager
         if (HasCheckResult) return;
         if (IsAdventureMode && ModeRules.IsFinishTarget)
         {
-            HasCheckResult = true;
+            BeginResult();
             ModeRules.OnGameWin();
-            StartWinScreenWashing();
+            StartScreenWashing();
             ClearScreen();
             return;
         }
@@ -161,7 +187,7 @@ public sealed partial class GameManager
                 ModeRules.ReviveGame();
                 return;
             }
-            HasCheckResult = true;
+            BeginResult();
             StartRoutine(SetFailBlockGrid());
         };
     }
@@ -170,18 +196,34 @@ public sealed partial class GameManager
     // answer nobody can give.
     private void OfferRevive(Action<bool> choice)
     {
-        if (ShowReviveWindow is { } answer)
+        if (_reviveAnswer is { } answer)
         {
             answer(choice);
             return;
         }
         var ui = UIManager.InstOrNull;
+        if (IsDialogAwaitingAnswer(ui))
+        {
+            EngineRuntime.Current.Routines.DelayedCall(DialogWaitSeconds, () => OfferRevive(choice), realTime: true, owner: this);
+            return;
+        }
         var id = (int)WindowEnum.GameRevive;
         if (ui != null && ui.IsRegistered(id) && ui.ShowWindow(id, new Msg_Window_GameRevive { OnNext = choice }, true, UILayer.Bottom) != null)
             return;
         Client.Log("[GameManager] A revive is allowed but there is no revive window to offer it; the game ends");
         choice(false);
     }
+
+    // How often a waiting revive offer looks again whether the dialog over the board has closed.
+    private const float DialogWaitSeconds = 0.1f;
+
+    // A stuck board found at the start of a game, with the rating prompt or the pause menu just
+    // opened over it: the offer waits for the player's answer there rather than open on top of it.
+    // It waits on the real clock, as a paused game's clock stands still.
+    private static bool IsDialogAwaitingAnswer(UIManager? ui) =>
+        ui != null && (IsOpenWindow(ui, WindowEnum.Praise) || IsOpenWindow(ui, WindowEnum.GamePause));
+
+    private static bool IsOpenWindow(UIManager ui, WindowEnum window) => ui.IsRegistered((int)window) && ui.IsOpen((int)window);
 
     // Grade levels: half the target score reached. Star levels: for at least half of the colours, at
     // most half of the first colour's total still missing.

@@ -138,16 +138,7 @@ public sealed class DropModelTests
 
     [Theory]
     // (picture, piece, anchor row, anchor column, lines, star cells collected)
-    [InlineData("""
-        1......2
-        .......2
-        .......2
-        .......2
-        .......2
-        .......2
-        .......2
-        2222222.
-        """, 1013, 7, 7, 2, 1)]
+    [InlineData(BoardPictures.CrossWithoutCorner, 1013, 7, 7, 2, 1)]
     [InlineData("""
         ........
         ........

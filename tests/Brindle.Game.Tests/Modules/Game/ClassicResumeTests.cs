@@ -49,7 +49,7 @@ public class ClassicResumeTests
         host.Game.StartGame(GameMode.Classic, true, false);
         host.Host.RunSeconds(1f);
 
-        host.Board!.HasCheckResult = true;
+        host.Board!.BeginResult();
         host.Host.Client.SaveAllInfo();
 
         Assert.False(host.SavedClassic["IsBackUpd"].OptBool(true));

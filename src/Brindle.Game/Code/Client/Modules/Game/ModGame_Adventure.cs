@@ -26,14 +26,14 @@ public partial class ModGame
         if (resumes)
         {
             board.RecoverAdventure(state);
-            board.HasCheckResult = false;
+            board.EndResult();
             return;
         }
         state.IsBackUpd = false;
         GameManager.PlayAdventureLayoutLoading();
         LoadAdventureLevel(board, state);
         if (GameMode == GameMode.Adventure) Adventure.IsNewPeriod = false;
-        board.HasCheckResult = false;
+        board.EndResult();
     }
 
     /// <summary>The current level's row, its targets into the record, its layout onto the board.</summary>

@@ -43,20 +43,20 @@ public partial class ModGame
         if (isRecover && Classic.IsBackUpd)
         {
             RecoverClassic(board);
-            board.HasCheckResult = false;
+            board.EndResult();
             return;
         }
         Classic.ClearInfo();
         if (!IsClassicGuide) AudioManager.PlaySound("Audio/ClassicGame_LayoutLoading");
         var layout = isRestart ? Classic.ChooseLayout(Classic.RandomLevelDataDicIndex, true) : Classic.UpdateClassicLevelType();
         LoadClassicLevel(board, layout);
-        board.HasCheckResult = false;
+        board.EndResult();
     }
 
     /// <summary>Puts a layout's board and preset pieces on the board, then hands out pieces (or shows the guide rule).</summary>
     public void LoadClassicLevel(GameManager board, ClassicLayout layout)
     {
-        board.ClassicGuideStep = IsClassicGuide && !layout.IsRandom ? Classic.CurrentLevelIndex : 0;
+        board.UseGuideStep(IsClassicGuide && !layout.IsRandom ? Classic.CurrentLevelIndex : 0);
         if (layout.Layout != null)
         {
             board.LoadBlockGrid(layout.Layout.BlockGrid.Split('|'));
@@ -69,7 +69,7 @@ public partial class ModGame
     public void RecoverClassic(GameManager board)
     {
         Classic.IsBackUpd = false;
-        board.ClassicGuideStep = IsClassicGuide ? Classic.CurrentLevelIndex : 0;
+        board.UseGuideStep(IsClassicGuide ? Classic.CurrentLevelIndex : 0);
         board.LoadBlockGrid(Classic.BlockGridInfo);
         Classic.BlockGridInfo = new List<string>();
         board.LoadBlockShape(Classic.ShapeInfoString, ClassicShapeStartPos, ',');
@@ -88,7 +88,7 @@ public partial class ModGame
             if (board.IsDestroyed) return;
             LoadClassicLevel(board, Classic.UpdateClassicLevelType());
         }, owner: board);
-        board.HasCheckResult = false;
+        board.EndResult();
     }
 
     /// <summary>
@@ -182,7 +182,7 @@ public partial class ModGame
     {
         IsCheckTarget = false;
         var board = GameManager.Inst;
-        if (board != null) board.StatusType = PlayerStatusType.Revive;
+        board?.PrepareReviveRefill();
         GameRevive(board);
         // In the game the banner announces it and the game window runs the doubling once the banner
         // closes; a board played without the game window (no screen to show it) runs it on the record.

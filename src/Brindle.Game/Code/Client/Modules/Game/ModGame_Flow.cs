@@ -48,7 +48,7 @@ public partial class ModGame
         var board = RequireBoard("RestartGame");
         if (board != null)
         {
-            board.HasCheckResult = true;
+            board.BeginResult();
             AttachBoard(board);
             board.StartGame(true, false);
         }
@@ -92,7 +92,7 @@ public partial class ModGame
             Classic.CurrentLevelIndex++;
             Classic.OnGameFail();
             var board = GameManager.Inst;
-            if (board != null) board.StatusType = PlayerStatusType.Normal;
+            board?.ResetPlayerStatus();
             ShowWindow(Classic.LastScore == Classic.BestScore ? WindowEnum.ResultBestScore : WindowEnum.ResultGameOver);
         }
         ReportLevelEvent("Level_Failed");
@@ -145,7 +145,7 @@ public partial class ModGame
             StartClassic(board, isRestart, isRecover);
             return;
         }
-        board.ClassicGuideStep = 0;
+        board.UseGuideStep(0);
         StartAdventure(board, isRestart, isRecover);
     }
 
@@ -155,11 +155,14 @@ public partial class ModGame
     /// <summary>Lets the board play the current mode on this module's records.</summary>
     public void AttachBoard(GameManager board)
     {
-        board.CurrentGameMode = GameMode;
-        if (board.ModeRules is not ModGameRules) board.ModeRules = new ModGameRules(this, board);
-        board.ClassicGradeScoreSource = () => Classic.GradeScore;
-        board.ClassicTargetReached = () => Classic.IsFinishTarget;
-        board.FinishClassicTarget = () => FinishClassicTarget(board);
+        board.Attach(new BoardModeSetup
+        {
+            Mode = GameMode,
+            Rules = board.ModeRules as ModGameRules ?? new ModGameRules(this, board),
+            ClassicGradeScore = () => Classic.GradeScore,
+            ClassicTargetReached = () => Classic.IsFinishTarget,
+            FinishClassicTarget = () => FinishClassicTarget(board),
+        });
     }
 
     // ---- platform services ----------------------------------------------------------------------
