@@ -69,12 +69,17 @@ public static partial class Program
             gamesPlayed = autoplay.Scores.Count;
             abandoned = autoplay.Abandoned;
         }
+        // What the host's periodic hand-back of the native heap costs at the end of a long run
+        // (after the last sample, so it changes none of them).
+        var trim = Stopwatch.StartNew();
+        ProcessMemory.TrimNativeHeap();
+        var trimMs = trim.Elapsed.TotalMilliseconds;
 
         var settled = samples.LastOrDefault(s => s.Games <= SettledAfter) ?? samples[0];
         var middle = samples[samples.Count / 2];
         var end = samples[^1];
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"{{\"asked\":{games},\"played\":{gamesPlayed},\"abandoned\":{abandoned},\"start\":{samples[0].Json()},\"after_{SettledAfter}\":{settled.Json()},\"middle\":{middle.Json()},\"end\":{end.Json()},\"end_minus_after_{SettledAfter}_rss_mb\":{end.RssMb - settled.RssMb:0.0},\"end_minus_after_{SettledAfter}_heap_mb\":{end.HeapMb - settled.HeapMb:0.0}}}"));
+            $"{{\"asked\":{games},\"played\":{gamesPlayed},\"abandoned\":{abandoned},\"start\":{samples[0].Json()},\"after_{SettledAfter}\":{settled.Json()},\"middle\":{middle.Json()},\"end\":{end.Json()},\"end_minus_after_{SettledAfter}_rss_mb\":{end.RssMb - settled.RssMb:0.0},\"end_minus_after_{SettledAfter}_heap_mb\":{end.HeapMb - settled.HeapMb:0.0},\"native_trim_ms\":{trimMs:0.00}}}"));
         return 0;
     }
 
