@@ -29,11 +29,12 @@ public static class BoardReach
 
     /// <summary>
     /// Whether the board takes the next drop as a finger would find it: no piece held, no result
-    /// being decided, nothing clearing or queued, and every offered piece home in its slot.
+    /// being decided, no wash or celebration holding the hand, nothing clearing or queued, and every
+    /// offered piece home in its slot.
     /// </summary>
     public static bool IsAtRest(GameManager board)
     {
-        if (board.HasCheckResult || board.currentBlockShape != null || board.IsClearScreenStop || board.methodQueue.Count > 0) return false;
+        if (board.HasCheckResult || board.currentBlockShape != null || board.IsBoardEffectBlockingInput || board.methodQueue.Count > 0) return false;
         var any = false;
         foreach (var slot in board.ShapeContainers)
         {

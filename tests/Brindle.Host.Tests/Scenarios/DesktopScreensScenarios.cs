@@ -241,7 +241,6 @@ public sealed class DesktopScreensScenarios
                 game.WaitForWindow(WindowEnum.Praise);
                 game.Click(WindowEnum.Praise, "Content/BtnLater");
                 game.WaitForClosed(WindowEnum.Praise);
-                game.Seconds(0.5f);
                 continue;
             }
             if (game.IsOpen(WindowEnum.GameRevive))

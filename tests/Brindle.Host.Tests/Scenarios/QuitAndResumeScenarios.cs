@@ -66,7 +66,12 @@ public sealed class QuitAndResumeScenarios
         game.WaitForWindow(WindowEnum.Main);
         game.Click(WindowEnum.Main, "Content/BtnStartClassics");
         game.WaitForWindow(WindowEnum.Game);
-        game.AnswerRatingPromptLater();
+        // The rating prompt greets this start; whatever the board has to say (a stuck board's revive
+        // offer) waits until the player has answered it.
+        Assert.True(game.RunUntil(() => game.IsOpen(WindowEnum.Praise), 2f), "no rating prompt; " + game.Describe());
+        Assert.False(game.RunUntil(() => game.IsOpen(WindowEnum.GameRevive), 3f), "the revive offer opened over the rating prompt");
+        Assert.True(game.AnswerRatingPromptLater(), game.Describe());
+        if (moment == "revive offer") game.WaitForWindow(WindowEnum.GameRevive);
 
         if (boardAtQuit != null)
         {

@@ -198,7 +198,9 @@ public sealed partial class GameManager : Singleton<GameManager>
         if (ui != null && ui.IsRegistered((int)WindowEnum.GameRule)) ui.ShowWindow((int)WindowEnum.GameRule, null, true, UILayer.Bottom);
     }
 
-    // The win wash and the clear-screen celebration (from the clear that empties the board until the
-    // celebration has gone) stop the player's hand while they run.
-    internal bool IsBoardEffectBlockingInput => IsClearScreenStop || BoardEffects.IsClearScreenEffectShowing || isScreenWashing;
+    /// <summary>
+    /// The wash of a new game or a won level and the clear-screen celebration (from the clear that
+    /// empties the board until the celebration has gone) stop the player's hand while they run.
+    /// </summary>
+    public bool IsBoardEffectBlockingInput => IsClearScreenStop || BoardEffects.IsClearScreenEffectShowing || isScreenWashing;
 }

@@ -202,12 +202,28 @@ public sealed partial class GameManager
             return;
         }
         var ui = UIManager.InstOrNull;
+        if (IsDialogAwaitingAnswer(ui))
+        {
+            EngineRuntime.Current.Routines.DelayedCall(DialogWaitSeconds, () => OfferRevive(choice), realTime: true, owner: this);
+            return;
+        }
         var id = (int)WindowEnum.GameRevive;
         if (ui != null && ui.IsRegistered(id) && ui.ShowWindow(id, new Msg_Window_GameRevive { OnNext = choice }, true, UILayer.Bottom) != null)
             return;
         Client.Log("[GameManager] A revive is allowed but there is no revive window to offer it; the game ends");
         choice(false);
     }
+
+    // How often a waiting revive offer looks again whether the dialog over the board has closed.
+    private const float DialogWaitSeconds = 0.1f;
+
+    // A stuck board found at the start of a game, with the rating prompt or the pause menu just
+    // opened over it: the offer waits for the player's answer there rather than open on top of it.
+    // It waits on the real clock, as a paused game's clock stands still.
+    private static bool IsDialogAwaitingAnswer(UIManager? ui) =>
+        ui != null && (IsOpenWindow(ui, WindowEnum.Praise) || IsOpenWindow(ui, WindowEnum.GamePause));
+
+    private static bool IsOpenWindow(UIManager ui, WindowEnum window) => ui.IsRegistered((int)window) && ui.IsOpen((int)window);
 
     // Grade levels: half the target score reached. Star levels: for at least half of the colours, at
     // most half of the first colour's total still missing.

@@ -537,7 +537,7 @@ public sealed class ScenarioGame : IDisposable
         var pool = quiet.Count > 0 ? quiet : all.ToList();
         var drop = pool[random.Next(pool.Count)];
         // The board may be ending the game and refuse the press: then there is no drop to make.
-        if (RequireBoard().isScreenWashing || !DragPiece(drop.Slot, drop.Row, drop.Column, mustPick: false)) return null;
+        if (RequireBoard().IsBoardEffectBlockingInput || !DragPiece(drop.Slot, drop.Row, drop.Column, mustPick: false)) return null;
         return drop;
     }
 
