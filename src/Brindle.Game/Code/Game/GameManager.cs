@@ -19,9 +19,8 @@ using Brindle.Client;
 /// probes in <c>GameManager_Probes</c>. The held piece and its drag belong to <see cref="PieceHand"/>
 /// (the keys' play to <see cref="KeyboardPlay"/>), the line preview and the clearing of a drop to
 /// <see cref="LineClearPresenter"/>, the feedback effects to <see cref="Presentation.BoardEffects"/>;
-/// the board keeps their names and forwards them. This file
-/// holds the scene bindings, the mode setup, the game start, and the seams where the rest of the
-/// game plugs in.
+/// the board keeps their names and forwards them. This file holds the scene bindings, the mode
+/// setup, the game start, and the seams where the rest of the game plugs in.
 /// </summary>
 public sealed partial class GameManager : Singleton<GameManager>
 {
