@@ -422,4 +422,101 @@ public sealed class BoardDragTests : IDisposable
         PressPiece(piece);
         Assert.Same(piece, Board.currentBlockShape);
     }
+
+    [Fact]
+    public void A_pointer_press_drag_and_release_leave_a_piece_the_keyboard_holds_alone()
+    {
+        var held = _board.PutPiece(1002, 1, colorId: 6);
+        var other = _board.PutPiece(1001, 0);
+        Assert.True(Board.KeyboardPickSlot(1));
+        Board.KeyboardMove(4, 2);
+        var anchor = Board.KeyboardAnchor!;
+        var shadow = Board.highlightingBlocks.Select(c => (c.RowId, c.ColumnID)).ToList();
+        var heldAt = held.Node.Position;
+
+        // A mouse press on another piece, dragged over the board and let go there.
+        var press = PressPiece(other);
+        Move(press + new Vector2(0, -40));
+        Move(_board.ScreenOf(_board.Cell(2, 2).Node.Position));
+        Up(_board.Host.Engine.Input.Pointer.Position);
+
+        Assert.Same(held, Board.currentBlockShape);
+        Assert.True(Board.IsKeyboardHolding);
+        Assert.Same(anchor, Board.KeyboardAnchor);
+        Assert.Equal(heldAt, held.Node.Position);
+        Assert.Equal(shadow, Board.highlightingBlocks.Select(c => (c.RowId, c.ColumnID)));
+        Assert.True(Board.IsBoardCleared());
+        Assert.Same(Board.ShapeContainers[0], other.Node.Parent);
+        Assert.Equal(Vector3.One, other.Node.LocalScale);
+
+        Assert.True(Board.KeyboardDrop());
+        Assert.Equal(shadow, Board.BlockGrid.Where(c => c.isFilled).Select(c => (c.RowId, c.ColumnID)));
+    }
+
+    [Fact]
+    public void The_keys_do_nothing_to_a_piece_the_pointer_holds()
+    {
+        var dragged = _board.PutPiece(1001, 0);
+        _board.PutPiece(1002, 1);
+        PressPiece(dragged);
+        DragTo(2, 3);
+        var preview = Board.highlightingBlocks.ToList();
+
+        Assert.False(Board.KeyboardPickSlot(1));
+        Assert.False(Board.KeyboardMove(1, 0));
+        Assert.False(Board.KeyboardDrop());
+        Board.KeyboardPutBack();
+
+        Assert.Same(dragged, Board.currentBlockShape);
+        Assert.Null(Board.KeyboardAnchor);
+        Assert.Equal(preview, Board.highlightingBlocks);
+        Up(_board.Host.Engine.Input.Pointer.Position);
+        Assert.True(_board.Cell(2, 3).isFilled);
+    }
+
+    [Fact]
+    public void A_piece_flying_home_is_caught_by_a_new_press_and_stays_in_the_hand()
+    {
+        var piece = _board.PutPiece(1001, 0);
+        PressPiece(piece);
+        DragTo(0, 7); // sticks out of the board
+        Up(_board.Host.Engine.Input.Pointer.Position);
+        _board.Host.Frame();
+        Assert.NotEqual(Vector3.Zero, piece.Node.LocalPosition);
+
+        // Pressed again on its way home: the old flight must not pull it out of the hand.
+        PressPiece(piece);
+        Assert.Same(piece, Board.currentBlockShape);
+        _board.Host.RunSeconds(0.3f);
+        Assert.Same(piece, Board.currentBlockShape);
+        Assert.Equal(new Vector3(2, 2, 2), piece.Node.LocalScale);
+        Assert.NotEqual(Vector3.Zero, piece.Node.LocalPosition);
+
+        DragTo(5, 1);
+        Up(_board.Host.Engine.Input.Pointer.Position);
+        Assert.True(_board.Cell(5, 1).isFilled);
+        Assert.True(piece.Node.IsDestroyed);
+    }
+
+    [Fact]
+    public void A_release_after_the_board_closed_mid_drag_lands_nothing()
+    {
+        var piece = _board.PutPiece(1001, 0);
+        PressPiece(piece);
+        DragTo(2, 3);
+        Assert.NotEmpty(Board.highlightingBlocks);
+        var drop = Board.LastDrop;
+
+        // The game window closes under the finger; a host that still holds the board lets go.
+        _board.Root.Destroy();
+        _board.Host.Frame();
+        Up(_board.Host.Engine.Input.Pointer.Position);
+        Board.ReleaseHeldPiece();
+        _board.Host.RunSeconds(0.5f);
+
+        Assert.Null(Board.currentBlockShape);
+        Assert.Empty(Board.highlightingBlocks);
+        Assert.Equal(drop, Board.LastDrop);
+        Assert.DoesNotContain(_board.Host.Audio.Played, p => p.Contains("Put_Down"));
+    }
 }

@@ -4,6 +4,7 @@ using Brindle.Engine;
 using Brindle.Engine.Scene;
 using Brindle.Engine.UI;
 using Brindle.GameUI;
+using Brindle.Game.Play;
 using Brindle.Game.Presentation;
 using Brindle.Plugin.Util;
 
@@ -14,12 +15,12 @@ using Brindle.Client;
 /// <summary>
 /// The board controller of the game scene: the 64 cells, the three piece slots and the pieces in
 /// them, the drag of one piece, and the probes piece generation asks. Split by concern:
-/// the board in <c>GameManager_BlockGrid</c>, the pieces in <c>GameManager_BlockShape</c>, the drag in
-/// <c>GameManager_Drag</c> and the probes in <c>GameManager_Probes</c>. The line preview and the
-/// clearing of a drop belong to <see cref="LineClearPresenter"/>, the feedback effects to
-/// <see cref="Presentation.BoardEffects"/>; the board keeps their names and forwards them. This file
-/// holds the scene bindings, the mode setup, the game start, and the seams where the rest of the
-/// game plugs in.
+/// the board in <c>GameManager_BlockGrid</c>, the pieces in <c>GameManager_BlockShape</c> and the
+/// probes in <c>GameManager_Probes</c>. The held piece and its drag belong to <see cref="PieceHand"/>
+/// (the keys' play to <see cref="KeyboardPlay"/>), the line preview and the clearing of a drop to
+/// <see cref="LineClearPresenter"/>, the feedback effects to <see cref="Presentation.BoardEffects"/>;
+/// the board keeps their names and forwards them. This file holds the scene bindings, the mode
+/// setup, the game start, and the seams where the rest of the game plugs in.
 /// </summary>
 public sealed partial class GameManager : Singleton<GameManager>
 {
@@ -74,6 +75,8 @@ public sealed partial class GameManager : Singleton<GameManager>
     {
         BoardEffects = new BoardEffects(this);
         LineClear = new LineClearPresenter(this);
+        Hand = new PieceHand(this);
+        Keyboard = new KeyboardPlay(this, Hand);
     }
 
     protected override void Awake()
@@ -182,13 +185,13 @@ public sealed partial class GameManager : Singleton<GameManager>
     // Without an audio manager (a test scene, a host without sound) the board stays silent.
     private static void PlaySound(string soundPath) => AudioManager.PlaySound(soundPath);
 
-    private static void CloseGuideHint()
+    internal static void CloseGuideHint()
     {
         var ui = UIManager.InstOrNull;
         if (ui != null && ui.IsOpen((int)WindowEnum.GameRule)) ui.CloseWindow((int)WindowEnum.GameRule);
     }
 
-    private static void ShowGuideHint()
+    internal static void ShowGuideHint()
     {
         var ui = UIManager.InstOrNull;
         if (ui != null && ui.IsRegistered((int)WindowEnum.GameRule)) ui.ShowWindow((int)WindowEnum.GameRule, null, true, UILayer.Bottom);

@@ -25,7 +25,7 @@ public sealed class DragController
     public float PressPieceX { get; private set; }
 
     /// <summary>The pick-up: the pointer and the piece's x at the press, and the style that holds until the release.</summary>
-    public void Begin(Vector2 pressPointer, float pressPieceX, DragStyle style, float followLift = DefaultFollowLift)
+    internal void Begin(Vector2 pressPointer, float pressPieceX, DragStyle style, float followLift = DefaultFollowLift)
     {
         PressPointer = pressPointer;
         PressPieceX = pressPieceX;
@@ -34,7 +34,7 @@ public sealed class DragController
     }
 
     /// <summary>No piece is held any more.</summary>
-    public void Clear()
+    internal void Clear()
     {
         PressPointer = Vector2.Zero;
         PressPieceX = 0f;
