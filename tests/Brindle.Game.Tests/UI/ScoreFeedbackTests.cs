@@ -48,7 +48,17 @@ public sealed class ScoreFeedbackTests : IDisposable
         var badge = Assert.Single(Badges());
         Assert.Equal(points, badge.Find("Score")!.GetComponent<Label>()!.Text);
         Assert.Equal(showsMultiple, badge.Find("Multi")!.ActiveSelf);
-        if (showsMultiple) Assert.Equal("(x2)", badge.Find("Multi")!.GetComponent<Label>()!.Text);
+        if (showsMultiple)
+        {
+            var score = badge.Find("Score")!.GetComponent<Label>()!;
+            var multi = badge.Find("Multi")!.GetComponent<Label>()!;
+            Assert.Equal("(x2)", multi.Text);
+            // One line, centred together: the multiplier starts just after the last digit.
+            var scoreRight = score.Node.LocalPosition.X + score.PreferredWidth / 2f;
+            var multiLeft = multi.Node.LocalPosition.X - multi.PreferredWidth / 2f;
+            Assert.InRange(multiLeft - scoreRight, 0f, 20f);
+            Assert.Equal(0f, (score.Node.LocalPosition.X - score.PreferredWidth / 2f) + (multi.Node.LocalPosition.X + multi.PreferredWidth / 2f), 0.01f);
+        }
 
         // Up, held, gone: the badge goes back to the pool after its 1.2 s.
         _host.RunSeconds(1.4f);

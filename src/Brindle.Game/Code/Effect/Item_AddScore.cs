@@ -15,6 +15,9 @@ public sealed class Item_AddScore : Component
 
     private Sequence? _animation;
 
+    // Space between the points and the multiplier, in canvas units.
+    private const float MultiplierGap = 12f;
+
     public void SetInfo(int score, int multi)
     {
         if (txtScore != null) txtScore.Text = "+" + score.ToString(CultureInfo.InvariantCulture);
@@ -23,6 +26,26 @@ public sealed class Item_AddScore : Component
             txtMulti.Node.SetActive(multi > 1);
             txtMulti.Text = string.Format(CultureInfo.InvariantCulture, "(x{0})", multi);
         }
+        LayOutPair(multi > 1);
+    }
+
+    // The points sit in the middle on their own; with the multiplier the two read as one line,
+    // centred together, the multiplier just after the last digit however long the number is.
+    private void LayOutPair(bool withMultiplier)
+    {
+        if (txtScore == null) return;
+        var score = txtScore.Node;
+        if (!withMultiplier || txtMulti == null)
+        {
+            score.LocalPosition = score.LocalPosition with { X = 0f };
+            return;
+        }
+        var scoreWidth = txtScore.PreferredWidth;
+        var multiWidth = txtMulti.PreferredWidth;
+        var half = (scoreWidth + MultiplierGap + multiWidth) / 2f;
+        score.LocalPosition = score.LocalPosition with { X = -half + scoreWidth / 2f };
+        var multi = txtMulti.Node;
+        multi.LocalPosition = multi.LocalPosition with { X = half - multiWidth / 2f };
     }
 
     public void Play(Action? onDone)
