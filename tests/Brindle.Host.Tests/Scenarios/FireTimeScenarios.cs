@@ -42,6 +42,10 @@ public sealed class FireTimeScenarios
         return floated;
     }
 
+    private static Node? DoubledPointsBadge() =>
+        GameManager.Inst?.trmEffectPos?.Children.FirstOrDefault(c => c.Name.StartsWith("Eff_AddScore", StringComparison.Ordinal)
+            && c.ActiveInHierarchy && c.Find("Multi") is { ActiveSelf: true });
+
     private static bool AnyPointsBadge(ScenarioGame game) =>
         GameManager.Inst?.trmEffectPos?.Children.Any(c => c.Name.StartsWith("Eff_AddScore", StringComparison.Ordinal) && c.ActiveInHierarchy) ?? false;
 
@@ -70,6 +74,25 @@ public sealed class FireTimeScenarios
 
         game.Seconds(4f);
         Assert.Equal("6", time.Text);
+
+        // A drop in the doubling floats its points with "(x2)" right after the last digit, the two centred together.
+        Node? doubled = null;
+        for (var drops = 0; drops < 6 && doubled == null && classic.ScoreMultiple == 2; drops++)
+        {
+            if (game.PlayBestDrop() == null) break;
+            game.RunUntil(() => (doubled = DoubledPointsBadge()) != null, 0.5f);
+        }
+        Assert.NotNull(doubled);
+        var score = doubled!.Find("Score")!.GetComponent<Label>()!;
+        var multi = doubled.Find("Multi")!.GetComponent<Label>()!;
+        Assert.Equal("(x2)", multi.Text);
+        var scoreLeft = score.Node.LocalPosition.X - score.PreferredWidth / 2f;
+        var scoreRight = score.Node.LocalPosition.X + score.PreferredWidth / 2f;
+        var multiLeft = multi.Node.LocalPosition.X - multi.PreferredWidth / 2f;
+        var multiRight = multi.Node.LocalPosition.X + multi.PreferredWidth / 2f;
+        Assert.InRange(multiLeft - scoreRight, 0f, 20f);
+        Assert.Equal(0f, scoreLeft + multiRight, 0.01f);
+
         game.WaitUntil(() => classic.ScoreMultiple == 1, "the end of the doubling", 8f);
         game.WaitUntil(() => !FireShown(game), "the fire to go out", 1f);
         Assert.DoesNotContain(game.ErrorLines, l => l.Contains("Exception"));

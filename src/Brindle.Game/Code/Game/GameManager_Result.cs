@@ -221,9 +221,7 @@ public sealed partial class GameManager
     // opened over it: the offer waits for the player's answer there rather than open on top of it.
     // It waits on the real clock, as a paused game's clock stands still.
     private static bool IsDialogAwaitingAnswer(UIManager? ui) =>
-        ui != null && (IsOpenWindow(ui, WindowEnum.Praise) || IsOpenWindow(ui, WindowEnum.GamePause));
-
-    private static bool IsOpenWindow(UIManager ui, WindowEnum window) => ui.IsRegistered((int)window) && ui.IsOpen((int)window);
+        ui != null && (ui.IsOpen((int)WindowEnum.Praise) || ui.IsOpen((int)WindowEnum.GamePause));
 
     // Grade levels: half the target score reached. Star levels: for at least half of the colours, at
     // most half of the first colour's total still missing.
