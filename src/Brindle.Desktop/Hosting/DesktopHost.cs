@@ -58,6 +58,9 @@ public sealed unsafe class DesktopHost
     /// <summary>Offered every event before the window's own handling (the gamepad plugs in here).</summary>
     internal List<ISdlEventSink> EventSinks { get; } = new();
 
+    /// <summary>Runs at the start of every frame, before the events are taken (tests push theirs here).</summary>
+    internal Action<GameHost, IntPtr>? BeforeFrame { get; set; }
+
     /// <summary>Time since the process started.</summary>
     private double SinceProcessStartMs => (_startOffset + _sinceStart.Elapsed).TotalMilliseconds;
 
@@ -356,6 +359,7 @@ public sealed unsafe class DesktopHost
         while (!host.ReachedFrameLimit)
         {
             var start = Stopwatch.GetTimestamp();
+            BeforeFrame?.Invoke(host, (IntPtr)_window);
             pump.Poll();
             if (pump.QuitRequested) break;
             if (pump.TakeFullscreenToggle()) ToggleFullscreen();
