@@ -295,8 +295,11 @@ internal sealed unsafe class SdlRenderer
             var (x, y, w, h) = ScreenTransform.RectYDown(item.Node.Pivot, item.Size);
             var p = Vector2.Transform(new Vector2(x, y), m);
             var q = Vector2.Transform(new Vector2(x + w, y + h), m);
-            if (MathF.Min(p.X, q.X) > viewport.X + 0.5f || MathF.Min(p.Y, q.Y) > viewport.Y + 0.5f) continue;
-            if (MathF.Max(p.X, q.X) < viewport.Right - 0.5f || MathF.Max(p.Y, q.Y) < viewport.Bottom - 0.5f) continue;
+            // Against the canvas's own edges: at most sizes they fall between pixels, and the whole-pixel
+            // rectangle around them reaches up to a pixel further than any picture laid out on the canvas.
+            var (vx, vy, vw, vh) = camera.Viewport;
+            if (MathF.Min(p.X, q.X) > vx + 0.5f || MathF.Min(p.Y, q.Y) > vy + 0.5f) continue;
+            if (MathF.Max(p.X, q.X) < vx + vw - 0.5f || MathF.Max(p.Y, q.Y) < vy + vh - 0.5f) continue;
             cover = image;
             return i;
         }
@@ -312,8 +315,9 @@ internal sealed unsafe class SdlRenderer
         if (cover.Sprite == null)
         {
             var plain = Tint(cover.Color.Multiply(BarShade), 1f);
-            _batch.Quad(null, default, new RectF(0, 0, viewport.X, camera.ScreenHeight), plain);
-            _batch.Quad(null, default, new RectF(viewport.Right, 0, camera.ScreenWidth - viewport.Right, camera.ScreenHeight), plain);
+            var (edge, _, span, _) = camera.Viewport;
+            _batch.Quad(null, default, new RectF(0, 0, edge, camera.ScreenHeight), plain);
+            _batch.Quad(null, default, new RectF(edge + span, 0, camera.ScreenWidth - edge - span, camera.ScreenHeight), plain);
             return;
         }
         if (OpaqueTextureOf(cover.Sprite) is not { } texture) return;
@@ -331,8 +335,10 @@ internal sealed unsafe class SdlRenderer
             var source = new RectF((from - left) / scale, -top / scale, (to - from) / scale, screenH / scale);
             _batch.Quad(texture, source, new RectF(from, 0, to - from, screenH), tint);
         }
-        Strip(0, viewport.X);
-        Strip(viewport.Right, screenW);
+        // To the canvas's own edges, which may fall inside a pixel, so no pixel column is left unpainted.
+        var (vx, _, vw, _) = camera.Viewport;
+        Strip(0, vx);
+        Strip(vx + vw, screenW);
     }
 
     private static readonly EngineColor BarShade = new(0.8f, 0.8f, 0.8f, 1f);
