@@ -55,9 +55,6 @@ public sealed unsafe class DesktopHost
         _startOffset = DateTime.Now - Process.GetCurrentProcess().StartTime;
     }
 
-    /// <summary>Offered every event before the window's own handling (the gamepad plugs in here).</summary>
-    internal List<ISdlEventSink> EventSinks { get; } = new();
-
     /// <summary>Runs at the start of every frame, before the events are taken (tests push theirs here).</summary>
     internal Action<GameHost, IntPtr>? BeforeFrame { get; set; }
 
@@ -122,7 +119,7 @@ public sealed unsafe class DesktopHost
             drawer.Load(host.ResourcePath, host.Engine);
             SetIcon(host.ResourcePath, host.Engine.Log.Error);
             var pump = new EventPump(host.Engine.Input, feedGame: host.Autoplay == null);
-            pump.Sinks.AddRange(EventSinks);
+            pump.Sinks.AddRange(EventSinksFor(host));
             if (_options.Stats)
             {
                 host.Stats.Multisampling = false;
@@ -156,6 +153,12 @@ public sealed unsafe class DesktopHost
         }
         return 0;
     }
+
+    /// <summary>
+    /// What sees the system's events before the window does, in this order, made once the game's
+    /// input exists (other devices, such as a gamepad, join the pump here).
+    /// </summary>
+    private static List<ISdlEventSink> EventSinksFor(GameHost host) => new();
 
     /// <summary>window.json in the data folder; none for a built-in player's throw-away folder.</summary>
     private string? SettingsPath()
