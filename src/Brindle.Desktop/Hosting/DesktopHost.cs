@@ -139,7 +139,7 @@ public sealed unsafe class DesktopHost
                 // Whatever ended the run, the game saves on the way out.
                 host.Quit();
             }
-            host.Engine.Log.Info($"[Renderer] Last frame: {drawer.Drawn} graphics drawn in {drawer.Calls} calls, {drawer.HiddenSkipped} hidden under a full-canvas picture left out, {drawer.ClipChanges} clip changes; covering picture: {drawer.CoverName ?? "none"}; {pump.Handled} events");
+            host.Engine.Log.Info($"[Renderer] Last frame: {drawer.Drawn} graphics drawn in {drawer.Calls} calls covering the window {drawer.Coverage:0.0} times over, {drawer.HiddenSkipped} hidden under a full-canvas picture left out, {drawer.ClipChanges} clip changes; covering picture: {drawer.CoverName ?? "none"}; {pump.Handled} events");
             if (!audio.IsOpen) host.Engine.Log.Info("[Host] No audio device (" + audio.Failure + "): the game ran silent");
 
             if (_options.Screenshot != null) WriteScreenshot(host, drawer, _options.Screenshot);

@@ -43,6 +43,9 @@ internal sealed unsafe class GeometryBatch(SDL_Renderer* renderer)
     public void Quad(GpuTexture? texture, RectF source, RectF dest, SDL_FColor tint)
     {
         Begin(texture, 4, 6);
+        var a = Vector2.Transform(new Vector2(dest.X, dest.Y), Transform);
+        var b = Vector2.Transform(new Vector2(dest.X + dest.Width, dest.Y + dest.Height), Transform);
+        Area += MathF.Abs((b.X - a.X) * (b.Y - a.Y));
         float u0 = 0, v0 = 0, u1 = 0, v1 = 0;
         if (texture != null)
         {
@@ -83,7 +86,14 @@ internal sealed unsafe class GeometryBatch(SDL_Renderer* renderer)
         _indexCount = 0;
     }
 
-    public void ResetFigures() => Calls = 0;
+    public void ResetFigures()
+    {
+        Calls = 0;
+        Area = 0;
+    }
+
+    /// <summary>Window points covered by the quads so far (for the figures of a frame).</summary>
+    public float Area { get; private set; }
 
     private void Begin(GpuTexture? texture, int vertices, int indices)
     {

@@ -55,6 +55,9 @@ internal sealed unsafe class SdlRenderer
 
     public SDL_Renderer* Renderer => _batch.Renderer;
 
+    /// <summary>How many times over the last frame painted the window, all its quads together.</summary>
+    public float Coverage { get; private set; }
+
     /// <summary>Calls to the renderer in the last frame.</summary>
     public int Calls { get; private set; }
 
@@ -177,6 +180,7 @@ internal sealed unsafe class SdlRenderer
         _batch.Transform = Matrix3x2.Identity;
         SDL_SetRenderClipRect(renderer, null);
         Calls = _batch.Calls;
+        Coverage = _batch.Area / MathF.Max(1f, camera.ScreenWidth * (float)camera.ScreenHeight);
         ClipChanges = changes;
         Drawn = drawn;
     }
