@@ -95,6 +95,37 @@ public sealed class WindowSmokeTests : IDisposable
         Assert.True(root.GetProperty("ratio").GetDouble() > 0, line);
     }
 
+    [Fact]
+    public async Task WithoutADisplayTheGameSaysSoInOneLineLeavesTheLogAndEndsWithOne()
+    {
+        var data = Path.Combine(_folder, "no-display");
+        var start = new System.Diagnostics.ProcessStartInfo("dotnet")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+            WorkingDirectory = AppContext.BaseDirectory,
+        };
+        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Brindle.Desktop.dll"));
+        start.ArgumentList.Add("--data-dir");
+        start.ArgumentList.Add(data);
+        start.Environment.Remove("DISPLAY");
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        using var process = System.Diagnostics.Process.Start(start)!;
+        var output = process.StandardOutput.ReadToEndAsync();
+        var error = process.StandardError.ReadToEndAsync();
+        using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(1));
+        await process.WaitForExitAsync(patience.Token);
+        var (said, printed) = (await error, await output);
+
+        Assert.Equal(1, process.ExitCode);
+        // The system's own libraries may add their lines; the game's is one line naming the display.
+        var sentence = said.Split('\n').Single(l => l.StartsWith("Brindle Blocks cannot open its window", StringComparison.Ordinal));
+        Assert.Contains("no display", sentence);
+        Assert.Contains(sentence.Trim(), await File.ReadAllTextAsync(Path.Combine(data, "last-error.log")));
+        Assert.DoesNotContain("Exception", said + printed);
+    }
+
     private static IEnumerable<(byte R, byte G, byte B, byte A)> Pixels(PngPicture picture, int left, int top, int right, int bottom)
     {
         for (var y = top; y < bottom; y++)

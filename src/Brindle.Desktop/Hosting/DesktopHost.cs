@@ -63,6 +63,14 @@ public sealed unsafe class DesktopHost
 
     public int Run(TextWriter output, TextWriter error)
     {
+        try
+        {
+            SDL_GetVersion();
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException or BadImageFormatException)
+        {
+            return WindowFailure.Report(error, _options.DataDir, WindowFailure.NoLibrary(e.Message.Split('\n')[0].Trim()), e.Message, canShowBox: false);
+        }
         var early = new List<string>();
         var settingsPath = SettingsPath();
         var settings = WindowSettings.Read(settingsPath, early.Add);

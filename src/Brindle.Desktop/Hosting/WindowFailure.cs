@@ -27,10 +27,14 @@ internal static class WindowFailure
         "Brindle Blocks opened its window but cannot draw in it: no graphics renderer works here, not even drawing on the processor. "
         + "Update the graphics driver, or try SDL_RENDER_DRIVER=software. [" + reason + "]";
 
+    public static string NoLibrary(string reason) =>
+        "Brindle Blocks cannot open its window: the SDL3 library that draws it is missing or does not fit this system. "
+        + "Reinstall the game for this operating system and processor. [" + reason + "]";
+
     private static bool IsLinux => OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD();
 
     /// <returns>The exit code of the run, 1.</returns>
-    public static unsafe int Report(TextWriter error, string? dataDir, string sentence, string detail)
+    public static unsafe int Report(TextWriter error, string? dataDir, string sentence, string detail, bool canShowBox = true)
     {
         error.WriteLine(sentence);
         try
@@ -44,7 +48,7 @@ internal static class WindowFailure
             error.WriteLine($"({LogFile} could not be written: {e.Message})");
         }
         // Without a display the box cannot show either; SDL then says so and nothing waits.
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, DesktopHost.Title, sentence, null);
+        if (canShowBox) SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, DesktopHost.Title, sentence, null);
         return Launcher.FailureExitCode;
     }
 }
