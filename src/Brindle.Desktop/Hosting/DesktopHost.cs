@@ -442,6 +442,7 @@ public sealed unsafe class DesktopHost
         if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
 
         renderer.Draw(host.Engine);
+        DrawNotice();
         renderer.Flush();
         var surface = SDL_RenderReadPixels(_sdlRenderer, null);
         SDL_RenderPresent(_sdlRenderer);
