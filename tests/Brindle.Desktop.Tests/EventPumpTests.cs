@@ -120,6 +120,24 @@ public sealed class EventPumpTests
     }
 
     [Theory]
+    [InlineData(SDL_EventType.SDL_EVENT_WINDOW_RESTORED)]
+    [InlineData(SDL_EventType.SDL_EVENT_WINDOW_SHOWN)]
+    [InlineData(SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED)]
+    public void AMinimisedWindowComesBackWhenRestoredShownOrFocused(SDL_EventType back)
+    {
+        var e = new SDL_Event();
+        e.type = (uint)SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED;
+        Feed(e);
+        Assert.True(_pump.Minimised);
+
+        e.type = (uint)back;
+        Feed(e);
+        Assert.False(_pump.Minimised);
+        // Coming back lays the picture out again for whatever size the window has now.
+        Assert.True(_pump.TakeResized());
+    }
+
+    [Theory]
     [InlineData(SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED, true)]
     [InlineData(SDL_EventType.SDL_EVENT_QUIT, true)]
     [InlineData(SDL_EventType.SDL_EVENT_TERMINATING, true)]
