@@ -102,6 +102,7 @@ public sealed class EventPumpTests
     [Theory]
     [InlineData(SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST, false)]
     [InlineData(SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED, true)]
+    [InlineData(SDL_EventType.SDL_EVENT_WINDOW_HIDDEN, true)]
     public void LosingTheWindowLetsGoOfWhatIsHeld(SDL_EventType happening, bool minimised)
     {
         Feed(Key(SDL_Keycode.SDLK_LEFT, SDL_Scancode.SDL_SCANCODE_LEFT, down: true), Button(10, 10, down: true));
