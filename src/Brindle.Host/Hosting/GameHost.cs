@@ -26,6 +26,7 @@ public sealed class GameHost : IDisposable
     private readonly CommandLineOptions _options;
     private readonly Stopwatch _runWatch = new();
     private readonly string? _throwawayData;
+    private readonly DataFolderLock _folderLock;
     private bool _booted;
 
     /// <summary>The language of the machine as a culture name; the neutral culture counts as English.</summary>
@@ -44,6 +45,8 @@ public sealed class GameHost : IDisposable
             _throwawayData = Path.Combine(Path.GetTempPath(), "brindle-autoplay-" + Guid.NewGuid().ToString("N"));
         DataPath = DataFolder.Prepare(options.DataDir ?? _throwawayData);
         ResourcePath = Path.Combine(AppContext.BaseDirectory, "Resources");
+        // Before anything reads or tidies the folder: a second game on it stops here, having changed nothing.
+        _folderLock = DataFolderLock.Acquire(DataPath, PlatformLog.Error);
 
         var disk = new DiskFileStore(DataPath);
         var files = wrapFiles?.Invoke(disk) ?? disk;
@@ -258,6 +261,7 @@ public sealed class GameHost : IDisposable
         Recorder?.Dispose();
         if (ReferenceEquals(ModKova.Platform, Native)) ModKova.Platform = null;
         Engine.Dispose();
+        _folderLock.Dispose();
         if (_throwawayData != null)
         {
             try { Directory.Delete(_throwawayData, recursive: true); }
