@@ -27,6 +27,7 @@ public sealed class GameHost : IDisposable
     private readonly Stopwatch _runWatch = new();
     private readonly string? _throwawayData;
     private readonly DataFolderLock _folderLock;
+    private readonly IFileStore _files;
     private bool _booted;
 
     /// <summary>The language of the machine as a culture name; the neutral culture counts as English.</summary>
@@ -50,6 +51,7 @@ public sealed class GameHost : IDisposable
 
         var disk = new DiskFileStore(DataPath);
         var files = wrapFiles?.Invoke(disk) ?? disk;
+        _files = files;
         Engine = new EngineRuntime(new EngineServices
         {
             ResourceFolder = ResourcePath,
@@ -221,7 +223,9 @@ public sealed class GameHost : IDisposable
     }
 
     /// <summary>The file an unhandled fault leaves the log in, inside the data folder.</summary>
-    public string FaultLogPath => Path.Combine(DataPath, "last-error.log");
+    public string FaultLogPath => Path.Combine(DataPath, FaultLogName);
+
+    public const string FaultLogName = "last-error.log";
 
     /// <summary>
     /// Logs a fault that ended the run and writes the log so far to <see cref="FaultLogPath"/>.
@@ -233,9 +237,11 @@ public sealed class GameHost : IDisposable
         var logPath = FaultLogPath;
         try
         {
-            File.WriteAllLines(logPath, Engine.Log.History.Snapshot().Select(l => (l.IsError ? "[Error] " : "") + l.Text));
+            // Through the store: replaced by rename, so a link planted at the name is never written through.
+            var lines = Engine.Log.History.Snapshot().Select(l => (l.IsError ? "[Error] " : "") + l.Text + "\n");
+            _files.WriteAllText(FaultLogName, string.Concat(lines));
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {
             logPath = "(not written: " + e.Message + ")";
         }
