@@ -64,8 +64,8 @@ public static class AppIcon
         float k = size / 1024f;
         // The tile leaves the margin macOS expects around an icon's body (about a tenth each side).
         var tile = new SKRect(72 * k, 72 * k, 952 * k, 952 * k);
-        // A vector file has no blur, so it goes without the drop shadow.
-        Tile(c, tile, 200 * k, vector ? 0 : 10 * k);
+        // Skia's vector file has no blur and no radial gradient: it goes without the shadow and the glow.
+        Tile(c, tile, 200 * k, vector ? 0 : 10 * k, glow: !vector);
 
         float cell = 236 * k, gap = 14 * k;
         float grid = (3 * cell) + (2 * gap);
@@ -93,7 +93,7 @@ public static class AppIcon
         // Whole pixels: a 1 px rim, then four blocks with a 1 px gap, so nothing blurs at 16 px.
         float radius = size <= 16 ? 3f : size * 0.2f;
         var tile = new SKRect(0, 0, size, size);
-        Tile(c, tile, radius, 0);
+        Tile(c, tile, radius, 0, glow: true);
 
         int inset = size <= 16 ? 2 : (int)MathF.Round(size * 0.125f);
         int gap = size <= 24 ? 1 : 2;
@@ -120,7 +120,7 @@ public static class AppIcon
         }
     }
 
-    private static void Tile(SKCanvas c, SKRect tile, float radius, float shadow)
+    private static void Tile(SKCanvas c, SKRect tile, float radius, float shadow, bool glow)
     {
         var round = new SKRoundRect(tile, radius);
         if (shadow > 0)
@@ -137,14 +137,17 @@ public static class AppIcon
             c.DrawRoundRect(round, ground);
         }
 
-        c.Save();
-        c.ClipRoundRect(round, SKClipOperation.Intersect, true);
-        using (var glow = Ink.Radial(new SKPoint(tile.MidX, tile.Top + (tile.Height * 0.3f)), tile.Width * 0.7f, [Ink.Alpha(Ink.Hex(0x7A5CFF), 0.35f), Ink.Alpha(Ink.Hex(0x7A5CFF), 0f)]))
+        if (glow)
         {
-            c.DrawRect(tile, glow);
-        }
+            c.Save();
+            c.ClipRoundRect(round, SKClipOperation.Intersect, true);
+            using (var light = Ink.Radial(new SKPoint(tile.MidX, tile.Top + (tile.Height * 0.3f)), tile.Width * 0.7f, [Ink.Alpha(Ink.Hex(0x7A5CFF), 0.35f), Ink.Alpha(Ink.Hex(0x7A5CFF), 0f)]))
+            {
+                c.DrawRect(tile, light);
+            }
 
-        c.Restore();
+            c.Restore();
+        }
         using var rim = Ink.Stroke(Ink.Alpha(SKColors.White, 0.18f), Math.Max(1f, tile.Width / 180f));
         float inset = rim.StrokeWidth / 2f;
         c.DrawRoundRect(new SKRoundRect(new SKRect(tile.Left + inset, tile.Top + inset, tile.Right - inset, tile.Bottom - inset), radius - inset), rim);
