@@ -374,26 +374,4 @@ public sealed class LineClearTests : IDisposable
         Assert.True(_rig.Host.Cell(0, 0).isFilled);
         Assert.Equal(1 + 10, Rules.LastScore);
     }
-    [Fact]
-    public void Lines_given_to_the_break_step_are_cleared_and_scored_as_one_clear_without_squares()
-    {
-        _rig.Load("""
-            1.......
-            ........
-            ........
-            ........
-            ........
-            ........
-            ........
-            22222222
-            """);
-        Rules.ComboCount = 2;
-        var row = Enumerable.Range(0, 8).Select(c => _rig.Host.Cell(7, c)).ToList();
-
-        _rig.Board.BreakAllCompletedLines([row], [], _rig.DropPosition, 3);
-
-        Assert.False(_rig.Host.Cell(7, 3).isFilled);
-        Assert.True(_rig.Host.Cell(0, 0).isFilled);
-        Assert.Equal([$"classic 20 at {_rig.DropPosition}"], Rules.Calls);
-    }
 }

@@ -58,14 +58,6 @@ public sealed partial class GameManager
     public List<Block>? GetEntireRow(int rowID) => LineClear.GetEntireRow(rowID);
     public List<Block>? GetEntireColumn(int columnID) => LineClear.GetEntireColumn(columnID);
 
-    public void BreakAllCompletedLines(List<List<Block>> rows, List<List<Block>> columns, Vector3 shapePosition, int colorId) =>
-        LineClear.BreakAllCompletedLines(rows, columns, shapePosition, colorId);
-
-    public void BreakThisLine(List<Block> line) => LineClear.BreakThisLine(line);
-
-    public void ScoreCalculation(int totalLines, int score, bool needCheck, Vector3 shapePosition) =>
-        LineClear.ScoreCalculation(totalLines, score, needCheck, shapePosition);
-
     public void AddToQueue(Action action) => LineClear.AddToQueue(action);
     public IEnumerator ExecuteQueue() => LineClear.ExecuteQueue();
 
