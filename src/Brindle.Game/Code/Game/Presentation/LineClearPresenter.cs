@@ -17,8 +17,8 @@ using Brindle.Client;
 /// <remarks>
 /// It owns what that takes: the line lists of the preview, the last drop and where it landed, where
 /// the score labels line up, the pause of the player's hand after a board-emptying clear, and the
-/// queue of actions that follow a drop. The board keeps the names the windows, modes and tests call
-/// and forwards them here.
+/// queue of actions that follow a drop. The board exposes it once (<c>GameManager.LineClear</c>);
+/// windows, modes and tests call it there.
 /// </remarks>
 public sealed class LineClearPresenter
 {
@@ -36,7 +36,7 @@ public sealed class LineClearPresenter
 
     public LineClearPresenter(GameManager board) => _board = board;
 
-    private BoardEffects Effects => _board.BoardEffects;
+    private BoardEffects Effects => _board.Effects;
     private bool IsAdventureMode => _board.CurrentGameMode is GameMode.Adventure or GameMode.AdventureLevel;
 
     // ---- the line preview of a held piece ------------------------------------------------------
@@ -64,7 +64,7 @@ public sealed class LineClearPresenter
         updatedColumns = new List<int>();
         breakingRows = new List<List<Block>>();
         breakingColumns = new List<List<Block>>();
-        foreach (var cell in _board.highlightingBlocks)
+        foreach (var cell in _board.Hand.Landing)
         {
             if (!updatedRows.Contains(cell.RowId)) updatedRows.Add(cell.RowId);
             if (!updatedColumns.Contains(cell.ColumnID)) updatedColumns.Add(cell.ColumnID);
@@ -90,7 +90,7 @@ public sealed class LineClearPresenter
     /// <summary>Paints the completed lines one a frame, rows first, each with its glow.</summary>
     public IEnumerator BlockLineChangeColor(List<List<Block>> rows, List<List<Block>> columns)
     {
-        currentBlockShapeColorID = _board.currentBlockShape?.ShapeColorId ?? currentBlockShapeColorID;
+        currentBlockShapeColorID = _board.Hand.Held?.ShapeColorId ?? currentBlockShapeColorID;
         foreach (var row in rows)
         {
             ChangeThisLineColor(row);
@@ -107,7 +107,7 @@ public sealed class LineClearPresenter
 
     public void ChangeThisLineColor(List<Block> line)
     {
-        var sprite = _board.currentBlockShapeSprite;
+        var sprite = _board.Hand.HeldSprite;
         foreach (var cell in line)
         {
             if (cell.blockID < DropResolver.StarIdThreshold) cell.SetHighLightImageLine(sprite);
