@@ -19,8 +19,8 @@ public static class ScoreFeedback
     {
         var board = GameManager.Inst;
         if (board == null || board.IsDestroyed || board.trmEffectPos is not { IsDestroyed: false } parent) return null;
-        var at = position ?? board.currentBlockShapePos;
-        return EffectManager.Ensure(board.Node).AddScoreEffect(score, at, board.effectScoreAdjustPos, parent, multi);
+        var at = position ?? board.Hand.ReleasePosition;
+        return EffectManager.Ensure(board.Node).AddScoreEffect(score, at, board.LineClear.effectScoreAdjustPos, parent, multi);
     }
 
     /// <summary>The "new best" flash over the Classic score of the game window.</summary>

@@ -203,11 +203,11 @@ public sealed class Block : Component
     {
         var starId = blockID;
         ClearBlock();
-        board.AddToQueue(() => InvokeClearStarBlock(board, starId));
+        board.LineClear.AddToQueue(() => InvokeClearStarBlock(board, starId));
     }
 
     /// <summary>Collects the star this cell held: one fewer to find, and the star flies to its counter.</summary>
-    public void InvokeClearStarBlock(GameManager board, int starId) => board.CollectStar(this, starId);
+    public void InvokeClearStarBlock(GameManager board, int starId) => board.LineClear.CollectStar(this, starId);
 
     // ---- drag preview ------------------------------------------------------------------------
 

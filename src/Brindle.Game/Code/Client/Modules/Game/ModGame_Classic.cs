@@ -170,7 +170,7 @@ public partial class ModGame
             EngineRuntime.Current.Routines.DelayedCall(CongratulationWaitSeconds, () => ShowCongratulationWhenFree(board), realTime: true, owner: board);
             return;
         }
-        board.ResetCurrentBlock();
+        board.Hand.PutBack();
         var next = Classic.GetNextTargetScore();
         Client.Log($"[ModGame] Target reached: score {Classic.LastScore}, next target {next}");
         ShowWindow(WindowEnum.Congratulation);
