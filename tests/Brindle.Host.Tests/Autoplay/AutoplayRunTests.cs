@@ -91,6 +91,11 @@ public sealed class AutoplayRunTests : IDisposable
             .Select(l => l.Game).Distinct().ToList();
         Assert.Equal(ends.Select(e => e.Game), levelGames);
         Assert.Equal(Scores(summary), ends.Select(e => e.Json.GetProperty("score").GetInt32()));
+        // Each end names its level: the road starts at the first, a won level leads to the next, a lost one is played again.
+        var levels = ends.Select(e => (Level: e.Json.GetProperty("level").GetInt32(), Won: e.Json.GetProperty("won").GetBoolean())).ToList();
+        Assert.Equal(101, levels[0].Level);
+        for (var i = 1; i < levels.Count; i++) Assert.Equal(levels[i - 1].Level + (levels[i - 1].Won ? 1 : 0), levels[i].Level);
+        Assert.Contains(levels, l => l.Won);
     }
 
     [Fact]
