@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brindle.Audio;
+using Brindle.Client.Modules;
 using Brindle.Engine.Components;
 using Brindle.Engine.Scene;
 using Brindle.Engine.Tweens;
@@ -33,6 +34,9 @@ public sealed class Window_Achievement : AWindow
 
     private readonly Image?[] numberImages = new Image?[DigitCount];
     private Sequence? twClose;
+
+    /// <summary>Shows the banner whenever the game module's score passes a percentile, from now on.</summary>
+    public static void Follow(ModeScore score) => score.RankPassed += Show;
 
     /// <summary>Shows the banner, or replays the open one with the new text.</summary>
     public static void Show(string percentText)
