@@ -1,6 +1,7 @@
 using Brindle.Engine;
 using System.Numerics;
 using Brindle.Audio;
+using Brindle.Client.Modules;
 using Brindle.Engine.Components;
 using Brindle.Engine.Scene;
 using Brindle.Engine.Tweens;
@@ -44,6 +45,9 @@ public sealed class Window_Achievement : AWindow
 
     private readonly Image?[] numberImages = new Image?[DigitCount];
     private Sequence? twClose;
+
+    /// <summary>Shows the banner whenever the game module's score passes a percentile, from now on.</summary>
+    public static void Follow(ModeScore score) => score.RankPassed += Show;
 
     /// <summary>Shows the banner, or replays the open one with the new text.</summary>
     public static void Show(string percentText)
