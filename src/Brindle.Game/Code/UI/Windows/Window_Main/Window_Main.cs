@@ -94,7 +94,7 @@ public sealed class Window_Main : AWindow<Props_Window_Main>
     public void OnThemeChange(EventEnum eventType, object[] args)
     {
         var theme = ThemeSkin.ThemeId;
-        var key = ThemeSkin.MaterialId == 2 && theme == 1 ? -1 : theme;
+        var key = ThemeSkin.SkinId == 2 && theme == 1 ? -1 : theme;
         var colour = ConstDefine.ButtonIconColorDic.TryGetValue(key, out var c) ? c : Color.White;
         Props.colorBtnSettingIcon = colour;
         Props.colorBtnRankIcon = colour;
