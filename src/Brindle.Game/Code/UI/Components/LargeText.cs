@@ -27,9 +27,12 @@ public static class LargeText
     private const float SmallestScale = 0.05f;
     private const float LargestScale = 20f;
 
-    private sealed class Original(float size)
+    // A label's own size and its scale as its template made it: a window that has popped out sits
+    // at scale 0 until it pops in again, so the scale of the moment is no measure.
+    private sealed class Original(float size, float scale)
     {
         public float Size { get; } = size;
+        public float Scale { get; } = scale;
     }
 
     private static readonly ConditionalWeakTable<Label, Original> Originals = new();
@@ -38,19 +41,19 @@ public static class LargeText
     public static void Install(EngineRuntime engine, Func<bool> isOn) =>
         engine.Resources.Instantiated = node => Apply(node, isOn());
 
-    /// <summary>Raises (or puts back) the labels of a tree, inactive ones too.</summary>
+    /// <summary>Raises (or puts back) the labels of a tree, inactive ones too; a label's scale is taken the first time it is seen.</summary>
     public static void Apply(Node root, bool on)
     {
         foreach (var label in root.GetComponentsInChildren<Label>(includeInactive: true))
         {
-            var original = Originals.GetValue(label, l => new Original(l.FontSize)).Size;
-            var scale = CanvasScale(label.Node);
+            var original = Originals.GetValue(label, l => new Original(l.FontSize, CanvasScale(l.Node)));
+            var scale = original.Scale;
             if (scale < SmallestScale || scale > LargestScale)
             {
-                label.FontSize = original;
+                label.FontSize = original.Size;
                 continue;
             }
-            label.FontSize = on && original * scale < FloorUnits ? FloorUnits / scale : original;
+            label.FontSize = on && original.Size * scale < FloorUnits ? FloorUnits / scale : original.Size;
         }
     }
 
