@@ -39,6 +39,8 @@ public sealed class DeviceService(NativeContext context)
         platform.HandleText(KovaMethod.GetChannelName, _ => DesktopNativePlatform.ChannelName);
         // A desktop has no vibrator: the game hides its vibration switch (the board still shakes).
         platform.HandleFlag(KovaMethod.HasVibrator, _ => HasVibrator);
+        // No store to rate in: the game asks for a rating only when the configuration names a review page.
+        platform.HandleFlag(KovaMethod.HasStoreReview, _ => false);
         platform.Handle(KovaMethod.OpenUrl, call => OpenLink(call.Text(0)));
         platform.Handle(KovaMethod.LocalNotification, call =>
             context.Log("Notification \"" + call.Text(0) + "\" at " + call.Long(2) + " ms" + (call.Bool(3) ? ", daily" : "")));

@@ -288,9 +288,9 @@ INSERT INTO "LocalizationData" ("Id", "EN", "ZH", "ZHT", "PT", "TH", "IN") VALUE
     (301, 'Good!', '不错！', '不錯！', 'Bom!', 'ดีมาก!', 'Bagus!'),
     (302, 'Unbelievable!', '难以置信！', '難以置信！', 'Inacreditável!', 'เหลือเชื่อ!', 'Tak bisa dipercaya!'),
     -- Seeing the board: the material for every kind of colour vision, the settings' switches, the rank list's own row.
-    (600, 'Clear', '清晰', '清晰', 'Nítido', 'ชัดเจน', 'Jelas'),
-    (601, 'Colour symbols', '颜色符号', '顏色符號', 'Símbolos de cor', 'สัญลักษณ์สี', 'Simbol warna'),
-    (602, 'Large text', '大号文字', '大號文字', 'Texto grande', 'ตัวอักษรใหญ่', 'Teks besar'),
+    (600, 'Clear', '清亮', '清亮', 'Nítido', 'ชัดเจน', 'Jelas'),
+    (601, 'Colour symbols', '标记', '標記', 'Símbolos de cor', 'สัญลักษณ์สี', 'Simbol warna'),
+    (602, 'Large text', '文本加高', '文本加高', 'Texto grande', 'ตัวอักษรใหญ่', 'Teks besar'),
     (603, 'You', '你', '你', 'Você', 'คุณ', 'Kamu');
 
 -- BEGIN GENERATED LAYOUTS
