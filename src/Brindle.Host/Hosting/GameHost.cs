@@ -132,7 +132,7 @@ public sealed class GameHost : IDisposable
         node.AddComponent<KovaBackClick>();
         node.AddComponent<KeyboardControls>();
         Engine.Routines.Start(EnterFirstViewOnceRegistered());
-        if (_options.Showcase) Engine.Routines.Start(Showcase.ShowcaseScene.BuildWhenReady());
+        if (_options.Showcase) Engine.Routines.Start(Showcase.ShowcaseScene.BuildWhenReady(Engine));
         if (_options.OpenWindow is { } window && Enum.TryParse<WindowEnum>(window, out var id))
             Engine.Routines.Start(OpenOverMainMenu(id));
     }
@@ -167,7 +167,7 @@ public sealed class GameHost : IDisposable
         var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
         Stats.Add(Milliseconds(start, updated), Milliseconds(updated, end), Milliseconds(start, end), allocated);
         // The record looks at the finished frame, outside the measured time.
-        Recorder?.AfterFrame(Milliseconds(start, updated));
+        Recorder?.AfterFrame(Engine, Milliseconds(start, updated));
         TrimNativeHeapNowAndThen(end);
     }
 
