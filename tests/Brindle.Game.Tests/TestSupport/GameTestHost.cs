@@ -3,6 +3,7 @@ using Brindle.Engine.Platform;
 using Brindle.Engine.Scene;
 using Brindle.Engine.UI;
 using Brindle.Plugin.Util;
+using Brindle.Testing;
 
 namespace Brindle.Game.Tests.TestSupport;
 
