@@ -50,7 +50,11 @@ public sealed class GameTestHost : IDisposable
                 DesktopNative = false,
             });
         Host.CreateRoot(options.CreateClient);
+        Play = new TestInput(Engine, Frame);
     }
+
+    /// <summary>The shared test input: clicks, presses, drags and keys through the engine's input, a frame at a time.</summary>
+    public TestInput Play { get; }
 
     /// <summary>The real host this test runs the game in.</summary>
     public GameHost Host { get; }
