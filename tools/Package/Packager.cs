@@ -6,10 +6,12 @@ namespace Brindle.Tools.Package;
 public static class Packager
 {
     /// <summary>Publishes, lays out, checks and writes the package for one runtime; answers the archive's path.</summary>
-    public static string Build(string root, string rid, AppInfo app, BuildOptions options, string packagesFolder)
+    /// <param name="publishFolder">Where the build is published first; out/publish/RID when not given.</param>
+    public static string Build(string root, string rid, AppInfo app, BuildOptions options, string packagesFolder, string? publishFolder = null)
     {
-        string publish = Path.Combine(root, "out", "publish", rid);
+        string publish = publishFolder ?? Path.Combine(root, "out", "publish", rid);
         Publisher.Publish(root, rid, app, options, publish);
+        Directory.CreateDirectory(packagesFolder);
         var files = Contents.Select(publish, options.Symbols);
         string icons = Path.Combine(root, "src", "Brindle.Desktop", "Packaging", "icons");
         string name = $"{AppInfo.Executable}-{app.Version}-{rid}";

@@ -418,7 +418,7 @@ public sealed class AutoplayDriver
         }
         Down(press);
         yield return null;
-        if (board.currentBlockShape != piece)
+        if (board.Hand.Held != piece)
         {
             // Something lay over the piece (the percentile banner's veil, a closing dialog) or the
             // board was busy: a person waits a moment and tries again; the drop itself is still good.
@@ -433,21 +433,21 @@ public sealed class AutoplayDriver
             Move(step);
             yield return null;
         }
-        if (board.hittingBlock != target.Node && board.currentBlockShape == piece)
+        if (board.Hand.HitCell != target.Node && board.Hand.Held == piece)
         {
             // The piece's squares sit on whole canvas units; one correction from where it really is.
             Move(BoardReach.PointerForDrop(_engine, board, target)!.Value);
             yield return null;
         }
 
-        var preview = board.highlightingBlocks.Select(b => (b.RowId, b.ColumnID)).ToList();
+        var preview = board.Hand.Landing.Select(b => (b.RowId, b.ColumnID)).ToList();
         // The score before the release: a drop's points may come at once with it.
         var scoreBefore = ScoreOf(board);
         Up();
         yield return null;
 
         // The drop is decided as the piece lands: its cells are filled, or already emptied again by the lines it cleared.
-        var landed = piece.IsDestroyed && plannedCells.All(c => (board.LastDrop.Placed & Brindle.Game.Core.BoardMask.Bit(c.Row, c.Column)) != 0);
+        var landed = piece.IsDestroyed && plannedCells.All(c => (board.LineClear.LastDrop.Placed & Brindle.Game.Core.BoardMask.Bit(c.Row, c.Column)) != 0);
         var record = new DropRecord(plan, plannedCells, preview, landed);
         if (_drops.Count >= 2 * RecentDrops) _drops.RemoveRange(0, _drops.Count - RecentDrops + 1);
         _drops.Add(record);
@@ -541,7 +541,7 @@ public sealed class AutoplayDriver
             return p.Node.Name + " at " + p.Node.LocalPosition + " under " + (hit == null ? "nothing" : hit.PathFrom(null));
         }));
         var candidates = Candidates(board);
-        return $"{hits}; {candidates.Count} candidates, {Unrefused(candidates).Count()} not refused, guide {board.IsClassicGuideLevel}/{board.ClassicGuideStep}, input {_engine.Input.Enabled}, touches {_engine.Input.TouchCount}; clear-screen stop {board.IsClearScreenStop}, check {board.HasCheckResult}, dragging {board.currentBlockShape != null}, queue {board.methodQueue.Count}, " +
+        return $"{hits}; {candidates.Count} candidates, {Unrefused(candidates).Count()} not refused, guide {board.IsClassicGuideLevel}/{board.ClassicGuideStep}, input {_engine.Input.Enabled}, touches {_engine.Input.TouchCount}; clear-screen stop {board.LineClear.IsClearScreenStop}, check {board.HasCheckResult}, dragging {board.Hand.Held != null}, queue {board.LineClear.methodQueue.Count}, " +
                $"pieces {board.ShapeInfoString}, board {string.Join("/", board.BlockGridInfo)}, " +
                $"filled {new string(board.BlockGrid.Select(c => c.isFilled ? '#' : '.').ToArray())}, open: {open}";
     }

@@ -147,7 +147,7 @@ public sealed class PlayRecorder : IDisposable
 
         var ended = EndWindows.Any(ui.IsOpen);
         var over = OverWindows.Any(ui.IsOpen);
-        if (_pending != null && (offered || ended || (_quiet >= QuietFrames && board.methodQueue.Count == 0 && !over)))
+        if (_pending != null && (offered || ended || (_quiet >= QuietFrames && board.LineClear.methodQueue.Count == 0 && !over)))
             WritePlace(board);
 
         // Pieces that come while a game's end is on screen belong to no game yet; the next game's
@@ -206,11 +206,11 @@ public sealed class PlayRecorder : IDisposable
     private void DetectLanding(GameManager board)
     {
         var held = _held;
-        if (held == null || !held.Piece.IsDestroyed || board.currentBlockShape == held.Piece) return;
+        if (held == null || !held.Piece.IsDestroyed || board.Hand.Held == held.Piece) return;
         _held = null;
 
         // Where it was let go: the board's probe at its first square, as the board itself found it.
-        var release = board.currentBlockShapePos;
+        var release = board.Hand.ReleasePosition;
         var probe = new Vector2(release.X + held.FirstOffset.X, release.Y + held.FirstOffset.Y);
         var collider = Physics2D.OverlapPoint(probe);
         var cell = collider == null ? null : collider.Node.GetComponent<Block>() ?? collider.Node.Parent?.GetComponent<Block>();
@@ -252,7 +252,7 @@ public sealed class PlayRecorder : IDisposable
 
     private void SampleHeld(GameManager board)
     {
-        var piece = board.currentBlockShape;
+        var piece = board.Hand.Held;
         if (piece?.FirstBlock == null || piece.IsDestroyed)
         {
             _held = null;
@@ -264,7 +264,7 @@ public sealed class PlayRecorder : IDisposable
             .ToList();
         var first = piece.FirstBlock.block.Position;
         var at = piece.Node.Position;
-        var anchorCell = board.hittingBlock?.GetComponent<Block>() ?? board.hittingBlock?.Parent?.GetComponent<Block>();
+        var anchorCell = board.Hand.HitCell?.GetComponent<Block>() ?? board.Hand.HitCell?.Parent?.GetComponent<Block>();
         _held = new HeldSample(piece, piece.ShapeID, squares, new Vector2(first.X - at.X, first.Y - at.Y),
             anchorCell != null ? (anchorCell.RowId, anchorCell.ColumnID) : null);
     }

@@ -54,6 +54,8 @@ public sealed class GameHost : IDisposable
     private readonly CommandLineOptions _options;
     private readonly Stopwatch _runWatch = new();
     private readonly string? _throwawayData;
+    private readonly DataFolderLock? _folderLock;
+    private readonly IFileStore _files;
     private bool _booted;
 
     /// <summary>The language of the machine as a culture name; the neutral culture counts as English.</summary>
@@ -71,6 +73,7 @@ public sealed class GameHost : IDisposable
         IFileStore files;
         if (services.Files is { } given)
         {
+            // A data folder of the caller's (in memory): nothing on disk to prepare or lock.
             DataPath = given.RootPath;
             files = wrapFiles?.Invoke(given) ?? given;
         }
@@ -81,9 +84,12 @@ public sealed class GameHost : IDisposable
             if (options.Autoplay != null && options.DataDir == null)
                 _throwawayData = Path.Combine(Path.GetTempPath(), "brindle-autoplay-" + Guid.NewGuid().ToString("N"));
             DataPath = DataFolder.Prepare(options.DataDir ?? _throwawayData);
+            // Before anything reads or tidies the folder: a second game on it stops here, having changed nothing.
+            _folderLock = DataFolderLock.Acquire(DataPath, PlatformLog.Error);
             var disk = new DiskFileStore(DataPath);
             files = wrapFiles?.Invoke(disk) ?? disk;
         }
+        _files = files;
         ResourcePath = services.ResourceFolder ?? Path.Combine(AppContext.BaseDirectory, "Resources");
 
         Engine = new EngineRuntime(new EngineServices
@@ -268,7 +274,9 @@ public sealed class GameHost : IDisposable
     }
 
     /// <summary>The file an unhandled fault leaves the log in, inside the data folder.</summary>
-    public string FaultLogPath => Path.Combine(DataPath, "last-error.log");
+    public string FaultLogPath => Path.Combine(DataPath, FaultLogName);
+
+    public const string FaultLogName = "last-error.log";
 
     /// <summary>
     /// Logs a fault that ended the run and writes the log so far to <see cref="FaultLogPath"/>.
@@ -280,9 +288,11 @@ public sealed class GameHost : IDisposable
         var logPath = FaultLogPath;
         try
         {
-            File.WriteAllLines(logPath, Engine.Log.History.Snapshot().Select(l => (l.IsError ? "[Error] " : "") + l.Text));
+            // Through the store: replaced by rename, so a link planted at the name is never written through.
+            var lines = Engine.Log.History.Snapshot().Select(l => (l.IsError ? "[Error] " : "") + l.Text + "\n");
+            _files.WriteAllText(FaultLogName, string.Concat(lines));
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {
             logPath = "(not written: " + e.Message + ")";
         }
@@ -308,6 +318,7 @@ public sealed class GameHost : IDisposable
         Recorder?.Dispose();
         if (ReferenceEquals(ModKova.Platform, Native)) ModKova.Platform = null;
         Engine.Dispose();
+        _folderLock?.Dispose();
         if (_throwawayData != null)
         {
             try { Directory.Delete(_throwawayData, recursive: true); }

@@ -109,7 +109,7 @@ public sealed class AutoplayRunTests : IDisposable
             BeforeRun = g => g.Autoplay!.Dropped += d =>
             {
                 var board = Brindle.Game.GameManager.Inst!;
-                seen.Add((d, d.PlannedCells.Select(c => (board.LastDrop.Placed & Brindle.Game.Core.BoardMask.Bit(c.Row, c.Column)) != 0).ToArray()));
+                seen.Add((d, d.PlannedCells.Select(c => (board.LineClear.LastDrop.Placed & Brindle.Game.Core.BoardMask.Bit(c.Row, c.Column)) != 0).ToArray()));
             },
         };
 

@@ -141,10 +141,19 @@ public sealed partial class Client : Component
         Player = AddMod<ModPlayer>();
         Bag = AddMod<ModBag>();
         Game = AddMod<ModGame>();
+        FollowScore(Game.Score);
         Task = AddMod<ModTask>();
         Shop = AddMod<ModShop>();
         Theme = AddMod<ModTheme>();
         Statistics = AddMod<ModStatistics>();
+    }
+
+    // What the player sees and hears of the score watches the values the game module publishes.
+    private static void FollowScore(ModeScore score)
+    {
+        Brindle.Effect.ScoreFeedback.Follow(score);
+        Brindle.GameUI.Window_Achievement.Follow(score);
+        Brindle.Audio.AudioManager.Follow(score);
     }
 
     private T AddMod<T>() where T : IModBase, new()

@@ -1,6 +1,7 @@
 using Brindle.Engine;
 using System.Numerics;
 using Brindle.Audio;
+using Brindle.Client.Modules;
 using Brindle.Engine.Components;
 using Brindle.Engine.Scene;
 using Brindle.Engine.Tweens;
@@ -45,6 +46,9 @@ public sealed class Window_Achievement : AWindow
     private readonly Image?[] numberImages = new Image?[DigitCount];
     private Sequence? twClose;
 
+    /// <summary>Shows the banner whenever the game module's score passes a percentile, from now on.</summary>
+    public static void Follow(ModeScore score) => score.RankPassed += Show;
+
     /// <summary>Shows the banner, or replays the open one with the new text.</summary>
     public static void Show(string percentText)
     {
@@ -68,7 +72,7 @@ public sealed class Window_Achievement : AWindow
     public override void Open(UIMsgData? msg)
     {
         base.Open(msg);
-        GameManager.Inst?.ResetCurrentDraggingShape();
+        GameManager.Inst?.Hand.PutBack();
         IsOpen = true;
         Component_AlphaBG.Show(Transform, Component_AlphaBG.DialogAlpha);
         RefreshUI(msg as Msg_Window_Achievement);
