@@ -126,7 +126,9 @@ public sealed class AutoplayDriver
     /// <summary>Hears every drop as it ends.</summary>
     public event Action<DropRecord>? Dropped;
 
-    private static UIManager? UI => UIManager.InstOrNull;
+    private UIManager? UI => _engine.Find<UIManager>();
+
+    private GameManager? Board => _engine.Find<GameManager>() is { IsDestroyed: false } board ? board : null;
 
     /// <summary>Plays this frame's part: at most one pointer gesture step, then hands the frame to the game.</summary>
     public void BeforeFrame()
@@ -166,7 +168,7 @@ public sealed class AutoplayDriver
         while (_scores.Count < Games)
         {
             var ui = UI;
-            var board = GameManager.Inst;
+            var board = Board;
             if (ui == null)
             {
                 yield return null;
@@ -276,7 +278,7 @@ public sealed class AutoplayDriver
     {
         _scores.Add(score);
         Progress();
-        var mode = GameManager.Inst?.CurrentGameMode.ToString() ?? "?";
+        var mode = Board?.CurrentGameMode.ToString() ?? "?";
         Log($"Game {_scores.Count} ({mode}) ended with {score} points after {Moves} drops in all (frame {Frames})");
         if (_scores.Count >= Games) yield break;
         // The result's buttons may still be growing in; keep trying until the window goes.
@@ -292,7 +294,7 @@ public sealed class AutoplayDriver
     {
         if (end.Id is (int)WindowEnum.ResultGameOver or (int)WindowEnum.ResultBestScore)
             return GameDialogActions.Current.ClassicLastScore;
-        return GameManager.Inst?.ModeRules.CurrentScoreGrade ?? 0;
+        return Board?.ModeRules.CurrentScoreGrade ?? 0;
     }
 
     // A rewarded card pays only when it has run to the end; an interstitial can be closed once its
@@ -527,7 +529,7 @@ public sealed class AutoplayDriver
     // What the player saw when it gave up, so a stuck game can be told from a weak policy.
     private string DescribeStall()
     {
-        var board = GameManager.Inst;
+        var board = Board;
         var ui = UI;
         var open = ui == null ? "" : string.Join(",", Enum.GetValues<WindowEnum>().Where(w => ui.IsOpen((int)w)));
         if (board == null) return "no board; open: " + open;
@@ -651,7 +653,7 @@ public sealed class AutoplayDriver
         _framesSinceProgress = 0;
         Up();
         _script.Clear();
-        var score = GameManager.Inst?.ModeRules.LastScore ?? 0;
+        var score = Board?.ModeRules.LastScore ?? 0;
         if (_stalledBefore)
         {
             Log($"No progress for {StallFrames / 60} s again; the run stops after {_scores.Count} game(s)");
@@ -677,7 +679,7 @@ public sealed class AutoplayDriver
         if (ui == null || !ui.IsOpen((int)WindowEnum.Game)) yield break;
         if (!ui.IsOpen((int)WindowEnum.GamePause))
         {
-            var pauseButton = GameManager.Inst?.CurrentGameMode == Brindle.Client.GameMode.Classic
+            var pauseButton = Board?.CurrentGameMode == Brindle.Client.GameMode.Classic
                 ? "Content/Top/Classic/BtnPause" : "Content/Top/Adventure/BtnPause";
             yield return PressButton(ui.GetWindow((int)WindowEnum.Game)!, pauseButton, "pause");
         }

@@ -105,24 +105,19 @@ public sealed class BoardEffectsTests : IDisposable
     [InlineData(12, "Audio/Game_Combo_5", 25, 3, 30)]
     public void A_combo_sounds_buzzes_shakes_and_bursts_by_its_count(int combo, string clip, int buzzMs, int burst, int vibrato)
     {
-        var buzzes = new List<int>();
-        Brindle.Audio.AudioButton.RequestVibration = (ms, _) => buzzes.Add(ms);
-        try
+        var device = new Brindle.Game.Tests.TestSupport.RecordingDevice();
+        _rig.Host.Host.Engine.Provide<Brindle.Audio.IVibration>(device);
         {
             var done = 0;
             Board.Effects.SetImgComboEffect(combo, Board.LineClear.LastDropPosition, Board.LineClear.effectScoreAdjustPos, () => done++);
 
             Assert.Contains(clip, _rig.Host.Host.Audio.Played);
-            Assert.Equal([buzzMs], buzzes);
+            Assert.Equal([buzzMs], device.Vibrations.Select(v => v.Duration));
             Assert.Equal((burst, vibrato), (Board.Effects.LastComboBurst, Board.Effects.LastComboShake));
             Assert.Equal(0, done);
 
             _rig.Host.Host.RunSeconds(1f);
             Assert.Equal(1, done);
-        }
-        finally
-        {
-            Brindle.Audio.AudioButton.RequestVibration = null;
         }
     }
 

@@ -5,7 +5,6 @@ using Brindle.Host.Tests.Scenarios.Harness;
 namespace Brindle.Host.Tests.Scenarios;
 
 /// <summary>What a player sees of a run of clears: the lines burst in the piece's colour, the combo badge pops and the glow behind the board starts breathing.</summary>
-[Collection(EngineCollection.Name)]
 public sealed class BoardEffectsScenarios
 {
     [Fact]

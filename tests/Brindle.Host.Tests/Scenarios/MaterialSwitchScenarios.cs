@@ -6,7 +6,6 @@ using Brindle.Host.Tests.Scenarios.Harness;
 namespace Brindle.Host.Tests.Scenarios;
 
 /// <summary>A material chosen between games: the next game's board is laid out for it.</summary>
-[Collection(EngineCollection.Name)]
 public sealed class MaterialSwitchScenarios
 {
     [Fact]

@@ -25,8 +25,8 @@ namespace Brindle.Host.Tests.Scenarios.Harness;
 /// <see cref="WaitUntilSettled"/>, <see cref="RunUntil"/>. <see cref="Restart"/> quits through the
 /// quit path (the game saves) and starts again on the same folder.
 ///
-/// Scenario tests live in tests/Brindle.Host.Tests/Scenarios and belong to
-/// <see cref="EngineCollection"/> (one engine at a time in the process).
+/// Scenario tests live in tests/Brindle.Host.Tests/Scenarios. Each game keeps its own engine, so
+/// they run side by side.
 /// </summary>
 public sealed class ScenarioGame : IDisposable
 {

@@ -1,3 +1,4 @@
+using Brindle.Engine;
 using System.Numerics;
 using Brindle.Audio;
 using Brindle.Client.Modules;
@@ -26,7 +27,17 @@ public sealed class Window_Achievement : AWindow
     private const float DigitGap = 2f;
 
     // Shared by every use of the banner, so a second percent finds the one already showing.
-    public static new bool IsOpen { get; private set; }
+    public static new bool IsOpen
+    {
+        get => EngineRuntime.CurrentOrNull?.Find<OpenState>() is { Open: true };
+        private set => EngineRuntime.Current.Shared<OpenState>().Open = value;
+    }
+
+    // Kept per run, so games side by side do not see each other's window.
+    private sealed class OpenState
+    {
+        public bool Open;
+    }
 
     [Bind("Content")] private CanvasGroup cgContent = null!;
     [Bind("Content/Eff_Achievement")] private Node trmAchievement = null!;
