@@ -146,6 +146,17 @@ public sealed class SeeingScenarios
         CloseSettings(game);
         OpenRank();
         Assert.Equal(before, Smallest(WindowEnum.Rank, WindowEnum.Main), 2);
+        game.Back();
+        game.WaitForClosed(WindowEnum.Rank);
+
+        // And the game's own bar, made at the first start, follows a switch made on the menu.
+        OpenSettings(game);
+        game.Click(WindowEnum.Setting, Togs + "TogLargeText");
+        CloseSettings(game);
+        game.Click(WindowEnum.Main, "Content/BtnStartClassics");
+        game.WaitForWindow(WindowEnum.Game);
+        game.Frames(10);
+        Assert.True(Smallest(WindowEnum.Game) >= LargeText.FloorPixels - 0.01f, $"{Smallest(WindowEnum.Game):F1} px in the game");
     }
 
     public static TheoryData<bool> Vibrators => new(false, true);
