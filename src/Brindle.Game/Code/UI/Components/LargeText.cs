@@ -37,9 +37,17 @@ public static class LargeText
 
     private static readonly ConditionalWeakTable<Label, Original> Originals = new();
 
-    /// <summary>Follows the setting in every tree made from now on.</summary>
-    public static void Install(EngineRuntime engine, Func<bool> isOn) =>
-        engine.Resources.Instantiated = node => Apply(node, isOn());
+    private static readonly AsyncLocal<Func<bool>?> isOn = new(); // one per run (per test)
+
+    /// <summary>Follows the setting in every tree made from now on; installing again replaces the setting asked.</summary>
+    public static void Install(EngineRuntime engine, Func<bool> setting)
+    {
+        isOn.Value = setting;
+        engine.Resources.Instantiated -= OnInstantiated;
+        engine.Resources.Instantiated += OnInstantiated;
+    }
+
+    private static void OnInstantiated(Node node) => Apply(node, isOn.Value?.Invoke() ?? false);
 
     /// <summary>Raises (or puts back) the labels of a tree, inactive ones too; a label's scale is taken the first time it is seen.</summary>
     public static void Apply(Node root, bool on)
