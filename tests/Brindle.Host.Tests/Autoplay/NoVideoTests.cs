@@ -4,7 +4,6 @@ using Brindle.Plugin.Json;
 
 namespace Brindle.Host.Tests.Autoplay;
 
-[Collection(EngineCollection.Name)]
 public sealed class NoVideoTests : IDisposable
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "brindle-novideo-" + Guid.NewGuid().ToString("N"));

@@ -3,7 +3,6 @@ using Brindle.Host.Hosting;
 namespace Brindle.Host.Tests.Clock;
 
 /// <summary>A device clock at the far end of the calendar: the game plays on.</summary>
-[Collection(EngineCollection.Name)]
 public sealed class CalendarEndTests : IDisposable
 {
     private readonly string _dataDir = Path.Combine(Path.GetTempPath(), "brindle-calendar-" + Guid.NewGuid().ToString("N"));

@@ -37,17 +37,17 @@ public static class LargeText
 
     private static readonly ConditionalWeakTable<Label, Original> Originals = new();
 
-    private static readonly AsyncLocal<Func<bool>?> isOn = new(); // one per run (per test)
+    // Each engine's hook on its resource store, so that installing again replaces it.
+    private static readonly ConditionalWeakTable<EngineRuntime, Action<Node>> Hooks = new();
 
     /// <summary>Follows the setting in every tree made from now on; installing again replaces the setting asked.</summary>
     public static void Install(EngineRuntime engine, Func<bool> setting)
     {
-        isOn.Value = setting;
-        engine.Resources.Instantiated -= OnInstantiated;
-        engine.Resources.Instantiated += OnInstantiated;
+        if (Hooks.TryGetValue(engine, out var old)) engine.Resources.Instantiated -= old;
+        Action<Node> hook = node => Apply(node, setting());
+        Hooks.AddOrUpdate(engine, hook);
+        engine.Resources.Instantiated += hook;
     }
-
-    private static void OnInstantiated(Node node) => Apply(node, isOn.Value?.Invoke() ?? false);
 
     /// <summary>Raises (or puts back) the labels of a tree, inactive ones too; a label's scale is taken the first time it is seen.</summary>
     public static void Apply(Node root, bool on)
