@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Brindle.Engine;
+using Brindle.Engine.Input;
 using Brindle.Engine.Components;
 using Brindle.Engine.Scene;
 using Brindle.Engine.UI;
