@@ -51,6 +51,16 @@ public sealed class AdventureScenarios
         throw new InvalidOperationException("the level did not end in " + maxDrops + " drops; " + game.Describe());
     }
 
+    // The level after a win asks for more stars than a game collects, so the loss is played whatever
+    // the level table holds (stars, so the loss screen has no long count of points).
+    private static void MakeOutOfReach(ScenarioGame game, int level)
+    {
+        var row = game.Client.Game.AdventureLevelDataDics[level];
+        row.TargetType = 2;
+        row.TargetTypePar = "101,999";
+        row.GemPro = "101,3000";
+    }
+
     [Fact]
     public void A_won_level_counts_to_the_score_reached_and_leads_to_the_next_a_lost_one_is_played_again()
     {
@@ -66,7 +76,7 @@ public sealed class AdventureScenarios
         for (var level = 0; level < 8 && !(won && lost); level++)
         {
             var number = levels.ShowCurrentLevelIndex;
-            var end = PlayLevelOut(game);
+            var end = PlayLevelOut(game, maxDrops: 3000);
             var window = game.WaitForWindow(end);
             var score = game.RequireBoard().ModeRules.CurrentScoreGrade;
             if (end == WindowEnum.AdventureSucc)
@@ -80,6 +90,7 @@ public sealed class AdventureScenarios
                 var shown = window.Find("Content/Grade/Score");
                 if (shown is { ActiveInHierarchy: true } && game.RequireBoard().ModeRules.ClearanceType == Brindle.Client.ClearanceConditionType.Grade)
                     Assert.Equal(score.ToString(System.Globalization.CultureInfo.InvariantCulture), shown.GetComponent<Brindle.Engine.Components.Label>()!.Text);
+                if (!lost) MakeOutOfReach(game, levels.CurrentLevelIndex);
                 game.Click(end, "Content/Bottom/BtnNextLevel");
             }
             else
