@@ -2,6 +2,7 @@ using System.Numerics;
 using System.Text;
 using System.Text.Json;
 using Brindle.Client;
+using Brindle.Engine;
 using Brindle.Engine.Physics;
 using Brindle.Engine.Scene;
 using Brindle.Engine.UI;
@@ -65,6 +66,11 @@ public sealed class PlayRecorder : IDisposable
     /// <param name="writer">Where the lines go; null only counts (the built-in player's summary).</param>
     public PlayRecorder(TextWriter? writer) => _writer = writer;
 
+    // The engine of the game being recorded, as of the last frame.
+    private EngineRuntime? _engine;
+
+    private GameClient? Client => _engine?.Find<GameClient>();
+
     /// <summary>Opens (and empties) the record file.</summary>
     public static PlayRecorder ToFile(string path)
     {
@@ -95,11 +101,12 @@ public sealed class PlayRecorder : IDisposable
     /// <summary>Every line written, for tests; kept only when asked.</summary>
     public List<string>? Lines { get; init; }
 
-    /// <summary>Looks at the game after a frame whose update took <paramref name="updateMs"/>.</summary>
-    public void AfterFrame(double updateMs)
+    /// <summary>Looks at the game of <paramref name="engine"/> after a frame whose update took <paramref name="updateMs"/>.</summary>
+    public void AfterFrame(EngineRuntime engine, double updateMs)
     {
-        var ui = UIManager.InstOrNull;
-        var board = GameManager.Inst is { IsDestroyed: false } b ? b : null;
+        _engine = engine;
+        var ui = engine.Find<UIManager>();
+        var board = engine.Find<GameManager>() is { IsDestroyed: false } b ? b : null;
         if (ui == null || board == null || !ui.IsOpen((int)WindowEnum.Game) || board.ShapeContainers.Count == 0)
         {
             _held = null;
@@ -140,7 +147,7 @@ public sealed class PlayRecorder : IDisposable
 
         var ended = EndWindows.Any(ui.IsOpen);
         var over = OverWindows.Any(ui.IsOpen);
-        if (_pending != null && (offered || ended || (_quiet >= QuietFrames && board.methodQueue.Count == 0 && !over)))
+        if (_pending != null && (offered || ended || (_quiet >= QuietFrames && board.LineClear.methodQueue.Count == 0 && !over)))
             WritePlace(board);
 
         // Pieces that come while a game's end is on screen belong to no game yet; the next game's
@@ -159,7 +166,7 @@ public sealed class PlayRecorder : IDisposable
 
         if (ended && current.Number > 0 && !current.Ended) WriteEnd(board, current, score, ui.IsOpen((int)WindowEnum.AdventureSucc));
         // The level being played; a win moves the index on before its praise shows, so it is read only while the game runs.
-        if (!over && current.Number > 0 && !current.Ended && GameClient.Inst?.Game?.CurrentAdventureState is { } level)
+        if (!over && current.Number > 0 && !current.Ended && Client?.Game?.CurrentAdventureState is { } level)
             current.Level = level.CurrentLevelIndex;
 
         if (_pending != null) SampleCounters(board, _pending);
@@ -182,7 +189,7 @@ public sealed class PlayRecorder : IDisposable
     /// <summary>The run ends: a drop still waiting for its points is written as it stands.</summary>
     public void Finish()
     {
-        if (_pending != null && GameManager.Inst is { IsDestroyed: false } board) WritePlace(board);
+        if (_pending != null && _engine?.Find<GameManager>() is { IsDestroyed: false } board) WritePlace(board);
         _pending = null;
         _writer?.Flush();
     }
@@ -199,11 +206,11 @@ public sealed class PlayRecorder : IDisposable
     private void DetectLanding(GameManager board)
     {
         var held = _held;
-        if (held == null || !held.Piece.IsDestroyed || board.currentBlockShape == held.Piece) return;
+        if (held == null || !held.Piece.IsDestroyed || board.Hand.Held == held.Piece) return;
         _held = null;
 
         // Where it was let go: the board's probe at its first square, as the board itself found it.
-        var release = board.currentBlockShapePos;
+        var release = board.Hand.ReleasePosition;
         var probe = new Vector2(release.X + held.FirstOffset.X, release.Y + held.FirstOffset.Y);
         var collider = Physics2D.OverlapPoint(probe);
         var cell = collider == null ? null : collider.Node.GetComponent<Block>() ?? collider.Node.Parent?.GetComponent<Block>();
@@ -224,7 +231,7 @@ public sealed class PlayRecorder : IDisposable
         _pending = new PendingDrop(game, held.PieceId, a, cells, rows, columns, before, _scoreBefore, board.CurrentGameMode)
         {
             ScoreUpdatesBefore = _scoreUpdatesBefore,
-            Multiple = GameClient.Inst?.Game?.Classic?.ScoreMultiple ?? 1,
+            Multiple = Client?.Game?.Classic?.ScoreMultiple ?? 1,
         };
         SampleCounters(board, _pending);
         Placements++;
@@ -232,20 +239,20 @@ public sealed class PlayRecorder : IDisposable
         _quiet = 0;
     }
 
-    private static void SampleCounters(GameManager board, PendingDrop drop)
+    private void SampleCounters(GameManager board, PendingDrop drop)
     {
         if (drop.Mode != GameMode.Classic || board.CurrentGameMode != GameMode.Classic) return;
         drop.Combo = Math.Max(1, board.ModeRules.ComboCount);
         // The multiple its points were taken with: the fire time may have begun or run out since.
-        if (GameClient.Inst?.Game?.Classic is { } classic && classic.ScoreUpdates > drop.ScoreUpdatesBefore)
+        if (Client?.Game?.Classic is { } classic && classic.ScoreUpdates > drop.ScoreUpdatesBefore)
             drop.Multiple = classic.LastScoredMultiple;
     }
 
-    private static long ScoreUpdates() => GameClient.Inst?.Game?.Classic?.ScoreUpdates ?? 0;
+    private long ScoreUpdates() => Client?.Game?.Classic?.ScoreUpdates ?? 0;
 
     private void SampleHeld(GameManager board)
     {
-        var piece = board.currentBlockShape;
+        var piece = board.Hand.Held;
         if (piece?.FirstBlock == null || piece.IsDestroyed)
         {
             _held = null;
@@ -257,7 +264,7 @@ public sealed class PlayRecorder : IDisposable
             .ToList();
         var first = piece.FirstBlock.block.Position;
         var at = piece.Node.Position;
-        var anchorCell = board.hittingBlock?.GetComponent<Block>() ?? board.hittingBlock?.Parent?.GetComponent<Block>();
+        var anchorCell = board.Hand.HitCell?.GetComponent<Block>() ?? board.Hand.HitCell?.Parent?.GetComponent<Block>();
         _held = new HeldSample(piece, piece.ShapeID, squares, new Vector2(first.X - at.X, first.Y - at.Y),
             anchorCell != null ? (anchorCell.RowId, anchorCell.ColumnID) : null);
     }

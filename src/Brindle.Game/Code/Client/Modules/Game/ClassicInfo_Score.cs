@@ -65,10 +65,17 @@ public sealed partial class ClassicInfo
         return new ClassicScoreChange(previous, LastScore, scoreToAdd, ScoreMultiple, percent, isNewRecord, isFirstRecordOfGame);
     }
 
-    /// <summary>Raises the target by the configured gap and returns the new one.</summary>
+    /// <summary>
+    /// Raises the target by the configured gap and returns the new one. A drop that jumped over
+    /// several gaps raises it past the score: a target already passed would be "reached" again at
+    /// the very next refill, once for every gap jumped.
+    /// </summary>
     public int GetNextTargetScore()
     {
-        TargetEffectScore += TargetScoreGap;
+        var gap = Math.Max(1, TargetScoreGap);
+        long next = (long)TargetEffectScore + gap;
+        if (next <= LastScore) next += ((LastScore - next) / gap + 1) * gap;
+        TargetEffectScore = (int)Math.Min(next, int.MaxValue);
         return TargetEffectScore;
     }
 
