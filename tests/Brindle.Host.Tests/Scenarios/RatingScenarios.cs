@@ -7,7 +7,6 @@ namespace Brindle.Host.Tests.Scenarios;
 /// A desktop has no store to rate in: the rating prompt comes only when the configuration names a
 /// review page, and five stars open that page in the browser.
 /// </summary>
-[Collection(EngineCollection.Name)]
 public sealed class RatingScenarios
 {
     public static TheoryData<string?, bool> ReviewPages => new()

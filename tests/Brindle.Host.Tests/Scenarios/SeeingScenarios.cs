@@ -9,7 +9,6 @@ namespace Brindle.Host.Tests.Scenarios;
 /// The settings that help a player see the board (symbols on the colours, large text), and the
 /// screens around them that showed one thing while meaning another.
 /// </summary>
-[Collection(EngineCollection.Name)]
 public sealed class SeeingScenarios
 {
     private const string Togs = "Content/Top/Togs/";
@@ -97,7 +96,7 @@ public sealed class SeeingScenarios
 
         var drop = game.Drops()[0];
         var piece = game.HoldPieceOver(drop.Slot, drop.Row, drop.Column)!;
-        var landing = game.RequireBoard().highlightingBlocks;
+        var landing = game.RequireBoard().Hand.Landing;
         Assert.NotEmpty(landing);
         foreach (var cell in landing)
         {

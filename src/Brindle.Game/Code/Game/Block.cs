@@ -31,13 +31,22 @@ public sealed class Block : Component
     /// The block material sprites are drawn in when a caller does not name one. The theme module
     /// plugs its chosen material in here; until then everything is material 1.
     /// </summary>
-    public static Func<int> CurrentMaterial { get; set; } = static () => 1;
+    public static Func<int> CurrentMaterial { get => currentMaterial.Value ?? (static () => 1); set => currentMaterial.Value = value; }
+
+    private static readonly AsyncLocal<Func<int>?> currentMaterial = new(); // one per run (per test)
 
     /// <summary>
     /// Whether squares wear the symbol of their colour, for players who do not tell the colours
     /// apart. The configuration plugs the player's setting in here; squares drawn later follow it.
     /// </summary>
-    public static Func<bool> ShowSymbols { get; set; } = static () => false;
+    public static Func<bool> ShowSymbols
+    {
+        get => EngineRuntime.CurrentOrNull?.Find<SymbolSwitch>()?.IsOn ?? (static () => false);
+        set => EngineRuntime.CurrentOrNull?.Provide(new SymbolSwitch(value));
+    }
+
+    // Kept on the running engine, so every run (every test) has its own.
+    private sealed record SymbolSwitch(Func<bool> IsOn);
 
     private const string SymbolSuffix = "_symbol";
     private const string PreviewSpriteName = "preview";
@@ -219,11 +228,11 @@ public sealed class Block : Component
     {
         var starId = blockID;
         ClearBlock();
-        board.AddToQueue(() => InvokeClearStarBlock(board, starId));
+        board.LineClear.AddToQueue(() => InvokeClearStarBlock(board, starId));
     }
 
     /// <summary>Collects the star this cell held: one fewer to find, and the star flies to its counter.</summary>
-    public void InvokeClearStarBlock(GameManager board, int starId) => board.CollectStar(this, starId);
+    public void InvokeClearStarBlock(GameManager board, int starId) => board.LineClear.CollectStar(this, starId);
 
     // ---- drag preview ------------------------------------------------------------------------
 

@@ -37,17 +37,22 @@ public static class LargeText
 
     private static readonly ConditionalWeakTable<Label, Original> Originals = new();
 
-    private static Func<bool> isOn = static () => false;
-
-    /// <summary>Follows the setting in every tree made from now on; installing again replaces the setting asked.</summary>
-    public static void Install(EngineRuntime engine, Func<bool> setting)
+    // The running engine's hook, kept on the engine so each run (each test) has its own.
+    private sealed class Hook
     {
-        isOn = setting;
-        engine.Resources.Instantiated -= OnInstantiated;
-        engine.Resources.Instantiated += OnInstantiated;
+        public Func<bool> IsOn { get; set; } = static () => false;
+
+        public void OnInstantiated(Node node) => Apply(node, IsOn());
     }
 
-    private static void OnInstantiated(Node node) => Apply(node, isOn());
+    /// <summary>Follows the setting in every tree the engine makes from now on; installing again replaces the setting asked.</summary>
+    public static void Install(EngineRuntime engine, Func<bool> setting)
+    {
+        var hook = engine.Shared<Hook>();
+        hook.IsOn = setting;
+        engine.Resources.Instantiated -= hook.OnInstantiated;
+        engine.Resources.Instantiated += hook.OnInstantiated;
+    }
 
     /// <summary>Raises (or puts back) the labels of a tree, inactive ones too; a label's scale is taken the first time it is seen.</summary>
     public static void Apply(Node root, bool on)
