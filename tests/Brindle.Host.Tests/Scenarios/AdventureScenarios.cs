@@ -15,7 +15,8 @@ public sealed class AdventureScenarios
     }
 
     // Plays the best drops until the level is won or lost (a revive offer is turned down).
-    private static WindowEnum PlayLevelOut(ScenarioGame game, int maxDrops = 300)
+    /// <param name="careless">Plays drops that clear nothing (the level is lost, as a careless player loses it) instead of the best ones.</param>
+    private static WindowEnum PlayLevelOut(ScenarioGame game, int maxDrops = 300, Random? careless = null)
     {
         for (var i = 0; i < maxDrops; i++)
         {
@@ -39,6 +40,12 @@ public sealed class AdventureScenarios
             if (!game.IsBoardAtRest()) continue;
             game.AnswerRatingPromptLater();
             if (!game.TrySettle(3f)) continue;
+            if (careless != null)
+            {
+                if (game.PlayPoorDrop(careless) == null)
+                    game.RunUntil(() => game.IsOpen(WindowEnum.GameRevive) || game.IsOpen(WindowEnum.AdventureFail), 5f);
+                continue;
+            }
             var drop = game.BestDrop();
             if (drop == null)
             {
@@ -65,7 +72,8 @@ public sealed class AdventureScenarios
         for (var level = 0; level < 8 && !(won && lost); level++)
         {
             var number = levels.ShowCurrentLevelIndex;
-            var end = PlayLevelOut(game);
+            // The road's first levels fall to good play; once one is won the next is played carelessly to lose it.
+            var end = PlayLevelOut(game, careless: won ? new Random(level) : null);
             var window = game.WaitForWindow(end);
             var score = game.RequireBoard().ModeRules.CurrentScoreGrade;
             if (end == WindowEnum.AdventureSucc)
