@@ -81,6 +81,7 @@ public sealed partial class Client : Component
         Inited = false;
         // Templates may name the game's own behaviours; they must be known before the first load.
         Brindle.Game.GameComponents.Register();
+        Brindle.GameUI.Item_MenuButton.Register();
         // The sound lives with the root object, so it too outlasts every scene.
         Brindle.Audio.AudioManager.Create(Node);
         engine.ApplicationPause += OnApplicationPause;
