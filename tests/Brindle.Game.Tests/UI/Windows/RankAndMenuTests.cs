@@ -71,6 +71,25 @@ public sealed class RankAndMenuTests
         Assert.Equal(Brindle.Client.ConstDefine.ButtonIconColorDic[2], button.Node.Find("Icon")!.GetComponent<Image>()!.Color);
     }
 
+    [Theory]
+    [InlineData("Statistics", true)]
+    [InlineData("Nowhere", false)]
+    [InlineData("statistics", false)]
+    public void A_menu_button_opens_the_window_it_names_and_a_wrong_name_only_says_so(string opens, bool opened)
+    {
+        using var host = new GameTestHost();
+        host.Boot();
+        var node = new Brindle.Engine.Scene.Node("BtnNew", host.UI.GetLayer(UILayer.Top)) { SizeDelta = new System.Numerics.Vector2(300f, 200f) };
+        node.AddComponent<Image>();
+        node.AddComponent<Button>();
+        node.AddComponent(new Item_MenuButton { opens = opens });
+
+        host.Play.Click(node);
+
+        Assert.Equal(opened, host.UI.IsOpen((int)WindowEnum.Statistics));
+        Assert.Equal(!opened, host.LogLines.Any(l => l.Contains("which is no window", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void Every_button_of_the_main_menu_sounds_when_pressed()
     {

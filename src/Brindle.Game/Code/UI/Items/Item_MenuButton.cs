@@ -4,6 +4,7 @@ using Brindle.Engine;
 using Brindle.Engine.Components;
 using Brindle.Engine.Resources;
 using Brindle.Engine.Scene;
+using Brindle.Engine.UI;
 using Brindle.Plugin.Util;
 
 namespace Brindle.GameUI;
@@ -14,7 +15,8 @@ using Brindle.Client;
 /// A small button of the main menu's bottom row, dressed for the theme: its icon (<see cref="icon"/>,
 /// shown by the child "Icon") takes the theme's icon tint, and the button itself the purple face or,
 /// where that tint would not read on purple, a deep face of the theme's own. It follows a change of
-/// theme or material while it is shown. The template is Windows/Items/Item_MenuButton.
+/// theme or material while it is shown. With <see cref="opens"/> a press opens that window over the
+/// menu; otherwise the window wires the press itself. The template is Windows/Items/Item_MenuButton.
 /// </summary>
 public sealed class Item_MenuButton : Component
 {
@@ -27,8 +29,26 @@ public sealed class Item_MenuButton : Component
     /// <summary>The picture on the button.</summary>
     public Sprite? icon;
 
+    /// <summary>The window a press opens, by its <see cref="WindowEnum"/> name ("Theme"); none when empty.</summary>
+    public string opens = "";
+
     /// <summary>Makes the behaviour known to the templates; the client does this before any window loads.</summary>
     public static void Register() => ComponentRegistry.Register<Item_MenuButton>();
+
+    protected override void Awake()
+    {
+        if (opens.Length > 0) GetComponent<Button>()?.AddListener(OpenWindow);
+    }
+
+    private void OpenWindow()
+    {
+        if (!Enum.TryParse<WindowEnum>(opens, ignoreCase: false, out var window) || !Enum.IsDefined(window))
+        {
+            Client.LogError($"[Item_MenuButton] {Name} opens \"{opens}\", which is no window");
+            return;
+        }
+        Engine.Find<UIManager>()?.ShowWindow((int)window, null, true, UILayer.Bottom, true);
+    }
 
     protected override void OnEnable()
     {

@@ -135,9 +135,6 @@ public sealed class Window_Main : AWindow<Props_Window_Main>
     [Button("Content/BtnStartAdventureLevel")]
     private void BtnStartAdventureLevel() => StartGame(GameMode.AdventureLevel);
 
-    [Button("Content/Bottom/BtnTheme")]
-    private void BtnTheme() => UIManager.Inst.ShowWindow((int)WindowEnum.Theme, null, true, UILayer.Bottom, true);
-
     // The platform's own leaderboard is asked for too; the window shows the list the bridge answers.
     [Button("Content/Bottom/BtnRank")]
     private void BtnRank()
@@ -146,11 +143,7 @@ public sealed class Window_Main : AWindow<Props_Window_Main>
         UIManager.Inst.ShowWindow((int)WindowEnum.Rank, null, true, UILayer.Bottom, true);
     }
 
-    [Button("Content/Bottom/BtnStatistics")]
-    private void BtnStatistics() => UIManager.Inst.ShowWindow((int)WindowEnum.Statistics, null, true, UILayer.Bottom, true);
-
-    [Button("Content/Bottom/BtnSetting")]
-    private void BtnSetting() => UIManager.Inst.ShowWindow((int)WindowEnum.Setting, null, true, UILayer.Bottom, true);
+    // Themes, statistics and settings: their buttons open them (Item_MenuButton "opens").
 
     // Leaving from the menu goes through the platform's exit, which saves before the window closes.
     [Button("Content/BtnQuit")]
