@@ -355,6 +355,12 @@ public sealed class AutoplayDriver
             yield return Press(button);
             Progress();
             for (var i = 0; i < 120 && congratulation.IsOpen && Component_DesktopAd.Card == null; i++) yield return null;
+            // No video to watch (the card never came): a person takes the free fire time instead.
+            if (_fireTimeChoice.Value && congratulation.IsOpen && Component_DesktopAd.Card == null)
+            {
+                Log("No card came; taking the free fire time");
+                _fireTimeChoice = false;
+            }
             yield break;
         }
         yield return null;
