@@ -160,6 +160,7 @@ public sealed partial class Client : Component
     private T AddMod<T>() where T : IModBase, new()
     {
         var mod = new T();
+        mod.Attach(this);
         mods.Add(mod);
         return mod;
     }
