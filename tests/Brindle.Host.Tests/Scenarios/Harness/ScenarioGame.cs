@@ -343,6 +343,22 @@ public sealed class ScenarioGame : IDisposable
     /// <param name="mustPick">When false, a press the board refuses (it is ending the game, say) lets go and returns false instead of failing.</param>
     public bool DragPiece(int slot, int row, int column, bool mustPick = true)
     {
+        var piece = HoldPieceOver(slot, row, column, mustPick);
+        if (piece == null) return false;
+        var board = RequireBoard();
+        PointerUp();
+        Frames();
+        // The drop is decided as the piece lands: its cells are filled, or already emptied by the lines it cleared.
+        return piece.IsDestroyed && LastPreview.Count > 0 && LastPreview.All(c => (board.LineClear.LastDrop.Placed & Brindle.Game.Core.BoardMask.Bit(c.Row, c.Column)) != 0);
+    }
+
+    /// <summary>
+    /// Picks the piece of a slot up and carries it over (row, column) without letting go, so the
+    /// landing preview shows (<see cref="LastPreview"/>); the caller lets go with <see cref="PointerUp"/>.
+    /// Null when the press did not pick the piece up and <paramref name="mustPick"/> is false.
+    /// </summary>
+    public ShapeInfo? HoldPieceOver(int slot, int row, int column, bool mustPick = true)
+    {
         var board = RequireBoard();
         var piece = PieceIn(slot) ?? throw new InvalidOperationException($"Slot {slot} is empty; {Describe()}");
         var target = board.GetBlockAt(row, column) ?? throw new ArgumentOutOfRangeException(nameof(row), $"no cell {row}-{column}");
@@ -355,16 +371,13 @@ public sealed class ScenarioGame : IDisposable
         {
             PointerUp();
             Frames();
-            if (!mustPick) return false;
+            if (!mustPick) return null;
             throw new InvalidOperationException($"The press on slot {slot} did not pick its piece up; {Describe()}");
         }
         var aim = BoardReach.PointerForDrop(Engine, board, target)!.Value;
         Play.DragAlong(DragPath.Steps(Play.PointerAt, aim, DragSteps));
         LastPreview = board.Hand.Landing.Select(b => (b.RowId, b.ColumnID)).ToList();
-        PointerUp();
-        Frames();
-        // The drop is decided as the piece lands: its cells are filled, or already emptied by the lines it cleared.
-        return piece.IsDestroyed && LastPreview.Count > 0 && LastPreview.All(c => (board.LineClear.LastDrop.Placed & Brindle.Game.Core.BoardMask.Bit(c.Row, c.Column)) != 0);
+        return piece;
     }
 
     /// <summary>
