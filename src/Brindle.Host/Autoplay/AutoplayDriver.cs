@@ -354,6 +354,13 @@ public sealed class AutoplayDriver
             yield return Press(button);
             Progress();
             for (var i = 0; i < 120 && congratulation.IsOpen && Component_DesktopAd.Card == null; i++) yield return null;
+            // No video to be had (the stand-in says none is ready): a person takes the free fire
+            // time then, rather than pressing the dead button for ever.
+            if (_fireTimeChoice.Value && congratulation.IsOpen && Component_DesktopAd.Card == null)
+            {
+                _fireTimeChoice = false;
+                Log("No card came; taking the free fire time");
+            }
             yield break;
         }
         yield return null;
