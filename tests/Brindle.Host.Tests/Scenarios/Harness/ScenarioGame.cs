@@ -319,6 +319,28 @@ public sealed class ScenarioGame : IDisposable
         Frames();
     }
 
+    // ---- a gamepad -----------------------------------------------------------------------------
+
+    /// <summary>The pad the scenarios play with (hosts tell pads apart by an id of their own).</summary>
+    public const int PadId = 1;
+
+    /// <summary>A pad button pressed and let go within one frame.</summary>
+    public void PressPad(PadButton button)
+    {
+        Input.PadButtonDown(PadId, button);
+        Input.PadButtonUp(PadId, button);
+        Frames();
+    }
+
+    /// <summary>The left stick pushed to (x, y) (x right, y down) for some frames, then let back to the middle.</summary>
+    public void PushStick(float x, float y, int frames = 2)
+    {
+        Input.PadStick(PadId, x, y);
+        Frames(Math.Max(1, frames));
+        Input.PadStick(PadId, 0f, 0f);
+        Frames();
+    }
+
     /// <summary>The back key (Escape), tapped.</summary>
     public void Back() => PressKey(Key.Escape);
 
@@ -430,6 +452,30 @@ public sealed class ScenarioGame : IDisposable
         }
         LastPreview = board.highlightingBlocks.Select(b => (b.RowId, b.ColumnID)).ToList();
         PressKey(Key.Enter);
+        Frames();
+        return piece.IsDestroyed && LastPreview.Count > 0;
+    }
+
+    /// <summary>
+    /// The same drop by a gamepad: X or Y picks slot 1 or 2 and the right shoulder steps on to the
+    /// slot wanted, the left stick walks the shadow to (row, column), A drops. Returns whether it landed.
+    /// </summary>
+    public bool PadDropPiece(int slot, int row, int column)
+    {
+        var board = RequireBoard();
+        var piece = PieceIn(slot) ?? throw new InvalidOperationException($"Slot {slot} is empty; {Describe()}");
+        PressPad(slot == 1 ? PadButton.Y : PadButton.X);
+        for (var steps = 0; steps < 3 && board.currentBlockShape != piece; steps++) PressPad(PadButton.RightShoulder);
+        if (board.KeyboardAnchor == null || board.currentBlockShape != piece)
+            throw new InvalidOperationException($"The pad did not pick slot {slot + 1}'s piece up; {Describe()}");
+        for (var steps = 0; steps < 32 && (board.KeyboardAnchor!.RowId, board.KeyboardAnchor.ColumnID) != (row, column); steps++)
+        {
+            var at = board.KeyboardAnchor;
+            if (at.RowId != row) PushStick(0f, at.RowId < row ? 1f : -1f);
+            else PushStick(at.ColumnID < column ? 1f : -1f, 0f);
+        }
+        LastPreview = board.highlightingBlocks.Select(b => (b.RowId, b.ColumnID)).ToList();
+        PressPad(PadButton.A);
         Frames();
         return piece.IsDestroyed && LastPreview.Count > 0;
     }
