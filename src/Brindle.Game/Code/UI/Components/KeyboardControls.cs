@@ -25,6 +25,16 @@ public sealed class KeyboardControls : Component
     /// <summary>How much the focused button grows.</summary>
     public const float FocusScale = 1.1f;
 
+    /// <summary>The node of the outline drawn round the focused button, a child of that button.</summary>
+    public const string FocusRingName = "FocusRing";
+
+    /// <summary>The ring's sprite in the "UI" atlas (nine-sliced, so it fits any button).</summary>
+    public const string FocusRingSprite = "focus_ring";
+
+    // How far the ring stands out from the button's edge on each side, in canvas units. The sprite's
+    // stroke sits this far in from its own edge, so the gold line hugs the button.
+    private const float FocusRingMargin = 14f;
+
     private Button? _focused;
     private Vector3 _focusRestScale;
     private AWindow? _focusWindow;
@@ -136,11 +146,31 @@ public sealed class KeyboardControls : Component
         _focusWindow = window;
         _focusRestScale = button.Node.LocalScale;
         button.Node.LocalScale = _focusRestScale * new Vector3(FocusScale, FocusScale, 1f);
+        // The grow alone is easy to miss on a small icon; the ring says at once which button it is.
+        _focusRing = AddFocusRing(button.Node);
+    }
+
+    private Node? _focusRing;
+
+    private static Node? AddFocusRing(Node button)
+    {
+        var sprite = Brindle.Plugin.Util.Utility.GetSprite("UI", FocusRingSprite);
+        if (sprite == null) return null;
+        var ring = new Node(FocusRingName, button)
+        {
+            AnchorMin = Vector2.Zero,
+            AnchorMax = Vector2.One,
+            SizeDelta = new Vector2(2f * FocusRingMargin, 2f * FocusRingMargin),
+        };
+        ring.AddComponent(new Image { Sprite = sprite, Type = ImageType.Sliced, RaycastTarget = false });
+        return ring;
     }
 
     private void ClearFocus()
     {
         if (_focused is { IsDestroyed: false } old) old.Node.LocalScale = _focusRestScale;
+        if (_focusRing is { IsDestroyed: false } ring) ring.Destroy();
+        _focusRing = null;
         _focused = null;
         _focusWindow = null;
     }
