@@ -31,8 +31,12 @@ public sealed class GamepadScenarios
 
         var settingsButton = game.Find(WindowEnum.Main, "Content/Bottom/BtnSetting");
         PadTo(game, settingsButton);
+        // The focus shows as an outline round the button, and only round that one.
+        Assert.NotNull(settingsButton.Find(KeyboardControls.FocusRingName)?.GetComponent<Brindle.Engine.Components.Image>()?.Sprite);
         game.PressPad(PadButton.DpadRight);
         Assert.NotEqual(settingsButton, game.Keys.Focused?.Node);
+        Assert.Null(settingsButton.Find(KeyboardControls.FocusRingName));
+        Assert.NotNull(game.Keys.Focused!.Node.Find(KeyboardControls.FocusRingName));
         game.PressPad(PadButton.DpadLeft);
         Assert.Equal(settingsButton, game.Keys.Focused?.Node);
         // The stick steps the focus as the d-pad does.
