@@ -22,6 +22,10 @@ public sealed partial class InputSystem
 
     private const int PrimaryPointer = 0;
 
+    /// <param name="engine">The engine whose stage, camera and clock the events are read against; a bare queue when null.</param>
+    public InputSystem(EngineRuntime? engine = null) => _engine = engine;
+
+    private readonly EngineRuntime? _engine;
     private readonly List<PointerEvent> _queue = new();
     private readonly List<PointerEvent> _processing = new();
     private readonly HashSet<int> _down = new();
@@ -94,7 +98,7 @@ public sealed partial class InputSystem
     /// <summary>The node of the topmost graphic under a screen point that takes presses, or null.</summary>
     public Node? Raycast(Vector2 screenPixels)
     {
-        var engine = EngineRuntime.CurrentOrNull;
+        var engine = _engine;
         if (engine == null) return null;
         var world = engine.Camera.ScreenToWorld(screenPixels);
         var items = _drawOrder.Build(engine.Stage.Root);
@@ -129,11 +133,11 @@ public sealed partial class InputSystem
 
         _pressed = true;
         _trackedPointer = e.PointerId;
-        var now = EngineRuntime.CurrentOrNull?.Clock.UnscaledTime ?? 0f;
+        var now = _engine?.Clock.UnscaledTime ?? 0f;
         var hit = Raycast(e.Position);
         _data.Position = e.Position;
         _data.PressPosition = e.Position;
-        _data.WorldPosition = EngineRuntime.CurrentOrNull?.Camera.ScreenToWorld(e.Position) ?? default;
+        _data.WorldPosition = _engine?.Camera.ScreenToWorld(e.Position) ?? default;
         _data.Delta = Vector2.Zero;
         _data.PointerPressRaycast = hit;
         _data.PointerCurrentRaycast = hit;
@@ -197,7 +201,7 @@ public sealed partial class InputSystem
         if (_eligibleForClick && _clickHandler != null && clickHere == _clickHandler && Enabled)
         {
             _lastClickNode = _clickHandler;
-            _lastClickTime = EngineRuntime.CurrentOrNull?.Clock.UnscaledTime ?? 0f;
+            _lastClickTime = _engine?.Clock.UnscaledTime ?? 0f;
             Deliver<IPointerClickHandler>(_clickHandler, static (h, d) => h.OnPointerClick(d), searchUp: false);
         }
         else
@@ -225,7 +229,7 @@ public sealed partial class InputSystem
             PointerPressRaycast = null,
             PointerCurrentRaycast = hit,
             ScrollDelta = e.Scroll,
-            WorldPosition = EngineRuntime.CurrentOrNull?.Camera.ScreenToWorld(e.Position) ?? default,
+            WorldPosition = _engine?.Camera.ScreenToWorld(e.Position) ?? default,
         };
         var components = handler.Components;
         for (var i = 0; i < components.Count; i++)

@@ -61,6 +61,18 @@ public sealed class FaultingFileStore(IFileStore inner) : IFileStore
         inner.AppendLine(name, line);
     }
 
+    public long? Length(string name)
+    {
+        Check(Operation.Exists, name);
+        return inner.Length(name);
+    }
+
+    public bool Move(string from, string to)
+    {
+        Check(Operation.Write, to);
+        return inner.Move(from, to);
+    }
+
     public bool Delete(string name)
     {
         Check(Operation.Delete, name);

@@ -54,6 +54,24 @@ public sealed class MemoryFileStore : IFileStore
         }
     }
 
+    public long? Length(string name)
+    {
+        var key = StoreNames.Normalize(name);
+        lock (_gate) return _files.TryGetValue(key, out var bytes) ? bytes.LongLength : null;
+    }
+
+    public bool Move(string from, string to)
+    {
+        var source = StoreNames.Normalize(from);
+        var target = StoreNames.Normalize(to);
+        lock (_gate)
+        {
+            if (!_files.Remove(source, out var bytes)) return false;
+            _files[target] = bytes;
+            return true;
+        }
+    }
+
     public bool Delete(string name)
     {
         var key = StoreNames.Normalize(name);

@@ -21,7 +21,14 @@ public sealed class ResourceStore
     private readonly Dictionary<string, Template?> _templates = new(StringComparer.Ordinal);
     private readonly Dictionary<string, IAudioClip?> _clips = new(StringComparer.Ordinal);
 
-    public ResourceStore(string rootFolder) => RootFolder = rootFolder;
+    private readonly EngineRuntime? _engine;
+
+    /// <param name="engine">The engine whose audio backend loads sounds and whose log hears problems.</param>
+    public ResourceStore(string rootFolder, EngineRuntime? engine = null)
+    {
+        RootFolder = rootFolder;
+        _engine = engine;
+    }
 
     public string RootFolder { get; }
 
@@ -100,7 +107,7 @@ public sealed class ResourceStore
             if (_clips.TryGetValue(path, out var cached)) return cached;
         }
         var file = FindFile(path, AudioExtensions);
-        var clip = file == null ? null : EngineRuntime.Current.Audio.Load(file, path);
+        var clip = file == null ? null : (_engine ?? EngineRuntime.Current).Audio.Load(file, path);
         lock (_gate) _clips[path] = clip;
         return clip;
     }

@@ -50,6 +50,9 @@ public abstract class TemplateView
 
     public Node? Find(string path) => _root?.Find(path);
 
+    /// <summary>The window framework of the engine the view's objects live in; null before it loads.</summary>
+    public UIManager? Manager => _root?.Engine?.Find<UIManager>();
+
     public T? Find<T>(string path) where T : class => Find(path)?.GetComponent<T>();
 
     /// <summary>Takes the made template as the view's root and binds the view's elements and buttons in it.</summary>

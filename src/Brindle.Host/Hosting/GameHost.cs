@@ -26,6 +26,8 @@ public sealed class GameHost : IDisposable
     private readonly CommandLineOptions _options;
     private readonly Stopwatch _runWatch = new();
     private readonly string? _throwawayData;
+    private readonly DataFolderLock _folderLock;
+    private readonly IFileStore _files;
     private bool _booted;
 
     /// <summary>The language of the machine as a culture name; the neutral culture counts as English.</summary>
@@ -44,9 +46,12 @@ public sealed class GameHost : IDisposable
             _throwawayData = Path.Combine(Path.GetTempPath(), "brindle-autoplay-" + Guid.NewGuid().ToString("N"));
         DataPath = DataFolder.Prepare(options.DataDir ?? _throwawayData);
         ResourcePath = Path.Combine(AppContext.BaseDirectory, "Resources");
+        // Before anything reads or tidies the folder: a second game on it stops here, having changed nothing.
+        _folderLock = DataFolderLock.Acquire(DataPath, PlatformLog.Error);
 
         var disk = new DiskFileStore(DataPath);
         var files = wrapFiles?.Invoke(disk) ?? disk;
+        _files = files;
         Engine = new EngineRuntime(new EngineServices
         {
             ResourceFolder = ResourcePath,
@@ -148,7 +153,7 @@ public sealed class GameHost : IDisposable
         node.AddComponent<KovaBackClick>();
         node.AddComponent<KeyboardControls>();
         Engine.Routines.Start(EnterFirstViewOnceRegistered());
-        if (_options.Showcase) Engine.Routines.Start(Showcase.ShowcaseScene.BuildWhenReady());
+        if (_options.Showcase) Engine.Routines.Start(Showcase.ShowcaseScene.BuildWhenReady(Engine));
         if (_options.OpenWindow is { } window && Enum.TryParse<WindowEnum>(window, out var id))
             Engine.Routines.Start(OpenOverMainMenu(id));
     }
@@ -183,7 +188,7 @@ public sealed class GameHost : IDisposable
         var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
         Stats.Add(Milliseconds(start, updated), Milliseconds(updated, end), Milliseconds(start, end), allocated);
         // The record looks at the finished frame, outside the measured time.
-        Recorder?.AfterFrame(Milliseconds(start, updated));
+        Recorder?.AfterFrame(Engine, Milliseconds(start, updated));
         TrimNativeHeapNowAndThen(end);
     }
 
@@ -241,7 +246,9 @@ public sealed class GameHost : IDisposable
     }
 
     /// <summary>The file an unhandled fault leaves the log in, inside the data folder.</summary>
-    public string FaultLogPath => Path.Combine(DataPath, "last-error.log");
+    public string FaultLogPath => Path.Combine(DataPath, FaultLogName);
+
+    public const string FaultLogName = "last-error.log";
 
     /// <summary>
     /// Logs a fault that ended the run and writes the log so far to <see cref="FaultLogPath"/>.
@@ -253,9 +260,11 @@ public sealed class GameHost : IDisposable
         var logPath = FaultLogPath;
         try
         {
-            File.WriteAllLines(logPath, Engine.Log.History.Snapshot().Select(l => (l.IsError ? "[Error] " : "") + l.Text));
+            // Through the store: replaced by rename, so a link planted at the name is never written through.
+            var lines = Engine.Log.History.Snapshot().Select(l => (l.IsError ? "[Error] " : "") + l.Text + "\n");
+            _files.WriteAllText(FaultLogName, string.Concat(lines));
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {
             logPath = "(not written: " + e.Message + ")";
         }
@@ -282,6 +291,7 @@ public sealed class GameHost : IDisposable
         Recorder?.Dispose();
         if (ReferenceEquals(ModKova.Platform, Native)) ModKova.Platform = null;
         Engine.Dispose();
+        _folderLock.Dispose();
         if (_throwawayData != null)
         {
             try { Directory.Delete(_throwawayData, recursive: true); }

@@ -21,8 +21,9 @@ public class LocalLevelTests(LocalTables tables) : IClassFixture<LocalTables>
         Assert.NotEmpty(tables.Chances);
         var fixedCount = tables.Layouts.Count(l => l.BlockType == 0);
         var next = 1;
-        foreach (var row in tables.Chances)
+        foreach (var (row, index) in tables.Chances.Select((r, i) => (r, i)))
         {
+            var isLast = index == tables.Chances.Count - 1;
             var range = Ints(row.Level_Range, ',');
             Assert.Equal(2, range.Length);
             var pro = Pairs(row.Layout_Pro);
@@ -31,9 +32,11 @@ public class LocalLevelTests(LocalTables tables) : IClassFixture<LocalTables>
             // No hole between rows, so the walk never skips past the number being drawn.
             Assert.True(range[0] <= next, $"row {row.Id} starts at {range[0]}, expected at most {next}");
             // A draw that picks nothing moves the walk on to the next row for good (the row is kept
-            // in the save), and that row does not cover these numbers: every draw must pick.
-            Assert.True(pro[0].Value >= 10000 || 2 * pro[1].Value >= 10000,
-                $"row {row.Id} picks nothing for a draw above {Math.Max(pro[0].Value, 2 * pro[1].Value)}");
+            // in the save), and that row does not cover these numbers: every draw must pick. The
+            // last row is never left, so a draw there that picks nothing is simply drawn again.
+            if (!isLast)
+                Assert.True(pro[0].Value >= 10000 || 2 * pro[1].Value >= 10000,
+                    $"row {row.Id} picks nothing for a draw above {Math.Max(pro[0].Value, 2 * pro[1].Value)}");
             next = range[1] == 0 ? int.MaxValue : range[1] + 1;
         }
         Assert.True(next > fixedCount);

@@ -8,7 +8,6 @@ using Brindle.Plugin.Util;
 namespace Brindle.Host.Tests.Native;
 
 /// <summary>The desktop services' own files (leaderboard, profile, remote configuration) when they are damaged or the disk says no.</summary>
-[Collection(EngineCollection.Name)]
 public class DataFileFaultTests
 {
     [Fact]

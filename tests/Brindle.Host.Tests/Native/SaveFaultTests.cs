@@ -11,7 +11,6 @@ namespace Brindle.Host.Tests.Native;
 /// cannot write or create, unreadable preferences, a fault in the middle of a frame. Nothing saved
 /// before may change, and the player hears once that progress is not being saved.
 /// </summary>
-[Collection(EngineCollection.Name)]
 public sealed class SaveFaultTests : IDisposable
 {
     private readonly string _dataDir = Path.Combine(Path.GetTempPath(), "brindle-save-faults-" + Guid.NewGuid().ToString("N"));

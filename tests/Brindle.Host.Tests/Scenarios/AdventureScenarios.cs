@@ -4,7 +4,6 @@ using Brindle.Host.Tests.Scenarios.Harness;
 namespace Brindle.Host.Tests.Scenarios;
 
 /// <summary>Adventure levels from the menu's level button: a win leads on to the next level, a loss offers the same level again.</summary>
-[Collection(EngineCollection.Name)]
 public sealed class AdventureScenarios
 {
     private static void StartLevelFromMenu(ScenarioGame game)

@@ -6,7 +6,6 @@ using Brindle.Host.Tests.Scenarios.Harness;
 namespace Brindle.Host.Tests.Scenarios;
 
 /// <summary>The screens a desktop player reaches for: settings and their language, statistics, the end of a game.</summary>
-[Collection(EngineCollection.Name)]
 public sealed class DesktopScreensScenarios
 {
     private const string Title = "Content/Top/Title/Text";

@@ -12,7 +12,6 @@ namespace Brindle.Host.Tests.Scenarios;
 /// offers the fire time, the "Score double" banner announces it and the game window doubles the
 /// points for its ten seconds under a "×2" badge that counts them down.
 /// </summary>
-[Collection(EngineCollection.Name)]
 public sealed class FireTimeScenarios
 {
     private const string FireTime = "Content/EffectPos/Eff_FireTime";

@@ -7,7 +7,6 @@ namespace Brindle.Host.Tests.Scenarios;
 /// A player who closes the game at a delicate moment and comes back finds a game that goes on: the
 /// board as it was where it was mid-play, and never a board that takes no piece.
 /// </summary>
-[Collection(EngineCollection.Name)]
 public sealed class QuitAndResumeScenarios
 {
     private static ScenarioSetup LowTarget() => new()

@@ -136,9 +136,10 @@ public static class ContentPlan
     public static IReadOnlyList<(string Range, string Pro, string Why)> LayoutChances() =>
     [
         ("1,40", "0,10000|0,0", "the first random games always bring a board not seen yet"),
-        ("41,100", "0,6000|0,2000", "then mostly new boards, sometimes a favourite again"),
+        // Not the last row: every draw must pick here, or the walk leaves the row while it still applies.
+        ("41,100", "0,6000|0,5000", "then mostly new boards (60 %), otherwise a favourite again"),
         // The draw stays on the last row for ever; a chance above 0 for a new board makes it always end.
-        ("101,0", "0,4000|0,3000", "from game 101 on: 40 % new, otherwise one already played"),
+        ("101,0", "0,4000|0,3000", "from game 101 on: new boards twice as often as ones already played (4000 against 2000, the rest drawn again)"),
     ];
 
     /// <summary>Adventure maps by period: (rows, columns, hidden cells).</summary>

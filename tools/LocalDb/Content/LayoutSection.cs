@@ -52,6 +52,10 @@ public static class LayoutSection
         }
 
         sql.Append("\n-- Chances of the Classic random-layout draw, walked in order; the last row covers every later game.\n");
+        sql.Append("-- A draw at or below the first chance brings a new board, else one at or below twice the second\n")
+           .Append("-- chance a board played before; a draw that picks neither moves on to the next row for good, so\n")
+           .Append("-- every row but the last must pick every draw (first chance 10000, or twice the second reaching\n")
+           .Append("-- 10000). The last row is never left: a draw that picks nothing there is drawn again.\n");
         var proId = 1;
         foreach (var (range, pro, why) in ContentPlan.LayoutChances())
         {

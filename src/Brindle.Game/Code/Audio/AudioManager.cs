@@ -1,3 +1,4 @@
+using Brindle.Client.Modules;
 using Brindle.Engine;
 using Brindle.Engine.Resources;
 using Brindle.Engine.Scene;
@@ -48,6 +49,9 @@ public sealed class AudioManager : Singleton<AudioManager>
         root.SetParent(parent);
         return manager;
     }
+
+    /// <summary>The fanfare of the first record of a game, whenever the game module's score has one, from now on.</summary>
+    public static void Follow(ModeScore score) => score.FirstRecordOfGame += _ => PlaySound(AudioClipPath.Game_NewRecord);
 
     /// <summary>Plays an effect on the sound-effect player; nothing when there is no audio manager.</summary>
     public static void PlaySound(string clipPath) => Inst?.SfxPlayer?.Play(clipPath);

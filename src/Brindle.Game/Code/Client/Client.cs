@@ -22,11 +22,13 @@ public sealed partial class Client : Component
     /// <summary>Minimum gap in seconds between two immediate writes of the save document.</summary>
     public const float GAP_SAVE_INFO = 1.5f;
 
-    /// <summary>The first client created; a later one never replaces it.</summary>
-    public static Client? Inst { get; private set; }
+    /// <summary>The running engine's first client; a later one never replaces it.</summary>
+    public static Client? Inst => EngineRuntime.CurrentOrNull?.Find<Client>();
+
+    private bool IsRoot => ReferenceEquals(Node?.Engine?.Find<Client>(), this);
 
     /// <summary>True once start-up has finished (and again after a reload). Every guard of the client uses it.</summary>
-    public static bool IsInited => Inst != null && Inst.Inited;
+    public static bool IsInited => Inst is { Inited: true };
 
     public bool Inited { get; private set; }
     public int InitProgress { get; private set; }
@@ -72,10 +74,10 @@ public sealed partial class Client : Component
 
     protected override void Awake()
     {
-        var engine = EngineRuntime.Current;
+        var engine = Engine;
         engine.TargetFrameRate = 60;
-        if (Inst != null) return;
-        Inst = this;
+        if (engine.Find<Client>() != null) return;
+        engine.Provide(this);
         Inited = false;
         // Templates may name the game's own behaviours; they must be known before the first load.
         Brindle.Game.GameComponents.Register();
@@ -88,8 +90,8 @@ public sealed partial class Client : Component
     /// <summary>Lets the window framework find the game's windows and screen views.</summary>
     protected override void Start()
     {
-        if (Inst != this) return;
-        var ui = UIManager.InstOrNull;
+        if (!IsRoot) return;
+        var ui = Engine.Find<UIManager>();
         if (ui == null)
         {
             LogError("[Client] The window framework does not exist; no window can be shown");
@@ -100,14 +102,11 @@ public sealed partial class Client : Component
 
     protected override void OnDestroy()
     {
-        if (Inst != this) return;
-        var engine = EngineRuntime.CurrentOrNull;
-        if (engine != null)
-        {
-            engine.ApplicationPause -= OnApplicationPause;
-            engine.ApplicationQuit -= OnApplicationQuit;
-        }
-        Inst = null;
+        if (!IsRoot) return;
+        var engine = Node.Engine!;
+        engine.ApplicationPause -= OnApplicationPause;
+        engine.ApplicationQuit -= OnApplicationQuit;
+        engine.Withdraw(this);
     }
 
     protected override void Update()
@@ -142,10 +141,19 @@ public sealed partial class Client : Component
         Player = AddMod<ModPlayer>();
         Bag = AddMod<ModBag>();
         Game = AddMod<ModGame>();
+        FollowScore(Game.Score);
         Task = AddMod<ModTask>();
         Shop = AddMod<ModShop>();
         Theme = AddMod<ModTheme>();
         Statistics = AddMod<ModStatistics>();
+    }
+
+    // What the player sees and hears of the score watches the values the game module publishes.
+    private static void FollowScore(ModeScore score)
+    {
+        Brindle.Effect.ScoreFeedback.Follow(score);
+        Brindle.GameUI.Window_Achievement.Follow(score);
+        Brindle.Audio.AudioManager.Follow(score);
     }
 
     private T AddMod<T>() where T : IModBase, new()

@@ -31,7 +31,9 @@ public sealed class Block : Component
     /// The block material sprites are drawn in when a caller does not name one. The theme module
     /// plugs its chosen material in here; until then everything is material 1.
     /// </summary>
-    public static Func<int> CurrentMaterial { get; set; } = static () => 1;
+    public static Func<int> CurrentMaterial { get => currentMaterial.Value ?? (static () => 1); set => currentMaterial.Value = value; }
+
+    private static readonly AsyncLocal<Func<int>?> currentMaterial = new(); // one per run (per test)
 
     public int RowId { get; set; }
     public int ColumnID { get; set; }
@@ -203,11 +205,11 @@ public sealed class Block : Component
     {
         var starId = blockID;
         ClearBlock();
-        board.AddToQueue(() => InvokeClearStarBlock(board, starId));
+        board.LineClear.AddToQueue(() => InvokeClearStarBlock(board, starId));
     }
 
     /// <summary>Collects the star this cell held: one fewer to find, and the star flies to its counter.</summary>
-    public void InvokeClearStarBlock(GameManager board, int starId) => board.CollectStar(this, starId);
+    public void InvokeClearStarBlock(GameManager board, int starId) => board.LineClear.CollectStar(this, starId);
 
     // ---- drag preview ------------------------------------------------------------------------
 

@@ -12,7 +12,7 @@ using Brindle.Client;
 // snapshot, and the star counters.
 public sealed partial class GameManager
 {
-    public const string ShapeLightEffectPath = "Effect/Eff_ShapeLight";
+    private const string ShapeLightEffectPath = "Effect/Eff_ShapeLight";
 
     private const float SlideIntoSlotSeconds = 0.3f;
 

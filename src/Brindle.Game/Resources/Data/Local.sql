@@ -1321,13 +1321,14 @@ INSERT INTO LevelData (Id, BlockGrid, BlockShape, BlockType) VALUES (2042, '-1,-
 -- Chances of the Classic random-layout draw, walked in order; the last row covers every later game.
 -- A draw at or below the first chance brings a new board, else one at or below twice the second
 -- chance a board played before; a draw that picks neither moves on to the next row for good, so
--- every row must pick every draw (first chance 10000, or twice the second reaching 10000).
+-- every row but the last must pick every draw (first chance 10000, or twice the second reaching
+-- 10000). The last row is never left: a draw that picks nothing there is drawn again.
 -- the first random games always bring a board not seen yet
 INSERT INTO LevelProData (Id, Level_Range, Layout_Pro) VALUES (1, '1,40', '0,10000|0,0');
 -- then mostly new boards (60 %), otherwise a favourite again
 INSERT INTO LevelProData (Id, Level_Range, Layout_Pro) VALUES (2, '41,100', '0,6000|0,5000');
--- from game 101 on: 40 % new, otherwise one already played
-INSERT INTO LevelProData (Id, Level_Range, Layout_Pro) VALUES (3, '101,0', '0,4000|0,5000');
+-- from game 101 on: new boards twice as often as ones already played (4000 against 2000, the rest drawn again)
+INSERT INTO LevelProData (Id, Level_Range, Layout_Pro) VALUES (3, '101,0', '0,4000|0,3000');
 
 -- Adventure levels. TargetType 1: reach the score in TargetTypePar;
 -- 2: collect stars, TargetTypePar 'starId,count|…', GemPro 'starId,weight|…' (weights out of 10000).

@@ -140,41 +140,25 @@ public sealed class ModPlayerTests
         if (vibrates) Assert.Equal(new object[] { 30, -1 }, calls[0].Args);
     }
 
+    private static List<string> OpenedUrls(ProfileGame game) =>
+        game.Native.CallsOf(KovaMethod.OpenUrl).Select(c => (string)c.Args[0]).ToList();
+
     [Fact]
     public void Contact_opens_a_mail_to_support_naming_the_game_version_and_channel()
     {
-        var opened = new List<string>();
-        var before = ModPlayer.OpenURL;
-        ModPlayer.OpenURL = opened.Add;
-        try
-        {
-            using var game = new ProfileGame(remoteConfig: "{\"EMAIL_URL\":\"help@brindle.example\"}");
-            Window_Settings.Contact();
-            Assert.Equal(new[] { "mailto:help@brindle.example?subject=Brindle%20Blocks(1000000,desktop)" }, opened);
-        }
-        finally
-        {
-            ModPlayer.OpenURL = before;
-        }
+        using var game = new ProfileGame(remoteConfig: "{\"EMAIL_URL\":\"help@brindle.example\"}");
+        // The settings window's contact button asks the run's links, which the player module offers.
+        game.Host.Engine.Find<IExternalLinks>()!.Contact();
+        Assert.Equal(new[] { "mailto:help@brindle.example?subject=Brindle%20Blocks(1000000,desktop)" }, OpenedUrls(game));
     }
 
     [Fact]
     public void Contact_without_a_mail_address_opens_nothing_and_says_so()
     {
-        var opened = new List<string>();
-        var before = ModPlayer.OpenURL;
-        ModPlayer.OpenURL = opened.Add;
-        try
-        {
-            using var game = new ProfileGame(remoteConfig: "{\"EMAIL_URL\":\"\"}");
-            game.Client.Player.Contact();
-            Assert.Empty(opened);
-            Assert.True(game.Logged("does not make a mail address"));
-        }
-        finally
-        {
-            ModPlayer.OpenURL = before;
-        }
+        using var game = new ProfileGame(remoteConfig: "{\"EMAIL_URL\":\"\"}");
+        game.Client.Player.Contact();
+        Assert.Empty(OpenedUrls(game));
+        Assert.True(game.Logged("does not make a mail address"));
     }
 
     [Theory]

@@ -25,8 +25,8 @@ namespace Brindle.Host.Tests.Scenarios.Harness;
 /// <see cref="WaitUntilSettled"/>, <see cref="RunUntil"/>. <see cref="Restart"/> quits through the
 /// quit path (the game saves) and starts again on the same folder.
 ///
-/// Scenario tests live in tests/Brindle.Host.Tests/Scenarios and belong to
-/// <see cref="EngineCollection"/> (one engine at a time in the process).
+/// Scenario tests live in tests/Brindle.Host.Tests/Scenarios. Each game keeps its own engine, so
+/// they run side by side.
 /// </summary>
 public sealed class ScenarioGame : IDisposable
 {
@@ -414,7 +414,7 @@ public sealed class ScenarioGame : IDisposable
         RunUntil(() => CanReach(piece.Node), 5f);
         PointerDown(Reach(piece.Node));
         Frames();
-        if (board.currentBlockShape != piece)
+        if (board.Hand.Held != piece)
         {
             PointerUp();
             Frames();
@@ -427,11 +427,11 @@ public sealed class ScenarioGame : IDisposable
             PointerMove(step);
             Frames();
         }
-        LastPreview = board.highlightingBlocks.Select(b => (b.RowId, b.ColumnID)).ToList();
+        LastPreview = board.Hand.Landing.Select(b => (b.RowId, b.ColumnID)).ToList();
         PointerUp();
         Frames();
         // The drop is decided as the piece lands: its cells are filled, or already emptied by the lines it cleared.
-        return piece.IsDestroyed && LastPreview.Count > 0 && LastPreview.All(c => (board.LastDrop.Placed & Brindle.Game.Core.BoardMask.Bit(c.Row, c.Column)) != 0);
+        return piece.IsDestroyed && LastPreview.Count > 0 && LastPreview.All(c => (board.LineClear.LastDrop.Placed & Brindle.Game.Core.BoardMask.Bit(c.Row, c.Column)) != 0);
     }
 
     /// <summary>
@@ -443,14 +443,14 @@ public sealed class ScenarioGame : IDisposable
         var board = RequireBoard();
         var piece = PieceIn(slot) ?? throw new InvalidOperationException($"Slot {slot} is empty; {Describe()}");
         PressKey(Key.Digit1 + slot);
-        if (board.KeyboardAnchor == null || board.currentBlockShape != piece)
+        if (board.Hand.KeyboardAnchor == null || board.Hand.Held != piece)
             throw new InvalidOperationException($"Key {slot + 1} did not pick the piece up; {Describe()}");
-        for (var steps = 0; steps < 32 && (board.KeyboardAnchor!.RowId, board.KeyboardAnchor.ColumnID) != (row, column); steps++)
+        for (var steps = 0; steps < 32 && (board.Hand.KeyboardAnchor!.RowId, board.Hand.KeyboardAnchor.ColumnID) != (row, column); steps++)
         {
-            var at = board.KeyboardAnchor;
+            var at = board.Hand.KeyboardAnchor;
             PressKey(at.RowId < row ? Key.Down : at.RowId > row ? Key.Up : at.ColumnID < column ? Key.Right : Key.Left);
         }
-        LastPreview = board.highlightingBlocks.Select(b => (b.RowId, b.ColumnID)).ToList();
+        LastPreview = board.Hand.Landing.Select(b => (b.RowId, b.ColumnID)).ToList();
         PressKey(Key.Enter);
         Frames();
         return piece.IsDestroyed && LastPreview.Count > 0;

@@ -21,7 +21,7 @@ using Brindle.Client;
 /// <remarks>
 /// It owns the effect objects it builds from the two board effect templates (found by their child
 /// names when the board wakes, so nothing outside sets them), the warning switch, the wash and the
-/// shake. The board keeps the names the windows and modes call and forwards them here.
+/// shake. The board exposes it once (<c>GameManager.Effects</c>); windows and modes call it there.
 /// </remarks>
 public sealed class BoardEffects
 {

@@ -22,9 +22,9 @@ public sealed partial class ClassicInfo : IToJson
 
     public int BestScoreLevelIndex { get; set; }
     public int ReviveCount { get; set; }
-    public int LastScore { get; set; }
-    public int BestScore { get; set; }
-    public int ComboCount { get; set; }
+    public int LastScore { get => _lastScore.Value; set => _lastScore.Value = value; }
+    public int BestScore { get => _bestScore.Value; set => _bestScore.Value = value; }
+    public int ComboCount { get => _comboCount.Value; set => _comboCount.Value = value; }
     public int OperationCount { get; set; }
     public int ClearCount { get; set; }
     /// <summary>1-based number of the layout to play next.</summary>
@@ -51,7 +51,18 @@ public sealed partial class ClassicInfo : IToJson
     public int[] GradeScore { get; set; } = GradeScoreOf(LevelGrade.None);
 
     /// <summary>1, or 2 while a fire time runs. Not saved.</summary>
-    public int ScoreMultiple { get; set; } = 1;
+    public int ScoreMultiple { get => _scoreMultiple.Value; set => _scoreMultiple.Value = value; }
+
+    // The score's values, to watch; the game module publishes the current record's (ModeScore).
+    private readonly Bindable<int> _lastScore = new();
+    private readonly Bindable<int> _bestScore = new();
+    private readonly Bindable<int> _comboCount = new();
+    private readonly Bindable<int> _scoreMultiple = new(1);
+
+    public IReadOnlyBindable<int> LastScoreValue => _lastScore;
+    public IReadOnlyBindable<int> BestScoreValue => _bestScore;
+    public IReadOnlyBindable<int> ComboCountValue => _comboCount;
+    public IReadOnlyBindable<int> ScoreMultipleValue => _scoreMultiple;
 
     /// <summary>Seconds the current fire time doubles the score. Not saved.</summary>
     public float FireStateTime { get; set; }

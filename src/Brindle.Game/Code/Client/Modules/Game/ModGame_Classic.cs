@@ -1,6 +1,5 @@
 using System.Numerics;
 using Brindle.Audio;
-using Brindle.Effect;
 using Brindle.Engine;
 using Brindle.Engine.UI;
 using Brindle.Game;
@@ -93,22 +92,19 @@ public partial class ModGame
 
     /// <summary>
     /// The points of one Classic placement, from the line clear: the record counts them (twice during
-    /// fire time), the best score and the leaderboard follow, and the record is saved.
+    /// fire time), the best score and the leaderboard follow, and the record is saved. What the player
+    /// sees and hears of it comes from the watchers of <see cref="Score"/>.
     /// </summary>
     public ClassicScoreChange AddClassicScore(int scoreToAdd, bool doAnimate, Vector3 currentBlockShapePos)
     {
         var change = Classic.UpdateScore(scoreToAdd);
-        if (doAnimate) ScoreFeedback.ShowAddScore(scoreToAdd, change.Multiple, currentBlockShapePos);
+        if (doAnimate) Score.Award(new ScoreAward(scoreToAdd, change.Multiple, currentBlockShapePos));
         if (change.AchievementPercent != null && !IsClassicGuide)
         {
             Client.Log($"[ModGame] Score {change.CurrentScore} beats {change.AchievementPercent} of players");
-            Window_Achievement.Show(change.AchievementPercent);
+            Score.PassRank(change.AchievementPercent);
         }
-        if (change.IsFirstRecordOfGame)
-        {
-            if (!IsClassicGuide) ScoreFeedback.ShowNewHighScore();
-            AudioManager.PlaySound("Audio/Game_NewRecord");
-        }
+        if (change.IsFirstRecordOfGame) Score.FirstRecord(showFlash: !IsClassicGuide);
         if (change.IsNewRecord) ReportBestScore();
         SaveInfo();
         NotifyGameWindow(Window_Game_MsgEnum.RefreshClassic);
@@ -170,7 +166,7 @@ public partial class ModGame
             EngineRuntime.Current.Routines.DelayedCall(CongratulationWaitSeconds, () => ShowCongratulationWhenFree(board), realTime: true, owner: board);
             return;
         }
-        board.ResetCurrentBlock();
+        board.Hand.PutBack();
         var next = Classic.GetNextTargetScore();
         Client.Log($"[ModGame] Target reached: score {Classic.LastScore}, next target {next}");
         ShowWindow(WindowEnum.Congratulation);

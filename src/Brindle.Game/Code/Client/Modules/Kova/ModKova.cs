@@ -17,9 +17,15 @@ public partial class ModKova : IModBase
 {
     /// <summary>
     /// The native side the host installs before the client boots; read when this module pre-loads.
-    /// Without one a logging stand-in answers.
+    /// Without one a logging stand-in answers. Each flow of control (each host, each test) keeps its own.
     /// </summary>
-    public static INativePlatform? Platform { get; set; }
+    public static INativePlatform? Platform
+    {
+        get => platform.Value;
+        set => platform.Value = value;
+    }
+
+    private static readonly AsyncLocal<INativePlatform?> platform = new();
 
     /// <summary>The native side this module talks to, fixed at pre-load.</summary>
     public INativePlatform Native { get; private set; } = new StandInNativePlatform();

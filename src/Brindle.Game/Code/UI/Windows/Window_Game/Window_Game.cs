@@ -265,6 +265,6 @@ public sealed class Window_Game : AWindow<Props_Window_Game>
     // The warning glow and the celebration are laid out for one material; a switched material needs them again.
     private static void RefreshBoardLayouts()
     {
-        if (GameManager.Inst is { IsDestroyed: false } board) board.RefreshMaterialLayouts();
+        if (GameManager.Inst is { IsDestroyed: false } board) board.Effects.RefreshMaterialLayouts();
     }
 }

@@ -1,3 +1,4 @@
+using Brindle.Engine;
 using System.Globalization;
 using Brindle.Client.Modules;
 using Brindle.Engine.Components;
@@ -32,11 +33,17 @@ public sealed class Window_Settings : AWindow<Props_Window_Settings>
 {
     [Bind("Content")] private Node trmContent = null!;
 
-    /// <summary>Opens a web page in the system browser; the player module plugs the platform's opener in here.</summary>
-    public static Action<string> OpenURL { get; set; } = url => GameClient.Log("[Window_Settings] Open " + url);
+    /// <summary>The run's opener of outside pages (the player module's), or one that only logs.</summary>
+    private static IExternalLinks Links => EngineRuntime.CurrentOrNull?.Find<IExternalLinks>() ?? LoggedLinks.Instance;
 
-    /// <summary>Writes to the game's makers; the player module answers it once it offers contact.</summary>
-    public static Action Contact { get; set; } = () => GameClient.Log("[Window_Settings] Contact is not available on this platform");
+    private sealed class LoggedLinks : IExternalLinks
+    {
+        public static readonly LoggedLinks Instance = new();
+
+        public void OpenURL(string url) => GameClient.Log("[Window_Settings] Open " + url);
+
+        public void Contact() => GameClient.Log("[Window_Settings] Contact is not available on this platform");
+    }
 
     /// <summary>The language choices by their node under Content/Language/Options, in the order shown.</summary>
     public static IReadOnlyList<(string Node, int Language)> LanguageOptions { get; } =
@@ -136,7 +143,7 @@ public sealed class Window_Settings : AWindow<Props_Window_Settings>
     }
 
     [Button("Content/BtnContact")]
-    private void BtnContact() => Contact();
+    private void BtnContact() => Links.Contact();
 
     [Button("Content/Bottom/Legal/BtnPrivacy")]
     private void BtnPrivacy() => OpenPage(GameClient.Inst?.Config?.PrivacyURL, "privacy");
@@ -157,7 +164,7 @@ public sealed class Window_Settings : AWindow<Props_Window_Settings>
     /// </summary>
     private static void OpenPage(string? url, string what)
     {
-        if (IsWebPage(url)) OpenURL(url!);
+        if (IsWebPage(url)) Links.OpenURL(url!);
         else GameClient.LogError($"[Window_Settings] The {what} address \"{url}\" is not a web page; not opened");
     }
 

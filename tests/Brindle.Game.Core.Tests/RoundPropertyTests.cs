@@ -2,7 +2,7 @@ using Brindle.Client;
 using Brindle.Game.Core;
 using CsCheck;
 
-namespace Brindle.Game.Tests.Game.Core;
+namespace Brindle.Game.Core.Tests;
 
 /// <summary>
 /// The refill round over random boards: the three pieces it offers can be placed together (in some

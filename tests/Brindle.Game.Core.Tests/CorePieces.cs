@@ -1,6 +1,7 @@
 using Brindle.Game.Core;
+using Brindle.Game.Tests.Game;
 
-namespace Brindle.Game.Tests.Game.Core;
+namespace Brindle.Game.Core.Tests;
 
 /// <summary>The design's 41 shapes as the board's rules see them, with no scene behind them.</summary>
 public static class CorePieces

@@ -1,7 +1,8 @@
 using Brindle.Game.Core;
+using Brindle.Game.Tests.Game;
 using CsCheck;
 
-namespace Brindle.Game.Tests.Game.Core;
+namespace Brindle.Game.Core.Tests;
 
 /// <summary>
 /// The core's drop against a slow model written from the rules, cell by cell: squares in, every full

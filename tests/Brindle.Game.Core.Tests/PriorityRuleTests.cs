@@ -1,6 +1,6 @@
 using Brindle.Game.Core;
 
-namespace Brindle.Game.Tests.Game.Core;
+namespace Brindle.Game.Core.Tests;
 
 /// <summary>
 /// The priority search counts only the rows and columns a piece completes through its own squares:
