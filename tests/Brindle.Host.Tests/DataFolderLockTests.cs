@@ -1,6 +1,5 @@
 namespace Brindle.Host.Tests;
 
-[Collection(EngineCollection.Name)]
 public sealed class DataFolderLockTests : IDisposable
 {
     private readonly string _dataDir = Path.Combine(Path.GetTempPath(), "brindle-lock-" + Guid.NewGuid().ToString("N"));

@@ -51,7 +51,7 @@ public sealed partial class InputSystem
 
     private void DispatchPads()
     {
-        var now = EngineRuntime.CurrentOrNull?.Clock.UnscaledTime ?? 0f;
+        var now = _engine?.Clock.UnscaledTime ?? 0f;
         if (_padQueue.Count > 0)
         {
             _padProcessing.Clear();

@@ -7,7 +7,7 @@ using static SDL.SDL3;
 namespace Brindle.Desktop.Tests.Audio;
 
 /// <summary>The mixed output on SDL's dummy driver (it plays in real time with no sound card).</summary>
-[Collection(EngineCollection.Name)]
+[Collection(SdlCollection.Name)]
 public sealed class SdlMixedOutputTests : IDisposable
 {
     private readonly List<string> _log = new();

@@ -10,7 +10,7 @@ namespace Brindle.Desktop.Tests.Input;
 /// A pad made up inside SDL (a virtual joystick of the gamepad kind) is plugged in, pressed, pushed
 /// and pulled out; SDL's own events go through the sink as the window's pump hands them on.
 /// </summary>
-[Collection(EngineCollection.Name)]
+[Collection(SdlCollection.Name)]
 public sealed unsafe class SdlGamepadsTests : IDisposable
 {
     private readonly InputSystem _input = new();

@@ -5,7 +5,6 @@ using Brindle.Host.Native;
 namespace Brindle.Host.Tests.Native;
 
 /// <summary>The desktop's own files in a data folder that holds links to elsewhere or a file far over its cap.</summary>
-[Collection(EngineCollection.Name)]
 public sealed class DataFolderEscapeTests : IDisposable
 {
     private const string OutsideText = "the player's own notes\n";

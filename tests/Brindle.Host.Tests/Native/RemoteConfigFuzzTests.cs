@@ -10,7 +10,6 @@ namespace Brindle.Host.Tests.Native;
 /// random value, right or wrong (out of its range, of another type, absurdly large), and the
 /// built-in player must finish its game well inside the frame cap.
 /// </summary>
-[Collection(EngineCollection.Name)]
 public sealed class RemoteConfigFuzzTests : IDisposable
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "brindle-config-fuzz-" + Guid.NewGuid().ToString("N"));

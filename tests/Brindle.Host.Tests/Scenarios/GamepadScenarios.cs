@@ -4,7 +4,6 @@ using Brindle.Host.Tests.Scenarios.Harness;
 
 namespace Brindle.Host.Tests.Scenarios;
 
-[Collection(EngineCollection.Name)]
 public sealed class GamepadScenarios
 {
     // Steps the pad's d-pad until the focus is on the button; a failed test when it never comes.
@@ -80,13 +79,13 @@ public sealed class GamepadScenarios
         // A picked piece walks while the d-pad is held (the pad repeats by itself), and B puts it back untouched.
         var before = game.BoardText();
         game.PressPad(PadButton.RightShoulder);
-        Assert.True(board.IsKeyboardHolding, game.Keys.LastAction + "; " + game.Describe());
+        Assert.True(board.Hand.IsKeyboardHolding, game.Keys.LastAction + "; " + game.Describe());
         HoldPad(game, PadButton.DpadUp, 90);
-        Assert.Equal(0, board.KeyboardAnchor!.RowId);
+        Assert.Equal(0, board.Hand.KeyboardAnchor!.RowId);
         HoldPad(game, PadButton.DpadDown, 60);
-        Assert.True(board.KeyboardAnchor!.RowId >= 3, $"a d-pad held for a second moved the shadow to row {board.KeyboardAnchor.RowId} only");
+        Assert.True(board.Hand.KeyboardAnchor!.RowId >= 3, $"a d-pad held for a second moved the shadow to row {board.Hand.KeyboardAnchor.RowId} only");
         game.PressPad(PadButton.B);
-        Assert.False(board.IsKeyboardHolding);
+        Assert.False(board.Hand.IsKeyboardHolding);
         Assert.False(game.IsOpen(WindowEnum.GamePause));
         Assert.Equal(before, game.BoardText());
 

@@ -465,16 +465,16 @@ public sealed class ScenarioGame : IDisposable
         var board = RequireBoard();
         var piece = PieceIn(slot) ?? throw new InvalidOperationException($"Slot {slot} is empty; {Describe()}");
         PressPad(slot == 1 ? PadButton.Y : PadButton.X);
-        for (var steps = 0; steps < 3 && board.currentBlockShape != piece; steps++) PressPad(PadButton.RightShoulder);
-        if (board.KeyboardAnchor == null || board.currentBlockShape != piece)
+        for (var steps = 0; steps < 3 && board.Hand.Held != piece; steps++) PressPad(PadButton.RightShoulder);
+        if (board.Hand.KeyboardAnchor == null || board.Hand.Held != piece)
             throw new InvalidOperationException($"The pad did not pick slot {slot + 1}'s piece up; {Describe()}");
-        for (var steps = 0; steps < 32 && (board.KeyboardAnchor!.RowId, board.KeyboardAnchor.ColumnID) != (row, column); steps++)
+        for (var steps = 0; steps < 32 && (board.Hand.KeyboardAnchor!.RowId, board.Hand.KeyboardAnchor.ColumnID) != (row, column); steps++)
         {
-            var at = board.KeyboardAnchor;
+            var at = board.Hand.KeyboardAnchor;
             if (at.RowId != row) PushStick(0f, at.RowId < row ? 1f : -1f);
             else PushStick(at.ColumnID < column ? 1f : -1f, 0f);
         }
-        LastPreview = board.highlightingBlocks.Select(b => (b.RowId, b.ColumnID)).ToList();
+        LastPreview = board.Hand.Landing.Select(b => (b.RowId, b.ColumnID)).ToList();
         PressPad(PadButton.A);
         Frames();
         return piece.IsDestroyed && LastPreview.Count > 0;
