@@ -133,7 +133,15 @@ public sealed class ResourceStore
     }
 
     /// <summary>A fresh node tree from a template, hung under <paramref name="parent"/>; null when the template is missing.</summary>
-    public Node? Instantiate(string templatePath, Node? parent = null) => LoadTemplate(templatePath)?.Instantiate(parent);
+    public Node? Instantiate(string templatePath, Node? parent = null)
+    {
+        var node = LoadTemplate(templatePath)?.Instantiate(parent);
+        if (node != null) Instantiated?.Invoke(node);
+        return node;
+    }
+
+    /// <summary>Told of every tree made from a template, once it hangs where it was asked to; the game adjusts what its settings change there.</summary>
+    public Action<Node>? Instantiated { get; set; }
 
     /// <summary>Forgets everything loaded, so edited files are read again.</summary>
     public void ClearCache()

@@ -23,8 +23,8 @@ public sealed class DesktopScreensScenarios
             sawAdvert |= game.AdCard != null || Component_DesktopAd.Banner != null;
             return game.IsOpen(WindowEnum.Game) && !game.IsOpen(WindowEnum.Start);
         }, "the guide board", 5f);
-        // Half a second before start-up begins, then the one-second minimum: no splash advert to wait for.
-        Assert.InRange(game.Engine.Clock.UnscaledTime, 1.4f, 2.5f);
+        // A tenth of a second before start-up begins, the windows loaded, then the short fill: no splash advert to wait for.
+        Assert.InRange(game.Engine.Clock.UnscaledTime, 0.3f, 1.2f);
         Assert.True(game.RequireBoard().IsClassicGuideLevel);
 
         game.RunUntil(() => sawAdvert |= game.AdCard != null || Component_DesktopAd.Banner != null, 5f);

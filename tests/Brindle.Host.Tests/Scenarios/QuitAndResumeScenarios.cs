@@ -9,9 +9,10 @@ namespace Brindle.Host.Tests.Scenarios;
 /// </summary>
 public sealed class QuitAndResumeScenarios
 {
+    // A review page, so the desktop asks for a rating at the resumed start.
     private static ScenarioSetup LowTarget() => new()
     {
-        Files = { ["remote-config.json"] = ScenarioSetup.RemoteConfig("""{"target_score_start":60,"target_score_gap":100000}""") },
+        Files = { ["remote-config.json"] = ScenarioSetup.RemoteConfig("""{"target_score_start":60,"target_score_gap":100000,"REVIEW_URL":"https://example.org/review"}""") },
     };
 
     public static TheoryData<string> Moments => new() { "mid-game", "revive offer", "congratulation", "fire time", "result" };

@@ -52,8 +52,9 @@ public sealed partial class GameManager
         state.IsBackUpd = false;
         LoadBlockGrid(state.BlockGridInfo);
         state.BlockGridInfo = new List<string>();
-        LoadBlockShape(state.ShapeInfoString, AdventureShapeStartPos, ',', state.ShapeBlockInfo, state.BlockStarInfo);
+        LoadBlockShape(state.ShapeInfoString, AdventureShapeStartPos, ',', state.ShapeBlockInfo, state.BlockStarInfo, colorInfo: state.ShapeColorInfo);
         state.ShapeInfoString = "";
+        state.ShapeColorInfo = "";
         state.ShapeBlockInfo = "";
         state.BlockStarInfo = "";
         if (state.ClearanceType == ClearanceConditionType.Star) LoadStarPanel(state.TargetTypeParStar);

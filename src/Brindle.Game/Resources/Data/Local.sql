@@ -286,7 +286,12 @@ INSERT INTO "LocalizationData" ("Id", "EN", "ZH", "ZHT", "PT", "TH", "IN") VALUE
     -- Praise over a drop that clears several lines or the whole board.
     (300, 'Board Clear!', '全部清除！', '全部清除！', 'Tabuleiro limpo!', 'เคลียร์กระดาน!', 'Papan bersih!'),
     (301, 'Good!', '不错！', '不錯！', 'Bom!', 'ดีมาก!', 'Bagus!'),
-    (302, 'Unbelievable!', '难以置信！', '難以置信！', 'Inacreditável!', 'เหลือเชื่อ!', 'Tak bisa dipercaya!');
+    (302, 'Unbelievable!', '难以置信！', '難以置信！', 'Inacreditável!', 'เหลือเชื่อ!', 'Tak bisa dipercaya!'),
+    -- Seeing the board: the material for every kind of colour vision, the settings' switches, the rank list's own row.
+    (600, 'Clear', '清亮', '清亮', 'Nítido', 'ชัดเจน', 'Jelas'),
+    (601, 'Colour symbols', '标记', '標記', 'Símbolos de cor', 'สัญลักษณ์สี', 'Simbol warna'),
+    (602, 'Large text', '文本加高', '文本加高', 'Texto grande', 'ตัวอักษรใหญ่', 'Teks besar'),
+    (603, 'You', '你', '你', 'Você', 'คุณ', 'Kamu');
 
 -- BEGIN GENERATED LAYOUTS
 -- Board layouts. BlockType 0: guides then fixed Classic boards, in play order;

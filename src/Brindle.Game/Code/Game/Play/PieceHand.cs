@@ -324,14 +324,14 @@ public sealed class PieceHand
         return true;
     }
 
-    /// <summary>Shows the held piece's squares see-through in the cells it would fill (a star square shows its star).</summary>
+    /// <summary>Shows the held piece's landing in the cells it would fill (a star square shows its star).</summary>
     public void ShowPreviewImages()
     {
         var piece = Held;
         if (piece == null) return;
         HeldSprite = piece.BlockImage;
         for (var i = 0; i < _landing.Count && i < piece.ShapeBlocks.Count; i++)
-            _landing[i].SetHighlightImage(_board.GetPlacementBlockSprite(_landing[i], piece.ShapeBlocks[i]));
+            _landing[i].SetHighlightImage(_board.GetPlacementBlockSprite(_landing[i], piece.ShapeBlocks[i]), piece.ShapeBlocks[i].BlockId);
     }
 
     /// <summary>Takes the see-through preview off its cells and the line glows away.</summary>

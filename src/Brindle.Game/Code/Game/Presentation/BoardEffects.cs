@@ -227,7 +227,7 @@ public sealed class BoardEffects
     public void HightLineColor(string line, float position, int colorId)
     {
         var grid = BlockGridNode;
-        if (MaterialId == 2 || grid == null) return;
+        if (MaterialId != 1 || grid == null) return;
         var isRow = line == "Row";
         var glow = Manager.PlayEffect(isRow ? LineGlowRowPath : LineGlowColumnPath, Vector3.Zero, grid);
         if (glow == null) return;

@@ -42,6 +42,9 @@ public partial class ModConfig
     public string TermsURL { get; protected set; } = "";
     public string PrivacyURL { get; protected set; } = "";
     public string EmailURL { get; protected set; } = "";
+
+    /// <summary>The web page where a player rates the game, for platforms without a store review of their own.</summary>
+    public string ReviewURL { get; protected set; } = "";
     public int is_level { get; protected set; } = 3;
     public int is_time { get; protected set; } = 30;
     public int is_safe_level { get; protected set; } = 3;
@@ -73,6 +76,7 @@ public partial class ModConfig
         TermsURL = ReadText(lookup("TERMS_URL"), "TERMS_URL", TermsURL);
         PrivacyURL = ReadText(lookup("PRIVACY_URL"), "PRIVACY_URL", PrivacyURL);
         EmailURL = ReadText(lookup("EMAIL_URL"), "EMAIL_URL", EmailURL);
+        ReviewURL = ReadText(lookup("REVIEW_URL"), "REVIEW_URL", ReviewURL);
         is_level = ReadWhole(lookup("is_level"), "is_level", is_level);
         is_time = ReadWhole(lookup("is_time"), "is_time", is_time);
         is_safe_level = ReadWhole(lookup("is_safe_level"), "is_safe_level", is_safe_level);

@@ -58,6 +58,7 @@ public partial class ModConfig
         new("TERMS_URL", ConfigValueKind.Text, 0, 0, "", "the terms page"),
         new("PRIVACY_URL", ConfigValueKind.Text, 0, 0, "", "the privacy page"),
         new("EMAIL_URL", ConfigValueKind.Text, 0, 0, "", "the support mail address"),
+        new("REVIEW_URL", ConfigValueKind.Text, 0, 0, "", "the review page"),
         Whole("is_level", 0, MaxCount, 3, "games between interstitials"),
         Whole("is_time", 0, MaxSeconds, 30, "seconds between interstitials"),
         Whole("is_safe_level", 0, MaxCount, 3, "games of a new player without interstitials"),

@@ -43,6 +43,9 @@ public sealed partial class ClassicInfo : IToJson
     public List<string> BlockGridInfo { get; set; } = new();
     /// <summary>The saved piece ids of the three slots.</summary>
     public string ShapeInfoString { get; set; } = "";
+
+    /// <summary>The colour of the piece in each slot ("3,-1,6"), so a resumed game offers the pieces as they were.</summary>
+    public string ShapeColorInfo { get; set; } = "";
     public int TargetEffectScore { get; set; }
     public LevelGrade LevelGrade { get; set; } = LevelGrade.None;
     public int PackageLevelIndex { get; set; }
@@ -96,6 +99,7 @@ public sealed partial class ClassicInfo : IToJson
             LevelProDatasIndex = SavedValues.Int(saved, "LevelProDatasIndex", 0, LogName);
             BlockGridInfo = SavedValues.StringArray(saved, "BlockGridInfo", LogName);
             ShapeInfoString = SavedValues.String(saved, "ShapeInfoString", "", LogName);
+            ShapeColorInfo = SavedValues.String(saved, "ShapeColorInfo", "", LogName);
         }
         TargetEffectScore = SavedValues.Int(saved, "TargetEffectScore", TargetScoreStart, LogName);
         LevelGrade = (LevelGrade)SavedValues.Int(saved, "LevelGrade", (int)LevelGrade.None, LogName);
@@ -125,6 +129,7 @@ public sealed partial class ClassicInfo : IToJson
             {
                 BlockGridInfo = board.BlockGridInfo;
                 ShapeInfoString = board.ShapeInfoString;
+                ShapeColorInfo = board.ShapeColorInfo;
                 IsBackUpd = true;
             }
         }
@@ -151,6 +156,7 @@ public sealed partial class ClassicInfo : IToJson
         json["LevelProDatasIndex"] = LevelProDatasIndex;
         json["BlockGridInfo"] = SavedValues.ToArray(BlockGridInfo);
         json["ShapeInfoString"] = ShapeInfoString;
+        json["ShapeColorInfo"] = ShapeColorInfo;
         json["TargetEffectScore"] = TargetEffectScore;
         json["LevelGrade"] = (int)LevelGrade;
         json["PackageLevelIndex"] = PackageLevelIndex;
@@ -173,6 +179,7 @@ public sealed partial class ClassicInfo : IToJson
         TargetEffectScore = TargetScoreStart;
         BlockGridInfo = new List<string>();
         ShapeInfoString = "";
+        ShapeColorInfo = "";
         StopFireTime();
         FireStateTime = 0f;
     }

@@ -71,8 +71,9 @@ public partial class ModGame
         board.UseGuideStep(IsClassicGuide ? Classic.CurrentLevelIndex : 0);
         board.LoadBlockGrid(Classic.BlockGridInfo);
         Classic.BlockGridInfo = new List<string>();
-        board.LoadBlockShape(Classic.ShapeInfoString, ClassicShapeStartPos, ',');
+        board.LoadBlockShape(Classic.ShapeInfoString, ClassicShapeStartPos, ',', colorInfo: Classic.ShapeColorInfo);
         Classic.ShapeInfoString = "";
+        Classic.ShapeColorInfo = "";
         // A combo of three or more shows its glow again; the board's effects restart it.
         if (Classic.ComboCount > 2) Client.Log($"[ModGame] Resumed with combo {Classic.ComboCount}");
         AfterClassicBoardLoaded(board);

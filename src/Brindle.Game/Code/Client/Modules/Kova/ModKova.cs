@@ -130,6 +130,8 @@ public partial class ModKova : IModBase
 
     public void Review() => Native.Call(KovaMethod.Review);
 
+    public bool HasStoreReview() => Native.CallBool(KovaMethod.HasStoreReview);
+
     public void InitLeaderboard() => Native.Call(KovaMethod.InitLeaderboard);
 
     public void ShowLeaderboard(string id) => Native.Call(KovaMethod.ShowLeaderboard, id);

@@ -160,12 +160,19 @@ public partial class ModPlayer : IModBase, IVibration, IExternalLinks
         onDone?.Invoke();
     };
 
+    /// <summary>
+    /// A rating has somewhere to go: the platform's store, or a review page the configuration names.
+    /// A desktop has no store, so without a page there is no point asking the player to rate.
+    /// </summary>
+    public static bool CanReview =>
+        (Client.Inst?.Kova?.HasStoreReview() ?? true) || Brindle.GameUI.Window_Settings.IsWebPage(Client.Inst?.Config?.ReviewURL);
+
     public bool IsNeedPraise
     {
         get
         {
             var config = Client.Inst?.Config;
-            if (hasPraise || HasShowTodayPraise || !(config?.ReviewEnable ?? true)) return false;
+            if (hasPraise || HasShowTodayPraise || !(config?.ReviewEnable ?? true) || !CanReview) return false;
             var gap = LastShowPraiseLevel == 0 ? config?.rate_open ?? 3 : config?.rate_open_frequency ?? 10;
             return ClassicLevelIndex >= LastShowPraiseLevel + gap;
         }

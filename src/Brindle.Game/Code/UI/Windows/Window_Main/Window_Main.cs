@@ -68,6 +68,23 @@ public sealed class Window_Main : AWindow<Props_Window_Main>
         Props.actAdBannerBG = client?.Config.ADPolicyEnable ?? false;
         Props.actBtnQuit = client?.Config.ExitEnable ?? true;
         CommitProps();
+        CloseBottomRowGaps();
+    }
+
+    /// <summary>The distance between the centres of two neighbouring buttons of the bottom row.</summary>
+    public const float BottomButtonSpacing = 220f;
+
+    // A hidden button (the leaderboard when it is switched off) leaves no hole: the buttons shown
+    // are spread evenly about the middle of the row, in their order.
+    private void CloseBottomRowGaps()
+    {
+        if (Find("Content/Bottom") is not { } row) return;
+        var shown = row.Children.Where(b => b.ActiveSelf).ToList();
+        for (var i = 0; i < shown.Count; i++)
+        {
+            var x = (i - ((shown.Count - 1) / 2f)) * BottomButtonSpacing;
+            shown[i].AnchoredPosition = new Vector2(x, shown[i].AnchoredPosition.Y);
+        }
     }
 
     public override void Close()
@@ -94,7 +111,7 @@ public sealed class Window_Main : AWindow<Props_Window_Main>
     public void OnThemeChange(EventEnum eventType, object[] args)
     {
         var theme = ThemeSkin.ThemeId;
-        var key = ThemeSkin.MaterialId == 2 && theme == 1 ? -1 : theme;
+        var key = ThemeSkin.SkinId == 2 && theme == 1 ? -1 : theme;
         var colour = ConstDefine.ButtonIconColorDic.TryGetValue(key, out var c) ? c : Color.White;
         Props.colorBtnSettingIcon = colour;
         Props.colorBtnRankIcon = colour;
