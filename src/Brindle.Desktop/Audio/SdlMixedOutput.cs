@@ -18,14 +18,12 @@ internal sealed unsafe class SdlMixedOutput : IDisposable
     public const int SampleRate = 48000;
     public const int Channels = 2;
 
-    private readonly Action<string> _log;
     private SDL_AudioStream* _stream;
     private GCHandle _self;
     private float[] _scratch = new float[4096];
 
-    private SdlMixedOutput(Action<string> log)
+    private SdlMixedOutput()
     {
-        _log = log;
         Mixer = new VoiceMixer(SampleRate, Channels);
     }
 
@@ -39,7 +37,7 @@ internal sealed unsafe class SdlMixedOutput : IDisposable
     /// </summary>
     public static SdlMixedOutput? Open(Action<string> log)
     {
-        var output = new SdlMixedOutput(log);
+        var output = new SdlMixedOutput();
         output._self = GCHandle.Alloc(output);
         var spec = Spec;
         output._stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &spec, &OnMore, GCHandle.ToIntPtr(output._self));
@@ -54,17 +52,17 @@ internal sealed unsafe class SdlMixedOutput : IDisposable
     }
 
     /// <summary>
-    /// A sound file turned into the mixer's format (interleaved floats at its rate), or null with
-    /// a log line when SDL cannot read it.
+    /// A sound file (PCM or IMA ADPCM WAV) turned into the mixer's format (interleaved floats at
+    /// its rate), or null with a line in <paramref name="log"/> when SDL cannot read it.
     /// </summary>
-    public float[]? LoadClip(string path)
+    public static float[]? LoadClip(string path, Action<string> log)
     {
         SDL_AudioSpec source;
         byte* data = null;
         uint length = 0;
         if (!SDL_LoadWAV(path, &source, &data, &length))
         {
-            _log($"[Audio] {path} could not be read as a sound ({SDL_GetError()})");
+            log($"[Audio] {path} could not be read as a sound ({SDL_GetError()})");
             return null;
         }
         try
@@ -74,7 +72,7 @@ internal sealed unsafe class SdlMixedOutput : IDisposable
             var convertedLength = 0;
             if (!SDL_ConvertAudioSamples(&source, data, (int)length, &target, &converted, &convertedLength))
             {
-                _log($"[Audio] {path} could not be converted for the mixer ({SDL_GetError()})");
+                log($"[Audio] {path} could not be converted for the mixer ({SDL_GetError()})");
                 return null;
             }
             try

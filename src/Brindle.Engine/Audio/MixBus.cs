@@ -7,10 +7,10 @@ namespace Brindle.Engine.Audio;
 /// <remarks>
 /// The music and the effects are each mastered to peak near 0.6–0.68 of full scale, and the mix
 /// is their plain sum: a line clear over the music (the put-down, then the break 0.1 s later, with
-/// the music at its loudest) reached about 1.22 of full scale at full gain. At this gain it peaks
-/// near 0.92, under the limiter's ceiling, so the everyday sounds pass untouched. Combos, praise and
-/// board clears stack higher still (up to about 2.4 at full gain); no sane fixed gain covers those,
-/// so the limiter holds them under full scale.
+/// the music at its loudest) reached about 1.1–1.2 of full scale at full gain. At this gain it
+/// peaks near 0.84, under the limiter's ceiling, so the everyday sounds pass untouched. Combos,
+/// praise and board clears stack higher still (well over twice full scale when everything sounds
+/// at once); no sane fixed gain covers those, so the limiter holds them under full scale.
 /// </remarks>
 public static class MixBus
 {

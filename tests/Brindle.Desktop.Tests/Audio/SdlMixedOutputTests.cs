@@ -28,17 +28,17 @@ public sealed class SdlMixedOutputTests : IDisposable
         var audio = Path.Combine(AppContext.BaseDirectory, "Resources", "Audio");
 
         // Mono 44.1 kHz files come out as stereo at the mixer's rate.
-        var putDown = output!.LoadClip(Path.Combine(audio, "Put_Down.wav"));
+        var putDown = SdlMixedOutput.LoadClip(Path.Combine(audio, "Put_Down.wav"), _log.Add);
         Assert.NotNull(putDown);
         Assert.InRange(putDown!.Length / (float)(SdlMixedOutput.SampleRate * SdlMixedOutput.Channels), 0.15f, 0.17f);
-        Assert.Null(output.LoadClip(Path.Combine(audio, "no-such-sound.wav")));
+        Assert.Null(SdlMixedOutput.LoadClip(Path.Combine(audio, "no-such-sound.wav"), _log.Add));
         Assert.Contains(_log, l => l.Contains("no-such-sound"));
 
         // The loudest moment of a clear, at full volume without the bus gain: it would clip unlimited.
-        var music = output.LoadClip(Path.Combine(audio, "Music", "Music_1.wav"))!;
-        output.Mixer.Play(music, 1f, loop: true);
+        var music = SdlMixedOutput.LoadClip(Path.Combine(audio, "Music", "Music_1.wav"), _log.Add)!;
+        output!.Mixer.Play(music, 1f, loop: true);
         foreach (var name in new[] { "Put_Down", "o_remove", "Game_Combo_3", "Praise" })
-            output.Mixer.Play(output.LoadClip(Path.Combine(audio, name + ".wav"))!, 1f, loop: false);
+            output!.Mixer.Play(SdlMixedOutput.LoadClip(Path.Combine(audio, name + ".wav"), _log.Add)!, 1f, loop: false);
 
         var watch = Stopwatch.StartNew();
         while (output.Mixer.Limiter.PeakIn <= 1f && watch.Elapsed < TimeSpan.FromSeconds(5)) Thread.Sleep(10);
