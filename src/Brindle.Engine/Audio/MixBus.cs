@@ -2,7 +2,7 @@ namespace Brindle.Engine.Audio;
 
 /// <summary>
 /// The master stage every sound goes through on its way to the device: one gain for the whole mix,
-/// then a <see cref="Limiter"/> where the device lets us see the mixed samples.
+/// then, where the engine mixes the voices itself (<see cref="VoiceMixer"/>), its <see cref="Limiter"/>.
 /// </summary>
 /// <remarks>
 /// The music and the effects are each mastered to peak near 0.6–0.68 of full scale, and the mix

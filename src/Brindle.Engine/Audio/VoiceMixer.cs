@@ -6,13 +6,14 @@ namespace Brindle.Engine.Audio;
 /// anything can look at it, so a pile of sounds clips there; mixed here, the limiter sees the real
 /// sum and keeps it under full scale. Voices are started, changed and stopped from the game's
 /// thread while the device's thread calls <see cref="Mix"/>; one lock keeps the two apart, held
-/// only for the few microseconds a buffer takes.
+/// for the short while a buffer takes.
 /// </summary>
 public sealed class VoiceMixer
 {
     private readonly object _gate = new();
     private readonly List<MixerVoice> _voices = new();
     private readonly Limiter _limiter;
+    private float[] _scratch = new float[4096];
 
     public VoiceMixer(int sampleRate, int channels)
     {
@@ -37,15 +38,14 @@ public sealed class VoiceMixer
         }
     }
 
-    /// <summary>Starts a sound: <paramref name="samples"/> interleaved in this mixer's rate and channels (not copied; keep it unchanged).</summary>
-    public MixerVoice Play(float[] samples, float volume, bool loop)
+    /// <summary>Starts samples already in this mixer's rate and channels (not copied; keep them unchanged).</summary>
+    public MixerVoice Play(float[] samples, float volume, bool loop) => Play(new SampleSource(samples, Channels, loop), volume);
+
+    /// <summary>Starts a sound from a source; the mixer disposes of the source when the voice ends.</summary>
+    public MixerVoice Play(IMixerSource source, float volume)
     {
-        var voice = new MixerVoice(this, samples, Channels, volume, loop);
-        lock (_gate)
-        {
-            if (voice.Frames > 0) _voices.Add(voice);
-            else voice.Finish();
-        }
+        var voice = new MixerVoice(this, source, volume);
+        lock (_gate) _voices.Add(voice);
         return voice;
     }
 
@@ -54,24 +54,30 @@ public sealed class VoiceMixer
     {
         output.Clear();
         var frames = output.Length / Channels;
+        var ended = (List<MixerVoice>?)null;
         lock (_gate)
         {
+            if (_scratch.Length < frames * Channels) _scratch = new float[frames * Channels];
             for (var v = _voices.Count - 1; v >= 0; v--)
             {
                 var voice = _voices[v];
-                if (voice.MixInto(output, frames)) continue;
-                voice.Finish();
+                if (voice.MixInto(output, frames, _scratch)) continue;
                 _voices.RemoveAt(v);
+                (ended ??= new List<MixerVoice>()).Add(voice);
             }
         }
         _limiter.Process(output);
+        if (ended != null)
+            foreach (var voice in ended) voice.Release();
     }
 
     internal object Gate => _gate;
 
     internal void Remove(MixerVoice voice)
     {
-        lock (_gate) _voices.Remove(voice);
+        bool removed;
+        lock (_gate) removed = _voices.Remove(voice);
+        if (removed) voice.Release();
     }
 }
 
@@ -79,25 +85,19 @@ public sealed class VoiceMixer
 public sealed class MixerVoice
 {
     private readonly VoiceMixer _mixer;
-    private readonly float[] _samples;
-    private readonly int _channels;
-    private readonly bool _loop;
-    private int _frame;
+    private readonly IMixerSource _source;
     private float _volume;
     private float _appliedVolume;
     private bool _paused;
     private bool _finished;
+    private int _released;
 
-    internal MixerVoice(VoiceMixer mixer, float[] samples, int channels, float volume, bool loop)
+    internal MixerVoice(VoiceMixer mixer, IMixerSource source, float volume)
     {
         _mixer = mixer;
-        _samples = samples;
-        _channels = channels;
-        _loop = loop;
+        _source = source;
         _volume = _appliedVolume = Clean(volume);
     }
-
-    internal int Frames => _samples.Length / _channels;
 
     /// <summary>True until the sound ran out (a loop never does) or was stopped.</summary>
     public bool IsPlaying
@@ -144,32 +144,26 @@ public sealed class MixerVoice
         _mixer.Remove(this);
     }
 
-    internal void Finish() => _finished = true;
-
     // Adds this voice's next frames; false once it has nothing more to give. Called under the mixer's lock.
-    internal bool MixInto(Span<float> output, int frames)
+    internal bool MixInto(Span<float> output, int frames, float[] scratch)
     {
         if (_finished) return false;
         if (_paused) return true;
-        var total = Frames;
+        var channels = _mixer.Channels;
+        var wanted = frames * channels;
+        var read = Math.Clamp(_source.Read(scratch.AsSpan(0, wanted)), 0, wanted);
         var from = _appliedVolume;
-        var to = _volume;
-        var step = frames > 0 ? (to - from) / frames : 0f;
-        for (var f = 0; f < frames; f++)
-        {
-            if (_frame >= total)
-            {
-                if (!_loop) break;
-                _frame = 0;
-            }
-            var gain = from + step * f;
-            var source = _frame * _channels;
-            var target = f * _channels;
-            for (var c = 0; c < _channels; c++) output[target + c] += _samples[source + c] * gain;
-            _frame++;
-        }
-        _appliedVolume = to;
-        return _loop || _frame < total;
+        var step = frames > 0 ? (_volume - from) / frames : 0f;
+        for (var i = 0; i < read; i++) output[i] += scratch[i] * (from + step * (i / channels));
+        _appliedVolume = _volume;
+        if (read < wanted) _finished = true;
+        return !_finished;
+    }
+
+    // The source is let go once, outside the mixer's lock (it may be a system stream).
+    internal void Release()
+    {
+        if (Interlocked.Exchange(ref _released, 1) == 0) _source.Dispose();
     }
 
     private static float Clean(float volume) => float.IsFinite(volume) ? Math.Max(0f, volume) : 0f;

@@ -1,5 +1,7 @@
 using Brindle.Desktop.Audio;
 using Brindle.Engine.Audio;
+using SDL;
+using static SDL.SDL3;
 
 namespace Brindle.Desktop.Tests.Audio;
 
@@ -9,10 +11,11 @@ namespace Brindle.Desktop.Tests.Audio;
 /// limiter: nothing may reach full scale. The plain clear must not even need the limiter (the bus
 /// gain alone leaves it room); the piles above it lean on the limiter.
 /// </summary>
-public sealed class MixHeadroomTests
+[Collection(SdlCollection.Name)]
+public sealed class MixHeadroomTests : IDisposable
 {
-    private const int Rate = SdlMixedOutput.SampleRate;
-    private const int Channels = SdlMixedOutput.Channels;
+    private const int Rate = SdlMixedAudioBackend.SampleRate;
+    private const int Channels = SdlMixedAudioBackend.Channels;
 
     private static readonly string Audio = Path.Combine(AppContext.BaseDirectory, "Resources", "Audio");
 
@@ -25,6 +28,15 @@ public sealed class MixHeadroomTests
         { "a board clear", "Put_Down@0 o_remove@0.1 Game_Combo_6@0.1 Praise@0.1 Game_Success@0.1 Get_Star@0.1", false },
         { "everything at once", "Put_Down@0 o_remove@0 Game_Combo_4@0 Praise@0 Game_Success@0 Get_Star@0 Fire_Time@0 Game_NewRecord@0", false },
     };
+
+    // SDL's converters are audio streams, which live as long as the audio subsystem does.
+    public MixHeadroomTests()
+    {
+        SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "dummy");
+        Assert.True(SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO), SDL_GetError());
+    }
+
+    public void Dispose() => SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
 
     [Theory]
     [MemberData(nameof(Piles))]
@@ -114,6 +126,25 @@ public sealed class MixHeadroomTests
         return delayed;
     }
 
-    private static float[] Load(string file, List<string> log) =>
-        SdlMixedOutput.LoadClip(Path.Combine(Audio, file), log.Add) ?? throw new InvalidDataException(file + ": " + string.Join("; ", log));
+    // A shipped sound decoded and converted by SDL into the mixer's format, as the game hears it.
+    private static float[] Load(string file, List<string> log)
+    {
+        var clip = SdlMixedAudioBackend.LoadClip(Path.Combine(Audio, file), file);
+        if (clip == null)
+        {
+            log.Add(file + " could not be read");
+            return [];
+        }
+        using var source = SdlClipSource.Create(clip, loop: false)!;
+        var samples = new List<float>();
+        var buffer = new float[8192];
+        int read;
+        do
+        {
+            read = source.Read(buffer);
+            samples.AddRange(buffer.AsSpan(0, read));
+        }
+        while (read == buffer.Length);
+        return [.. samples];
+    }
 }

@@ -76,4 +76,42 @@ public sealed class VoiceMixerTests
         Assert.True(output[99] < 0.01f);
         Assert.All(Mix(mixer, 10), x => Assert.Equal(0f, x));
     }
+
+    private sealed class CountingSource(int samples) : IMixerSource
+    {
+        private int _left = samples;
+
+        public int Disposed { get; private set; }
+
+        public int Read(Span<float> output)
+        {
+            var count = Math.Min(_left, output.Length);
+            output[..count].Fill(0.1f);
+            _left -= count;
+            return count;
+        }
+
+        public void Dispose() => Disposed++;
+    }
+
+    [Fact]
+    public void A_source_is_let_go_once_whether_its_voice_ends_or_is_stopped()
+    {
+        var mixer = new VoiceMixer(48000, 1);
+        var ending = new CountingSource(3);
+        var stopped = new CountingSource(1000);
+        var voice = mixer.Play(ending, 1f);
+        var other = mixer.Play(stopped, 1f);
+
+        Mix(mixer, 10);
+        Assert.False(voice.IsPlaying);
+        voice.Stop();
+        other.Stop();
+        other.Stop();
+        Mix(mixer, 10);
+
+        Assert.Equal(1, ending.Disposed);
+        Assert.Equal(1, stopped.Disposed);
+        Assert.Equal(0, mixer.VoiceCount);
+    }
 }
