@@ -1,13 +1,13 @@
 using SDL;
 
-namespace Brindle.Desktop.Input;
+namespace Brindle.Desktop.Hosting;
 
 /// <summary>
-/// A part of the desktop layer that wants SDL's events: the window's event pump offers it every
-/// event first, in order, before handling the event itself.
+/// Something else in the window that wants to see the system's events first (a gamepad, say).
+/// It is offered every event before the window's own handling; true means it took the event and
+/// nobody else sees it.
 /// </summary>
 internal interface ISdlEventSink
 {
-    /// <summary>True when the event was this sink's own and the pump has nothing more to do with it.</summary>
     bool Handle(in SDL_Event e);
 }

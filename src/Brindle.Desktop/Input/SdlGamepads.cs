@@ -1,3 +1,4 @@
+using Brindle.Desktop.Hosting;
 using Brindle.Engine.Input;
 using SDL;
 using static SDL.SDL3;
