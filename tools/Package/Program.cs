@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using Brindle.Tools.Package;
 
-// dotnet run --project tools/Package -- RID... [--plain] [--trim] [--pdb]
+// dotnet run --project tools/Package -- RID... [--plain] [--no-trim] [--pdb]
 // Writes out/packages/BrindleBlocks-<version>-<rid>.(tar.gz|zip); "all" packs every runtime.
 var rids = new List<string>();
 var options = new BuildOptions();
@@ -10,20 +10,20 @@ foreach (string arg in args)
     switch (arg)
     {
         case "--plain": options = options with { ReadyToRun = false }; break;
-        case "--trim": options = options with { Trim = true }; break;
+        case "--no-trim": options = options with { Trim = false }; break;
         case "--pdb": options = options with { Symbols = true }; break;
         case "all": rids.AddRange(Publisher.Runtimes); break;
         case var rid when Publisher.Runtimes.Contains(rid): rids.Add(rid); break;
         default:
             Console.Error.WriteLine($"package: unknown argument \"{arg}\"");
-            Console.Error.WriteLine($"usage: dotnet run --project tools/Package -- <{string.Join("|", Publisher.Runtimes)}|all>... [--plain] [--trim] [--pdb]");
+            Console.Error.WriteLine($"usage: dotnet run --project tools/Package -- <{string.Join("|", Publisher.Runtimes)}|all>... [--plain] [--no-trim] [--pdb]");
             return 2;
     }
 }
 
 if (rids.Count == 0)
 {
-    Console.Error.WriteLine($"usage: dotnet run --project tools/Package -- <{string.Join("|", Publisher.Runtimes)}|all>... [--plain] [--trim] [--pdb]");
+    Console.Error.WriteLine($"usage: dotnet run --project tools/Package -- <{string.Join("|", Publisher.Runtimes)}|all>... [--plain] [--no-trim] [--pdb]");
     return 2;
 }
 

@@ -8,8 +8,9 @@ public sealed record BuildOptions
     /// <summary>Precompiled code (ReadyToRun); off gives the plain JIT build.</summary>
     public bool ReadyToRun { get; init; } = true;
 
-    /// <summary>Trims the .NET libraries the game does not use (the game's own assemblies are kept whole).</summary>
-    public bool Trim { get; init; }
+    /// <summary>Trims the .NET libraries the game does not use (the game's own assemblies are kept
+    /// whole): half the size, and the same start-up.</summary>
+    public bool Trim { get; init; } = true;
 
     /// <summary>Keeps the .pdb files, for a build that has to be debugged.</summary>
     public bool Symbols { get; init; }

@@ -141,7 +141,7 @@ public sealed class ResourceStore
     }
 
     /// <summary>Told of every tree made from a template, once it hangs where it was asked to; the game adjusts what its settings change there.</summary>
-    public Action<Node>? Instantiated { get; set; }
+    public event Action<Node>? Instantiated;
 
     /// <summary>Forgets everything loaded, so edited files are read again.</summary>
     public void ClearCache()

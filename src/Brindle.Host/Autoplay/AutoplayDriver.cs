@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Brindle.Engine;
+using Brindle.Engine.Input;
 using Brindle.Engine.Components;
 using Brindle.Engine.Scene;
 using Brindle.Engine.UI;
@@ -336,6 +337,7 @@ public sealed class AutoplayDriver
             // The card comes through the native side a few frames later; one press is enough.
             for (var i = 0; i < 120 && revive.IsOpen && Component_DesktopAd.Card == null; i++) yield return null;
             if (watch && Component_DesktopAd.Card != null) RevivesTaken++;
+            else if (watch && revive.IsOpen && ++_pressesWithoutCard >= PressesBeforeGivingUp) _reviveChoice = VideoNeverStarted("revive");
             yield break;
         }
         yield return null;
@@ -354,15 +356,37 @@ public sealed class AutoplayDriver
             yield return Press(button);
             Progress();
             for (var i = 0; i < 120 && congratulation.IsOpen && Component_DesktopAd.Card == null; i++) yield return null;
+            if (_fireTimeChoice.Value && congratulation.IsOpen && Component_DesktopAd.Card == null && ++_pressesWithoutCard >= PressesBeforeGivingUp)
+                _fireTimeChoice = VideoNeverStarted("doubled fire time");
             yield break;
         }
         yield return null;
+    }
+
+    /// <summary>Offers whose video never started after the watch button was pressed.</summary>
+    public int VideosNeverStarted { get; private set; }
+
+    /// <summary>Presses of "watch" that bring no card before the player takes the other choice.</summary>
+    public const int PressesBeforeGivingUp = 3;
+
+    // Presses of the offer on screen that brought no card (a press on a button still growing in
+    // does nothing, so one alone proves nothing).
+    private int _pressesWithoutCard;
+
+    // No card came of the presses (no video ready): a person presses no more and takes the other way,
+    // which is also what the choice reads from now until this offer goes.
+    private bool VideoNeverStarted(string offer)
+    {
+        VideosNeverStarted++;
+        Log($"The video for the {offer} never started; turning to the other choice");
+        return false;
     }
 
     private void ForgetAnsweredOffers(UIManager ui)
     {
         if (!ui.IsOpen((int)WindowEnum.GameRevive)) _reviveChoice = null;
         if (!ui.IsOpen((int)WindowEnum.Congratulation)) _fireTimeChoice = null;
+        if (_reviveChoice == null && _fireTimeChoice == null) _pressesWithoutCard = 0;
     }
 
     private IEnumerator Dismiss(AWindow dialog)

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brindle.Engine;
+using Brindle.Engine.Input;
 using Brindle.Game;
 
 namespace Brindle.Host.Hosting;

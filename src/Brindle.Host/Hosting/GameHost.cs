@@ -21,12 +21,40 @@ namespace Brindle.Host.Hosting;
 /// <summary>A fault that ended a run; the message tells where the log and the data folder are.</summary>
 public sealed class HostFaultException(string message, Exception inner) : Exception(message, inner);
 
+/// <summary>
+/// What a host may put in place of the desktop's own services: the tests run the real host on a data
+/// folder in memory, canned web answers and tables of their own. Anything left null is the desktop's.
+/// </summary>
+public sealed class GameHostServices
+{
+    /// <summary>The data folder; the one on disk (see <see cref="CommandLineOptions.DataDir"/>) when null.</summary>
+    public IFileStore? Files { get; init; }
+
+    /// <summary>The preferences; a preferences file in <see cref="Files"/> when null.</summary>
+    public IPreferences? Preferences { get; init; }
+
+    /// <summary>The web; the real one (with the cloud folder's file addresses) when null.</summary>
+    public IWebClient? Web { get; init; }
+
+    /// <summary>The resources; the game's, next to the executable, when null.</summary>
+    public string? ResourceFolder { get; init; }
+
+    /// <summary>The design tables; the shipped database when null.</summary>
+    public Brindle.Engine.Data.ITableStore? Tables { get; init; }
+
+    /// <summary>
+    /// Whether the desktop's native side answers the game. Off, the game talks to whatever native side
+    /// is installed in its flow (a test's fake) or to the logging stand-in.
+    /// </summary>
+    public bool DesktopNative { get; init; } = true;
+}
+
 public sealed class GameHost : IDisposable
 {
     private readonly CommandLineOptions _options;
     private readonly Stopwatch _runWatch = new();
     private readonly string? _throwawayData;
-    private readonly DataFolderLock _folderLock;
+    private readonly DataFolderLock? _folderLock;
     private readonly IFileStore _files;
     private bool _booted;
 
@@ -36,31 +64,44 @@ public sealed class GameHost : IDisposable
 
     /// <param name="device">The machine; a fixed one with the system language when null (no window).</param>
     /// <param name="wrapFiles">Puts a store around the data folder's (tests let the disk say no through it).</param>
+    /// <param name="services">Services in place of the desktop's (the tests' in-memory ones); null for the desktop's own.</param>
     public GameHost(CommandLineOptions options, IAudioBackend audio, int screenWidth, int screenHeight, IDeviceInfo? device = null,
-        Func<IFileStore, IFileStore>? wrapFiles = null)
+        Func<IFileStore, IFileStore>? wrapFiles = null, GameHostServices? services = null)
     {
         _options = options;
-        // A built-in player must not leave its games in the player's own save: without a folder of
-        // its own it plays in a fresh one, so a seeded run also starts from the same empty save.
-        if (options.Autoplay != null && options.DataDir == null)
-            _throwawayData = Path.Combine(Path.GetTempPath(), "brindle-autoplay-" + Guid.NewGuid().ToString("N"));
-        DataPath = DataFolder.Prepare(options.DataDir ?? _throwawayData);
-        ResourcePath = Path.Combine(AppContext.BaseDirectory, "Resources");
-        // Before anything reads or tidies the folder: a second game on it stops here, having changed nothing.
-        _folderLock = DataFolderLock.Acquire(DataPath, PlatformLog.Error);
-
-        var disk = new DiskFileStore(DataPath);
-        var files = wrapFiles?.Invoke(disk) ?? disk;
+        services ??= new GameHostServices();
+        IFileStore files;
+        if (services.Files is { } given)
+        {
+            // A data folder of the caller's (in memory): nothing on disk to prepare or lock.
+            DataPath = given.RootPath;
+            files = wrapFiles?.Invoke(given) ?? given;
+        }
+        else
+        {
+            // A built-in player must not leave its games in the player's own save: without a folder of
+            // its own it plays in a fresh one, so a seeded run also starts from the same empty save.
+            if (options.Autoplay != null && options.DataDir == null)
+                _throwawayData = Path.Combine(Path.GetTempPath(), "brindle-autoplay-" + Guid.NewGuid().ToString("N"));
+            DataPath = DataFolder.Prepare(options.DataDir ?? _throwawayData);
+            // Before anything reads or tidies the folder: a second game on it stops here, having changed nothing.
+            _folderLock = DataFolderLock.Acquire(DataPath, PlatformLog.Error);
+            var disk = new DiskFileStore(DataPath);
+            files = wrapFiles?.Invoke(disk) ?? disk;
+        }
         _files = files;
+        ResourcePath = services.ResourceFolder ?? Path.Combine(AppContext.BaseDirectory, "Resources");
+
         Engine = new EngineRuntime(new EngineServices
         {
             ResourceFolder = ResourcePath,
             Files = files,
-            Preferences = new JsonFilePreferences(files),
-            Web = new CloudWebClient(files, new HttpWebClient()),
+            Preferences = services.Preferences ?? new JsonFilePreferences(files),
+            Web = services.Web ?? new CloudWebClient(files, new HttpWebClient()),
             Device = device ?? new FixedDeviceInfo(SystemLanguage),
             Audio = audio,
             Seed = options.Seed,
+            Tables = services.Tables,
         });
         Engine.Log.ForceStdout = options.Log;
         // Lines from before the log existed (the data folder, the preferences) were kept, not printed.
@@ -75,7 +116,7 @@ public sealed class GameHost : IDisposable
         Native.Device.ExitRequested = () => ExitRequested = true;
         // Only a run with a window hands links to the system's browser; a headless run logs them.
         Native.Device.OpensLinks = !options.Headless;
-        ModKova.Platform = Native;
+        if (services.DesktopNative) ModKova.Platform = Native;
 
         // The record watches whoever plays; the built-in player's summary counts through it too.
         if (options.Record != null) Recorder = PlayRecorder.ToFile(options.Record);
@@ -146,16 +187,26 @@ public sealed class GameHost : IDisposable
         if (_booted) return;
         _booted = true;
         _runWatch.Start();
-        UI = UIManager.Create(Engine);
-        var node = new Node("Client", Engine.Stage.Root);
-        Client = node.AddComponent<GameClient>();
-        // The keyboard: Escape as the back key, pause keys, dialog focus and play without a mouse.
-        node.AddComponent<KovaBackClick>();
-        node.AddComponent<KeyboardControls>();
+        CreateRoot();
         Engine.Routines.Start(EnterFirstViewOnceRegistered());
         if (_options.Showcase) Engine.Routines.Start(Showcase.ShowcaseScene.BuildWhenReady(Engine));
         if (_options.OpenWindow is { } window && Enum.TryParse<WindowEnum>(window, out var id))
             Engine.Routines.Start(OpenOverMainMenu(id));
+    }
+
+    /// <summary>
+    /// The window framework and, unless told otherwise, the game's root object with the keyboard (Escape
+    /// as the back key, pause keys, dialog focus and play without a mouse), without entering any view:
+    /// what <see cref="Boot"/> starts from, and where a test that walks start-up itself begins.
+    /// </summary>
+    public void CreateRoot(bool withClient = true)
+    {
+        UI ??= UIManager.Create(Engine);
+        if (!withClient || Client != null) return;
+        var node = new Node("Client", Engine.Stage.Root);
+        Client = node.AddComponent<GameClient>();
+        node.AddComponent<KovaBackClick>();
+        node.AddComponent<KeyboardControls>();
     }
 
     private IEnumerator EnterFirstViewOnceRegistered()
@@ -291,7 +342,7 @@ public sealed class GameHost : IDisposable
         Recorder?.Dispose();
         if (ReferenceEquals(ModKova.Platform, Native)) ModKova.Platform = null;
         Engine.Dispose();
-        _folderLock.Dispose();
+        _folderLock?.Dispose();
         if (_throwawayData != null)
         {
             try { Directory.Delete(_throwawayData, recursive: true); }

@@ -4,6 +4,7 @@ using Brindle.Engine.Platform;
 using Brindle.Host.Native;
 using Brindle.Plugin.Json;
 using Brindle.Plugin.Util;
+using Brindle.Testing;
 
 namespace Brindle.Host.Tests.Native;
 

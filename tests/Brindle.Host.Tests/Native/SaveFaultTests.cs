@@ -3,6 +3,7 @@ using Brindle.Engine.Components;
 using Brindle.Engine.Platform;
 using Brindle.Host.Hosting;
 using Brindle.Plugin.Json;
+using Brindle.Testing;
 
 namespace Brindle.Host.Tests.Native;
 

@@ -57,6 +57,56 @@ public sealed class SeeingScenarios
         Assert.All(filled, b => Assert.EndsWith("_symbol", b.blockImage!.Sprite!.Name));
     }
 
+    public static TheoryData<int, bool, string?, float> Previews => new()
+    {
+        // The glossy material previews the piece's own square see-through; the clear one has a face of its own.
+        { 1, false, null, 0.5f },
+        { 3, false, "3_block_preview", 1f },
+        { 1, true, "1_block_preview_symbol", 1f },
+        { 3, true, "3_block_preview_symbol", 1f },
+    };
+
+    [Theory]
+    [MemberData(nameof(Previews))]
+    public void The_landing_preview_wears_the_face_of_the_material_and_the_symbol_setting(int material, bool symbols, string? face, float alpha)
+    {
+        using var game = ScenarioGame.Start();
+        game.PlayThroughGuide();
+        game.GoHomeFromGame();
+        if (material != 1)
+        {
+            game.Click(WindowEnum.Main, "Content/Bottom/BtnTheme");
+            game.WaitForWindow(WindowEnum.Theme);
+            game.Click(WindowEnum.Theme, "Content/BtnMaterial");
+            game.Frames(5);
+            game.Click(WindowEnum.Theme, "Content/Materials/Material" + material);
+            game.WaitUntil(() => game.Client.Theme.NowMaterialID == material, "the material chosen");
+            game.Click(WindowEnum.Theme, "Content/BtnClose");
+            game.WaitForClosed(WindowEnum.Theme);
+        }
+        if (symbols)
+        {
+            OpenSettings(game);
+            game.Click(WindowEnum.Setting, Togs + "TogSymbols");
+            CloseSettings(game);
+        }
+        game.Click(WindowEnum.Main, "Content/BtnStartClassics");
+        game.WaitForWindow(WindowEnum.Game);
+        game.WaitUntilSettled();
+
+        var drop = game.Drops()[0];
+        var piece = game.HoldPieceOver(drop.Slot, drop.Row, drop.Column)!;
+        var landing = game.RequireBoard().Hand.Landing;
+        Assert.NotEmpty(landing);
+        foreach (var cell in landing)
+        {
+            Assert.Equal(face ?? piece.BlockImage!.Name, cell.blockImage!.Sprite!.Name);
+            Assert.Equal(alpha, cell.blockImage.Color.A, 2);
+        }
+        game.PointerUp();
+        game.Frames();
+    }
+
     [Fact]
     public void Large_text_lifts_every_label_to_sixteen_pixels_in_open_windows_and_in_ones_made_later_and_puts_them_back()
     {
@@ -95,6 +145,17 @@ public sealed class SeeingScenarios
         CloseSettings(game);
         OpenRank();
         Assert.Equal(before, Smallest(WindowEnum.Rank, WindowEnum.Main), 2);
+        game.Back();
+        game.WaitForClosed(WindowEnum.Rank);
+
+        // And the game's own bar, made at the first start, follows a switch made on the menu.
+        OpenSettings(game);
+        game.Click(WindowEnum.Setting, Togs + "TogLargeText");
+        CloseSettings(game);
+        game.Click(WindowEnum.Main, "Content/BtnStartClassics");
+        game.WaitForWindow(WindowEnum.Game);
+        game.Frames(10);
+        Assert.True(Smallest(WindowEnum.Game) >= LargeText.FloorPixels - 0.01f, $"{Smallest(WindowEnum.Game):F1} px in the game");
     }
 
     public static TheoryData<bool> Vibrators => new(false, true);

@@ -50,8 +50,16 @@ public sealed class AudioManager : Singleton<AudioManager>
         return manager;
     }
 
-    /// <summary>The fanfare of the first record of a game, whenever the game module's score has one, from now on.</summary>
-    public static void Follow(ModeScore score) => score.FirstRecordOfGame += _ => PlaySound(AudioClipPath.Game_NewRecord);
+    /// <summary>
+    /// The sounds of the game module's moments, from now on: a fresh Classic layout loading, the
+    /// fanfare of a won level and of the first record of a game.
+    /// </summary>
+    public static void Follow(ModGame game)
+    {
+        game.FreshLayoutStarted += () => PlaySound(AudioClipPath.ClassicGame_LayoutLoading);
+        game.LevelWon += () => PlaySound(AudioClipPath.Game_NewRecord);
+        game.Score.FirstRecordOfGame += _ => PlaySound(AudioClipPath.Game_NewRecord);
+    }
 
     /// <summary>Plays an effect on the sound-effect player; nothing when there is no audio manager.</summary>
     public static void PlaySound(string clipPath) => Inst?.SfxPlayer?.Play(clipPath);

@@ -141,19 +141,20 @@ public sealed partial class Client : Component
         Player = AddMod<ModPlayer>();
         Bag = AddMod<ModBag>();
         Game = AddMod<ModGame>();
-        FollowScore(Game.Score);
+        FollowGame(Game);
         Task = AddMod<ModTask>();
         Shop = AddMod<ModShop>();
         Theme = AddMod<ModTheme>();
         Statistics = AddMod<ModStatistics>();
     }
 
-    // What the player sees and hears of the score watches the values the game module publishes.
-    private static void FollowScore(ModeScore score)
+    // What the player sees and hears of the score and the game's moments watches what the game
+    // module publishes; the module itself calls no window, effect or sound.
+    private static void FollowGame(ModGame game)
     {
-        Brindle.Effect.ScoreFeedback.Follow(score);
-        Brindle.GameUI.Window_Achievement.Follow(score);
-        Brindle.Audio.AudioManager.Follow(score);
+        Brindle.Effect.ScoreFeedback.Follow(game.Score);
+        Brindle.GameUI.Window_Achievement.Follow(game.Score);
+        Brindle.Audio.AudioManager.Follow(game);
     }
 
     private T AddMod<T>() where T : IModBase, new()

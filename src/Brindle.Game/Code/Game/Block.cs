@@ -39,7 +39,9 @@ public sealed class Block : Component
     /// Whether squares wear the symbol of their colour, for players who do not tell the colours
     /// apart. The configuration plugs the player's setting in here; squares drawn later follow it.
     /// </summary>
-    public static Func<bool> ShowSymbols { get; set; } = static () => false;
+    public static Func<bool> ShowSymbols { get => showSymbols.Value ?? (static () => false); set => showSymbols.Value = value; }
+
+    private static readonly AsyncLocal<Func<bool>?> showSymbols = new(); // one per run (per test)
 
     private const string SymbolSuffix = "_symbol";
     private const string PreviewSpriteName = "preview";

@@ -8,6 +8,7 @@ using Brindle.Game;
 using Brindle.GameUI;
 using Brindle.Host.Autoplay;
 using Brindle.Host.Hosting;
+using Brindle.Testing;
 using GameClient = Brindle.Client.Client;
 
 namespace Brindle.Host.Tests.Scenarios.Harness;
@@ -39,8 +40,7 @@ public sealed class ScenarioGame : IDisposable
     private readonly ScenarioSetup _setup;
     private readonly bool _ownsFolder;
     private HeadlessSession? _session;
-    private Vector2 _pointerAt;
-    private bool _pointerDown;
+    private TestInput? _play;
 
     private ScenarioGame(ScenarioSetup setup, string dataDir, bool ownsFolder)
     {
@@ -84,6 +84,7 @@ public sealed class ScenarioGame : IDisposable
         foreach (var (name, text) in _setup.Files) File.WriteAllText(Path.Combine(DataDir, name), text);
         var options = new CommandLineOptions { Headless = true, DataDir = DataDir, Seed = _setup.Seed, Log = _setup.EchoLog, Record = _setup.Record };
         _session = new HeadlessSession(options, _setup.ClockStart);
+        _play = new TestInput(_session.Host.Engine, Frames, Describe);
         _setup.BeforeBoot?.Invoke(Host);
         _session.Boot();
         if (_setup.WaitForFirstScreen)
@@ -108,7 +109,7 @@ public sealed class ScenarioGame : IDisposable
     public void Shutdown()
     {
         if (_session == null) return;
-        _pointerDown = false;
+        _play?.Release();
         _session.Finish(TextWriter.Null);
         _session.Dispose();
         _session = null;
@@ -238,86 +239,44 @@ public sealed class ScenarioGame : IDisposable
 
     // ---- the pointer -------------------------------------------------------------------------
 
+    /// <summary>The shared test input on this run's engine: every click, drag and key below goes through it.</summary>
+    public TestInput Play => _play ?? throw new InvalidOperationException("The game is not running");
+
     /// <summary>A click as a quick tap makes it: press and release in the same frame, on the node at the path.</summary>
     public void Click(WindowEnum window, string path) => Click(Find(window, path));
 
     /// <inheritdoc cref="Click(WindowEnum,string)"/>
-    public void Click(Node node)
-    {
-        var point = Reach(node);
-        Input.PointerDown(point);
-        Input.PointerUp(point);
-        Frames();
-    }
+    public void Click(Node node) => Play.Click(node);
 
     /// <summary>A press held for some frames, then released on the same spot (a deliberate click).</summary>
     public void Press(WindowEnum window, string path, int holdFrames = 1) => Press(Find(window, path), holdFrames);
 
     /// <inheritdoc cref="Press(WindowEnum,string,int)"/>
-    public void Press(Node node, int holdFrames = 1)
-    {
-        var point = Reach(node);
-        PointerDown(point);
-        Frames(Math.Max(1, holdFrames));
-        PointerUp();
-        Frames();
-    }
+    public void Press(Node node, int holdFrames = 1) => Play.Press(node, holdFrames);
 
     /// <summary>The screen point where a press reaches the node; a failed test when something covers it all.</summary>
-    public Vector2 Reach(Node node) =>
-        ScreenReach.PressPoint(Engine, node) ?? throw new InvalidOperationException($"{node.Name} cannot be reached by a press (covered or hidden); {Describe()}");
+    public Vector2 Reach(Node node) => Play.Reach(node);
 
     /// <summary>Whether a press could reach the node now.</summary>
-    public bool CanReach(Node node) => ScreenReach.PressPoint(Engine, node) != null;
+    public bool CanReach(Node node) => Play.CanReach(node);
 
-    public void PointerDown(Vector2 screen)
-    {
-        Input.PointerDown(screen);
-        _pointerAt = screen;
-        _pointerDown = true;
-    }
+    public void PointerDown(Vector2 screen) => Play.PointerDown(screen);
 
-    public void PointerMove(Vector2 screen)
-    {
-        Input.PointerMove(screen);
-        _pointerAt = screen;
-    }
+    public void PointerMove(Vector2 screen) => Play.PointerMove(screen);
 
     /// <summary>Lets go where the pointer is.</summary>
-    public void PointerUp()
-    {
-        if (!_pointerDown) return;
-        Input.PointerUp(_pointerAt);
-        _pointerDown = false;
-    }
+    public void PointerUp() => Play.PointerUp();
 
     /// <summary>The mouse wheel turned over the node by <paramref name="notches"/> (positive: away from the player).</summary>
-    public void Scroll(Node node, float notches)
-    {
-        Input.Scroll(Reach(node), new Vector2(0f, notches));
-        Frames();
-    }
+    public void Scroll(Node node, float notches) => Play.Scroll(node, notches);
 
     // ---- the keyboard ------------------------------------------------------------------------
 
     /// <summary>A key tapped: down and up in the same frame, with any modifiers held around it.</summary>
-    public void PressKey(Key key, params Key[] modifiers)
-    {
-        foreach (var m in modifiers) Input.KeyDown(m);
-        Input.KeyDown(key);
-        Input.KeyUp(key);
-        foreach (var m in modifiers) Input.KeyUp(m);
-        Frames();
-    }
+    public void PressKey(Key key, params Key[] modifiers) => Play.PressKey(key, modifiers);
 
     /// <summary>A key held for some frames, then released.</summary>
-    public void HoldKey(Key key, int frames)
-    {
-        Input.KeyDown(key);
-        Frames(Math.Max(1, frames));
-        Input.KeyUp(key);
-        Frames();
-    }
+    public void HoldKey(Key key, int frames) => Play.HoldKey(key, frames);
 
     // ---- a gamepad -----------------------------------------------------------------------------
 
@@ -342,7 +301,7 @@ public sealed class ScenarioGame : IDisposable
     }
 
     /// <summary>The back key (Escape), tapped.</summary>
-    public void Back() => PressKey(Key.Escape);
+    public void Back() => Play.Back();
 
     /// <summary>The keyboard's focus and board keys.</summary>
     public KeyboardControls Keys => Client.Node.GetComponent<KeyboardControls>() ?? throw new InvalidOperationException("No keyboard controls");
@@ -406,6 +365,22 @@ public sealed class ScenarioGame : IDisposable
     /// <param name="mustPick">When false, a press the board refuses (it is ending the game, say) lets go and returns false instead of failing.</param>
     public bool DragPiece(int slot, int row, int column, bool mustPick = true)
     {
+        var piece = HoldPieceOver(slot, row, column, mustPick);
+        if (piece == null) return false;
+        var board = RequireBoard();
+        PointerUp();
+        Frames();
+        // The drop is decided as the piece lands: its cells are filled, or already emptied by the lines it cleared.
+        return piece.IsDestroyed && LastPreview.Count > 0 && LastPreview.All(c => (board.LineClear.LastDrop.Placed & Brindle.Game.Core.BoardMask.Bit(c.Row, c.Column)) != 0);
+    }
+
+    /// <summary>
+    /// Picks the piece of a slot up and carries it over (row, column) without letting go, so the
+    /// landing preview shows (<see cref="LastPreview"/>); the caller lets go with <see cref="PointerUp"/>.
+    /// Null when the press did not pick the piece up and <paramref name="mustPick"/> is false.
+    /// </summary>
+    public ShapeInfo? HoldPieceOver(int slot, int row, int column, bool mustPick = true)
+    {
         var board = RequireBoard();
         var piece = PieceIn(slot) ?? throw new InvalidOperationException($"Slot {slot} is empty; {Describe()}");
         var target = board.GetBlockAt(row, column) ?? throw new ArgumentOutOfRangeException(nameof(row), $"no cell {row}-{column}");
@@ -418,20 +393,13 @@ public sealed class ScenarioGame : IDisposable
         {
             PointerUp();
             Frames();
-            if (!mustPick) return false;
+            if (!mustPick) return null;
             throw new InvalidOperationException($"The press on slot {slot} did not pick its piece up; {Describe()}");
         }
         var aim = BoardReach.PointerForDrop(Engine, board, target)!.Value;
-        foreach (var step in DragPath.Steps(_pointerAt, aim, DragSteps))
-        {
-            PointerMove(step);
-            Frames();
-        }
+        Play.DragAlong(DragPath.Steps(Play.PointerAt, aim, DragSteps));
         LastPreview = board.Hand.Landing.Select(b => (b.RowId, b.ColumnID)).ToList();
-        PointerUp();
-        Frames();
-        // The drop is decided as the piece lands: its cells are filled, or already emptied by the lines it cleared.
-        return piece.IsDestroyed && LastPreview.Count > 0 && LastPreview.All(c => (board.LineClear.LastDrop.Placed & Brindle.Game.Core.BoardMask.Bit(c.Row, c.Column)) != 0);
+        return piece;
     }
 
     /// <summary>

@@ -37,9 +37,17 @@ public static class LargeText
 
     private static readonly ConditionalWeakTable<Label, Original> Originals = new();
 
-    /// <summary>Follows the setting in every tree made from now on.</summary>
-    public static void Install(EngineRuntime engine, Func<bool> isOn) =>
-        engine.Resources.Instantiated = node => Apply(node, isOn());
+    // Each engine's hook on its resource store, so that installing again replaces it.
+    private static readonly ConditionalWeakTable<EngineRuntime, Action<Node>> Hooks = new();
+
+    /// <summary>Follows the setting in every tree made from now on; installing again replaces the setting asked.</summary>
+    public static void Install(EngineRuntime engine, Func<bool> setting)
+    {
+        if (Hooks.TryGetValue(engine, out var old)) engine.Resources.Instantiated -= old;
+        Action<Node> hook = node => Apply(node, setting());
+        Hooks.AddOrUpdate(engine, hook);
+        engine.Resources.Instantiated += hook;
+    }
 
     /// <summary>Raises (or puts back) the labels of a tree, inactive ones too; a label's scale is taken the first time it is seen.</summary>
     public static void Apply(Node root, bool on)

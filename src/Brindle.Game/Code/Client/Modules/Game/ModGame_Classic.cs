@@ -1,5 +1,4 @@
 using System.Numerics;
-using Brindle.Audio;
 using Brindle.Engine;
 using Brindle.Engine.UI;
 using Brindle.Game;
@@ -32,6 +31,12 @@ public partial class ModGame
 
     private bool IsClassicGuide => Classic.LevelType == GameLevelType.Guide;
 
+    /// <summary>A Classic game starts afresh on its next layout (not in the guide, not a resumed board); the sound follows it.</summary>
+    public event Action? FreshLayoutStarted;
+
+    /// <summary>A level of the Adventure modes is won; the sound follows it.</summary>
+    public event Action? LevelWon;
+
     /// <summary>A Classic game on a fresh board: the saved board when resuming, else the next layout (the same random one on restart).</summary>
     public void StartClassic(GameManager board, bool isRestart, bool isRecover)
     {
@@ -46,7 +51,7 @@ public partial class ModGame
             return;
         }
         Classic.ClearInfo();
-        if (!IsClassicGuide) AudioManager.PlaySound("Audio/ClassicGame_LayoutLoading");
+        if (!IsClassicGuide) FreshLayoutStarted?.Invoke();
         var layout = isRestart ? Classic.ChooseLayout(Classic.RandomLevelDataDicIndex, true) : Classic.UpdateClassicLevelType();
         LoadClassicLevel(board, layout);
         board.EndResult();

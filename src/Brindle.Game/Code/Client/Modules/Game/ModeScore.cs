@@ -24,7 +24,7 @@ public sealed class ModeScore
 
     public IReadOnlyBindable<int> Best => _best;
 
-    /// <summary>The Classic combo: 1 when there is none.</summary>
+    /// <summary>The Classic combo of the last clearing drops; 1 or below when there is none.</summary>
     public IReadOnlyBindable<int> Combo => _combo;
 
     /// <summary>The fire multiplier of the points: 1, or 2 while a fire time doubles them.</summary>

@@ -1,6 +1,9 @@
 using System.Text;
 
-namespace Brindle.Engine.Platform;
+using Brindle.Engine;
+using Brindle.Engine.Platform;
+
+namespace Brindle.Testing;
 
 /// <summary>The data folder held in memory, for tests and the headless host's throw-away runs. Same name rules as on disk.</summary>
 public sealed class MemoryFileStore : IFileStore

@@ -1,4 +1,7 @@
-namespace Brindle.Engine.Platform;
+using Brindle.Engine;
+using Brindle.Engine.Platform;
+
+namespace Brindle.Testing;
 
 /// <summary>
 /// Answers web requests for tests: first a canned answer for the exact address, else the next queued

@@ -1,4 +1,7 @@
-namespace Brindle.Engine.Platform;
+using Brindle.Engine;
+using Brindle.Engine.Platform;
+
+namespace Brindle.Testing;
 
 /// <summary>
 /// A file store that lets the disk say no: around another store, each operation first asks

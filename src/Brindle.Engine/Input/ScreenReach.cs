@@ -2,7 +2,7 @@ using System.Numerics;
 using Brindle.Engine;
 using Brindle.Engine.Scene;
 
-namespace Brindle.Host.Hosting;
+namespace Brindle.Engine.Input;
 
 /// <summary>
 /// Where on the screen a finger reaches a node: the built-in player and the tests press controls
