@@ -13,14 +13,6 @@ public sealed class GamepadScenarios
         Assert.True(game.Keys.Focused?.Node == button, $"the d-pad never reached {button.Name}; {game.Describe()}");
     }
 
-    private static void HoldPad(ScenarioGame game, PadButton button, int frames)
-    {
-        game.Input.PadButtonDown(ScenarioGame.PadId, button);
-        game.Frames(frames);
-        game.Input.PadButtonUp(ScenarioGame.PadId, button);
-        game.Frames();
-    }
-
     [Fact]
     public void The_d_pad_walks_the_menu_both_ways_and_A_presses_B_closes()
     {
@@ -80,9 +72,9 @@ public sealed class GamepadScenarios
         var before = game.BoardText();
         game.PressPad(PadButton.RightShoulder);
         Assert.True(board.Hand.IsKeyboardHolding, game.Keys.LastAction + "; " + game.Describe());
-        HoldPad(game, PadButton.DpadUp, 90);
+        game.HoldPad(PadButton.DpadUp, 90);
         Assert.Equal(0, board.Hand.KeyboardAnchor!.RowId);
-        HoldPad(game, PadButton.DpadDown, 60);
+        game.HoldPad(PadButton.DpadDown, 60);
         Assert.True(board.Hand.KeyboardAnchor!.RowId >= 3, $"a d-pad held for a second moved the shadow to row {board.Hand.KeyboardAnchor.RowId} only");
         game.PressPad(PadButton.B);
         Assert.False(board.Hand.IsKeyboardHolding);

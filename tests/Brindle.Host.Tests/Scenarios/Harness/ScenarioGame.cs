@@ -280,25 +280,14 @@ public sealed class ScenarioGame : IDisposable
 
     // ---- a gamepad -----------------------------------------------------------------------------
 
-    /// <summary>The pad the scenarios play with (hosts tell pads apart by an id of their own).</summary>
-    public const int PadId = 1;
-
     /// <summary>A pad button pressed and let go within one frame.</summary>
-    public void PressPad(PadButton button)
-    {
-        Input.PadButtonDown(PadId, button);
-        Input.PadButtonUp(PadId, button);
-        Frames();
-    }
+    public void PressPad(PadButton button) => Play.PressPad(button);
+
+    /// <summary>A pad button held for some frames, then let go.</summary>
+    public void HoldPad(PadButton button, int frames) => Play.HoldPad(button, frames);
 
     /// <summary>The left stick pushed to (x, y) (x right, y down) for some frames, then let back to the middle.</summary>
-    public void PushStick(float x, float y, int frames = 2)
-    {
-        Input.PadStick(PadId, x, y);
-        Frames(Math.Max(1, frames));
-        Input.PadStick(PadId, 0f, 0f);
-        Frames();
-    }
+    public void PushStick(float x, float y, int frames = 2) => Play.PushStick(x, y, frames);
 
     /// <summary>The back key (Escape), tapped.</summary>
     public void Back() => Play.Back();
