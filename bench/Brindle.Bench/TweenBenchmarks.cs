@@ -4,6 +4,7 @@ using Brindle.Engine;
 using Brindle.Engine.Platform;
 using Brindle.Engine.Scene;
 using Brindle.Engine.Tweens;
+using Brindle.Testing;
 
 namespace Brindle.Bench;
 

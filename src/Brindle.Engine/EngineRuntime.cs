@@ -29,37 +29,43 @@ public sealed class EngineServices
 
 /// <summary>
 /// The engine of one run: clock, scene, routines, tweens, input and the platform services, and the
-/// frame that advances them in a fixed order. Exactly one is current at a time; the game reaches it
-/// through <see cref="Current"/> the way scene code reaches its engine.
+/// frame that advances them in a fixed order. Scene code reaches its engine through its node
+/// (<see cref="Node.Engine"/>, <see cref="Component.Engine"/>); the few places at the edge that hold
+/// no node use <see cref="Current"/>, the engine made last in this flow of control. Two engines made
+/// side by side (two tests running at once) each stay current in their own flow.
 /// </summary>
 public sealed class EngineRuntime : IDisposable
 {
-    private static EngineRuntime? _current;
+    private static readonly AsyncLocal<EngineRuntime?> _current = new();
     private readonly ConcurrentQueue<Action> _mainThreadQueue = new();
+    private readonly ConcurrentDictionary<Type, object> _provided = new();
     private ITableStore? _tables;
 
     public EngineRuntime(EngineServices services)
     {
         Services = services;
         Random = services.Seed is { } seed ? new Random(seed) : new Random();
+        Stage = new Stage(this);
         Routines = new RoutineRunner(Clock);
-        Resources = new ResourceStore(services.ResourceFolder);
-        _current = this;
+        Tweens = new TweenEngine(Log);
+        Input = new InputSystem(this);
+        Resources = new ResourceStore(services.ResourceFolder, this);
+        _current.Value = this;
         MainThreadId = Environment.CurrentManagedThreadId;
         // Lines the data folder and the preferences wrote before there was a log.
         PlatformLog.Flush(Log);
     }
 
-    public static EngineRuntime Current => _current ?? throw new InvalidOperationException("No engine is running");
-    public static EngineRuntime? CurrentOrNull => _current;
+    public static EngineRuntime Current => _current.Value ?? throw new InvalidOperationException("No engine is running");
+    public static EngineRuntime? CurrentOrNull => _current.Value;
 
     public EngineServices Services { get; }
     public EngineClock Clock { get; } = new();
-    public Stage Stage { get; } = new();
+    public Stage Stage { get; }
     public Camera Camera { get; } = new();
     public RoutineRunner Routines { get; }
-    public TweenEngine Tweens { get; } = new();
-    public InputSystem Input { get; } = new();
+    public TweenEngine Tweens { get; }
+    public InputSystem Input { get; }
     public ResourceStore Resources { get; }
     public DebugLog Log { get; } = new();
     public Random Random { get; }
@@ -103,6 +109,26 @@ public sealed class EngineRuntime : IDisposable
     /// <summary>The frame rate the game asked for; hosts honour it where they can.</summary>
     public int TargetFrameRate { get; set; } = 60;
 
+    /// <summary>
+    /// Makes <paramref name="service"/> the run's one <typeparamref name="T"/>: the object the game keeps
+    /// one of per run (its root, a scene controller, a platform service a module offers to the windows).
+    /// </summary>
+    public void Provide<T>(T service) where T : class
+    {
+        ArgumentNullException.ThrowIfNull(service);
+        _provided[typeof(T)] = service;
+    }
+
+    /// <summary>Takes back <paramref name="service"/> as the run's <typeparamref name="T"/>, unless another has replaced it.</summary>
+    public void Withdraw<T>(T service) where T : class =>
+        ((ICollection<KeyValuePair<Type, object>>)_provided).Remove(new KeyValuePair<Type, object>(typeof(T), service));
+
+    /// <summary>The run's <typeparamref name="T"/>, or null when nothing provides one.</summary>
+    public T? Find<T>() where T : class => _provided.TryGetValue(typeof(T), out var service) ? (T)service : null;
+
+    /// <summary>The run's one <typeparamref name="T"/>, made on first use (a cache that belongs to this run).</summary>
+    public T Shared<T>() where T : class, new() => (T)_provided.GetOrAdd(typeof(T), static _ => new T());
+
     /// <summary>Hands work to the main loop from any thread; it runs at the start of the next frame.</summary>
     public void Post(Action action) => _mainThreadQueue.Enqueue(action);
 
@@ -127,6 +153,7 @@ public sealed class EngineRuntime : IDisposable
     {
         Routines.StopEverything();
         if (Services.Tables == null) (_tables as IDisposable)?.Dispose();
-        if (ReferenceEquals(_current, this)) _current = null;
+        _provided.Clear();
+        if (ReferenceEquals(_current.Value, this)) _current.Value = null;
     }
 }

@@ -15,7 +15,6 @@ namespace Brindle.Desktop.Tests;
 /// A frame in which nothing moves allocates nothing: the game's frame through the headless host and
 /// the renderer's own walk of the scene with its text layout, on the idle main menu and on an idle board.
 /// </summary>
-[Collection(EngineCollection.Name)]
 public sealed class IdleFrameGarbageTests(ITestOutputHelper output) : IDisposable
 {
     private const int Frames = 300;

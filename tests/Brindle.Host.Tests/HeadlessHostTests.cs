@@ -2,7 +2,6 @@ using Brindle.Host.Hosting;
 
 namespace Brindle.Host.Tests;
 
-[Collection(EngineCollection.Name)]
 public sealed class HeadlessHostTests : IDisposable
 {
     private readonly string _dataDir = Path.Combine(Path.GetTempPath(), "brindle-headless-" + Guid.NewGuid().ToString("N"));

@@ -4,7 +4,6 @@ using Brindle.Engine.Input;
 
 namespace Brindle.Host.Tests;
 
-[Collection(EngineCollection.Name)]
 public class PointerFeedTests
 {
     [Fact]

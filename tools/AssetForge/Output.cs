@@ -5,13 +5,16 @@ namespace Brindle.AssetForge;
 /// <summary>Writes pictures and sounds under the game's Resources folder and remembers them for the contact sheet.</summary>
 public sealed class Output
 {
-    private static readonly string[] OwnedFolders = ["Atlas/UI", "Theme", "Image", "Audio"];
+    private static readonly string[] ResourceFolders = ["Atlas/UI", "Theme", "Image", "Audio"];
     private readonly string _root;
+    private readonly string[] _ownedFolders;
     private readonly HashSet<string> _written = new(StringComparer.Ordinal);
 
-    public Output(string resourcesRoot)
+    /// <param name="ownedFolders">The folders under the root that this output alone fills; the game's resource folders when not given.</param>
+    public Output(string root, string[]? ownedFolders = null)
     {
-        _root = resourcesRoot;
+        _root = root;
+        _ownedFolders = ownedFolders ?? ResourceFolders;
     }
 
     public List<SheetEntry> Sheet { get; } = [];
@@ -58,7 +61,7 @@ public sealed class Output
     /// <summary>Deletes files in the tool's folders that this run did not write (renamed or dropped assets).</summary>
     public void RemoveStale()
     {
-        foreach (string folder in OwnedFolders)
+        foreach (string folder in _ownedFolders)
         {
             string dir = Path.Combine(_root, folder);
             if (!Directory.Exists(dir))
@@ -78,9 +81,16 @@ public sealed class Output
         }
     }
 
-    private void Picture(string path, string label, int width, int height, Action<SKCanvas> draw, bool opaque = false)
+    /// <summary>A picture by path (without extension); answers the PNG bytes written, for files that pack pictures.</summary>
+    public byte[] Png(string path, int width, int height, Action<SKCanvas> draw) => Picture(path, path, width, height, draw);
+
+    /// <summary>A file of any other kind, by path with its extension.</summary>
+    public void Bytes(string rel, byte[] bytes) => WriteBytes(rel, bytes);
+
+    private byte[] Picture(string path, string label, int width, int height, Action<SKCanvas> draw, bool opaque = false)
     {
         var bitmap = Render(width, height, draw, opaque);
+        byte[] png;
         using (var pixmap = bitmap.PeekPixels())
         using (var data = pixmap.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.AllFilters, 9)))
         {
@@ -89,7 +99,8 @@ public sealed class Output
                 throw new InvalidOperationException($"PNG encoding failed: {path}");
             }
 
-            WriteBytes(path + ".png", data.ToArray());
+            png = data.ToArray();
+            WriteBytes(path + ".png", png);
         }
 
         SpriteCount++;
@@ -107,6 +118,7 @@ public sealed class Output
         }
 
         Sheet.Add(new SheetEntry(label, width, height, bitmap));
+        return png;
     }
 
     private void WriteText(string rel, string text) => WriteBytes(rel, System.Text.Encoding.UTF8.GetBytes(text));

@@ -9,6 +9,8 @@ string resources = Path.Combine(root, "src", "Brindle.Game", "Resources");
 string toolDir = Path.Combine(root, "tools", "AssetForge");
 
 var output = new Output(resources);
+// The icons the packages carry beside the program (the .ico is also built into the Windows executable).
+var packaging = new Output(Path.Combine(root, "src", "Brindle.Desktop", "Packaging"), ["icons"]);
 var fonts = new Fonts(Path.Combine(toolDir, "Fonts"));
 
 Blocks.Draw(output);
@@ -20,11 +22,13 @@ Effects.Draw(output);
 Logo.Draw(output, fonts);
 MapNodes.Draw(output);
 Backdrops.Draw(output);
+AppIcon.Draw(output, packaging);
 
 SoundEffects.Write(output);
 MusicLoops.Write(output);
 
 output.RemoveStale();
+packaging.RemoveStale();
 string sheet = Path.Combine(root, "out", "contact-sheet.png");
 ContactSheet.Write(output, fonts, sheet);
 string? zoom = Environment.GetEnvironmentVariable("FORGE_ZOOM");

@@ -5,6 +5,7 @@ using Brindle.Engine;
 using Brindle.Engine.Platform;
 using Brindle.Fuzz;
 using Brindle.Plugin.Json;
+using Brindle.Testing;
 
 namespace Brindle.Tools.Soak;
 

@@ -18,7 +18,7 @@ public sealed class KillSoak(Options options)
         var dll = options.GameDll;
         var reader = new SaveReader(options.ResourceFolder);
         var work = options.Work;
-        var table = new ResultTable($"soak kill: {cycles} cycles in {lanes} lanes, kill -9 after 0.5–20 s", "restarts", "exits", "max best", "max logins");
+        var table = new ResultTable($"soak kill: {cycles} cycles in {lanes} lanes, kill -9 after 0.5–20 s", "restarts", "exits", Column.PerRow("max best"), Column.PerRow("max logins"));
 
         Parallel.For(0, lanes, new ParallelOptions { MaxDegreeOfParallelism = lanes }, lane =>
         {

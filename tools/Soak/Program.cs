@@ -8,6 +8,7 @@ namespace Brindle.Tools.Soak;
 ///   bots  --games N [--parallel P] [--frames F]   seeded built-in players in parallel: errors, stalls, exits
 ///   files                           plant every damaged-file case and check the outcome
 ///   fuzz  [--count N]               the test suite's fuzz generators at scale over the game's readers
+///   two   --cycles N [--parallel P]   two games started together on one data folder: one plays, the other is turned away
 /// Common: --game PATH (Brindle.Desktop.dll; default: the repository's build), --work DIR, --seed S.
 /// Each command prints one table (cases, failures, data lost) and exits 1 when anything failed.
 /// </summary>
@@ -17,7 +18,7 @@ public static class Program
     {
         if (args.Length == 0 || args[0] is "-h" or "--help")
         {
-            Console.WriteLine("usage: soak kill --cycles N | bots --games N | files | fuzz [--count N]   [--game DLL] [--work DIR] [--parallel P] [--seed S]");
+            Console.WriteLine("usage: soak kill --cycles N | bots --games N | files | fuzz [--count N] | two --cycles N   [--game DLL] [--work DIR] [--parallel P] [--seed S]");
             return args.Length == 0 ? 2 : 0;
         }
         var options = Options.Parse(args.Skip(1).ToArray());
@@ -27,6 +28,7 @@ public static class Program
             "bots" => new BotSoak(options).Run(),
             "files" => new FileSoak(options).Run(),
             "fuzz" => FuzzSoak.Run(options),
+            "two" => new TwoSoak(options).Run(),
             _ => null,
         };
         if (table == null)
@@ -103,8 +105,20 @@ public sealed class Options
     }
 }
 
+/// <summary>
+/// A column of a table beyond the fixed ones. Counts add up in the total row; a figure that does not
+/// add up across rows (a best score, a highest count) leaves its total cell empty.
+/// </summary>
+public sealed record Column(string Name, bool Summed = true)
+{
+    public static implicit operator Column(string name) => new(name);
+
+    /// <summary>A figure per row whose sum means nothing.</summary>
+    public static Column PerRow(string name) => new(name, Summed: false);
+}
+
 /// <summary>The one table every command prints: a row per case, and the totals.</summary>
-public sealed class ResultTable(string title, params string[] extraColumns)
+public sealed class ResultTable(string title, params Column[] extraColumns)
 {
     private readonly List<(string Case, int Runs, int Failures, int DataLost, string[] Extra, string Note)> _rows = new();
     private readonly object _gate = new();
@@ -124,13 +138,23 @@ public sealed class ResultTable(string title, params string[] extraColumns)
         lock (_gate) _rows.Add((name, runs, failures, dataLost, extra, note));
     }
 
+    /// <summary>The total row's cell of an extra column: the sum of a count, empty for a per-row figure.</summary>
+    public string Total(int column)
+    {
+        lock (_gate)
+        {
+            if (!extraColumns[column].Summed) return "";
+            return _rows.Sum(r => long.TryParse(r.Extra.ElementAtOrDefault(column), out var n) ? n : 0).ToString(CultureInfo.InvariantCulture);
+        }
+    }
+
     public void Print(TextWriter output)
     {
-        var headers = new[] { "case", "runs", "failures", "data lost" }.Concat(extraColumns).Append("note").ToArray();
+        var headers = new[] { "case", "runs", "failures", "data lost" }.Concat(extraColumns.Select(c => c.Name)).Append("note").ToArray();
         var rows = _rows.Select(r => new[] { r.Case, r.Runs.ToString(CultureInfo.InvariantCulture), r.Failures.ToString(CultureInfo.InvariantCulture), r.DataLost.ToString(CultureInfo.InvariantCulture) }
             .Concat(r.Extra).Append(r.Note).ToArray()).ToList();
         rows.Add(new[] { "total", _rows.Sum(r => r.Runs).ToString(CultureInfo.InvariantCulture), Failures.ToString(CultureInfo.InvariantCulture), DataLost.ToString(CultureInfo.InvariantCulture) }
-            .Concat(extraColumns.Select((_, i) => _rows.Sum(r => long.TryParse(r.Extra.ElementAtOrDefault(i), out var n) ? n : 0).ToString(CultureInfo.InvariantCulture))).Append("").ToArray());
+            .Concat(extraColumns.Select((_, i) => Total(i))).Append("").ToArray());
         var widths = headers.Select((h, i) => Math.Max(h.Length, rows.Max(r => r.ElementAtOrDefault(i)?.Length ?? 0))).ToArray();
         output.WriteLine(title);
         string Line(string[] cells) => "| " + string.Join(" | ", cells.Select((c, i) => (c ?? "").PadRight(widths[i]))) + " |";

@@ -3,6 +3,7 @@ using Brindle.Engine.Platform;
 using Brindle.Engine.Scene;
 using Brindle.Engine.UI;
 using Brindle.Game;
+using Brindle.Testing;
 
 namespace Brindle.Bench.Board;
 

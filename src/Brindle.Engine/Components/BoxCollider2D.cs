@@ -36,6 +36,9 @@ public sealed class BoxCollider2D : Component
         }
     }
 
+    /// <summary>The stage whose probe list holds this collider, while it does.</summary>
+    internal Scene.Stage? RegisteredOn { get; set; }
+
     protected override void OnEnable() => Physics2D.Register(this);
 
     protected override void OnDisable() => Physics2D.Unregister(this);

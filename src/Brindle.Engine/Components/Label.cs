@@ -7,7 +7,14 @@ public sealed class Label : Graphic
     private const float EstimatedGlyphWidth = 0.55f;
 
     /// <summary>The host's text measurer; null until one is installed.</summary>
-    public static ITextMeasurer? Measurer { get; set; }
+    public static ITextMeasurer? Measurer
+    {
+        get => measurer.Value;
+        set => measurer.Value = value;
+    }
+
+    // The renderer that measures belongs to one run; a run side by side (a test) keeps its own.
+    private static readonly AsyncLocal<ITextMeasurer?> measurer = new();
 
     public string Text { get; set; } = "";
 

@@ -95,7 +95,7 @@ public sealed class ParticleEmitter : Component
         _playedOnce = true;
         var count = Math.Max(0, BurstCount);
         EnsureCapacity(count);
-        var random = EngineRuntime.Current.Random;
+        var random = Engine.Random;
         for (var i = 0; i < count; i++) Launch(i, random);
         for (var i = count; i < _made; i++) _images[i].Enabled = false;
         _alive = count;
@@ -121,7 +121,7 @@ public sealed class ParticleEmitter : Component
             var down = Vector2.TransformNormal(-Vector2.UnitY, Node.WorldToLocal);
             if (down.LengthSquared() > 1e-12f) pull = Vector2.Normalize(down) * Gravity;
         }
-        var random = Loop ? EngineRuntime.Current.Random : null;
+        var random = Loop ? Engine.Random : null;
         var i = 0;
         while (i < _alive)
         {
@@ -162,7 +162,7 @@ public sealed class ParticleEmitter : Component
 
     protected internal override void Update()
     {
-        var clock = EngineRuntime.Current.Clock;
+        var clock = Engine.Clock;
         Step(UseRealTime ? clock.UnscaledDeltaTime : clock.DeltaTime);
     }
 

@@ -9,7 +9,8 @@ namespace Brindle.Engine.Input;
 /// <see cref="Dispatch"/> (once a frame, from the engine's frame) turns them into handler calls on
 /// the topmost graphic under the finger. One finger is tracked; further touches only count. Every
 /// queued event is handled in its order, so a press and release queued in one frame make a click.
-/// The wheel goes to the scroll handler under the pointer; the keyboard is in the other half of this class.
+/// The wheel goes to the scroll handler under the pointer; the keyboard, the gamepads and the actions
+/// both feed are in the other parts of this class.
 /// </summary>
 public sealed partial class InputSystem
 {
@@ -21,6 +22,10 @@ public sealed partial class InputSystem
 
     private const int PrimaryPointer = 0;
 
+    /// <param name="engine">The engine whose stage, camera and clock the events are read against; a bare queue when null.</param>
+    public InputSystem(EngineRuntime? engine = null) => _engine = engine;
+
+    private readonly EngineRuntime? _engine;
     private readonly List<PointerEvent> _queue = new();
     private readonly List<PointerEvent> _processing = new();
     private readonly HashSet<int> _down = new();
@@ -72,6 +77,7 @@ public sealed partial class InputSystem
     public void Dispatch()
     {
         DispatchKeys();
+        DispatchPads();
         if (_queue.Count == 0) return;
         _processing.Clear();
         _processing.AddRange(_queue);
@@ -92,7 +98,7 @@ public sealed partial class InputSystem
     /// <summary>The node of the topmost graphic under a screen point that takes presses, or null.</summary>
     public Node? Raycast(Vector2 screenPixels)
     {
-        var engine = EngineRuntime.CurrentOrNull;
+        var engine = _engine;
         if (engine == null) return null;
         var world = engine.Camera.ScreenToWorld(screenPixels);
         var items = _drawOrder.Build(engine.Stage.Root);
@@ -127,11 +133,11 @@ public sealed partial class InputSystem
 
         _pressed = true;
         _trackedPointer = e.PointerId;
-        var now = EngineRuntime.CurrentOrNull?.Clock.UnscaledTime ?? 0f;
+        var now = _engine?.Clock.UnscaledTime ?? 0f;
         var hit = Raycast(e.Position);
         _data.Position = e.Position;
         _data.PressPosition = e.Position;
-        _data.WorldPosition = EngineRuntime.CurrentOrNull?.Camera.ScreenToWorld(e.Position) ?? default;
+        _data.WorldPosition = _engine?.Camera.ScreenToWorld(e.Position) ?? default;
         _data.Delta = Vector2.Zero;
         _data.PointerPressRaycast = hit;
         _data.PointerCurrentRaycast = hit;
@@ -195,7 +201,7 @@ public sealed partial class InputSystem
         if (_eligibleForClick && _clickHandler != null && clickHere == _clickHandler && Enabled)
         {
             _lastClickNode = _clickHandler;
-            _lastClickTime = EngineRuntime.CurrentOrNull?.Clock.UnscaledTime ?? 0f;
+            _lastClickTime = _engine?.Clock.UnscaledTime ?? 0f;
             Deliver<IPointerClickHandler>(_clickHandler, static (h, d) => h.OnPointerClick(d), searchUp: false);
         }
         else
@@ -223,7 +229,7 @@ public sealed partial class InputSystem
             PointerPressRaycast = null,
             PointerCurrentRaycast = hit,
             ScrollDelta = e.Scroll,
-            WorldPosition = EngineRuntime.CurrentOrNull?.Camera.ScreenToWorld(e.Position) ?? default,
+            WorldPosition = _engine?.Camera.ScreenToWorld(e.Position) ?? default,
         };
         var components = handler.Components;
         for (var i = 0; i < components.Count; i++)

@@ -4,22 +4,33 @@ using Brindle.Engine.Components;
 namespace Brindle.Engine.Physics;
 
 /// <summary>
-/// The point probe against box colliders, in world units. Colliders register themselves while
-/// live and enabled, so a probe looks at a short list instead of walking the scene.
+/// The point probe against box colliders, in world units, on the running engine's stage. Colliders
+/// register with their stage while live and enabled, so a probe looks at a short list instead of
+/// walking the scene.
 /// </summary>
 public static class Physics2D
 {
-    private static readonly List<BoxCollider2D> Colliders = new();
+    private static readonly List<BoxCollider2D> None = new();
+
+    private static List<BoxCollider2D> Colliders => EngineRuntime.CurrentOrNull?.Stage.Colliders ?? None;
 
     /// <summary>Colliders currently registered, for tests and the stats overlay.</summary>
     public static int RegisteredCount => Colliders.Count;
 
     internal static void Register(BoxCollider2D collider)
     {
-        if (!Colliders.Contains(collider)) Colliders.Add(collider);
+        var stage = collider.Node.FindStage();
+        if (stage == null || ReferenceEquals(collider.RegisteredOn, stage)) return;
+        Unregister(collider);
+        stage.Colliders.Add(collider);
+        collider.RegisteredOn = stage;
     }
 
-    internal static void Unregister(BoxCollider2D collider) => Colliders.Remove(collider);
+    internal static void Unregister(BoxCollider2D collider)
+    {
+        collider.RegisteredOn?.Colliders.Remove(collider);
+        collider.RegisteredOn = null;
+    }
 
     /// <summary>
     /// The collider whose rectangle strictly contains the point, or null. Where colliders overlap,
@@ -57,8 +68,7 @@ public static class Physics2D
     private static bool Counts(BoxCollider2D collider) =>
         collider.IsActiveAndEnabled && !collider.IsDestroyed && collider.Size.X > 0 && collider.Size.Y > 0;
 
-    // A collider on the stage of an engine that has been replaced (the previous test, a restarted run)
-    // never gets its OnDisable; drop it so it cannot answer for the new scene.
+    // A collider destroyed or carried off the stage without its OnDisable; drop it so it cannot answer.
     private static void Prune()
     {
         var stage = EngineRuntime.CurrentOrNull?.Stage;

@@ -31,7 +31,7 @@ public static class StoreNames
     public static IReadOnlySet<string> Reserved { get; } = new HashSet<string>(StringComparer.OrdinalIgnoreCase)
     {
         "AllModInfo", "AllModInfo_BackUp", "prefs.json", "profile.json", "leaderboard.json",
-        "remote-config.json", "analytics.jsonl", "cloud", "last-error.log",
+        "remote-config.json", "analytics.jsonl", "cloud", "last-error.log", "brindle.lock",
     };
 
     /// <summary>True when <paramref name="name"/> is one of the data folder's own names (any letter case).</summary>

@@ -17,7 +17,10 @@ public static class UnreadableFiles
             for (var n = 1; n < 1000; n++)
             {
                 var keep = n == 1 ? name + Suffix : name + "." + n + Suffix;
-                var existing = files.ReadAllBytes(keep);
+                // A copy of another size is another copy: no need to read it.
+                var length = files.Length(keep);
+                if (length != null && length != bytes.LongLength) continue;
+                var existing = length == null ? null : files.ReadAllBytes(keep);
                 if (existing != null && existing.AsSpan().SequenceEqual(bytes)) return keep;
                 if (existing != null) continue;
                 files.WriteAllBytes(keep, bytes);

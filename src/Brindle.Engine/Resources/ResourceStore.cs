@@ -21,7 +21,14 @@ public sealed class ResourceStore
     private readonly Dictionary<string, Template?> _templates = new(StringComparer.Ordinal);
     private readonly Dictionary<string, IAudioClip?> _clips = new(StringComparer.Ordinal);
 
-    public ResourceStore(string rootFolder) => RootFolder = rootFolder;
+    private readonly EngineRuntime? _engine;
+
+    /// <param name="engine">The engine whose audio backend loads sounds and whose log hears problems.</param>
+    public ResourceStore(string rootFolder, EngineRuntime? engine = null)
+    {
+        RootFolder = rootFolder;
+        _engine = engine;
+    }
 
     public string RootFolder { get; }
 
@@ -100,7 +107,7 @@ public sealed class ResourceStore
             if (_clips.TryGetValue(path, out var cached)) return cached;
         }
         var file = FindFile(path, AudioExtensions);
-        var clip = file == null ? null : EngineRuntime.Current.Audio.Load(file, path);
+        var clip = file == null ? null : (_engine ?? EngineRuntime.Current).Audio.Load(file, path);
         lock (_gate) _clips[path] = clip;
         return clip;
     }
@@ -126,7 +133,15 @@ public sealed class ResourceStore
     }
 
     /// <summary>A fresh node tree from a template, hung under <paramref name="parent"/>; null when the template is missing.</summary>
-    public Node? Instantiate(string templatePath, Node? parent = null) => LoadTemplate(templatePath)?.Instantiate(parent);
+    public Node? Instantiate(string templatePath, Node? parent = null)
+    {
+        var node = LoadTemplate(templatePath)?.Instantiate(parent);
+        if (node != null) Instantiated?.Invoke(node);
+        return node;
+    }
+
+    /// <summary>Told of every tree made from a template, once it hangs where it was asked to; the game adjusts what its settings change there.</summary>
+    public event Action<Node>? Instantiated;
 
     /// <summary>Forgets everything loaded, so edited files are read again.</summary>
     public void ClearCache()

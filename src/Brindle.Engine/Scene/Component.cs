@@ -35,15 +35,18 @@ public abstract class Component
 
     public string Name => Node.Name;
 
+    /// <summary>The engine this component's node belongs to.</summary>
+    public EngineRuntime Engine => Node?.Engine ?? throw new InvalidOperationException("No engine is running");
+
     public T? GetComponent<T>() where T : class => Node.GetComponent<T>();
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class => Node.GetComponentInChildren<T>(includeInactive);
 
     /// <summary>Starts a routine owned by this component; it stops with the component.</summary>
-    public Routine StartRoutine(IEnumerator routine) => EngineRuntime.Current.Routines.Start(routine, this);
+    public Routine StartRoutine(IEnumerator routine) => Engine.Routines.Start(routine, this);
 
     public void StopRoutine(Routine? routine) => routine?.Stop();
 
-    public void StopAllRoutines() => EngineRuntime.Current.Routines.StopAll(this);
+    public void StopAllRoutines() => Engine.Routines.StopAll(this);
 
     protected virtual void Awake() { }
     protected virtual void OnEnable() { }
@@ -72,7 +75,7 @@ public abstract class Component
         }
         else
         {
-            EngineRuntime.CurrentOrNull?.Routines.StopAll(this);
+            (stage?.Engine ?? Node?.Engine)?.Routines.StopAll(this);
             OnDisable();
         }
     }
@@ -88,14 +91,15 @@ public abstract class Component
     internal void DestroyNow(Stage? stage)
     {
         if (IsDestroyed) return;
+        var engine = stage?.Engine ?? Node?.Engine;
         if (_effectivelyEnabled)
         {
             _effectivelyEnabled = false;
-            EngineRuntime.CurrentOrNull?.Routines.StopAll(this);
+            engine?.Routines.StopAll(this);
             OnDisable();
         }
         IsDestroyed = true;
-        EngineRuntime.CurrentOrNull?.Tweens?.KillTarget(this);
+        engine?.Tweens.KillTarget(this);
         if (_awoken) OnDestroy();
         stage?.Unregister(this);
     }

@@ -263,6 +263,12 @@ public sealed class Node
     /// <summary>True when the node is active and hangs under a running stage: its components get their callbacks.</summary>
     public bool IsLive => _live;
 
+    /// <summary>
+    /// The engine this node belongs to: its stage's, or for a node not (yet) under a stage, the engine
+    /// running in this flow of control. Null only where no engine runs at all.
+    /// </summary>
+    public EngineRuntime? Engine => FindStage()?.Engine ?? EngineRuntime.CurrentOrNull;
+
     internal Stage? FindStage()
     {
         var n = this;
@@ -378,7 +384,7 @@ public sealed class Node
         if (IsDestroyed) return;
         foreach (var child in _children.ToArray()) child.Destroy();
         IsDestroyed = true;
-        EngineRuntime.CurrentOrNull?.Tweens.KillTarget(this);
+        Engine?.Tweens.KillTarget(this);
         var stage = FindStage();
         foreach (var component in _components.ToArray()) component.DestroyNow(stage);
         _components.Clear();

@@ -10,13 +10,20 @@ public sealed class Stage
     private readonly List<Component> _frameSnapshot = new();
     private readonly HashSet<Component> _registered = new();
 
-    public Stage()
+    public Stage(EngineRuntime? engine = null)
     {
+        Engine = engine;
         Root = new Node("Stage") { OwnerStage = this };
         Root.RefreshLiveState();
     }
 
     public Node Root { get; }
+
+    /// <summary>The box colliders live on this stage, in the order they were enabled (the point probe's list).</summary>
+    internal List<Components.BoxCollider2D> Colliders { get; } = new();
+
+    /// <summary>The engine that runs this stage; null for a bare stage.</summary>
+    public EngineRuntime? Engine { get; }
 
     internal void Register(Component component)
     {

@@ -26,5 +26,5 @@ public static class ComponentTweenShortcuts
 
     /// <summary>Kills the tweens on the component; returns how many.</summary>
     public static int DoKill(this Component component, bool complete = false) =>
-        EngineRuntime.Current.Tweens.KillTarget(component, complete);
+        component.Node?.Engine?.Tweens.KillTarget(component, complete) ?? 0;
 }

@@ -73,5 +73,5 @@ public static class NodeTweenShortcuts
 
     /// <summary>Kills the tweens on the node (not those on its components); returns how many.</summary>
     public static int DoKill(this Node node, bool complete = false) =>
-        EngineRuntime.Current.Tweens.KillTarget(node, complete);
+        node.Engine?.Tweens.KillTarget(node, complete) ?? 0;
 }

@@ -1,4 +1,5 @@
 using System.Runtime.ExceptionServices;
+using Brindle.Engine.Logging;
 
 namespace Brindle.Engine.Tweens;
 
@@ -9,9 +10,13 @@ namespace Brindle.Engine.Tweens;
 /// </summary>
 public sealed class TweenEngine
 {
+    private readonly DebugLog? _log;
     private readonly List<Tween> _tweens = new();
     private readonly List<Tween> _arrived = new();
     private bool _updating;
+
+    /// <param name="log">Where a failing tween is reported; nowhere when null.</param>
+    public TweenEngine(DebugLog? log = null) => _log = log;
 
     /// <summary>Tweens alive on the engine, not counting the ones sequences drive.</summary>
     public int Count
@@ -49,7 +54,7 @@ public sealed class TweenEngine
                 {
                     // One broken callback must not freeze every other animation: the tween dies,
                     // the rest of the frame runs, and the first error goes on to the host.
-                    EngineRuntime.CurrentOrNull?.Log.Error($"A tween failed and was killed: {e}");
+                    _log?.Error($"A tween failed and was killed: {e}");
                     failure ??= ExceptionDispatchInfo.Capture(e);
                     KillQuietly(tween);
                 }
@@ -109,7 +114,7 @@ public sealed class TweenEngine
 
     private static bool IsRoot(Tween tween) => tween.IsActive && !tween.IsNested;
 
-    private static void KillQuietly(Tween tween)
+    private void KillQuietly(Tween tween)
     {
         try
         {
@@ -117,7 +122,7 @@ public sealed class TweenEngine
         }
         catch (Exception e)
         {
-            EngineRuntime.CurrentOrNull?.Log.Error($"A tween's kill callback failed: {e}");
+            _log?.Error($"A tween's kill callback failed: {e}");
         }
     }
 

@@ -47,13 +47,13 @@ public abstract class AWindow : TemplateView
     {
         HideRoot();
         IsOpen = false;
-        UIManager.InstOrNull?.ForgetHistory(Id);
+        Manager?.ForgetHistory(Id);
     }
 
     /// <summary>Removes the window's objects; the window stays registered and is loaded again when next shown.</summary>
     public virtual void Destroy()
     {
-        UIManager.InstOrNull?.ForgetHistory(Id);
+        Manager?.ForgetHistory(Id);
         DestroyRoot();
     }
 

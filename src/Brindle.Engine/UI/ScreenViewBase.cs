@@ -26,5 +26,8 @@ public abstract class ScreenViewBase
     }
 
     /// <summary>Closes the view's windows.</summary>
-    public virtual void BeginExit() => UIManager.Inst.CloseWindows(Windows);
+    public virtual void BeginExit() => Manager?.CloseWindows(Windows);
+
+    /// <summary>The window framework the view is registered with.</summary>
+    public UIManager? Manager { get; internal set; }
 }

@@ -18,6 +18,7 @@ public sealed partial class UIManager
             return false;
         }
         _views[key] = view;
+        view.Manager = this;
         return true;
     }
 

@@ -83,19 +83,20 @@ public sealed partial class UIManager
     }
 
     /// <summary>
-    /// Loads the windows of the list one per frame, as a routine to run or yield. The progress action
-    /// gets each id once after its turn, also when that window could not be loaded (it is logged), so
-    /// a progress bar driven by it always reaches its end.
+    /// Loads the windows of the list <paramref name="perFrame"/> at a time, a frame between, as a
+    /// routine to run or yield. The progress action gets each id once after its turn, also when that
+    /// window could not be loaded (it is logged), so a progress bar driven by it always reaches its end.
     /// </summary>
-    public IEnumerator LoadWindowsAsync(IList<int> ids, Action<int>? onProgress)
+    public IEnumerator LoadWindowsAsync(IList<int> ids, Action<int>? onProgress, int perFrame = 1)
     {
         ArgumentNullException.ThrowIfNull(ids);
         var pending = ids.ToArray();
-        foreach (var id in pending)
+        perFrame = Math.Max(1, perFrame);
+        for (var i = 0; i < pending.Length; i++)
         {
-            TryLoad(id, out _);
-            onProgress?.Invoke(id);
-            yield return null;
+            TryLoad(pending[i], out _);
+            onProgress?.Invoke(pending[i]);
+            if ((i + 1) % perFrame == 0 || i == pending.Length - 1) yield return null;
         }
     }
 

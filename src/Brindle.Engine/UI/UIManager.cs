@@ -11,7 +11,8 @@ namespace Brindle.Engine.UI;
 /// <summary>
 /// The window framework: the interface canvas with its three layers, the windows by id, the screen
 /// views, and the few services windows share (pointer-input switch, routines, frame hooks, debug log).
-/// One instance, made by the host with <see cref="Create"/> and reached as <see cref="Inst"/>.
+/// One instance per engine, made by the host with <see cref="Create"/>; windows reach the one of their
+/// run as <see cref="Inst"/>.
 /// </summary>
 /// <remarks>
 /// The canvas root is scaled by 1/192, so the world position of any interface node is in world units,
@@ -19,8 +20,6 @@ namespace Brindle.Engine.UI;
 /// </remarks>
 public sealed partial class UIManager
 {
-    private static UIManager? _inst;
-
     private readonly Node[] _layers;
 
     private UIManager(EngineRuntime engine)
@@ -50,9 +49,9 @@ public sealed partial class UIManager
         AddFrameHook(Root, FollowCamera);
     }
 
-    public static UIManager Inst => _inst ?? throw new InvalidOperationException("The window framework has not been created");
+    public static UIManager Inst => InstOrNull ?? throw new InvalidOperationException("The window framework has not been created");
 
-    public static UIManager? InstOrNull => _inst;
+    public static UIManager? InstOrNull => EngineRuntime.CurrentOrNull?.Find<UIManager>();
 
     /// <summary>The debug log of the running engine.</summary>
     public static DebugLog Log => EngineRuntime.Current.Log;
@@ -70,9 +69,10 @@ public sealed partial class UIManager
     public static UIManager Create(EngineRuntime engine)
     {
         ArgumentNullException.ThrowIfNull(engine);
-        if (_inst != null && ReferenceEquals(_inst.Engine, engine)) _inst.Root.Destroy();
-        _inst = new UIManager(engine);
-        return _inst;
+        engine.Find<UIManager>()?.Root.Destroy();
+        var ui = new UIManager(engine);
+        engine.Provide(ui);
+        return ui;
     }
 
     public Node GetLayer(UILayer layer) =>
@@ -95,7 +95,7 @@ public sealed partial class UIManager
     public void SetInputEnabled(bool enabled) => Engine.Input.Enabled = enabled;
 
     /// <summary>Runs a routine owned by the framework, for code that has no component of its own to run it on.</summary>
-    public Routine StartRoutine(IEnumerator routine) => EngineRuntime.Current.Routines.Start(routine, this);
+    public Routine StartRoutine(IEnumerator routine) => Engine.Routines.Start(routine, this);
 
     public void StopRoutine(Routine? routine) => routine?.Stop();
 

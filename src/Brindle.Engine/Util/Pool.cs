@@ -53,10 +53,10 @@ public class Pool : Component
     public Node? Spawn(string templatePath, Vector3 position, float rotation)
     {
         ArgumentNullException.ThrowIfNull(templatePath);
-        var template = EngineRuntime.Current.Resources.LoadTemplate(templatePath);
+        var template = Engine.Resources.LoadTemplate(templatePath);
         if (template == null)
         {
-            EngineRuntime.Current.Log.Error($"[Pool] cannot make an object from template \"{templatePath}\"");
+            Engine.Log.Error($"[Pool] cannot make an object from template \"{templatePath}\"");
             return null;
         }
         return Spawn(template, position, rotation);
@@ -75,7 +75,7 @@ public class Pool : Component
             return;
         }
 
-        EngineRuntime.Current.Log.Error(ins.Name + RuntimeHelpers.GetHashCode(ins) + " 没有找到回收实例对应的列表,将会直接销毁该物体");
+        Engine.Log.Error(ins.Name + RuntimeHelpers.GetHashCode(ins) + " 没有找到回收实例对应的列表,将会直接销毁该物体");
         ins.Destroy();
     }
 
@@ -83,21 +83,20 @@ public class Pool : Component
     public PoolObjList? GetList(Template template) => _lists.GetValueOrDefault(template);
 
     public PoolObjList? GetList(string templatePath) =>
-        EngineRuntime.Current.Resources.LoadTemplate(templatePath) is { } template ? GetList(template) : null;
+        Engine.Resources.LoadTemplate(templatePath) is { } template ? GetList(template) : null;
 }
 
 /// <summary>A pool type of which the game keeps one live instance reachable as <see cref="Ins"/>.</summary>
 public abstract class Pool<T> : Pool where T : Pool<T>
 {
-    private static T? _ins;
+    // Kept by the engine the pool is made in, so each run has its own.
+    protected Pool() => EngineRuntime.CurrentOrNull?.Provide((T)this);
 
-    protected Pool() => _ins = (T)this;
-
-    public static T? Ins => _ins is { IsDestroyed: false } ins ? ins : null;
+    public static T? Ins => EngineRuntime.CurrentOrNull?.Find<T>() is { IsDestroyed: false } ins ? ins : null;
 
     protected override void OnDestroy()
     {
-        if (ReferenceEquals(_ins, this)) _ins = null;
+        Node?.Engine?.Withdraw((T)this);
         base.OnDestroy();
     }
 }

@@ -33,7 +33,7 @@ public sealed class PoolObjList
             if (idle.IsDestroyed)
             {
                 // Something outside the pool destroyed an idle object; drop it and try the next one.
-                EngineRuntime.Current.Log.Error($"生成物体:{TemplateName}时出错，回收池中的一个实例为空，你是否手动的销毁了该物体");
+                parent.Engine?.Log.Error($"生成物体:{TemplateName}时出错，回收池中的一个实例为空，你是否手动的销毁了该物体");
                 continue;
             }
             Place(idle, position, rotation);

@@ -1,3 +1,4 @@
+using Brindle.Engine;
 using Brindle.Engine.Scene;
 
 namespace Brindle.Plugin.Util;
@@ -13,16 +14,15 @@ namespace Brindle.Plugin.Util;
 /// </remarks>
 public abstract class Singleton<T> : Component where T : Singleton<T>
 {
-    private static T? _inst;
+    // Kept by the engine the instance is made in, so each run (each test) has its own.
+    protected Singleton() => EngineRuntime.CurrentOrNull?.Provide((T)this);
 
-    protected Singleton() => _inst = (T)this;
-
-    /// <summary>The live instance, or null when there is none (or it has been destroyed).</summary>
-    public static T? Inst => _inst is { IsDestroyed: false } inst ? inst : null;
+    /// <summary>The live instance of the running engine, or null when there is none (or it has been destroyed).</summary>
+    public static T? Inst => EngineRuntime.CurrentOrNull?.Find<T>() is { IsDestroyed: false } inst ? inst : null;
 
     protected override void OnDestroy()
     {
-        if (ReferenceEquals(_inst, this)) _inst = null;
+        Node?.Engine?.Withdraw((T)this);
         base.OnDestroy();
     }
 }

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Brindle.Engine;
+using Brindle.Engine.Input;
 using Brindle.Engine.Components;
 using Brindle.Engine.Scene;
 using Brindle.Engine.UI;
@@ -126,7 +127,9 @@ public sealed class AutoplayDriver
     /// <summary>Hears every drop as it ends.</summary>
     public event Action<DropRecord>? Dropped;
 
-    private static UIManager? UI => UIManager.InstOrNull;
+    private UIManager? UI => _engine.Find<UIManager>();
+
+    private GameManager? Board => _engine.Find<GameManager>() is { IsDestroyed: false } board ? board : null;
 
     /// <summary>Plays this frame's part: at most one pointer gesture step, then hands the frame to the game.</summary>
     public void BeforeFrame()
@@ -166,7 +169,7 @@ public sealed class AutoplayDriver
         while (_scores.Count < Games)
         {
             var ui = UI;
-            var board = GameManager.Inst;
+            var board = Board;
             if (ui == null)
             {
                 yield return null;
@@ -276,7 +279,7 @@ public sealed class AutoplayDriver
     {
         _scores.Add(score);
         Progress();
-        var mode = GameManager.Inst?.CurrentGameMode.ToString() ?? "?";
+        var mode = Board?.CurrentGameMode.ToString() ?? "?";
         Log($"Game {_scores.Count} ({mode}) ended with {score} points after {Moves} drops in all (frame {Frames})");
         if (_scores.Count >= Games) yield break;
         // The result's buttons may still be growing in; keep trying until the window goes.
@@ -292,7 +295,7 @@ public sealed class AutoplayDriver
     {
         if (end.Id is (int)WindowEnum.ResultGameOver or (int)WindowEnum.ResultBestScore)
             return GameDialogActions.Current.ClassicLastScore;
-        return GameManager.Inst?.ModeRules.CurrentScoreGrade ?? 0;
+        return Board?.ModeRules.CurrentScoreGrade ?? 0;
     }
 
     // A rewarded card pays only when it has run to the end; an interstitial can be closed once its
@@ -334,6 +337,7 @@ public sealed class AutoplayDriver
             // The card comes through the native side a few frames later; one press is enough.
             for (var i = 0; i < 120 && revive.IsOpen && Component_DesktopAd.Card == null; i++) yield return null;
             if (watch && Component_DesktopAd.Card != null) RevivesTaken++;
+            else if (watch && revive.IsOpen && ++_pressesWithoutCard >= PressesBeforeGivingUp) _reviveChoice = VideoNeverStarted("revive");
             yield break;
         }
         yield return null;
@@ -352,15 +356,37 @@ public sealed class AutoplayDriver
             yield return Press(button);
             Progress();
             for (var i = 0; i < 120 && congratulation.IsOpen && Component_DesktopAd.Card == null; i++) yield return null;
+            if (_fireTimeChoice.Value && congratulation.IsOpen && Component_DesktopAd.Card == null && ++_pressesWithoutCard >= PressesBeforeGivingUp)
+                _fireTimeChoice = VideoNeverStarted("doubled fire time");
             yield break;
         }
         yield return null;
+    }
+
+    /// <summary>Offers whose video never started after the watch button was pressed.</summary>
+    public int VideosNeverStarted { get; private set; }
+
+    /// <summary>Presses of "watch" that bring no card before the player takes the other choice.</summary>
+    public const int PressesBeforeGivingUp = 3;
+
+    // Presses of the offer on screen that brought no card (a press on a button still growing in
+    // does nothing, so one alone proves nothing).
+    private int _pressesWithoutCard;
+
+    // No card came of the presses (no video ready): a person presses no more and takes the other way,
+    // which is also what the choice reads from now until this offer goes.
+    private bool VideoNeverStarted(string offer)
+    {
+        VideosNeverStarted++;
+        Log($"The video for the {offer} never started; turning to the other choice");
+        return false;
     }
 
     private void ForgetAnsweredOffers(UIManager ui)
     {
         if (!ui.IsOpen((int)WindowEnum.GameRevive)) _reviveChoice = null;
         if (!ui.IsOpen((int)WindowEnum.Congratulation)) _fireTimeChoice = null;
+        if (_reviveChoice == null && _fireTimeChoice == null) _pressesWithoutCard = 0;
     }
 
     private IEnumerator Dismiss(AWindow dialog)
@@ -415,7 +441,7 @@ public sealed class AutoplayDriver
         }
         Down(press);
         yield return null;
-        if (board.currentBlockShape != piece)
+        if (board.Hand.Held != piece)
         {
             // Something lay over the piece (the percentile banner's veil, a closing dialog) or the
             // board was busy: a person waits a moment and tries again; the drop itself is still good.
@@ -430,21 +456,21 @@ public sealed class AutoplayDriver
             Move(step);
             yield return null;
         }
-        if (board.hittingBlock != target.Node && board.currentBlockShape == piece)
+        if (board.Hand.HitCell != target.Node && board.Hand.Held == piece)
         {
             // The piece's squares sit on whole canvas units; one correction from where it really is.
             Move(BoardReach.PointerForDrop(_engine, board, target)!.Value);
             yield return null;
         }
 
-        var preview = board.highlightingBlocks.Select(b => (b.RowId, b.ColumnID)).ToList();
+        var preview = board.Hand.Landing.Select(b => (b.RowId, b.ColumnID)).ToList();
         // The score before the release: a drop's points may come at once with it.
         var scoreBefore = ScoreOf(board);
         Up();
         yield return null;
 
         // The drop is decided as the piece lands: its cells are filled, or already emptied again by the lines it cleared.
-        var landed = piece.IsDestroyed && plannedCells.All(c => (board.LastDrop.Placed & Brindle.Game.Core.BoardMask.Bit(c.Row, c.Column)) != 0);
+        var landed = piece.IsDestroyed && plannedCells.All(c => (board.LineClear.LastDrop.Placed & Brindle.Game.Core.BoardMask.Bit(c.Row, c.Column)) != 0);
         var record = new DropRecord(plan, plannedCells, preview, landed);
         if (_drops.Count >= 2 * RecentDrops) _drops.RemoveRange(0, _drops.Count - RecentDrops + 1);
         _drops.Add(record);
@@ -527,7 +553,7 @@ public sealed class AutoplayDriver
     // What the player saw when it gave up, so a stuck game can be told from a weak policy.
     private string DescribeStall()
     {
-        var board = GameManager.Inst;
+        var board = Board;
         var ui = UI;
         var open = ui == null ? "" : string.Join(",", Enum.GetValues<WindowEnum>().Where(w => ui.IsOpen((int)w)));
         if (board == null) return "no board; open: " + open;
@@ -538,7 +564,7 @@ public sealed class AutoplayDriver
             return p.Node.Name + " at " + p.Node.LocalPosition + " under " + (hit == null ? "nothing" : hit.PathFrom(null));
         }));
         var candidates = Candidates(board);
-        return $"{hits}; {candidates.Count} candidates, {Unrefused(candidates).Count()} not refused, guide {board.IsClassicGuideLevel}/{board.ClassicGuideStep}, input {_engine.Input.Enabled}, touches {_engine.Input.TouchCount}; clear-screen stop {board.IsClearScreenStop}, check {board.HasCheckResult}, dragging {board.currentBlockShape != null}, queue {board.methodQueue.Count}, " +
+        return $"{hits}; {candidates.Count} candidates, {Unrefused(candidates).Count()} not refused, guide {board.IsClassicGuideLevel}/{board.ClassicGuideStep}, input {_engine.Input.Enabled}, touches {_engine.Input.TouchCount}; clear-screen stop {board.LineClear.IsClearScreenStop}, check {board.HasCheckResult}, dragging {board.Hand.Held != null}, queue {board.LineClear.methodQueue.Count}, " +
                $"pieces {board.ShapeInfoString}, board {string.Join("/", board.BlockGridInfo)}, " +
                $"filled {new string(board.BlockGrid.Select(c => c.isFilled ? '#' : '.').ToArray())}, open: {open}";
     }
@@ -651,7 +677,7 @@ public sealed class AutoplayDriver
         _framesSinceProgress = 0;
         Up();
         _script.Clear();
-        var score = GameManager.Inst?.ModeRules.LastScore ?? 0;
+        var score = Board?.ModeRules.LastScore ?? 0;
         if (_stalledBefore)
         {
             Log($"No progress for {StallFrames / 60} s again; the run stops after {_scores.Count} game(s)");
@@ -677,7 +703,7 @@ public sealed class AutoplayDriver
         if (ui == null || !ui.IsOpen((int)WindowEnum.Game)) yield break;
         if (!ui.IsOpen((int)WindowEnum.GamePause))
         {
-            var pauseButton = GameManager.Inst?.CurrentGameMode == Brindle.Client.GameMode.Classic
+            var pauseButton = Board?.CurrentGameMode == Brindle.Client.GameMode.Classic
                 ? "Content/Top/Classic/BtnPause" : "Content/Top/Adventure/BtnPause";
             yield return PressButton(ui.GetWindow((int)WindowEnum.Game)!, pauseButton, "pause");
         }

@@ -2,6 +2,7 @@ using System.Numerics;
 using System.Text;
 using System.Text.Json;
 using Brindle.Client;
+using Brindle.Engine;
 using Brindle.Engine.Physics;
 using Brindle.Engine.Scene;
 using Brindle.Engine.UI;
@@ -19,10 +20,12 @@ namespace Brindle.Host.Autoplay;
 /// place {"type":"place","game":g,"mode":"Classic"|"AdventureLevel"|"Adventure","piece":id,"anchor":[row,column],
 ///        "cells":[[row,column],…],"rows":[cleared],"columns":[cleared],"combo":n,"multiple":m,
 ///        "scoreBefore":s,"scoreAfter":s,"board":[8 row texts before the drop]}
-/// end   {"type":"end","game":g,"score":s,"best":b,"revives":n}
+/// end   {"type":"end","game":g,"mode":…,"score":s,"best":b,"revives":n}, and in the level modes
+///       also "level":key (101 is the first level) and "won":true|false
 ///
 /// Row texts are the board snapshot of the save ("-1,3,-1,…"). "combo" is the Classic combo after the
-/// drop (1 outside Classic), "multiple" the score multiple in force (2 in a doubled fire time).
+/// drop (1 outside Classic), "multiple" the score multiple the drop's points were taken with (2 in a
+/// doubled fire time), not the one in force when the line is written.
 /// A drop is written once everything it scores has been added: at the next drop, round or end, or
 /// when the board has been quiet for a moment. In Adventure, "best" is the best end score of
 /// Adventure games in this record (the levels keep no best of their own).
@@ -51,6 +54,7 @@ public sealed class PlayRecorder : IDisposable
     private PendingDrop? _pending;
     private List<string> _boardBefore = new();
     private int _scoreBefore;
+    private long _scoreUpdatesBefore;
     private int _quiet;
     private string _lastBoardSignature = "";
     private int _game;
@@ -61,6 +65,11 @@ public sealed class PlayRecorder : IDisposable
 
     /// <param name="writer">Where the lines go; null only counts (the built-in player's summary).</param>
     public PlayRecorder(TextWriter? writer) => _writer = writer;
+
+    // The engine of the game being recorded, as of the last frame.
+    private EngineRuntime? _engine;
+
+    private GameClient? Client => _engine?.Find<GameClient>();
 
     /// <summary>Opens (and empties) the record file.</summary>
     public static PlayRecorder ToFile(string path)
@@ -92,11 +101,12 @@ public sealed class PlayRecorder : IDisposable
     /// <summary>Every line written, for tests; kept only when asked.</summary>
     public List<string>? Lines { get; init; }
 
-    /// <summary>Looks at the game after a frame whose update took <paramref name="updateMs"/>.</summary>
-    public void AfterFrame(double updateMs)
+    /// <summary>Looks at the game of <paramref name="engine"/> after a frame whose update took <paramref name="updateMs"/>.</summary>
+    public void AfterFrame(EngineRuntime engine, double updateMs)
     {
-        var ui = UIManager.InstOrNull;
-        var board = GameManager.Inst is { IsDestroyed: false } b ? b : null;
+        _engine = engine;
+        var ui = engine.Find<UIManager>();
+        var board = engine.Find<GameManager>() is { IsDestroyed: false } b ? b : null;
         if (ui == null || board == null || !ui.IsOpen((int)WindowEnum.Game) || board.ShapeContainers.Count == 0)
         {
             _held = null;
@@ -115,7 +125,7 @@ public sealed class PlayRecorder : IDisposable
         if (_lastMode == mode && current.Number > 0 && !current.Ended && score < current.LastScore)
         {
             if (_pending != null) WritePlace(board, current.LastScore);
-            WriteEnd(board, current, current.LastScore);
+            WriteEnd(board, current, current.LastScore, won: false);
         }
         _lastMode = mode;
 
@@ -137,7 +147,7 @@ public sealed class PlayRecorder : IDisposable
 
         var ended = EndWindows.Any(ui.IsOpen);
         var over = OverWindows.Any(ui.IsOpen);
-        if (_pending != null && (offered || ended || (_quiet >= QuietFrames && board.methodQueue.Count == 0 && !over)))
+        if (_pending != null && (offered || ended || (_quiet >= QuietFrames && board.LineClear.methodQueue.Count == 0 && !over)))
             WritePlace(board);
 
         // Pieces that come while a game's end is on screen belong to no game yet; the next game's
@@ -154,12 +164,16 @@ public sealed class PlayRecorder : IDisposable
             SlowestRefillMs = Math.Max(SlowestRefillMs, updateMs);
         }
 
-        if (ended && current.Number > 0 && !current.Ended) WriteEnd(board, current, score);
+        if (ended && current.Number > 0 && !current.Ended) WriteEnd(board, current, score, ui.IsOpen((int)WindowEnum.AdventureSucc));
+        // The level being played; a win moves the index on before its praise shows, so it is read only while the game runs.
+        if (!over && current.Number > 0 && !current.Ended && Client?.Game?.CurrentAdventureState is { } level)
+            current.Level = level.CurrentLevelIndex;
 
         if (_pending != null) SampleCounters(board, _pending);
         SampleHeld(board);
         _boardBefore = board.BlockGridInfo;
         _scoreBefore = score;
+        _scoreUpdatesBefore = ScoreUpdates();
         current.LastScore = score;
     }
 
@@ -169,12 +183,13 @@ public sealed class PlayRecorder : IDisposable
         public bool Ended;
         public int Revives;
         public int LastScore;
+        public int Level;
     }
 
     /// <summary>The run ends: a drop still waiting for its points is written as it stands.</summary>
     public void Finish()
     {
-        if (_pending != null && GameManager.Inst is { IsDestroyed: false } board) WritePlace(board);
+        if (_pending != null && _engine?.Find<GameManager>() is { IsDestroyed: false } board) WritePlace(board);
         _pending = null;
         _writer?.Flush();
     }
@@ -191,11 +206,11 @@ public sealed class PlayRecorder : IDisposable
     private void DetectLanding(GameManager board)
     {
         var held = _held;
-        if (held == null || !held.Piece.IsDestroyed || board.currentBlockShape == held.Piece) return;
+        if (held == null || !held.Piece.IsDestroyed || board.Hand.Held == held.Piece) return;
         _held = null;
 
         // Where it was let go: the board's probe at its first square, as the board itself found it.
-        var release = board.currentBlockShapePos;
+        var release = board.Hand.ReleasePosition;
         var probe = new Vector2(release.X + held.FirstOffset.X, release.Y + held.FirstOffset.Y);
         var collider = Physics2D.OverlapPoint(probe);
         var cell = collider == null ? null : collider.Node.GetComponent<Block>() ?? collider.Node.Parent?.GetComponent<Block>();
@@ -213,23 +228,31 @@ public sealed class PlayRecorder : IDisposable
         var (rows, columns) = CompletedLines(before, cells);
         if (!cells.All(c => board.GetBlockAt(c.Row, c.Column)?.isFilled == true || rows.Contains(c.Row) || columns.Contains(c.Column))) return;
         var game = _games.TryGetValue(board.CurrentGameMode, out var g) ? g.Number : _game;
-        _pending = new PendingDrop(game, held.PieceId, a, cells, rows, columns, before, _scoreBefore, board.CurrentGameMode);
+        _pending = new PendingDrop(game, held.PieceId, a, cells, rows, columns, before, _scoreBefore, board.CurrentGameMode)
+        {
+            ScoreUpdatesBefore = _scoreUpdatesBefore,
+            Multiple = Client?.Game?.Classic?.ScoreMultiple ?? 1,
+        };
         SampleCounters(board, _pending);
         Placements++;
         LinesCleared += rows.Count + columns.Count;
         _quiet = 0;
     }
 
-    private static void SampleCounters(GameManager board, PendingDrop drop)
+    private void SampleCounters(GameManager board, PendingDrop drop)
     {
         if (drop.Mode != GameMode.Classic || board.CurrentGameMode != GameMode.Classic) return;
         drop.Combo = Math.Max(1, board.ModeRules.ComboCount);
-        drop.Multiple = GameClient.Inst?.Game?.Classic?.ScoreMultiple ?? 1;
+        // The multiple its points were taken with: the fire time may have begun or run out since.
+        if (Client?.Game?.Classic is { } classic && classic.ScoreUpdates > drop.ScoreUpdatesBefore)
+            drop.Multiple = classic.LastScoredMultiple;
     }
+
+    private long ScoreUpdates() => Client?.Game?.Classic?.ScoreUpdates ?? 0;
 
     private void SampleHeld(GameManager board)
     {
-        var piece = board.currentBlockShape;
+        var piece = board.Hand.Held;
         if (piece?.FirstBlock == null || piece.IsDestroyed)
         {
             _held = null;
@@ -241,7 +264,7 @@ public sealed class PlayRecorder : IDisposable
             .ToList();
         var first = piece.FirstBlock.block.Position;
         var at = piece.Node.Position;
-        var anchorCell = board.hittingBlock?.GetComponent<Block>() ?? board.hittingBlock?.Parent?.GetComponent<Block>();
+        var anchorCell = board.Hand.HitCell?.GetComponent<Block>() ?? board.Hand.HitCell?.Parent?.GetComponent<Block>();
         _held = new HeldSample(piece, piece.ShapeID, squares, new Vector2(first.X - at.X, first.Y - at.Y),
             anchorCell != null ? (anchorCell.RowId, anchorCell.ColumnID) : null);
     }
@@ -330,7 +353,7 @@ public sealed class PlayRecorder : IDisposable
         });
     }
 
-    private void WriteEnd(GameManager board, ModeGame game, int score)
+    private void WriteEnd(GameManager board, ModeGame game, int score, bool won)
     {
         if (_pending != null) WritePlace(board);
         game.Ended = true;
@@ -348,13 +371,21 @@ public sealed class PlayRecorder : IDisposable
         }
         var revives = game.Revives;
         var number = game.Number;
+        var mode = board.CurrentGameMode;
+        var level = game.Level;
         Write(w =>
         {
             w.WriteString("type", "end");
             w.WriteNumber("game", number);
+            w.WriteString("mode", mode.ToString());
             w.WriteNumber("score", score);
             w.WriteNumber("best", best);
             w.WriteNumber("revives", revives);
+            if (mode != GameMode.Classic)
+            {
+                w.WriteNumber("level", level);
+                w.WriteBoolean("won", won);
+            }
         });
     }
 
@@ -402,5 +433,8 @@ public sealed class PlayRecorder : IDisposable
         // The combo and the score multiple as the drop's points came in, refreshed every frame until it is written.
         public int Combo { get; set; } = 1;
         public int Multiple { get; set; } = 1;
+
+        // How many times points had been taken before this drop landed.
+        public long ScoreUpdatesBefore { get; init; }
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brindle.Engine;
+using Brindle.Engine.Input;
 using Brindle.Game;
 
 namespace Brindle.Host.Hosting;
@@ -17,14 +18,14 @@ public static class BoardReach
     /// </summary>
     public static Vector2? PointerForDrop(EngineRuntime engine, GameManager board, Block target)
     {
-        var piece = board.currentBlockShape;
+        var piece = board.Hand.Held;
         if (piece?.FirstBlock == null) return null;
         var first = piece.FirstBlock.block.Position;
         var pieceNow = piece.Node.Position;
         var firstOffset = new Vector2(first.X - pieceNow.X, first.Y - pieceNow.Y);
         var pieceWanted = ScreenReach.Centre(target.Node) - firstOffset;
         // The board's own drag mapping run backwards, in the drag style of this pick-up.
-        return engine.Camera.WorldToScreen(board.Drag.PointerFor(pieceWanted));
+        return engine.Camera.WorldToScreen(board.Hand.Drag.PointerFor(pieceWanted));
     }
 
     /// <summary>
@@ -34,7 +35,7 @@ public static class BoardReach
     /// </summary>
     public static bool IsAtRest(GameManager board)
     {
-        if (board.HasCheckResult || board.currentBlockShape != null || board.IsBoardEffectBlockingInput || board.methodQueue.Count > 0) return false;
+        if (board.HasCheckResult || board.Hand.Held != null || board.IsBoardEffectBlockingInput || board.LineClear.methodQueue.Count > 0) return false;
         var any = false;
         foreach (var slot in board.ShapeContainers)
         {

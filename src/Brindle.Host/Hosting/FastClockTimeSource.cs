@@ -13,5 +13,13 @@ public sealed class FastClockTimeSource(EngineRuntime engine, DateTime start) : 
     /// <summary>Where a seeded run's clock starts: a weekday morning, far from midnight.</summary>
     public static readonly DateTime SeededStart = new(2026, 3, 2, 10, 0, 0, DateTimeKind.Local);
 
-    public DateTime Now => start + TimeSpan.FromSeconds(engine.Clock.UnscaledTime);
+    /// <summary>The start plus the run's real time; at the end of the calendar the clock stands still there.</summary>
+    public DateTime Now
+    {
+        get
+        {
+            var passed = TimeSpan.FromSeconds(engine.Clock.UnscaledTime);
+            return passed < DateTime.MaxValue - start ? start + passed : DateTime.SpecifyKind(DateTime.MaxValue, start.Kind);
+        }
+    }
 }

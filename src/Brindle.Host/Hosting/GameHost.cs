@@ -21,11 +21,41 @@ namespace Brindle.Host.Hosting;
 /// <summary>A fault that ended a run; the message tells where the log and the data folder are.</summary>
 public sealed class HostFaultException(string message, Exception inner) : Exception(message, inner);
 
+/// <summary>
+/// What a host may put in place of the desktop's own services: the tests run the real host on a data
+/// folder in memory, canned web answers and tables of their own. Anything left null is the desktop's.
+/// </summary>
+public sealed class GameHostServices
+{
+    /// <summary>The data folder; the one on disk (see <see cref="CommandLineOptions.DataDir"/>) when null.</summary>
+    public IFileStore? Files { get; init; }
+
+    /// <summary>The preferences; a preferences file in <see cref="Files"/> when null.</summary>
+    public IPreferences? Preferences { get; init; }
+
+    /// <summary>The web; the real one (with the cloud folder's file addresses) when null.</summary>
+    public IWebClient? Web { get; init; }
+
+    /// <summary>The resources; the game's, next to the executable, when null.</summary>
+    public string? ResourceFolder { get; init; }
+
+    /// <summary>The design tables; the shipped database when null.</summary>
+    public Brindle.Engine.Data.ITableStore? Tables { get; init; }
+
+    /// <summary>
+    /// Whether the desktop's native side answers the game. Off, the game talks to whatever native side
+    /// is installed in its flow (a test's fake) or to the logging stand-in.
+    /// </summary>
+    public bool DesktopNative { get; init; } = true;
+}
+
 public sealed class GameHost : IDisposable
 {
     private readonly CommandLineOptions _options;
     private readonly Stopwatch _runWatch = new();
     private readonly string? _throwawayData;
+    private readonly DataFolderLock? _folderLock;
+    private readonly IFileStore _files;
     private bool _booted;
 
     /// <summary>The language of the machine as a culture name; the neutral culture counts as English.</summary>
@@ -34,28 +64,44 @@ public sealed class GameHost : IDisposable
 
     /// <param name="device">The machine; a fixed one with the system language when null (no window).</param>
     /// <param name="wrapFiles">Puts a store around the data folder's (tests let the disk say no through it).</param>
+    /// <param name="services">Services in place of the desktop's (the tests' in-memory ones); null for the desktop's own.</param>
     public GameHost(CommandLineOptions options, IAudioBackend audio, int screenWidth, int screenHeight, IDeviceInfo? device = null,
-        Func<IFileStore, IFileStore>? wrapFiles = null)
+        Func<IFileStore, IFileStore>? wrapFiles = null, GameHostServices? services = null)
     {
         _options = options;
-        // A built-in player must not leave its games in the player's own save: without a folder of
-        // its own it plays in a fresh one, so a seeded run also starts from the same empty save.
-        if (options.Autoplay != null && options.DataDir == null)
-            _throwawayData = Path.Combine(Path.GetTempPath(), "brindle-autoplay-" + Guid.NewGuid().ToString("N"));
-        DataPath = DataFolder.Prepare(options.DataDir ?? _throwawayData);
-        ResourcePath = Path.Combine(AppContext.BaseDirectory, "Resources");
+        services ??= new GameHostServices();
+        IFileStore files;
+        if (services.Files is { } given)
+        {
+            // A data folder of the caller's (in memory): nothing on disk to prepare or lock.
+            DataPath = given.RootPath;
+            files = wrapFiles?.Invoke(given) ?? given;
+        }
+        else
+        {
+            // A built-in player must not leave its games in the player's own save: without a folder of
+            // its own it plays in a fresh one, so a seeded run also starts from the same empty save.
+            if (options.Autoplay != null && options.DataDir == null)
+                _throwawayData = Path.Combine(Path.GetTempPath(), "brindle-autoplay-" + Guid.NewGuid().ToString("N"));
+            DataPath = DataFolder.Prepare(options.DataDir ?? _throwawayData);
+            // Before anything reads or tidies the folder: a second game on it stops here, having changed nothing.
+            _folderLock = DataFolderLock.Acquire(DataPath, PlatformLog.Error);
+            var disk = new DiskFileStore(DataPath);
+            files = wrapFiles?.Invoke(disk) ?? disk;
+        }
+        _files = files;
+        ResourcePath = services.ResourceFolder ?? Path.Combine(AppContext.BaseDirectory, "Resources");
 
-        var disk = new DiskFileStore(DataPath);
-        var files = wrapFiles?.Invoke(disk) ?? disk;
         Engine = new EngineRuntime(new EngineServices
         {
             ResourceFolder = ResourcePath,
             Files = files,
-            Preferences = new JsonFilePreferences(files),
-            Web = new CloudWebClient(files, new HttpWebClient()),
+            Preferences = services.Preferences ?? new JsonFilePreferences(files),
+            Web = services.Web ?? new CloudWebClient(files, new HttpWebClient()),
             Device = device ?? new FixedDeviceInfo(SystemLanguage),
             Audio = audio,
             Seed = options.Seed,
+            Tables = services.Tables,
         });
         Engine.Log.ForceStdout = options.Log;
         // Lines from before the log existed (the data folder, the preferences) were kept, not printed.
@@ -70,13 +116,34 @@ public sealed class GameHost : IDisposable
         Native.Device.ExitRequested = () => ExitRequested = true;
         // Only a run with a window hands links to the system's browser; a headless run logs them.
         Native.Device.OpensLinks = !options.Headless;
-        ModKova.Platform = Native;
+        if (services.DesktopNative) ModKova.Platform = Native;
 
         // The record watches whoever plays; the built-in player's summary counts through it too.
         if (options.Record != null) Recorder = PlayRecorder.ToFile(options.Record);
         else if (options.Autoplay != null) Recorder = new PlayRecorder(null);
         if (options.Autoplay is { } games)
             Autoplay = new AutoplayDriver(Engine, games, options.Mode, options.Seed ?? Environment.TickCount, Recorder);
+
+        // A quit signal ends the run as the close button does; one that came during start-up counts too.
+        QuitSignals.Received += OnQuitSignal;
+        if (QuitSignals.ReceivedSignal is { } early) OnQuitSignal(early);
+    }
+
+    private volatile string? _quitSignal;
+
+    /// <summary>The system signal that asked the game to quit (e.g. "SIGTERM"), or null.</summary>
+    public string? QuitSignal => _quitSignal;
+
+    /// <summary>
+    /// Called on the signal's thread when a quit signal arrives. A window that sleeps waiting for
+    /// events wakes its loop here (by pushing an event of its own), so the quit is seen at once.
+    /// </summary>
+    public Action? QuitSignalled { get; set; }
+
+    private void OnQuitSignal(string signal)
+    {
+        _quitSignal ??= signal;
+        QuitSignalled?.Invoke();
     }
 
     /// <summary>The watcher that writes --record (or only counts for the built-in player's summary), or null.</summary>
@@ -105,9 +172,9 @@ public sealed class GameHost : IDisposable
     /// <summary>True once the quit notice went out (the game has saved).</summary>
     public bool HasQuit { get; private set; }
 
-    /// <summary>True when the run asked for a number of frames and has run them all, or the game asked to exit.</summary>
+    /// <summary>True when the run asked for a number of frames and has run them all, the game asked to exit or the system asked it to quit.</summary>
     public bool ReachedFrameLimit =>
-        ExitRequested || (_options.Frames is { } limit && FrameCount >= limit) || Autoplay?.IsFinished == true;
+        ExitRequested || _quitSignal != null || (_options.Frames is { } limit && FrameCount >= limit) || Autoplay?.IsFinished == true;
 
     /// <summary>
     /// Creates the window framework and the root object of the game, then enters the main screen
@@ -120,16 +187,26 @@ public sealed class GameHost : IDisposable
         if (_booted) return;
         _booted = true;
         _runWatch.Start();
-        UI = UIManager.Create(Engine);
-        var node = new Node("Client", Engine.Stage.Root);
-        Client = node.AddComponent<GameClient>();
-        // The keyboard: Escape as the back key, pause keys, dialog focus and play without a mouse.
-        node.AddComponent<KovaBackClick>();
-        node.AddComponent<KeyboardControls>();
+        CreateRoot();
         Engine.Routines.Start(EnterFirstViewOnceRegistered());
-        if (_options.Showcase) Engine.Routines.Start(Showcase.ShowcaseScene.BuildWhenReady());
+        if (_options.Showcase) Engine.Routines.Start(Showcase.ShowcaseScene.BuildWhenReady(Engine));
         if (_options.OpenWindow is { } window && Enum.TryParse<WindowEnum>(window, out var id))
             Engine.Routines.Start(OpenOverMainMenu(id));
+    }
+
+    /// <summary>
+    /// The window framework and, unless told otherwise, the game's root object with the keyboard (Escape
+    /// as the back key, pause keys, dialog focus and play without a mouse), without entering any view:
+    /// what <see cref="Boot"/> starts from, and where a test that walks start-up itself begins.
+    /// </summary>
+    public void CreateRoot(bool withClient = true)
+    {
+        UI ??= UIManager.Create(Engine);
+        if (!withClient || Client != null) return;
+        var node = new Node("Client", Engine.Stage.Root);
+        Client = node.AddComponent<GameClient>();
+        node.AddComponent<KovaBackClick>();
+        node.AddComponent<KeyboardControls>();
     }
 
     private IEnumerator EnterFirstViewOnceRegistered()
@@ -162,7 +239,7 @@ public sealed class GameHost : IDisposable
         var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
         Stats.Add(Milliseconds(start, updated), Milliseconds(updated, end), Milliseconds(start, end), allocated);
         // The record looks at the finished frame, outside the measured time.
-        Recorder?.AfterFrame(Milliseconds(start, updated));
+        Recorder?.AfterFrame(Engine, Milliseconds(start, updated));
         TrimNativeHeapNowAndThen(end);
     }
 
@@ -190,6 +267,7 @@ public sealed class GameHost : IDisposable
     {
         if (HasQuit) return;
         HasQuit = true;
+        if (_quitSignal != null) Engine.Log.Info($"[Host] {_quitSignal}: quitting, the game saves first");
         // Quitting runs after a fault too, so it never throws: a failing step is logged, the next still runs.
         try
         {
@@ -215,10 +293,13 @@ public sealed class GameHost : IDisposable
         {
             Engine.Log.Error("[Host] The preferences could not be written on quitting: " + e);
         }
+        if (_quitSignal != null) QuitSignals.NoteQuitFinished();
     }
 
     /// <summary>The file an unhandled fault leaves the log in, inside the data folder.</summary>
-    public string FaultLogPath => Path.Combine(DataPath, "last-error.log");
+    public string FaultLogPath => Path.Combine(DataPath, FaultLogName);
+
+    public const string FaultLogName = "last-error.log";
 
     /// <summary>
     /// Logs a fault that ended the run and writes the log so far to <see cref="FaultLogPath"/>.
@@ -230,9 +311,11 @@ public sealed class GameHost : IDisposable
         var logPath = FaultLogPath;
         try
         {
-            File.WriteAllLines(logPath, Engine.Log.History.Snapshot().Select(l => (l.IsError ? "[Error] " : "") + l.Text));
+            // Through the store: replaced by rename, so a link planted at the name is never written through.
+            var lines = Engine.Log.History.Snapshot().Select(l => (l.IsError ? "[Error] " : "") + l.Text + "\n");
+            _files.WriteAllText(FaultLogName, string.Concat(lines));
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {
             logPath = "(not written: " + e.Message + ")";
         }
@@ -253,11 +336,13 @@ public sealed class GameHost : IDisposable
     /// </summary>
     public void Dispose()
     {
+        QuitSignals.Received -= OnQuitSignal;
         foreach (var node in Engine.Stage.Root.Children.ToArray()) node.Destroy();
         Native.Dispose();
         Recorder?.Dispose();
         if (ReferenceEquals(ModKova.Platform, Native)) ModKova.Platform = null;
         Engine.Dispose();
+        _folderLock?.Dispose();
         if (_throwawayData != null)
         {
             try { Directory.Delete(_throwawayData, recursive: true); }

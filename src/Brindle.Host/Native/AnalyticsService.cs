@@ -7,7 +7,7 @@ namespace Brindle.Host.Native;
 
 /// <summary>
 /// Every analytics report becomes one JSON line of analytics.jsonl: time, event name, parameters.
-/// The file rolls over at <see cref="SizeCap"/>: the full file becomes analytics.1.jsonl (replacing
+/// The file rolls over at <see cref="SizeCap"/>: the full file is renamed to analytics.1.jsonl (replacing
 /// the one before) and a new one starts, so the data folder holds at most two files' worth.
 /// </summary>
 public sealed class AnalyticsService(NativeContext context, long sizeCap = AnalyticsService.DefaultSizeCap)
@@ -48,13 +48,14 @@ public sealed class AnalyticsService(NativeContext context, long sizeCap = Analy
     private void Append(string line)
     {
         var files = context.Files;
-        if (_size < 0) _size = files.ReadAllBytes(FileName)?.LongLength ?? 0;
+        // The size comes from the file system; the file is never read. One already over the cap
+        // (from an older build, or planted) is rolled over before this first line.
+        if (_size < 0) _size = files.Length(FileName) ?? 0;
         var bytes = Encoding.UTF8.GetByteCount(line) + 1;
         if (_size > 0 && _size + bytes > SizeCap)
         {
-            var full = files.ReadAllBytes(FileName);
-            if (full != null) files.WriteAllBytes(PreviousFileName, full);
-            files.Delete(FileName);
+            // A rename: nothing is copied, however large the file is.
+            files.Move(FileName, PreviousFileName);
             _size = 0;
         }
         files.AppendLine(FileName, line);

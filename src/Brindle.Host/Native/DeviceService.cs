@@ -22,6 +22,9 @@ public sealed class DeviceService(NativeContext context)
     /// </summary>
     public bool OpensLinks { get; set; }
 
+    /// <summary>Whether the device reports a vibrator; a desktop has none.</summary>
+    public bool HasVibrator { get; set; }
+
     /// <summary>Every link asked for, after the check; tests look here.</summary>
     public event Action<Uri>? LinkOpened;
 
@@ -35,7 +38,9 @@ public sealed class DeviceService(NativeContext context)
         }));
         platform.HandleText(KovaMethod.GetChannelName, _ => DesktopNativePlatform.ChannelName);
         // A desktop has no vibrator: the game hides its vibration switch (the board still shakes).
-        platform.HandleFlag(KovaMethod.HasVibrator, _ => false);
+        platform.HandleFlag(KovaMethod.HasVibrator, _ => HasVibrator);
+        // No store to rate in: the game asks for a rating only when the configuration names a review page.
+        platform.HandleFlag(KovaMethod.HasStoreReview, _ => false);
         platform.Handle(KovaMethod.OpenUrl, call => OpenLink(call.Text(0)));
         platform.Handle(KovaMethod.LocalNotification, call =>
             context.Log("Notification \"" + call.Text(0) + "\" at " + call.Long(2) + " ms" + (call.Bool(3) ? ", daily" : "")));

@@ -16,6 +16,9 @@ public sealed class RemoteConfigService : IDisposable
     // A configuration file is a few hundred bytes; anything far larger is not one.
     private const int MaxFileLength = 1 << 20;
 
+    // Stands for an oversized file's text: not JSON, so it parses as no configuration.
+    private const string TooLarge = "<too large>";
+
     private readonly NativeContext context;
     private readonly object stateLock = new();
     private readonly Timer? timer;
@@ -94,10 +97,16 @@ public sealed class RemoteConfigService : IDisposable
     {
         try
         {
+            // The size first: a file far too large for a configuration is not read at all.
+            var length = context.Files.Length(FileName);
+            if (length == null) return null;
+            if (length > MaxFileLength)
+            {
+                if (lastText != TooLarge) context.LogError($"{FileName} is {length} bytes, more than the {MaxFileLength} a configuration can be; no remote configuration");
+                return TooLarge;
+            }
             var bytes = context.Files.ReadAllBytes(FileName);
-            if (bytes == null) return null;
-            if (bytes.Length > MaxFileLength) return "<too large>";
-            return System.Text.Encoding.UTF8.GetString(bytes);
+            return bytes == null ? null : System.Text.Encoding.UTF8.GetString(bytes);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -109,7 +118,7 @@ public sealed class RemoteConfigService : IDisposable
 
     private JObject Parse(string? text)
     {
-        if (text == null) return new JObject();
+        if (text is null or TooLarge) return new JObject();
         var root = JObject.OptParse(text, null);
         if (root == null)
         {

@@ -24,15 +24,15 @@ public static class ShowcaseScene
     private static readonly string[] Lines = ["Brindle Blocks", "Classic", "Adventure", "Best"];
 
     /// <summary>Waits for the game to finish starting (the table is read then) and builds the picture.</summary>
-    public static IEnumerator BuildWhenReady()
+    public static IEnumerator BuildWhenReady(EngineRuntime engine)
     {
-        yield return new WaitUntil(() => GameClient.IsInited);
-        Build(UIManager.Inst.GetLayer(UILayer.Bottom));
+        yield return new WaitUntil(() => engine.Find<GameClient>() is { Inited: true });
+        Build(engine.Find<UIManager>()!.GetLayer(UILayer.Bottom));
     }
 
     public static Node Build(Node layer)
     {
-        var resources = EngineRuntime.Current.Resources;
+        var resources = layer.Engine!.Resources;
         var root = new Node("Showcase") { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One };
         root.SetParent(layer);
 
@@ -79,7 +79,7 @@ public static class ShowcaseScene
 
     private static void AddPiece(Node parent, Vector2 position, int material, int id, (int Row, int Column)[] squares)
     {
-        var resources = EngineRuntime.Current.Resources;
+        var resources = parent.Engine!.Resources;
         var piece = new Node("Piece") { AnchoredPosition = position, Size = new Vector2(290, 290) };
         piece.SetParent(parent);
         var maxRow = squares.Max(s => s.Row);
@@ -96,7 +96,7 @@ public static class ShowcaseScene
 
     private static void AddLanguageLines(Node root)
     {
-        var localization = GameClient.Inst?.Localization;
+        var localization = root.Engine?.Find<GameClient>()?.Localization;
         var lines = new Node("Languages") { AnchoredPosition = new Vector2(0, -640), Size = new Vector2(1040, 480) };
         lines.SetParent(root);
         string[] columns = ["EN", "ZH", "ZHT", "PT", "TH", "IN"];

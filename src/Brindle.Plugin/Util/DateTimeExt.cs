@@ -12,9 +12,15 @@ public static class DateTimeExt
     public static long ToTimeStamp(this DateTime local) =>
         (local.ToUniversalTime().Ticks - UnixEpoch.Ticks) / TimeSpan.TicksPerSecond;
 
-    /// <summary>The local date-time of a time stamp.</summary>
+    private static readonly long MinStamp = (DateTime.MinValue.Ticks - UnixEpoch.Ticks) / TimeSpan.TicksPerSecond;
+    private static readonly long MaxStamp = (DateTime.MaxValue.Ticks - UnixEpoch.Ticks) / TimeSpan.TicksPerSecond;
+
+    /// <summary>
+    /// The local date-time of a time stamp. Stamps come from saved files too; one beyond the
+    /// calendar (before year 1 or after 9999) gives the calendar's first or last second.
+    /// </summary>
     public static DateTime FromTimeStamp(long stamp) =>
-        UnixEpoch.AddTicks(stamp * TimeSpan.TicksPerSecond).ToLocalTime();
+        UnixEpoch.AddTicks(Math.Clamp(stamp, MinStamp, MaxStamp) * TimeSpan.TicksPerSecond).ToLocalTime();
 
     /// <summary>Whole days from 1970-01-01 to this local date-time, taken as it reads (no zone conversion).</summary>
     public static int ToDayStamp(this DateTime local) =>

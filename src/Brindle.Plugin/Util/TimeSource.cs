@@ -8,48 +8,46 @@ public interface ITimeSource
 
 /// <summary>
 /// The one time source behind every time stamp of the game: the device clock unless a test or a host
-/// puts another in its place.
+/// puts another in its place. The replacement holds for the flow of control that made it (and what
+/// it starts), so two runs side by side (two tests) each keep their own clock.
 /// </summary>
 public static class TimeSource
 {
-    private static volatile ITimeSource s_current = DeviceTimeSource.Instance;
+    private static readonly AsyncLocal<ITimeSource?> s_current = new();
 
     /// <summary>The device clock.</summary>
     public static ITimeSource Device => DeviceTimeSource.Instance;
 
     public static ITimeSource Current
     {
-        get => s_current;
-        set => s_current = value ?? throw new ArgumentNullException(nameof(value));
+        get => s_current.Value ?? DeviceTimeSource.Instance;
+        set => s_current.Value = value ?? throw new ArgumentNullException(nameof(value));
     }
 
     /// <summary>Shortcut for <c>Current.Now</c>.</summary>
-    public static DateTime Now => s_current.Now;
+    public static DateTime Now => Current.Now;
 
     /// <summary>
     /// Puts <paramref name="source"/> in place until the returned handle is disposed, which brings back
-    /// the source that was current before. The source is process-wide: tests that replace it must not
-    /// run in parallel with tests that read it.
+    /// the source that was current before.
     /// </summary>
     public static IDisposable Use(ITimeSource source)
     {
         ArgumentNullException.ThrowIfNull(source);
-        var previous = s_current;
-        s_current = source;
+        var previous = s_current.Value;
+        s_current.Value = source;
         return new Restore(previous);
     }
 
-    private sealed class Restore(ITimeSource previous) : IDisposable
+    private sealed class Restore(ITimeSource? previous) : IDisposable
     {
-        private ITimeSource? _previous = previous;
+        private bool _done;
 
         public void Dispose()
         {
-            if (_previous is not null)
-            {
-                s_current = _previous;
-                _previous = null;
-            }
+            if (_done) return;
+            _done = true;
+            s_current.Value = previous;
         }
     }
 

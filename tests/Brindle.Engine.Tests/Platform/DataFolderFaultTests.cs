@@ -1,6 +1,7 @@
 using System.Text;
 using Brindle.Engine.Platform;
 using Brindle.Engine.Tests.TestSupport;
+using Brindle.Testing;
 
 namespace Brindle.Engine.Tests.Platform;
 

@@ -1,4 +1,5 @@
 using Brindle.Engine.Platform;
+using Brindle.Testing;
 
 namespace Brindle.Engine.Tests.Platform;
 

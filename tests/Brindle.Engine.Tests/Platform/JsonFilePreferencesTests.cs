@@ -1,5 +1,6 @@
 using Brindle.Engine.Platform;
 using Brindle.Engine.Tests.TestSupport;
+using Brindle.Testing;
 
 namespace Brindle.Engine.Tests.Platform;
 

@@ -1,6 +1,7 @@
 using HttpStatusCode = System.Net.HttpStatusCode;
 using Brindle.Engine.Platform;
 using Brindle.Engine.Tests.TestSupport;
+using Brindle.Testing;
 
 namespace Brindle.Engine.Tests.Platform;
 

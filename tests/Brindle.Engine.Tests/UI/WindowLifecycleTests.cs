@@ -114,17 +114,20 @@ public sealed class WindowLifecycleTests : IDisposable
         Assert.False(_t.UI.IsOpen(id));
     }
 
-    [Fact]
-    public void LoadWindowsAsync_loads_one_per_frame_and_reports_every_id_even_the_broken_ones()
+    [Theory]
+    [InlineData(1, 1, 2)]
+    [InlineData(3, 3, 4)]
+    [InlineData(0, 1, 2)]
+    public void LoadWindowsAsync_loads_so_many_a_frame_and_reports_every_id_even_the_broken_ones(int perFrame, int afterFirst, int afterSecond)
     {
         var reported = new List<int>();
         int[] ids = [WindowIds.Dialog, WindowIds.NoTemplate, 999, WindowIds.Plain];
         var done = false;
         _t.UI.StartRoutine(Run());
 
-        Assert.Equal(new[] { WindowIds.Dialog }, reported);
+        Assert.Equal(ids[..afterFirst], reported);
         _t.Frame();
-        Assert.Equal(new[] { WindowIds.Dialog, WindowIds.NoTemplate }, reported);
+        Assert.Equal(ids[..afterSecond], reported);
         _t.Frame(5);
 
         Assert.Equal(ids, reported);
@@ -136,7 +139,7 @@ public sealed class WindowLifecycleTests : IDisposable
 
         System.Collections.IEnumerator Run()
         {
-            yield return _t.UI.LoadWindowsAsync(ids, reported.Add);
+            yield return _t.UI.LoadWindowsAsync(ids, reported.Add, perFrame);
             done = true;
         }
     }

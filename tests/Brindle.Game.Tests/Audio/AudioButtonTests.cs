@@ -10,15 +10,13 @@ namespace Brindle.Game.Tests.Audio;
 public sealed class AudioButtonTests : IDisposable
 {
     private readonly GameTestHost _host = new();
-    private readonly List<(int Duration, int Amplitude)> _vibrations = new();
+    private readonly RecordingDevice _device = new();
 
-    public AudioButtonTests() => AudioButton.RequestVibration = (d, a) => _vibrations.Add((d, a));
+    public AudioButtonTests() => _host.Engine.Provide<IVibration>(_device);
 
-    public void Dispose()
-    {
-        AudioButton.RequestVibration = null;
-        _host.Dispose();
-    }
+    private List<(int Duration, int Amplitude)> _vibrations => _device.Vibrations;
+
+    public void Dispose() => _host.Dispose();
 
     private Vector2 ScreenCentre => new(_host.Engine.Camera.ScreenWidth / 2f, _host.Engine.Camera.ScreenHeight / 2f);
 

@@ -21,8 +21,9 @@ public class LocalLevelTests(LocalTables tables) : IClassFixture<LocalTables>
         Assert.NotEmpty(tables.Chances);
         var fixedCount = tables.Layouts.Count(l => l.BlockType == 0);
         var next = 1;
-        foreach (var row in tables.Chances)
+        foreach (var (row, index) in tables.Chances.Select((r, i) => (r, i)))
         {
+            var isLast = index == tables.Chances.Count - 1;
             var range = Ints(row.Level_Range, ',');
             Assert.Equal(2, range.Length);
             var pro = Pairs(row.Layout_Pro);
@@ -31,9 +32,11 @@ public class LocalLevelTests(LocalTables tables) : IClassFixture<LocalTables>
             // No hole between rows, so the walk never skips past the number being drawn.
             Assert.True(range[0] <= next, $"row {row.Id} starts at {range[0]}, expected at most {next}");
             // A draw that picks nothing moves the walk on to the next row for good (the row is kept
-            // in the save), and that row does not cover these numbers: every draw must pick.
-            Assert.True(pro[0].Value >= 10000 || 2 * pro[1].Value >= 10000,
-                $"row {row.Id} picks nothing for a draw above {Math.Max(pro[0].Value, 2 * pro[1].Value)}");
+            // in the save), and that row does not cover these numbers: every draw must pick. The
+            // last row is never left, so a draw there that picks nothing is simply drawn again.
+            if (!isLast)
+                Assert.True(pro[0].Value >= 10000 || 2 * pro[1].Value >= 10000,
+                    $"row {row.Id} picks nothing for a draw above {Math.Max(pro[0].Value, 2 * pro[1].Value)}");
             next = range[1] == 0 ? int.MaxValue : range[1] + 1;
         }
         Assert.True(next > fixedCount);
@@ -62,13 +65,37 @@ public class LocalLevelTests(LocalTables tables) : IClassFixture<LocalTables>
         Assert.All(tables.Levels, l => Assert.Contains(l.LayoutId, adventureLayouts));
     }
 
+    private static int Target(AdventureLevelData level) => int.Parse(level.TargetTypePar, CultureInfo.InvariantCulture);
+
     [Fact]
-    public void Score_levels_ask_for_200_to_3000_and_never_less_than_before()
+    public void Score_levels_ask_for_150_to_3000_and_the_road_asks_for_more_the_further_it_goes()
     {
-        var targets = tables.Levels.Where(l => l.TargetType == 1).Select(l => int.Parse(l.TargetTypePar, CultureInfo.InvariantCulture)).ToList();
-        Assert.All(targets, t => Assert.InRange(t, 200, 3000));
-        Assert.Equal(targets.OrderBy(t => t), targets);
-        Assert.All(tables.Levels.Where(l => l.TargetType == 1), l => Assert.Equal("", l.GemPro));
+        var scoreLevels = tables.Levels.Where(l => l.TargetType == 1).ToList();
+        Assert.All(scoreLevels, l => Assert.InRange(Target(l), 150, 3000));
+        Assert.All(scoreLevels, l => Assert.Equal("", l.GemPro));
+        // Each level asks what its own board gives, so neighbours differ; but a stretch of the road
+        // never asks for less than the stretch before it.
+        var stretches = scoreLevels.GroupBy(l => (l.Id - 101) / 25)
+            .Select(g => g.Select(Target).Order().ElementAt(g.Count() / 2)).ToList();
+        Assert.True(stretches.Count >= 2);
+        for (var i = 1; i < stretches.Count; i++)
+            Assert.True(stretches[i] >= stretches[i - 1], $"levels {101 + 25 * i} on ask for {stretches[i]} in the middle, less than the {stretches[i - 1]} before");
+        Assert.True(stretches[^1] > stretches[0]);
+    }
+
+    [Fact]
+    public void Star_goals_never_fall_and_never_jump()
+    {
+        var totals = tables.Levels.Where(l => l.TargetType == 2).Select(l => (l.Id, Total: Pairs(l.TargetTypePar).Sum(p => p.Value))).ToList();
+        Assert.True(totals.Count >= 2);
+        for (var i = 1; i < totals.Count; i++)
+        {
+            var (id, total) = totals[i];
+            var before = totals[i - 1].Total;
+            Assert.True(total >= before, $"level {id} asks for {total} stars, fewer than the {before} before");
+            // One more star of each colour at most, or a quarter more.
+            Assert.True(total - before <= Math.Max(3, before / 4), $"level {id} asks for {total} stars after {before}");
+        }
     }
 
     [Fact]

@@ -70,18 +70,18 @@ public sealed class BoardEffectsTests : IDisposable
     public void The_danger_glow_comes_on_at_35_empty_cells_without_a_hole_and_calms_only_with_room_and_a_hole(string board, bool onBefore, bool onAfter)
     {
         Fill(board);
-        if (onBefore) Board.ShowWarningEffect();
+        if (onBefore) Board.Effects.ShowWarningEffect();
 
-        Board.EvaluateWarningEffectAfterPlacementResult();
+        Board.Effects.EvaluateWarningEffectAfterPlacementResult();
 
-        Assert.Equal(onAfter, Board.WarningEffectActive);
+        Assert.Equal(onAfter, Board.Effects.WarningEffectActive);
     }
 
     [Fact]
     public void The_danger_glow_pulses_while_on_and_fades_out_when_the_board_is_emptied()
     {
-        var warning = Board.imgWaring!;
-        Board.ShowWarningEffect();
+        var warning = Board.Effects.imgWaring!;
+        Board.Effects.ShowWarningEffect();
         var peak = 0f;
         for (var i = 0; i < 60; i++)
         {
@@ -93,7 +93,7 @@ public sealed class BoardEffectsTests : IDisposable
         Board.ClearScreen();
         _rig.Host.Host.RunSeconds(0.4f);
 
-        Assert.False(Board.WarningEffectActive);
+        Assert.False(Board.Effects.WarningEffectActive);
         Assert.Equal(0f, warning.Color.A, 3);
     }
 
@@ -105,42 +105,37 @@ public sealed class BoardEffectsTests : IDisposable
     [InlineData(12, "Audio/Game_Combo_5", 25, 3, 30)]
     public void A_combo_sounds_buzzes_shakes_and_bursts_by_its_count(int combo, string clip, int buzzMs, int burst, int vibrato)
     {
-        var buzzes = new List<int>();
-        Brindle.Audio.AudioButton.RequestVibration = (ms, _) => buzzes.Add(ms);
-        try
+        var device = new Brindle.Game.Tests.TestSupport.RecordingDevice();
+        _rig.Host.Host.Engine.Provide<Brindle.Audio.IVibration>(device);
         {
             var done = 0;
-            Board.SetImgComboEffect(combo, () => done++);
+            Board.Effects.SetImgComboEffect(combo, Board.LineClear.LastDropPosition, Board.LineClear.effectScoreAdjustPos, () => done++);
 
             Assert.Contains(clip, _rig.Host.Host.Audio.Played);
-            Assert.Equal([buzzMs], buzzes);
-            Assert.Equal((burst, vibrato), (Board.LastComboBurst, Board.LastComboShake));
+            Assert.Equal([buzzMs], device.Vibrations.Select(v => v.Duration));
+            Assert.Equal((burst, vibrato), (Board.Effects.LastComboBurst, Board.Effects.LastComboShake));
             Assert.Equal(0, done);
 
             _rig.Host.Host.RunSeconds(1f);
             Assert.Equal(1, done);
-        }
-        finally
-        {
-            Brindle.Audio.AudioButton.RequestVibration = null;
         }
     }
 
     [Fact]
     public void A_combo_of_twelve_lights_the_third_decoration_in_pale_yellow()
     {
-        Board.SetEffectLove(12);
+        Board.Effects.SetEffectLove(12);
 
-        Assert.False(Board.objEffectLove1!.ActiveSelf);
-        Assert.False(Board.objEffectLove2!.ActiveSelf);
-        Assert.True(Board.objEffectLove3!.ActiveSelf);
-        Assert.Equal(new Brindle.Engine.Color(1f, 1f, 0.7f), Board.parBubbleEffect!.Tint);
+        Assert.False(Board.Effects.objEffectLove1!.ActiveSelf);
+        Assert.False(Board.Effects.objEffectLove2!.ActiveSelf);
+        Assert.True(Board.Effects.objEffectLove3!.ActiveSelf);
+        Assert.Equal(new Brindle.Engine.Color(1f, 1f, 0.7f), Board.Effects.parBubbleEffect!.Tint);
     }
 
     [Fact]
     public void The_combo_badge_shows_the_count_minus_one_and_stays_left_of_100()
     {
-        Board.SetImgComboEffect(4, () => { });
+        Board.Effects.SetImgComboEffect(4, Board.LineClear.LastDropPosition, Board.LineClear.effectScoreAdjustPos, () => { });
         var badge = Board.trmEffectPos!.GetComponentsInChildren<Item_Combo>().Single();
 
         Assert.Equal("3", badge.txtCount!.Text);
@@ -150,7 +145,7 @@ public sealed class BoardEffectsTests : IDisposable
     [Fact]
     public void A_line_clear_bursts_in_the_colour_of_its_piece_and_the_burst_goes_back_to_the_pool()
     {
-        Board.BlockClearParticle("Row", 61f, 1);
+        Board.Effects.BlockClearParticle("Row", 61f, 1);
         _rig.Host.Host.RunSeconds(0.1f);
         var grid = Board.trmBlockGrid!;
         var beam = grid.Find("MagicRedBK")!;
@@ -163,7 +158,7 @@ public sealed class BoardEffectsTests : IDisposable
         Assert.False(burst.ActiveSelf);
         Assert.False(beam.ActiveSelf);
 
-        Board.BlockClearParticle("Column", -183f, 1);
+        Board.Effects.BlockClearParticle("Column", -183f, 1);
         _rig.Host.Host.RunSeconds(0.1f);
         Assert.Same(beam, grid.Children.Single(n => n.Name == "MagicRedBK" && n.ActiveSelf));
         Assert.Same(burst, grid.Children.Single(n => n.Name == "MagicRed" && n.ActiveSelf));
@@ -176,7 +171,7 @@ public sealed class BoardEffectsTests : IDisposable
     public void A_colour_without_a_burst_plays_nothing(int colorId)
     {
         var before = Board.trmBlockGrid!.ChildCount;
-        Board.BlockClearParticle("Column", 0f, colorId);
+        Board.Effects.BlockClearParticle("Column", 0f, colorId);
         _rig.Host.Host.RunSeconds(0.1f);
         Assert.Equal(before, Board.trmBlockGrid.ChildCount);
     }
@@ -190,8 +185,8 @@ public sealed class BoardEffectsTests : IDisposable
         Block.CurrentMaterial = () => material;
         try
         {
-            Board.HightLineColor("Row", 0f, 3);
-            Assert.Equal(glows, Board.bkHightLists.Count);
+            Board.Effects.HightLineColor("Row", 0f, 3);
+            Assert.Equal(glows, Board.Effects.bkHightLists.Count);
         }
         finally
         {
@@ -202,7 +197,7 @@ public sealed class BoardEffectsTests : IDisposable
     [Fact]
     public void Emptying_a_classic_board_celebrates_only_once_the_celebration_is_open()
     {
-        var clear = Board.clearScreenEffect!;
+        var clear = Board.Effects.clearScreenEffect!;
         var rules = (ModeRulesSpy)Board.ModeRules;
         rules.IsOpenClearScreenEffect = false;
         _rig.Drop("........\n........\n........\n........\n........\n........\n........\n1111111#");
@@ -217,7 +212,7 @@ public sealed class BoardEffectsTests : IDisposable
     [Fact]
     public void The_celebration_rains_every_colour_three_times_in_a_shuffled_order_then_ends()
     {
-        var clear = Board.clearScreenEffect!;
+        var clear = Board.Effects.clearScreenEffect!;
         Assert.Equal(7, clear.trms.Count);
 
         clear.Show(1);
@@ -240,7 +235,7 @@ public sealed class BoardEffectsTests : IDisposable
     [Fact]
     public void A_new_show_cuts_the_older_one_short_and_owns_the_finish()
     {
-        var clear = Board.clearScreenEffect!;
+        var clear = Board.Effects.clearScreenEffect!;
         clear.Show(1);
         _rig.Host.Host.RunSeconds(0.5f);
         clear.Show(2);
@@ -260,8 +255,8 @@ public sealed class BoardEffectsTests : IDisposable
         var filledSprite = filled.Sprite;
         var empty = _rig.Host.Cell(7, 6).imgBlock!;
 
-        Board.StartScreenWashing();
-        Assert.True(Board.isScreenWashing);
+        Board.Effects.StartScreenWashing();
+        Assert.True(Board.Effects.isScreenWashing);
         Assert.All(Board.ShapeContainers, slot => Assert.Equal(0f, slot.LocalScale.X));
         _rig.Host.Host.RunSeconds(0.1f);
 
@@ -269,7 +264,7 @@ public sealed class BoardEffectsTests : IDisposable
         Assert.Same(filledSprite, filled.Sprite);
 
         _rig.Host.Host.RunSeconds(1.5f);
-        Assert.False(Board.isScreenWashing);
+        Assert.False(Board.Effects.isScreenWashing);
         Assert.All(Board.ShapeContainers, slot => Assert.Equal(1f, slot.LocalScale.X, 3));
         Assert.All(Board.BlockGrid, cell => Assert.Equal(0.1f, cell.imgBlock!.Color.A, 3));
         Assert.Same(_rig.Host.Cell(0, 0).SpriteWhite, empty.Sprite);
@@ -278,13 +273,13 @@ public sealed class BoardEffectsTests : IDisposable
     [Fact]
     public void A_board_that_leaves_the_scene_mid_wash_comes_back_with_its_slots_and_its_input()
     {
-        Board.StartScreenWashing();
+        Board.Effects.StartScreenWashing();
         _rig.Host.Host.RunSeconds(0.2f);
 
         _rig.Host.Root.SetActive(false);
         _rig.Host.Root.SetActive(true);
 
-        Assert.False(Board.isScreenWashing);
+        Assert.False(Board.Effects.isScreenWashing);
         Assert.All(Board.ShapeContainers, slot => Assert.Equal(1f, slot.LocalScale.X));
         Assert.All(Board.BlockGrid, cell => Assert.Equal(0.1f, cell.imgBlock!.Color.A, 3));
     }
@@ -293,9 +288,9 @@ public sealed class BoardEffectsTests : IDisposable
     public void Back_to_back_combo_shakes_leave_the_board_where_it_was()
     {
         var rest = Board.Node.LocalPosition;
-        Board.SetImgComboEffect(4, () => { });
+        Board.Effects.SetImgComboEffect(4, Board.LineClear.LastDropPosition, Board.LineClear.effectScoreAdjustPos, () => { });
         _rig.Host.Host.RunSeconds(0.3f);
-        Board.SetImgComboEffect(5, () => { });
+        Board.Effects.SetImgComboEffect(5, Board.LineClear.LastDropPosition, Board.LineClear.effectScoreAdjustPos, () => { });
         _rig.Host.Host.RunSeconds(1.5f);
 
         Assert.Equal(rest, Board.Node.LocalPosition);

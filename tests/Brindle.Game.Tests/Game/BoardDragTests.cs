@@ -44,10 +44,10 @@ public sealed class BoardDragTests : IDisposable
     /// </summary>
     private Vector2 PointerFor(Vector3 cellWorld, Vector2 canvasOffset = default)
     {
-        var piece = Board.currentBlockShape!;
+        var piece = Board.Hand.Held!;
         var firstOffset = piece.FirstBlock!.block.Position - piece.Node.Position;
         var target = new Vector2(cellWorld.X - firstOffset.X, cellWorld.Y - firstOffset.Y) + canvasOffset / 192f;
-        return _board.Host.Engine.Camera.WorldToScreen(Board.Drag.PointerFor(target));
+        return _board.Host.Engine.Camera.WorldToScreen(Board.Hand.Drag.PointerFor(target));
     }
 
     private void DragTo(int row, int column, Vector2 canvasOffset = default)
@@ -66,9 +66,9 @@ public sealed class BoardDragTests : IDisposable
         PressPiece(piece);
         DragTo(2, 3);
 
-        Assert.Equal(_board.Cell(2, 3).Node, Board.hittingBlock);
-        Assert.Equal([(2, 3), (2, 4), (3, 3), (3, 4)], Board.highlightingBlocks.Select(c => (c.RowId, c.ColumnID)));
-        Assert.All(Board.highlightingBlocks, c =>
+        Assert.Equal(_board.Cell(2, 3).Node, Board.Hand.HitCell);
+        Assert.Equal([(2, 3), (2, 4), (3, 3), (3, 4)], Board.Hand.Landing.Select(c => (c.RowId, c.ColumnID)));
+        Assert.All(Board.Hand.Landing, c =>
         {
             Assert.True(c.isReserveFilled);
             Assert.Equal(0.5f, c.blockImage!.Color.A);
@@ -88,8 +88,8 @@ public sealed class BoardDragTests : IDisposable
             """), BoardText.Render(Board));
         Assert.True(pieceNode.IsDestroyed);
         Assert.Equal(0, Board.ShapeContainers[0].ChildCount);
-        Assert.Null(Board.currentBlockShape);
-        Assert.Empty(Board.highlightingBlocks);
+        Assert.Null(Board.Hand.Held);
+        Assert.Empty(Board.Hand.Landing);
         Assert.Equal("1_block_3", _board.Cell(3, 4).blockImage!.Sprite?.Name);
         Assert.Equal("-1,-1,-1", Board.ShapeInfoString);
         var played = _board.Host.Audio.Played;
@@ -129,7 +129,7 @@ public sealed class BoardDragTests : IDisposable
         PressPiece(piece);
         DragTo(row, column, new Vector2(offsetX, offsetY));
 
-        Assert.Empty(Board.highlightingBlocks);
+        Assert.Empty(Board.Hand.Landing);
         Assert.DoesNotContain(Board.BlockGrid, c => c.isReserveFilled);
 
         Up(_board.Host.Engine.Input.Pointer.Position);
@@ -144,7 +144,7 @@ public sealed class BoardDragTests : IDisposable
         Assert.Equal(Vector3.One, piece.Node.LocalScale);
         Assert.False(piece.ShapeCanvas!.OverrideSorting);
         Assert.All(piece.ShapeBlocks, s => Assert.True(s.Shadow!.Enabled));
-        Assert.Null(Board.currentBlockShape);
+        Assert.Null(Board.Hand.Held);
     }
 
     [Theory]
@@ -152,11 +152,11 @@ public sealed class BoardDragTests : IDisposable
     [InlineData(DragStyle.FollowPointer, -1f)]
     public void Press_on_a_piece_lifts_it_and_starts_the_drag_without_a_dead_zone(DragStyle style, float lift)
     {
-        Board.UseDragStyle(() => style);
+        Board.Hand.UseDragStyle(() => style);
         var piece = _board.PutPiece(1008, 1);
         var pressAt = PressPiece(piece);
 
-        Assert.Same(piece, Board.currentBlockShape);
+        Assert.Same(piece, Board.Hand.Held);
         Assert.False(_board.Host.Engine.Input.Pointer.UseDragThreshold);
         Assert.Equal(new Vector3(2, 2, 2), piece.Node.LocalScale);
         Assert.True(piece.ShapeCanvas!.OverrideSorting);
@@ -165,7 +165,7 @@ public sealed class BoardDragTests : IDisposable
         if (style == DragStyle.FollowPointer)
         {
             // Under a mouse the piece's lowest squares sit just above the pointer tip.
-            lift = Board.Drag.FollowLift;
+            lift = Board.Hand.Drag.FollowLift;
             var lowest = piece.ShapeBlocks.Min(s => s.block.Position.Y - s.block.Size.Y * 0.5f * s.block.LossyScale.Y);
             Assert.InRange(lowest - finger.Y, 0.05f, 0.2f);
         }
@@ -183,7 +183,7 @@ public sealed class BoardDragTests : IDisposable
 
         Down(_board.ScreenOf(_board.Cell(4, 4).Node.Position));
 
-        Assert.Null(Board.currentBlockShape);
+        Assert.Null(Board.Hand.Held);
         Assert.True(_board.Host.Engine.Input.Pointer.UseDragThreshold);
     }
 
@@ -195,7 +195,7 @@ public sealed class BoardDragTests : IDisposable
     [InlineData(DragStyle.FollowPointer, -0.5f, -0.25f, -0.5f, -0.25f)]
     public void A_finger_drags_the_piece_further_sideways_and_up_a_mouse_one_to_one(DragStyle style, float dx, float dy, float pieceDx, float pieceDy)
     {
-        Board.UseDragStyle(() => style);
+        Board.Hand.UseDragStyle(() => style);
         var piece = _board.PutPiece(1004, 1);
         var pressAt = PressPiece(piece);
         var lifted = piece.Node.Position;
@@ -214,19 +214,19 @@ public sealed class BoardDragTests : IDisposable
         Board.BeginResult();
 
         PressPiece(piece);
-        Assert.Null(Board.currentBlockShape);
+        Assert.Null(Board.Hand.Held);
         Up(_board.Host.Engine.Input.Pointer.Position);
 
         Board.EndResult();
         PressPiece(piece);
         DragTo(2, 2);
-        Assert.NotEmpty(Board.highlightingBlocks);
+        Assert.NotEmpty(Board.Hand.Landing);
 
         Board.BeginResult();
         Move(_board.Host.Engine.Input.Pointer.Position + new Vector2(4, 0));
 
-        Assert.Null(Board.currentBlockShape);
-        Assert.Empty(Board.highlightingBlocks);
+        Assert.Null(Board.Hand.Held);
+        Assert.Empty(Board.Hand.Landing);
         Assert.Equal(Vector3.Zero, piece.Node.LocalPosition);
         Up(_board.Host.Engine.Input.Pointer.Position);
         Assert.True(Board.IsBoardCleared());
@@ -247,9 +247,9 @@ public sealed class BoardDragTests : IDisposable
         DragTo(2, 5);
         _board.Host.Frame(2);
 
-        var row = Assert.Single(Board.breakingRows);
+        var row = Assert.Single(Board.LineClear.breakingRows);
         Assert.Equal(2, row[0].RowId);
-        Assert.Empty(Board.breakingColumns);
+        Assert.Empty(Board.LineClear.breakingColumns);
         Assert.Equal("1_block_6", _board.Cell(2, 0).blockImage!.Sprite?.Name);
         Assert.Equal(Color.White, _board.Cell(2, 7).imgBlock!.Color);
         Assert.Equal(0.5f, _board.Cell(2, 7).blockImage!.Color.A);
@@ -296,7 +296,7 @@ public sealed class BoardDragTests : IDisposable
 
         PressPiece(piece);
         DragTo(4, 4);
-        Assert.Empty(Board.highlightingBlocks);
+        Assert.Empty(Board.Hand.Landing);
         DragTo(4, 3);
         Up(_board.Host.Engine.Input.Pointer.Position);
 
@@ -306,7 +306,7 @@ public sealed class BoardDragTests : IDisposable
     [Fact]
     public void Under_a_mouse_the_held_piece_stays_just_above_the_pointer_wherever_it_goes()
     {
-        Board.UseDragStyle(() => DragStyle.FollowPointer);
+        Board.Hand.UseDragStyle(() => DragStyle.FollowPointer);
         var piece = _board.PutPiece(1001, 0);
         var camera = _board.Host.Engine.Camera;
         var press = PressPiece(piece);
@@ -317,8 +317,8 @@ public sealed class BoardDragTests : IDisposable
             DragTo(row, column);
             var pointer = camera.ScreenToWorld(_board.Host.Engine.Input.Pointer.Position);
             Assert.Equal(pointer.X + grab, piece.Node.Position.X, 2);
-            Assert.Equal(pointer.Y + Board.Drag.FollowLift, piece.Node.Position.Y, 2);
-            Assert.Equal(_board.Cell(row, column).Node, Board.hittingBlock);
+            Assert.Equal(pointer.Y + Board.Hand.Drag.FollowLift, piece.Node.Position.Y, 2);
+            Assert.Equal(_board.Cell(row, column).Node, Board.Hand.HitCell);
         }
     }
 
@@ -335,12 +335,12 @@ public sealed class BoardDragTests : IDisposable
         PressPiece(piece);
 
         DragTo(3, 3);
-        Assert.True(Board.IsHeldPieceDimmed);
+        Assert.True(Board.Hand.IsHeldPieceDimmed);
         DragTo(5, 5);
-        Assert.False(Board.IsHeldPieceDimmed);
-        Assert.NotEmpty(Board.highlightingBlocks);
+        Assert.False(Board.Hand.IsHeldPieceDimmed);
+        Assert.NotEmpty(Board.Hand.Landing);
         DragTo(0, 7);
-        Assert.True(Board.IsHeldPieceDimmed);
+        Assert.True(Board.Hand.IsHeldPieceDimmed);
 
         Up(_board.Host.Engine.Input.Pointer.Position);
         Assert.All(piece.ShapeBlocks, s => Assert.Equal(1f, s.IgmBlock.Color.A));
@@ -354,33 +354,33 @@ public sealed class BoardDragTests : IDisposable
             """);
         var piece = _board.PutPiece(1002, 1, colorId: 6);
 
-        Assert.False(Board.KeyboardPickSlot(0)); // an empty slot
-        Assert.True(Board.KeyboardPickSlot(1));
-        Assert.Same(piece, Board.currentBlockShape);
+        Assert.False(Board.Keyboard.PickSlot(0)); // an empty slot
+        Assert.True(Board.Keyboard.PickSlot(1));
+        Assert.Same(piece, Board.Hand.Held);
         // The shadow starts on the first cell where the piece fits, in board order.
-        Assert.Equal([(1, 0), (1, 1)], Board.highlightingBlocks.Select(c => (c.RowId, c.ColumnID)));
+        Assert.Equal([(1, 0), (1, 1)], Board.Hand.Landing.Select(c => (c.RowId, c.ColumnID)));
 
-        Assert.True(Board.KeyboardMove(0, 1));
-        Assert.True(Board.KeyboardMove(2, 0));
-        Assert.Equal([(3, 1), (3, 2)], Board.highlightingBlocks.Select(c => (c.RowId, c.ColumnID)));
-        Assert.All(Board.highlightingBlocks, c => Assert.True(c.isReserveFilled));
+        Assert.True(Board.Keyboard.Move(0, 1));
+        Assert.True(Board.Keyboard.Move(2, 0));
+        Assert.Equal([(3, 1), (3, 2)], Board.Hand.Landing.Select(c => (c.RowId, c.ColumnID)));
+        Assert.All(Board.Hand.Landing, c => Assert.True(c.isReserveFilled));
 
         // Off the right edge the shadow stays on the board, where the domino sticks out: no shadow, the piece fades.
-        for (var i = 0; i < 9; i++) Board.KeyboardMove(0, 1);
-        Assert.Equal(7, Board.KeyboardAnchor!.ColumnID);
-        Assert.Empty(Board.highlightingBlocks);
-        Assert.True(Board.IsHeldPieceDimmed);
+        for (var i = 0; i < 9; i++) Board.Keyboard.Move(0, 1);
+        Assert.Equal(7, Board.Hand.KeyboardAnchor!.ColumnID);
+        Assert.Empty(Board.Hand.Landing);
+        Assert.True(Board.Hand.IsHeldPieceDimmed);
 
         // Back to the filled row: the row it would complete previews in the piece's colour.
-        Board.KeyboardMove(-3, -1);
-        Assert.False(Board.KeyboardDrop());
+        Board.Keyboard.Move(-3, -1);
+        Assert.False(Board.Keyboard.Drop());
         _board.Host.RunSeconds(0.3f);
         Assert.Equal(Vector3.Zero, piece.Node.LocalPosition);
 
-        Assert.True(Board.KeyboardPickSlot(1));
-        Board.KeyboardMove(3, 3);
-        Assert.Equal((4, 3), (Board.KeyboardAnchor!.RowId, Board.KeyboardAnchor.ColumnID));
-        Assert.True(Board.KeyboardDrop());
+        Assert.True(Board.Keyboard.PickSlot(1));
+        Board.Keyboard.Move(3, 3);
+        Assert.Equal((4, 3), (Board.Hand.KeyboardAnchor!.RowId, Board.Hand.KeyboardAnchor.ColumnID));
+        Assert.True(Board.Keyboard.Drop());
         Assert.True(piece.Node.IsDestroyed);
         Assert.Equal(6, _board.Cell(4, 3).blockID);
         Assert.Equal(6, _board.Cell(4, 4).blockID);
@@ -392,35 +392,35 @@ public sealed class BoardDragTests : IDisposable
         var first = _board.PutPiece(1001, 0);
         var second = _board.PutPiece(1013, 2);
 
-        Assert.True(Board.KeyboardPickSlot(0));
-        Assert.True(Board.KeyboardPickSlot(2));
-        Assert.Same(second, Board.currentBlockShape);
+        Assert.True(Board.Keyboard.PickSlot(0));
+        Assert.True(Board.Keyboard.PickSlot(2));
+        Assert.Same(second, Board.Hand.Held);
         _board.Host.RunSeconds(0.3f);
         Assert.Equal(Vector3.Zero, first.Node.LocalPosition);
 
-        Board.KeyboardPutBack();
-        Assert.Null(Board.currentBlockShape);
-        Assert.Empty(Board.highlightingBlocks);
+        Board.Keyboard.PutBack();
+        Assert.Null(Board.Hand.Held);
+        Assert.Empty(Board.Hand.Landing);
         Assert.DoesNotContain(Board.BlockGrid, c => c.isReserveFilled);
-        Assert.False(Board.KeyboardMove(1, 0));
+        Assert.False(Board.Keyboard.Move(1, 0));
     }
     [Fact]
     public void Nothing_is_picked_up_while_the_clear_screen_celebration_shows()
     {
         var piece = _board.PutPiece(1001, 0);
-        var celebration = Board.clearScreenEffect!;
+        var celebration = Board.Effects.clearScreenEffect!;
         celebration.Show(1);
         Assert.True(celebration.IsShowing);
 
         PressPiece(piece);
-        Assert.Null(Board.currentBlockShape);
+        Assert.Null(Board.Hand.Held);
         Up(_board.Host.Engine.Input.Pointer.Position);
-        Assert.False(Board.KeyboardPickSlot(0));
+        Assert.False(Board.Keyboard.PickSlot(0));
 
         _board.Host.RunSeconds(10f);
         Assert.False(celebration.IsShowing);
         PressPiece(piece);
-        Assert.Same(piece, Board.currentBlockShape);
+        Assert.Same(piece, Board.Hand.Held);
     }
 
     [Fact]
@@ -428,10 +428,10 @@ public sealed class BoardDragTests : IDisposable
     {
         var held = _board.PutPiece(1002, 1, colorId: 6);
         var other = _board.PutPiece(1001, 0);
-        Assert.True(Board.KeyboardPickSlot(1));
-        Board.KeyboardMove(4, 2);
-        var anchor = Board.KeyboardAnchor!;
-        var shadow = Board.highlightingBlocks.Select(c => (c.RowId, c.ColumnID)).ToList();
+        Assert.True(Board.Keyboard.PickSlot(1));
+        Board.Keyboard.Move(4, 2);
+        var anchor = Board.Hand.KeyboardAnchor!;
+        var shadow = Board.Hand.Landing.Select(c => (c.RowId, c.ColumnID)).ToList();
         var heldAt = held.Node.Position;
 
         // A mouse press on another piece, dragged over the board and let go there.
@@ -440,16 +440,16 @@ public sealed class BoardDragTests : IDisposable
         Move(_board.ScreenOf(_board.Cell(2, 2).Node.Position));
         Up(_board.Host.Engine.Input.Pointer.Position);
 
-        Assert.Same(held, Board.currentBlockShape);
-        Assert.True(Board.IsKeyboardHolding);
-        Assert.Same(anchor, Board.KeyboardAnchor);
+        Assert.Same(held, Board.Hand.Held);
+        Assert.True(Board.Hand.IsKeyboardHolding);
+        Assert.Same(anchor, Board.Hand.KeyboardAnchor);
         Assert.Equal(heldAt, held.Node.Position);
-        Assert.Equal(shadow, Board.highlightingBlocks.Select(c => (c.RowId, c.ColumnID)));
+        Assert.Equal(shadow, Board.Hand.Landing.Select(c => (c.RowId, c.ColumnID)));
         Assert.True(Board.IsBoardCleared());
         Assert.Same(Board.ShapeContainers[0], other.Node.Parent);
         Assert.Equal(Vector3.One, other.Node.LocalScale);
 
-        Assert.True(Board.KeyboardDrop());
+        Assert.True(Board.Keyboard.Drop());
         Assert.Equal(shadow, Board.BlockGrid.Where(c => c.isFilled).Select(c => (c.RowId, c.ColumnID)));
     }
 
@@ -460,16 +460,16 @@ public sealed class BoardDragTests : IDisposable
         _board.PutPiece(1002, 1);
         PressPiece(dragged);
         DragTo(2, 3);
-        var preview = Board.highlightingBlocks.ToList();
+        var preview = Board.Hand.Landing.ToList();
 
-        Assert.False(Board.KeyboardPickSlot(1));
-        Assert.False(Board.KeyboardMove(1, 0));
-        Assert.False(Board.KeyboardDrop());
-        Board.KeyboardPutBack();
+        Assert.False(Board.Keyboard.PickSlot(1));
+        Assert.False(Board.Keyboard.Move(1, 0));
+        Assert.False(Board.Keyboard.Drop());
+        Board.Keyboard.PutBack();
 
-        Assert.Same(dragged, Board.currentBlockShape);
-        Assert.Null(Board.KeyboardAnchor);
-        Assert.Equal(preview, Board.highlightingBlocks);
+        Assert.Same(dragged, Board.Hand.Held);
+        Assert.Null(Board.Hand.KeyboardAnchor);
+        Assert.Equal(preview, Board.Hand.Landing);
         Up(_board.Host.Engine.Input.Pointer.Position);
         Assert.True(_board.Cell(2, 3).isFilled);
     }
@@ -486,9 +486,9 @@ public sealed class BoardDragTests : IDisposable
 
         // Pressed again on its way home: the old flight must not pull it out of the hand.
         PressPiece(piece);
-        Assert.Same(piece, Board.currentBlockShape);
+        Assert.Same(piece, Board.Hand.Held);
         _board.Host.RunSeconds(0.3f);
-        Assert.Same(piece, Board.currentBlockShape);
+        Assert.Same(piece, Board.Hand.Held);
         Assert.Equal(new Vector3(2, 2, 2), piece.Node.LocalScale);
         Assert.NotEqual(Vector3.Zero, piece.Node.LocalPosition);
 
@@ -504,19 +504,19 @@ public sealed class BoardDragTests : IDisposable
         var piece = _board.PutPiece(1001, 0);
         PressPiece(piece);
         DragTo(2, 3);
-        Assert.NotEmpty(Board.highlightingBlocks);
-        var drop = Board.LastDrop;
+        Assert.NotEmpty(Board.Hand.Landing);
+        var drop = Board.LineClear.LastDrop;
 
         // The game window closes under the finger; a host that still holds the board lets go.
         _board.Root.Destroy();
         _board.Host.Frame();
         Up(_board.Host.Engine.Input.Pointer.Position);
-        Board.ReleaseHeldPiece();
+        Board.Hand.Release();
         _board.Host.RunSeconds(0.5f);
 
-        Assert.Null(Board.currentBlockShape);
-        Assert.Empty(Board.highlightingBlocks);
-        Assert.Equal(drop, Board.LastDrop);
+        Assert.Null(Board.Hand.Held);
+        Assert.Empty(Board.Hand.Landing);
+        Assert.Equal(drop, Board.LineClear.LastDrop);
         Assert.DoesNotContain(_board.Host.Audio.Played, p => p.Contains("Put_Down"));
     }
 }

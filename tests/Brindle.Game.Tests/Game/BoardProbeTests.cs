@@ -1,3 +1,4 @@
+using Brindle.Game.Core;
 using Brindle.Client;
 
 namespace Brindle.Game.Tests.Game;
@@ -23,6 +24,8 @@ public sealed class BoardProbeTests : IDisposable
     private GameManager Board => _board.Board;
 
     private ShapeInfo Shape(int id) => Board.GetShapeInfoById(id)!;
+
+    private BoardProbes Probes => Board.Generator.Probes;
 
     private IEnumerable<(int, int)> Reserved() =>
         Board.BlockGrid.Where(c => c.isBlockShapeFilled).Select(c => (c.RowId, c.ColumnID));
@@ -65,20 +68,20 @@ public sealed class BoardProbeTests : IDisposable
     {
         BoardText.Load(Board, NearlyFull);
 
-        Assert.False(Board.CheckGenerateBlockShapeStatus(Shape(1008)));
-        Assert.True(Board.CheckGenerateBlockShapeStatus(Shape(1001)));
+        Assert.False(Probes.FitAnywhere(Shape(1008).Shape));
+        Assert.True(Probes.FitAnywhere(Shape(1001).Shape));
 
         Assert.Equal([(3, 5), (3, 6), (4, 5), (4, 6)], Reserved());
-        Assert.Equal(4, Board.canPlaceShapeBlock.Count);
+        Assert.Equal(4, Board.CellsOf(Board.Board.Reserved).Count);
         // The next piece of the round must fit around the first one.
-        Assert.False(Board.CheckGenerateBlockShapeStatus(Shape(1013)));
-        Assert.False(Board.BlockShapeCheckShapeCanPlace(_board.Cell(3, 5), Shape(1013)));
+        Assert.False(Probes.FitAnywhere(Shape(1013).Shape));
+        Assert.False(Probes.FitAt(BoardMask.Index(3, 5), Shape(1013).Shape));
     }
 
     [Fact]
     public void Board_order_decides_which_spot_is_reserved()
     {
-        Assert.True(Board.CheckGenerateBlockShapeStatus(Shape(1017)));
+        Assert.True(Probes.FitAnywhere(Shape(1017).Shape));
 
         // The first anchor that fits is (0, 1): (0, 0) would put a square in column −1.
         Assert.Equal([(0, 1), (1, 0), (1, 1)], Reserved());
@@ -98,14 +101,14 @@ public sealed class BoardProbeTests : IDisposable
             .....1..
             """);
 
-        Assert.True(Board.CheckBlockClearRowColumn(_board.Cell(2, 5), Shape(1013), isShow: false));
-        Assert.Equal(2, Board.maxBreakCount);
+        Assert.True(Probes.ClearAt(BoardMask.Index(2, 5), Shape(1013).Shape, reserve: false));
+        Assert.Equal(2, Board.Generator.Probes.MaxBreakCount);
         Assert.Empty(Reserved());
         Assert.DoesNotContain(Board.BlockGrid, c => c.isCheckFilled);
 
-        Assert.False(Board.CheckBlockClearRowColumn(_board.Cell(3, 4), Shape(1013), isShow: false));
+        Assert.False(Probes.ClearAt(BoardMask.Index(3, 4), Shape(1013).Shape, reserve: false));
 
-        Assert.True(Board.CheckBlockClearRowColumnStatus(Shape(1013), isShow: true));
+        Assert.True(Probes.ClearAnywhere(Shape(1013).Shape, reserve: true));
         Assert.Equal([(2, 5)], Reserved());
     }
 
@@ -113,14 +116,14 @@ public sealed class BoardProbeTests : IDisposable
     public void Cells_reserved_by_another_piece_do_not_complete_a_line()
     {
         BoardText.Load(Board, "111111..");
-        Board.ReserveCells([_board.Cell(0, 6)]);
+        Board.Board.Reserved |= BoardMask.Bit(0, 6);
 
-        Assert.False(Board.CheckBlockClearRowColumn(_board.Cell(0, 7), Shape(1013), isShow: false));
-        Assert.False(Board.CheckBlockClearRowColumnStatus(Shape(1002), isShow: false));
+        Assert.False(Probes.ClearAt(BoardMask.Index(0, 7), Shape(1013).Shape, reserve: false));
+        Assert.False(Probes.ClearAnywhere(Shape(1002).Shape, reserve: false));
 
         Board.BlockGrid.ForEach(c => c.isBlockShapeFilled = false);
-        Assert.True(Board.CheckBlockClearRowColumnStatus(Shape(1002), isShow: false));
-        Assert.Equal(1, Board.maxBreakCount);
+        Assert.True(Probes.ClearAnywhere(Shape(1002).Shape, reserve: false));
+        Assert.Equal(1, Board.Generator.Probes.MaxBreakCount);
     }
 
     [Fact]
@@ -129,11 +132,11 @@ public sealed class BoardProbeTests : IDisposable
         BoardText.Load(Board, "1111111.");
         Board.Generator.Probes.SimulationClearShape = true;
 
-        Assert.True(Board.CheckBlockClearRowColumnStatus(Shape(1013), isShow: false));
+        Assert.True(Probes.ClearAnywhere(Shape(1013).Shape, reserve: false));
 
         Assert.All(Board.BlockGrid, c => Assert.Equal(c.RowId == 0, c.isSimulateFilled));
         // An occupied cell of a line expected to clear takes a square in the simulated fit.
-        Assert.True(Board.BlockSimulateShapeCheckShapeCanPlace(_board.Cell(0, 0), Shape(1006)));
+        Assert.True(Probes.SimulatedFitAt(BoardMask.Index(0, 0), Shape(1006).Shape));
     }
 
     [Theory]
@@ -144,8 +147,8 @@ public sealed class BoardProbeTests : IDisposable
     {
         Board.Attach(new BoardModeSetup { Mode = mode });
 
-        Assert.Equal(acceptedInOpenField, Board.BlockShapeCheckShapeCanPlace(_board.Cell(3, 3), Shape(1013)));
-        Assert.Equal(0, Board.contactArea);
+        Assert.Equal(acceptedInOpenField, Probes.FitAt(BoardMask.Index(3, 3), Shape(1013).Shape));
+        Assert.Equal(0, Board.Generator.Probes.ContactArea);
     }
 
     [Fact]
@@ -154,12 +157,12 @@ public sealed class BoardProbeTests : IDisposable
         Board.Attach(new BoardModeSetup { Mode = GameMode.AdventureLevel });
 
         // A single square in a corner touches two edges: not enough on its own.
-        Assert.False(Board.BlockShapeCheckShapeCanPlace(_board.Cell(0, 0), Shape(1013)));
-        Assert.Equal(0, Board.contactArea);
+        Assert.False(Probes.FitAt(BoardMask.Index(0, 0), Shape(1013).Shape));
+        Assert.Equal(0, Board.Generator.Probes.ContactArea);
 
         // A bar along the top edge touches it with every square.
-        Assert.True(Board.BlockShapeCheckShapeCanPlace(_board.Cell(0, 0), Shape(1006)));
-        Assert.Equal(5, Board.contactArea); // four top sides and the left edge
+        Assert.True(Probes.FitAt(BoardMask.Index(0, 0), Shape(1006).Shape));
+        Assert.Equal(5, Board.Generator.Probes.ContactArea); // four top sides and the left edge
 
         Board.Generator.Probes.ContactArea = 0;
         BoardText.Load(Board, """
@@ -169,7 +172,7 @@ public sealed class BoardProbeTests : IDisposable
             ..2.2...
             ...2....
             """);
-        Assert.True(Board.BlockShapeCheckShapeCanPlace(_board.Cell(3, 3), Shape(1013)));
-        Assert.Equal(4, Board.contactArea);
+        Assert.True(Probes.FitAt(BoardMask.Index(3, 3), Shape(1013).Shape));
+        Assert.Equal(4, Board.Generator.Probes.ContactArea);
     }
 }

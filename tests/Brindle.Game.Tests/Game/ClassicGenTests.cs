@@ -1,3 +1,4 @@
+using Brindle.Game.Core;
 using Brindle.Engine.Scene;
 
 namespace Brindle.Game.Tests.Game;
@@ -36,7 +37,9 @@ public sealed class ClassicGenTests : IDisposable
 
     private ShapeInfo Shape(int id) => Board.GetShapeInfoById(id)!;
 
-    private static int IdOf(Node? template) => template?.GetComponent<ShapeInfo>()?.ShapeID ?? -1;
+    private BoardProbes Probes => Board.Generator.Probes;
+
+    private static int IdOf(PieceShape? piece) => piece?.Id ?? -1;
 
     private IEnumerable<(int, int)> Reserved() => Board.BlockGrid.Where(c => c.isBlockShapeFilled).Select(c => (c.RowId, c.ColumnID));
 
@@ -47,7 +50,7 @@ public sealed class ClassicGenTests : IDisposable
     {
         for (var calls = 1; ; calls++)
         {
-            var due = Board.GetClassicHardGuaranteeCount(lastScore());
+            var due = Board.Generator.HardGuaranteeCount(lastScore());
             if (due == 0) continue;
             Assert.InRange(due, 1, 2);
             return calls;
@@ -90,8 +93,8 @@ public sealed class ClassicGenTests : IDisposable
 
         var pieces = RefillBoards.RunRound(Board);
 
-        Assert.InRange(pieces.Count(p => GameManager.Hard_Pool_ShapeBlockIdList.Contains(p.ShapeID)), fewest, most);
-        Assert.Equal(0, Board.classicHardPendingCount);
+        Assert.InRange(pieces.Count(p => RoundGenerator.HardIds.Contains(p.ShapeID)), fewest, most);
+        Assert.Equal(0, Board.Generator.ClassicHardPendingCount);
     }
 
     [Theory]
@@ -104,7 +107,7 @@ public sealed class ClassicGenTests : IDisposable
     {
         Board.Attach(new BoardModeSetup { Rules = new InMemoryModeRules { LastScore = lastScore } });
 
-        Assert.Equal(threshold, Board.GetClassicPriorityClearCountThreshold());
+        Assert.Equal(threshold, Board.Generator.PriorityClearCountThreshold());
     }
 
     [Fact]
@@ -112,7 +115,7 @@ public sealed class ClassicGenTests : IDisposable
     {
         Board.Attach(new BoardModeSetup { Rules = new InMemoryModeRules { LastScore = 50_000 }, ClassicGradeScore = () => [100] });
 
-        Assert.Equal(GameManager.ClassicLowScorePriorityClearCountThreshold, Board.GetClassicPriorityClearCountThreshold());
+        Assert.Equal(RoundGenerator.LowScorePriorityClearCountThreshold, Board.Generator.PriorityClearCountThreshold());
     }
 
     // ---- outcomes ----------------------------------------------------------------------------
@@ -127,7 +130,7 @@ public sealed class ClassicGenTests : IDisposable
     {
         BoardText.Load(Board, RowNeedsThree);
 
-        var found = Board.TryEvaluateClassicLineBuildOutcome(_board.Cell(row, column), Shape(shapeId), out var g, out var o, out var count);
+        var found = Probes.LineBuildOutcome(BoardMask.Index(row, column), Shape(shapeId).Shape, out var g, out var o, out var count, out _);
 
         Assert.Equal(builds, found);
         if (!builds) return;
@@ -150,7 +153,7 @@ public sealed class ClassicGenTests : IDisposable
     {
         BoardText.Load(Board, picture);
 
-        Assert.True(Board.TryGetClassicImmediateClearScreenShape(out var template, out var targetBreaks));
+        Assert.True(Board.Generator.TryImmediateClearScreen(out var template, out var targetBreaks));
 
         Assert.Equal((shapeId, breaks), (IdOf(template), targetBreaks));
     }
@@ -171,7 +174,7 @@ public sealed class ClassicGenTests : IDisposable
     {
         BoardText.Load(Board, picture);
 
-        Assert.False(Board.TryGetClassicImmediateClearScreenShape(out var template, out _));
+        Assert.False(Board.Generator.TryImmediateClearScreen(out var template, out _));
         Assert.Null(template);
     }
 
@@ -190,10 +193,10 @@ public sealed class ClassicGenTests : IDisposable
             """);
         Board.Generator.ClassicPriorityActive = true;
 
-        Assert.True(Board.TryGetClassicPriorityShape(out var template, out var remaining, out var breaks));
+        Assert.True(Board.Generator.TryPriority(out var template, out var remaining, out var breaks));
         Assert.Equal((1004, 1, 1), (IdOf(template), remaining, breaks));
 
-        Assert.True(Board.MarkClassicPriorityPlacement(Shape(1004), remaining, breaks));
+        Assert.True(Probes.MarkPlacement(Shape(1004).Shape, remaining, breaks));
         Assert.Equal([(7, 5), (7, 6), (7, 7)], Reserved());
     }
 
@@ -212,11 +215,11 @@ public sealed class ClassicGenTests : IDisposable
             """);
         Board.Generator.ClassicPriorityActive = true;
 
-        Assert.False(Board.TryGetClassicPriorityShape(out _, out _, out _));
-        Assert.True(Board.TryGetClassicLineBuildShape(out var template, out var gap, out var occupied));
+        Assert.False(Board.Generator.TryPriority(out _, out _, out _));
+        Assert.True(Board.Generator.TryLineBuild(out var template, out var gap, out var occupied));
         Assert.Equal((1002, 1, 7), (IdOf(template), gap, occupied));
 
-        Assert.True(Board.MarkClassicLineBuildPlacement(Shape(1002), gap, occupied));
+        Assert.True(Probes.MarkLineBuild(Shape(1002).Shape, gap, occupied));
         Assert.Equal([(7, 6), (7, 7)], Reserved());
     }
 
@@ -226,8 +229,8 @@ public sealed class ClassicGenTests : IDisposable
         BoardText.Load(Board, RowNeedsThree);
         Board.Generator.ClassicPriorityActive = false;
 
-        Assert.False(Board.TryGetClassicPriorityShape(out _, out _, out _));
-        Assert.False(Board.TryGetClassicLineBuildShape(out _, out _, out _));
+        Assert.False(Board.Generator.TryPriority(out _, out _, out _));
+        Assert.False(Board.Generator.TryLineBuild(out _, out _, out _));
     }
 
     [Fact]
@@ -260,7 +263,7 @@ public sealed class ClassicGenTests : IDisposable
     {
         BoardText.Load(Board, TwoRowsAndAStray);
 
-        Assert.Equal(breaks, Board.GetBestClearBreakCount(Shape(shapeId)));
+        Assert.Equal(breaks, Probes.BestClearBreakCount(Shape(shapeId).Shape));
         Assert.Empty(Reserved());
     }
 
@@ -281,9 +284,9 @@ public sealed class ClassicGenTests : IDisposable
         BoardText.Load(Board, string.Concat(Enumerable.Repeat("1234567.\n", 7)) + "........");
         Board.Generator.Probes.SimulationClearShape = true;
 
-        Assert.False(Board.CheckGenerateBlockSimulateClearShapeStatus(Shape(1011)));
-        Assert.True(Board.CheckBlockClearRowColumnStatus(Shape(1003), true));
-        Assert.True(Board.CheckGenerateBlockSimulateClearShapeStatus(Shape(1011)));
+        Assert.False(Probes.SimulatedFitAnywhere(Shape(1011).Shape));
+        Assert.True(Probes.ClearAnywhere(Shape(1003).Shape, reserve: true));
+        Assert.True(Probes.SimulatedFitAnywhere(Shape(1011).Shape));
 
         Assert.Equal([(0, 0), (0, 1), (0, 2), (0, 7), (1, 0), (1, 1), (1, 2), (1, 7)], Reserved().Order());
     }

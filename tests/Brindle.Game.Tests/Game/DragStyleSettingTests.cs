@@ -30,6 +30,6 @@ public sealed class DragStyleSettingTests
         var piece = board.PutPiece(1001, 0);
         board.Host.Engine.Input.PointerDown(board.ScreenOf(piece.Node.Position));
         board.Host.Frame();
-        Assert.Equal(DragStyle.Touch, board.Board.Drag.Style);
+        Assert.Equal(DragStyle.Touch, board.Board.Hand.Drag.Style);
     }
 }

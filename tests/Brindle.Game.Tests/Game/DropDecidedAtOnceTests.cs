@@ -18,9 +18,9 @@ public sealed class DropDecidedAtOnceTests : IDisposable
 
     private void KeyboardDrop(int slot, int row, int column)
     {
-        Assert.True(Board.KeyboardPickSlot(slot));
-        Board.KeyboardMove(row - Board.KeyboardAnchor!.RowId, column - Board.KeyboardAnchor.ColumnID);
-        Assert.True(Board.KeyboardDrop(), $"slot {slot} did not land on {row}-{column}");
+        Assert.True(Board.Keyboard.PickSlot(slot));
+        Board.Keyboard.Move(row - Board.Hand.KeyboardAnchor!.RowId, column - Board.Hand.KeyboardAnchor.ColumnID);
+        Assert.True(Board.Keyboard.Drop(), $"slot {slot} did not land on {row}-{column}");
     }
 
     [Fact]

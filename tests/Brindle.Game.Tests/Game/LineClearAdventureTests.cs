@@ -60,7 +60,7 @@ public sealed class LineClearAdventureTests : IDisposable
         _rig.Host.Host.RunSeconds(1.1f);
         Assert.Equal("1", counter.txtCount!.Text);
         Assert.Equal(2, Rules.TargetTypeParStar[102]);
-        Assert.Empty(_rig.Board.methodQueue);
+        Assert.Empty(_rig.Board.LineClear.methodQueue);
         Assert.Empty(Rules.Calls);
     }
 

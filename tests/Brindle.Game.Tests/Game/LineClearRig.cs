@@ -29,7 +29,7 @@ public sealed class LineClearRig : IDisposable
     public void Drop(string picture, float runSeconds = 0.2f)
     {
         var placed = Load(picture);
-        Board.StartRoutine(Board.CheckBoardStatus(DropPosition, placed, DroppedColor));
+        Board.StartRoutine(Board.LineClear.CheckBoardStatus(DropPosition, placed, DroppedColor));
         Host.Host.RunSeconds(runSeconds);
     }
 

@@ -150,7 +150,7 @@ public sealed class LineClearTests : IDisposable
             ........
             2222222#
             """);
-        _rig.Board.StartRoutine(_rig.Board.CheckBoardStatus(_rig.DropPosition, placed, 3));
+        _rig.Board.StartRoutine(_rig.Board.LineClear.CheckBoardStatus(_rig.DropPosition, placed, 3));
 
         // The board state and the points are final the moment the piece lands...
         Assert.False(_rig.Host.Cell(7, 0).isFilled);
@@ -313,7 +313,7 @@ public sealed class LineClearTests : IDisposable
         Assert.Equal(comboAfter, Rules.ComboCount);
         Assert.Equal(points, Rules.LastScore);
         Assert.Equal(clearCountAfter, Rules.ClearCount);
-        Assert.False(_rig.Board.IsClearScreenStop);
+        Assert.False(_rig.Board.LineClear.IsClearScreenStop);
     }
 
     [Theory]
@@ -345,7 +345,7 @@ public sealed class LineClearTests : IDisposable
 
         var row = _rig.Host.Cell(7, 0).Node.LocalPosition.Y;
         var column = _rig.Host.Cell(0, 7).Node.LocalPosition.X;
-        Assert.Equal(new Vector3(column, row, 0f), _rig.Board.effectScoreAdjustPos);
+        Assert.Equal(new Vector3(column, row, 0f), _rig.Board.LineClear.effectScoreAdjustPos);
     }
 
     [Fact]
@@ -360,12 +360,12 @@ public sealed class LineClearTests : IDisposable
         _rig.Host.Host.Frame();
         // Where the pointer must be for the piece's single square to sit on the cell: the drag's own inverse.
         var cell = _rig.Host.Cell(7, 7).Node.Position;
-        var target = camera.WorldToScreen(Board.Drag.PointerFor(new Vector2(cell.X, cell.Y)));
+        var target = camera.WorldToScreen(Board.Hand.Drag.PointerFor(new Vector2(cell.X, cell.Y)));
         input.PointerMove(target + new Vector2(0, -3));
         _rig.Host.Host.Frame();
         input.PointerMove(target);
         _rig.Host.Host.Frame();
-        Assert.Equal(_rig.Host.Cell(7, 7).Node, Board.hittingBlock);
+        Assert.Equal(_rig.Host.Cell(7, 7).Node, Board.Hand.HitCell);
         input.PointerUp(target);
         _rig.Host.Host.Frame();
 
@@ -373,27 +373,5 @@ public sealed class LineClearTests : IDisposable
         Assert.False(_rig.Host.Cell(7, 0).isFilled);
         Assert.True(_rig.Host.Cell(0, 0).isFilled);
         Assert.Equal(1 + 10, Rules.LastScore);
-    }
-    [Fact]
-    public void Lines_given_to_the_break_step_are_cleared_and_scored_as_one_clear_without_squares()
-    {
-        _rig.Load("""
-            1.......
-            ........
-            ........
-            ........
-            ........
-            ........
-            ........
-            22222222
-            """);
-        Rules.ComboCount = 2;
-        var row = Enumerable.Range(0, 8).Select(c => _rig.Host.Cell(7, c)).ToList();
-
-        _rig.Board.BreakAllCompletedLines([row], [], _rig.DropPosition, 3);
-
-        Assert.False(_rig.Host.Cell(7, 3).isFilled);
-        Assert.True(_rig.Host.Cell(0, 0).isFilled);
-        Assert.Equal([$"classic 20 at {_rig.DropPosition}"], Rules.Calls);
     }
 }

@@ -1,3 +1,4 @@
+using Brindle.Game.Core;
 using Brindle.Client;
 
 namespace Brindle.Game.Tests.Game;
@@ -14,13 +15,13 @@ public sealed class RefillRoundTests
     [Fact]
     public void Pools_are_the_design_lists()
     {
-        Assert.Equal(37, GameManager.shapeBlockIdList.Distinct().Count());
-        Assert.Equal(24, GameManager.Noraml_Pool_ShapeBlockIdList.Distinct().Count());
-        Assert.Equal(12, GameManager.Hard_Pool_ShapeBlockIdList.Distinct().Count());
+        Assert.Equal(37, RoundGenerator.AllIds.Distinct().Count());
+        Assert.Equal(24, RoundGenerator.NormalIds.Distinct().Count());
+        Assert.Equal(12, RoundGenerator.HardIds.Distinct().Count());
         Assert.Equal(
-            GameManager.Noraml_Pool_ShapeBlockIdList.Concat(GameManager.Hard_Pool_ShapeBlockIdList).Append(1013).Order(),
-            GameManager.shapeBlockIdList.Order());
-        foreach (var id in NeverDrawn) Assert.DoesNotContain(id, GameManager.shapeBlockIdList);
+            RoundGenerator.NormalIds.Concat(RoundGenerator.HardIds).Append(1013).Order(),
+            RoundGenerator.AllIds.Order());
+        foreach (var id in NeverDrawn) Assert.DoesNotContain(id, RoundGenerator.AllIds);
     }
 
     [Theory]
@@ -37,7 +38,7 @@ public sealed class RefillRoundTests
         var rng = new Random(seed);
         // Each piece as it is made, with the cells the round has reserved by then.
         var made = new List<(ShapeInfo Piece, HashSet<Block> Reserved)>();
-        board.PieceGenerated = piece => made.Add((piece!, board.canPlaceShapeBlock.ToHashSet()));
+        board.PieceGenerated = piece => made.Add((piece!, board.CellsOf(board.Board.Reserved).ToHashSet()));
 
         for (var i = 0; i < 60; i++)
         {
@@ -65,9 +66,9 @@ public sealed class RefillRoundTests
             }
             if (!ranOut) Assert.True(RefillSolver.CanPlaceAll(board, pieces), "do not fit together: " + because);
 
-            Assert.All(ids, id => Assert.Contains(id, GameManager.shapeBlockIdList));
+            Assert.All(ids, id => Assert.Contains(id, RoundGenerator.AllIds));
             // The round's marks go with the round.
-            Assert.Empty(board.canPlaceShapeBlock);
+            Assert.Empty(board.CellsOf(board.Board.Reserved));
             Assert.DoesNotContain(board.BlockGrid, c => c.isBlockShapeFilled || c.isSimulateFilled || c.isCheckFilled);
             Assert.Equal(PlayerStatusType.Normal, board.StatusType);
         }
@@ -82,7 +83,7 @@ public sealed class RefillRoundTests
     private static bool NormalPieceFitsAround(GameManager board, HashSet<Block> reserved)
     {
         var target = new List<Block>();
-        return GameManager.Noraml_Pool_ShapeBlockIdList.Any(id =>
+        return RoundGenerator.NormalIds.Any(id =>
             board.BlockGrid.Any(anchor => board.GatherTargetCells(anchor, board.GetShapeInfoById(id)!, target, c => !c.isFilled && !reserved.Contains(c))));
     }
 
@@ -101,11 +102,11 @@ public sealed class RefillRoundTests
         {
             var pieces = RefillBoards.RunRound(board, RefillBoards.Random(rng, emptyTopRows: 3, density: 0.5));
             foreach (var piece in pieces) seen.Add(piece.ShapeID);
-            Assert.Empty(board.canPlaceShapeBlock);
+            Assert.Empty(board.CellsOf(board.Board.Reserved));
         }
 
-        Assert.Subset(GameManager.shapeBlockIdList.ToHashSet(), seen);
-        Assert.Contains(seen, id => GameManager.Hard_Pool_ShapeBlockIdList.Contains(id));
+        Assert.Subset(RoundGenerator.AllIds.ToHashSet(), seen);
+        Assert.Contains(seen, id => RoundGenerator.HardIds.Contains(id));
     }
 
     [Fact]
@@ -154,7 +155,7 @@ public sealed class RefillRoundTests
         var third = pieces.Single(p => p.ShapeID != 1013);
         Assert.Contains(board.BlockGrid, anchor => board.CheckShapeCanPlace(anchor, third));
         Assert.Equal(PlayerStatusType.Normal, board.StatusType);
-        Assert.Equal(0, board.easterCount);
+        Assert.Equal(0, board.Generator.EasterCount);
     }
 
     [Fact]
@@ -210,7 +211,7 @@ public sealed class RefillRoundTests
         var piece = board.AddBlockShape(board.ShapeContainers[0], ref random, ref clearRandom)!;
 
         Assert.DoesNotContain(board.BlockGrid, anchor => board.CheckShapeCanPlace(anchor, piece));
-        Assert.Equal(2, board.checkCount);
+        Assert.Equal(2, board.Generator.CheckCount);
     }
 
     [Fact]
@@ -218,14 +219,14 @@ public sealed class RefillRoundTests
     {
         using var host = new BoardHost();
         var board = host.Board;
-        List<int>? list = null;
+        var generator = board.Generator;
+        generator.ForgetAccepted();
 
-        Assert.True(board.TryAddBlockShapeList(ref list, 1002));
-        Assert.True(board.TryAddBlockShapeList(ref list, 1002));
-        Assert.False(board.TryAddBlockShapeList(ref list, 1002));
-        Assert.True(board.TryAddBlockShapeList(ref list, 1003));
+        Assert.True(generator.TryAccept(1002));
+        Assert.True(generator.TryAccept(1002));
+        Assert.False(generator.TryAccept(1002));
+        Assert.True(generator.TryAccept(1003));
         board.PrepareReviveRefill();
-        Assert.True(board.TryAddBlockShapeList(ref list, 1002));
-        Assert.Equal([1002, 1002, 1003, 1002], list);
+        Assert.True(board.Generator.TryAccept(1002));
     }
 }

@@ -1,3 +1,4 @@
+using Brindle.Game.Core;
 using System.Numerics;
 using Brindle.Engine.Components;
 
@@ -65,17 +66,17 @@ public sealed class ShapeTemplateTests : IDisposable
     [Fact]
     public void Pools_and_templates_agree_with_the_design()
     {
-        Assert.Equal(24, GameManager.Noraml_Pool_ShapeBlockIdList.Distinct().Count());
-        Assert.Equal(12, GameManager.Hard_Pool_ShapeBlockIdList.Distinct().Count());
-        Assert.Empty(GameManager.Noraml_Pool_ShapeBlockIdList.Intersect(GameManager.Hard_Pool_ShapeBlockIdList));
+        Assert.Equal(24, RoundGenerator.NormalIds.Distinct().Count());
+        Assert.Equal(12, RoundGenerator.HardIds.Distinct().Count());
+        Assert.Empty(RoundGenerator.NormalIds.Intersect(RoundGenerator.HardIds));
 
-        var reachable = GameManager.shapeBlockIdList.Distinct()
+        var reachable = RoundGenerator.AllIds.Distinct()
             .Where(id => _templates.Host.Engine.Resources.LoadTemplate(ShapeInfo.TemplatePath(id)) != null)
             .ToList();
         Assert.Equal(37, reachable.Count);
-        foreach (var never in new[] { 1034, 1035, 1036, 1037 }) Assert.DoesNotContain(never, GameManager.shapeBlockIdList);
+        foreach (var never in new[] { 1034, 1035, 1036, 1037 }) Assert.DoesNotContain(never, RoundGenerator.AllIds);
 
-        Assert.Equal([GameManager.SingleSquareShapeId], ShapeTable.Squares.Where(s => s.Value.Length == 1).Select(s => s.Key));
+        Assert.Equal([RoundGenerator.SingleSquareId], ShapeTable.Squares.Where(s => s.Value.Length == 1).Select(s => s.Key));
         Assert.All(ShapeTable.Squares.Values, squares => Assert.Equal(0, squares[0].Row));
         Assert.Equal(Enumerable.Range(ShapeInfo.FirstShapeId, 41), ShapeTable.Squares.Keys.Order());
     }

@@ -1,18 +1,24 @@
 using Brindle.Engine;
 using Brindle.Engine.Platform;
 using Brindle.Engine.Scene;
+using Brindle.Engine.Rendering;
 using Brindle.Engine.UI;
+using Brindle.Host;
+using Brindle.Host.Hosting;
 using Brindle.Plugin.Util;
+using Brindle.Testing;
 
 namespace Brindle.Game.Tests.TestSupport;
 
 using Brindle.Client;
 
 /// <summary>
-/// The whole game on in-memory services and a hand-driven clock: an engine, the window framework,
-/// the root node carrying <see cref="Client"/>, and frames of a fixed step. The time stamps of the game come from
-/// <see cref="Time"/>, which moves with the frames (as the device clock would) unless told otherwise.
-/// Dispose it at the end of the test; it puts the process-wide time source back.
+/// The whole game in the real <see cref="GameHost"/> on in-memory services and a hand-driven clock:
+/// the engine, the window framework, the root node carrying <see cref="Client"/> with the keyboard,
+/// and frames of a fixed step. No view is entered and no desktop native side answers: a test walks
+/// start-up itself (<see cref="Boot"/>) and installs the native fake it needs. The time stamps of the
+/// game come from <see cref="Time"/>, which moves with the frames (as the device clock would) unless
+/// told otherwise. Dispose it at the end of the test; it puts the time source back.
 /// </summary>
 public sealed class GameTestHost : IDisposable
 {
@@ -23,7 +29,6 @@ public sealed class GameTestHost : IDisposable
 
     private readonly IDisposable _timeScope;
     private readonly DateTime _timeOrigin;
-    private readonly Client? _client;
     private double _framedSeconds;
 
     public GameTestHost(GameTestHostOptions? options = null)
@@ -34,34 +39,33 @@ public sealed class GameTestHost : IDisposable
         _timeScope = TimeSource.Use(Time);
         TimeMovesWithFrames = options.TimeMovesWithFrames;
 
-        Engine = new EngineRuntime(new EngineServices
-        {
-            ResourceFolder = options.ResourceFolder ?? DefaultResourceFolder,
-            Files = Files,
-            Preferences = Preferences,
-            Web = Web,
-            Device = Device,
-            Audio = Audio,
-            Seed = options.Seed,
-            Tables = options.Tables,
-        });
-
-        UI = UIManager.Create(Engine);
-
-        if (options.CreateClient)
-        {
-            ClientNode = new Node("Client", Engine.Stage.Root);
-            _client = ClientNode.AddComponent<Client>();
-        }
+        Host = new GameHost(new CommandLineOptions { Headless = true, Seed = options.Seed }, Audio,
+            (int)Camera.ReferenceWidth, (int)Camera.ReferenceHeight, Device, services: new GameHostServices
+            {
+                Files = Files,
+                Preferences = Preferences,
+                Web = Web,
+                ResourceFolder = options.ResourceFolder ?? DefaultResourceFolder,
+                Tables = options.Tables,
+                DesktopNative = false,
+            });
+        Host.CreateRoot(options.CreateClient);
+        Play = new TestInput(Engine, Frame);
     }
+
+    /// <summary>The shared test input: clicks, presses, drags and keys through the engine's input, a frame at a time.</summary>
+    public TestInput Play { get; }
+
+    /// <summary>The real host this test runs the game in.</summary>
+    public GameHost Host { get; }
 
     /// <summary>The game's shipped resources, copied next to the test assembly.</summary>
     public static string DefaultResourceFolder => Path.Combine(AppContext.BaseDirectory, "Resources");
 
-    public EngineRuntime Engine { get; }
+    public EngineRuntime Engine => Host.Engine;
 
     /// <summary>The window framework, made before the client as the desktop host does.</summary>
-    public UIManager UI { get; }
+    public UIManager UI => Host.UI!;
     public ManualTimeSource Time { get; }
     public bool TimeMovesWithFrames { get; set; }
 
@@ -71,10 +75,10 @@ public sealed class GameTestHost : IDisposable
     public FixedDeviceInfo Device { get; } = new();
     public SilentAudioBackend Audio { get; } = new();
 
-    public Node? ClientNode { get; }
+    public Node? ClientNode => Host.Client?.Node;
 
     /// <summary>The root object; throws when the host was made without one.</summary>
-    public Client Client => _client ?? throw new InvalidOperationException("This host was created without a client");
+    public Client Client => Host.Client ?? throw new InvalidOperationException("This host was created without a client");
 
     /// <summary>Runs frames of <see cref="FixedStep"/> real seconds.</summary>
     public void Frame(int count = 1)
@@ -86,7 +90,7 @@ public sealed class GameTestHost : IDisposable
                 _framedSeconds += FixedStep;
                 Time.Now = _timeOrigin + TimeSpan.FromSeconds(Math.Round(_framedSeconds, 6));
             }
-            Engine.Frame(FixedStep);
+            Host.RunFrame(FixedStep);
         }
     }
 
@@ -127,8 +131,7 @@ public sealed class GameTestHost : IDisposable
 
     public void Dispose()
     {
-        ClientNode?.Destroy();
-        Engine.Dispose();
+        Host.Dispose();
         _timeScope.Dispose();
     }
 }

@@ -67,7 +67,7 @@ public sealed class AdventureWindowTests : IDisposable
         _dialogs.Host.Frame(10);
 
         var cells = _dialogs.Host.Client.Game.MapDatas;
-        Assert.Equal(42, cells.Count);
+        Assert.Equal(_dialogs.Host.Client.Game.AdventureLevelDataDics.Count, cells.Count);
         Assert.Equal("1", cells[0].Text_LevelNumber!.Text);
         Assert.True(cells[0].Btn_NextLevel!.Interactable);
         Assert.False(cells[1].Btn_NextLevel!.Interactable);
@@ -93,6 +93,37 @@ public sealed class AdventureWindowTests : IDisposable
         var firstTwo = Window_AdventureMap.PathDots(cells[0].Node.AnchoredPosition, cells[1].Node.AnchoredPosition, 0f).Count;
         Assert.InRange(walked, 2, 2 * firstTwo);
         Assert.Equal(dots.Count - walked, dots.Count(d => d.Color == Window_AdventureMap.PathAheadColor));
+    }
+
+    // A road longer than the map's height shows the page of rows with the current level, inside the grid.
+    [Theory]
+    [InlineData(101)]
+    [InlineData(142)]
+    [InlineData(143)]
+    [InlineData(250)]
+    public void A_long_map_shows_the_page_that_holds_the_current_level(int level)
+    {
+        _dialogs.Host.Client.Game.Adventure.CurrentLevelIndex = level;
+        _dialogs.Show(WindowEnum.AdventureMap);
+        _dialogs.Host.Frame(10);
+
+        var cells = _dialogs.Host.Client.Game.MapDatas;
+        Assert.True(cells.Count > level - 100, "the map holds the level");
+        var current = cells[level - 101];
+        Assert.True(current.Node.ActiveInHierarchy);
+        Assert.True(current.Btn_NextLevel!.Interactable);
+        var grid = _dialogs.Element(WindowEnum.AdventureMap, "Content/MapGrid").Size;
+        var shown = cells.Where(c => c.Node.ActiveInHierarchy).ToList();
+        Assert.InRange(shown.Count, 2, 60);
+        Assert.All(shown, c =>
+        {
+            Assert.InRange(c.Node.AnchoredPosition.X, -grid.X / 2, grid.X / 2);
+            Assert.InRange(c.Node.AnchoredPosition.Y, -grid.Y / 2, grid.Y / 2);
+        });
+        // The shown levels follow each other: one page, nothing of the pages before or after.
+        var numbers = shown.Select(c => int.Parse(c.Text_LevelNumber!.Text)).ToList();
+        Assert.Equal(Enumerable.Range(numbers[0], numbers.Count), numbers);
+        Assert.Contains(level - 100, numbers);
     }
 
     private static bool OnSegment(System.Numerics.Vector2 p, System.Numerics.Vector2 a, System.Numerics.Vector2 b)

@@ -37,15 +37,7 @@ public sealed class FireTimeFlowTests : IDisposable
 
     private bool IsOpen(WindowEnum id) => _host.UI.IsOpen((int)id);
 
-    private void Tap(WindowEnum id, string path)
-    {
-        var world = _host.UI.GetWindow((int)id)!.Find(path)!.Position;
-        var screen = _host.Engine.Camera.WorldToScreen(new Vector2(world.X, world.Y));
-        _host.Engine.Input.PointerDown(screen);
-        _host.Frame();
-        _host.Engine.Input.PointerUp(screen);
-        _host.Frame();
-    }
+    private void Tap(WindowEnum id, string path) => _host.Play.Press(_host.UI.GetWindow((int)id)!.Find(path)!);
 
     // The score has reached the target and the last piece of the round is down: the refill round
     // finds the target reached, as it does after a player's drop.

@@ -39,11 +39,11 @@ public sealed class HintWindowTests : IDisposable
     // The pointer position that lands the held piece's first square on the cell: the board's drag mapping run backwards.
     private void DragFirstSquareTo(int row, int column)
     {
-        var piece = Board.currentBlockShape!;
+        var piece = Board.Hand.Held!;
         var cell = Board.GetBlockAt(row, column)!.Node.Position;
         var firstOffset = piece.FirstBlock!.block.Position - piece.Node.Position;
         var target = new Vector2(cell.X - firstOffset.X, cell.Y - firstOffset.Y);
-        var screen = _game.Host.Engine.Camera.WorldToScreen(Board.Drag.PointerFor(target));
+        var screen = _game.Host.Engine.Camera.WorldToScreen(Board.Hand.Drag.PointerFor(target));
         _game.Host.Engine.Input.PointerMove(screen + new Vector2(0, -3));
         _game.Host.Frame();
         _game.Host.Engine.Input.PointerMove(screen);
@@ -131,20 +131,20 @@ public sealed class HintWindowTests : IDisposable
         _game.Game.StartGame(GameMode.Classic, true, false);
         _game.Host.RunSeconds(2.5f);
         Press(Screen(MiddlePiece.Node.Position));
-        Assert.NotNull(Board.currentBlockShape);
+        Assert.NotNull(Board.Hand.Held);
 
         // The banner takes the held piece back to its slot and dims the board.
         Window_Achievement.Show("20%");
         _game.Host.Frame();
-        Assert.Null(Board.currentBlockShape);
+        Assert.Null(Board.Hand.Held);
         Release();
         Press(Screen(MiddlePiece.Node.Position));
-        Assert.Null(Board.currentBlockShape);
+        Assert.Null(Board.Hand.Held);
         Release();
 
         _game.Host.RunSeconds(3.5f);
         Assert.False(Window_Achievement.IsOpen);
         Press(Screen(MiddlePiece.Node.Position));
-        Assert.NotNull(Board.currentBlockShape);
+        Assert.NotNull(Board.Hand.Held);
     }
 }

@@ -13,13 +13,15 @@ namespace Brindle.Game.Tests.UI;
 
 public sealed class SettingsWindowTests : IDisposable
 {
-    private readonly Action<string> openUrl = Window_Settings.OpenURL;
     private readonly IGameDialogActions dialogActions = GameDialogActions.Current;
 
-    public void Dispose()
+    public void Dispose() => GameDialogActions.Current = dialogActions;
+
+    private static List<string> RecordPages(GameTestHost host)
     {
-        Window_Settings.OpenURL = openUrl;
-        GameDialogActions.Current = dialogActions;
+        var device = new RecordingDevice();
+        host.Engine.Provide<IExternalLinks>(device);
+        return device.Opened;
     }
 
     [Fact]
@@ -123,8 +125,7 @@ public sealed class SettingsWindowTests : IDisposable
     public void Only_web_pages_of_the_configuration_are_opened(string address, bool opened)
     {
         using var host = Boot();
-        var pages = new List<string>();
-        Window_Settings.OpenURL = pages.Add;
+        var pages = RecordPages(host);
         host.Client.Config.UpdateByServer(new JObject { ["PRIVACY_URL"] = address, ["TERMS_URL"] = address });
         var window = Show(host, WindowEnum.Setting);
 
@@ -139,8 +140,7 @@ public sealed class SettingsWindowTests : IDisposable
     public void The_shipped_legal_pages_open()
     {
         using var host = Boot();
-        var pages = new List<string>();
-        Window_Settings.OpenURL = pages.Add;
+        var pages = RecordPages(host);
         var window = Show(host, WindowEnum.Setting);
 
         Click(window, "Content/Bottom/Legal/BtnPrivacy");

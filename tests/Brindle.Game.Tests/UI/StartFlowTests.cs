@@ -16,16 +16,16 @@ public class StartFlowTests
     }
 
     [Fact]
-    public void The_loading_screen_starts_the_client_after_half_a_second_fills_to_one_and_hands_a_new_player_the_first_game()
+    public void The_loading_screen_starts_the_client_after_its_delay_fills_to_one_and_hands_a_new_player_the_first_game()
     {
         using var host = EnterGame();
         var start = host.UI.GetWindow<Window_Start>()!;
         Assert.True(start.IsOpen);
         Assert.False(host.Client.Inited);
 
-        host.RunSeconds(0.4f);
+        host.RunSeconds(Window_Start.StartInitDelay * 0.5f);
         Assert.DoesNotContain("[Client] Init Start", host.LogLines);
-        host.RunSeconds(0.2f);
+        host.RunSeconds(Window_Start.StartInitDelay);
         Assert.Contains("[Client] Init Start", host.LogLines);
 
         Assert.True(host.RunUntil(() => host.Client.Inited));

@@ -3,7 +3,6 @@ using Brindle.Host.Hosting;
 
 namespace Brindle.Host.Tests.Autoplay;
 
-[Collection(EngineCollection.Name)]
 public sealed class AutoplayRunTests : IDisposable
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "brindle-autoplay-test-" + Guid.NewGuid().ToString("N"));
@@ -33,9 +32,13 @@ public sealed class AutoplayRunTests : IDisposable
     private const int ShortGamesSeed = 7;
 
     [Fact]
-    public void TwoSeededGamesFinishPrintTheSummaryAndRepeatExactly()
+    public async Task TwoSeededGamesFinishPrintTheSummaryAndRepeatExactly()
     {
-        var (code, first, host) = RunHeadless(2, ShortGamesSeed, "a");
+        // The two runs play side by side: each keeps its own engine and game, so they must still agree.
+        var runs = await Task.WhenAll(
+            Task.Run(() => RunHeadless(2, ShortGamesSeed, "a")),
+            Task.Run(() => RunHeadless(2, ShortGamesSeed, "b")));
+        var (code, first, host) = runs[0];
 
         Assert.Equal(0, code);
         Assert.Equal(2, first.GetProperty("games").GetInt32());
@@ -57,7 +60,7 @@ public sealed class AutoplayRunTests : IDisposable
         // (at most the last banner's finish and click wait).
         Assert.InRange(host.Client!.Kova.mBridge!.PendingCallbacks, 0, 2);
 
-        var (_, second, _) = RunHeadless(2, ShortGamesSeed, "b");
+        var (_, second, _) = runs[1];
         Assert.Equal(scores, Scores(second));
         // The same command writes the same record, and the record tells the same games.
         Assert.Equal(File.ReadAllText(RecordOf("a")), File.ReadAllText(RecordOf("b")));
@@ -88,6 +91,11 @@ public sealed class AutoplayRunTests : IDisposable
             .Select(l => l.Game).Distinct().ToList();
         Assert.Equal(ends.Select(e => e.Game), levelGames);
         Assert.Equal(Scores(summary), ends.Select(e => e.Json.GetProperty("score").GetInt32()));
+        // Each end names its level: the road starts at the first, a won level leads to the next, a lost one is played again.
+        var levels = ends.Select(e => (Level: e.Json.GetProperty("level").GetInt32(), Won: e.Json.GetProperty("won").GetBoolean())).ToList();
+        Assert.Equal(101, levels[0].Level);
+        for (var i = 1; i < levels.Count; i++) Assert.Equal(levels[i - 1].Level + (levels[i - 1].Won ? 1 : 0), levels[i].Level);
+        Assert.Contains(levels, l => l.Won);
     }
 
     [Fact]
@@ -101,7 +109,7 @@ public sealed class AutoplayRunTests : IDisposable
             BeforeRun = g => g.Autoplay!.Dropped += d =>
             {
                 var board = Brindle.Game.GameManager.Inst!;
-                seen.Add((d, d.PlannedCells.Select(c => (board.LastDrop.Placed & Brindle.Game.Core.BoardMask.Bit(c.Row, c.Column)) != 0).ToArray()));
+                seen.Add((d, d.PlannedCells.Select(c => (board.LineClear.LastDrop.Placed & Brindle.Game.Core.BoardMask.Bit(c.Row, c.Column)) != 0).ToArray()));
             },
         };
 

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Brindle.Game.Core;
 
 namespace Brindle.Host.Tests.Autoplay;
 
@@ -19,6 +20,26 @@ public static class RecordCheck
 
     public static (int Row, int Column)[] Cells(JsonElement line) =>
         line.GetProperty("cells").EnumerateArray().Select(c => (c[0].GetInt32(), c[1].GetInt32())).ToArray();
+
+    // What a Classic drop scores by the rules: its squares and its lines (by the combo after it, with
+    // the bonus for a board emptied in a combo of three or more), all times the multiple it was taken with.
+    private static int ClassicPoints(JsonElement line, bool[][] filledWithDrop)
+    {
+        var rows = line.GetProperty("rows").EnumerateArray().Select(r => r.GetInt32()).ToList();
+        var columns = line.GetProperty("columns").EnumerateArray().Select(c => c.GetInt32()).ToList();
+        var lines = rows.Count + columns.Count;
+        var points = line.GetProperty("cells").GetArrayLength();
+        if (lines > 0)
+        {
+            var combo = line.GetProperty("combo").GetInt32();
+            var emptied = Enumerable.Range(0, 8).All(r => Enumerable.Range(0, 8).All(c => !filledWithDrop[r][c] || rows.Contains(r) || columns.Contains(c)));
+            var linePoints = DropResolver.ScoreLine * combo * lines;
+            points += emptied && combo >= DropResolver.ClearScreenBonusMinCombo
+                ? linePoints + DropResolver.ClearScreenBonus
+                : linePoints * DropResolver.ScoreMultipleByLine(lines);
+        }
+        return points * line.GetProperty("multiple").GetInt32();
+    }
 
     /// <summary>
     /// Drops land on empty cells of the board before them; the lines they name are full with them;
@@ -56,9 +77,15 @@ public static class RecordCheck
                     Assert.True(after >= before, line.Json.ToString());
                     if (lastScore.TryGetValue(line.Game, out var last)) Assert.Equal(last, before);
                     lastScore[line.Game] = after;
+                    if (line.Json.GetProperty("mode").GetString() == "Classic")
+                        Assert.True(after - before == ClassicPoints(line.Json, filled), "the points are not the drop's squares and lines times its multiple: " + line.Json);
                     break;
                 case "end":
                     ended.Add(line.Game);
+                    var mode = line.Json.GetProperty("mode").GetString();
+                    // A level's end names the level and whether it was won; a Classic game has no level.
+                    Assert.Equal(mode != "Classic", line.Json.TryGetProperty("won", out _));
+                    if (mode != "Classic") Assert.True(line.Json.GetProperty("level").GetInt32() >= 101, line.Json.ToString());
                     if (lastScore.TryGetValue(line.Game, out var final)) Assert.Equal(final, line.Json.GetProperty("score").GetInt32());
                     Assert.True(line.Json.GetProperty("best").GetInt32() >= line.Json.GetProperty("score").GetInt32());
                     break;

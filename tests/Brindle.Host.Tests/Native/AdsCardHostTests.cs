@@ -8,7 +8,6 @@ using Brindle.GameUI;
 namespace Brindle.Host.Tests.Native;
 
 /// <summary>The whole road on the headless host: the game asks for a video, the desktop draws the card, the answer comes back.</summary>
-[Collection(EngineCollection.Name)]
 public sealed class AdsCardHostTests : IDisposable
 {
     private readonly string _dataDir = Path.Combine(Path.GetTempPath(), "brindle-ads-host-" + Guid.NewGuid().ToString("N"));

@@ -4,7 +4,6 @@ using Brindle.Engine.Platform;
 
 namespace Brindle.Host.Tests.Native;
 
-[Collection(EngineCollection.Name)]
 public class CloudServiceTests
 {
     [Fact]

@@ -4,11 +4,11 @@ using Brindle.Engine.Platform;
 using Brindle.Host.Native;
 using Brindle.Plugin.Json;
 using Brindle.Plugin.Util;
+using Brindle.Testing;
 
 namespace Brindle.Host.Tests.Native;
 
 /// <summary>The desktop services' own files (leaderboard, profile, remote configuration) when they are damaged or the disk says no.</summary>
-[Collection(EngineCollection.Name)]
 public class DataFileFaultTests
 {
     [Fact]

@@ -3,7 +3,6 @@ using Brindle.Host.Native;
 
 namespace Brindle.Host.Tests.Native;
 
-[Collection(EngineCollection.Name)]
 public sealed class DesktopNativeHostTests : IDisposable
 {
     private readonly string _dataDir = Path.Combine(Path.GetTempPath(), "brindle-native-host-" + Guid.NewGuid().ToString("N"));

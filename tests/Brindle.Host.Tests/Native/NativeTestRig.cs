@@ -4,6 +4,7 @@ using Brindle.Host.Native;
 using Brindle.Engine;
 using Brindle.Engine.Platform;
 using Brindle.Plugin.Json;
+using Brindle.Testing;
 
 namespace Brindle.Host.Tests.Native;
 

@@ -3,7 +3,6 @@ using Brindle.Host.Native;
 
 namespace Brindle.Host.Tests.Native;
 
-[Collection(EngineCollection.Name)]
 public class RemoteConfigServiceTests
 {
     [Theory]

@@ -3,6 +3,7 @@ using Brindle.Engine.Components;
 using Brindle.Engine.Platform;
 using Brindle.Host.Hosting;
 using Brindle.Plugin.Json;
+using Brindle.Testing;
 
 namespace Brindle.Host.Tests.Native;
 
@@ -11,7 +12,6 @@ namespace Brindle.Host.Tests.Native;
 /// cannot write or create, unreadable preferences, a fault in the middle of a frame. Nothing saved
 /// before may change, and the player hears once that progress is not being saved.
 /// </summary>
-[Collection(EngineCollection.Name)]
 public sealed class SaveFaultTests : IDisposable
 {
     private readonly string _dataDir = Path.Combine(Path.GetTempPath(), "brindle-save-faults-" + Guid.NewGuid().ToString("N"));

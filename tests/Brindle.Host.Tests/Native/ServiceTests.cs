@@ -4,7 +4,6 @@ using Brindle.Plugin.Json;
 
 namespace Brindle.Host.Tests.Native;
 
-[Collection(EngineCollection.Name)]
 public class ServiceTests
 {
     [Fact]

@@ -5,7 +5,6 @@ using Brindle.Host.Tests.Scenarios.Harness;
 namespace Brindle.Host.Tests.Scenarios;
 
 /// <summary>Where the ad policy asks for it, the advert icons are the badge that says "AD".</summary>
-[Collection(EngineCollection.Name)]
 public sealed class AdIconScenarios
 {
     [Theory]

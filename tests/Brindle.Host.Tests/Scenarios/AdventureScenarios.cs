@@ -4,7 +4,6 @@ using Brindle.Host.Tests.Scenarios.Harness;
 namespace Brindle.Host.Tests.Scenarios;
 
 /// <summary>Adventure levels from the menu's level button: a win leads on to the next level, a loss offers the same level again.</summary>
-[Collection(EngineCollection.Name)]
 public sealed class AdventureScenarios
 {
     private static void StartLevelFromMenu(ScenarioGame game)
@@ -16,7 +15,8 @@ public sealed class AdventureScenarios
     }
 
     // Plays the best drops until the level is won or lost (a revive offer is turned down).
-    private static WindowEnum PlayLevelOut(ScenarioGame game, int maxDrops = 300)
+    /// <summary>Plays the level to its end: the built-in player's best drops, or with <paramref name="careless"/> drops that clear nothing.</summary>
+    private static WindowEnum PlayLevelOut(ScenarioGame game, int maxDrops = 300, Random? careless = null)
     {
         for (var i = 0; i < maxDrops; i++)
         {
@@ -39,6 +39,12 @@ public sealed class AdventureScenarios
             }
             if (!game.IsBoardAtRest()) continue;
             game.AnswerRatingPromptLater();
+            if (careless != null)
+            {
+                if (game.PlayPoorDrop(careless) == null)
+                    game.RunUntil(() => game.IsOpen(WindowEnum.GameRevive) || game.IsOpen(WindowEnum.AdventureFail) || game.IsOpen(WindowEnum.AdventureSucc), 5f);
+                continue;
+            }
             if (!game.TrySettle(3f)) continue;
             var drop = game.BestDrop();
             if (drop == null)
@@ -59,14 +65,16 @@ public sealed class AdventureScenarios
         game.GoHomeFromGame();
         var levels = game.Client.Game.AdventureLevel;
 
-        // Levels are played until one is won and one is lost; each leads where its button says.
+        // Levels are played until one is won and one is lost (once a level is won, the next is played
+        // carelessly, as the early levels are easy); each leads where its button says.
         var won = false;
         var lost = false;
+        var careless = new Random(5);
         StartLevelFromMenu(game);
         for (var level = 0; level < 8 && !(won && lost); level++)
         {
             var number = levels.ShowCurrentLevelIndex;
-            var end = PlayLevelOut(game);
+            var end = PlayLevelOut(game, careless: won ? careless : null);
             var window = game.WaitForWindow(end);
             var score = game.RequireBoard().ModeRules.CurrentScoreGrade;
             if (end == WindowEnum.AdventureSucc)

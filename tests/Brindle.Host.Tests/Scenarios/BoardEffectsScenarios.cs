@@ -5,7 +5,6 @@ using Brindle.Host.Tests.Scenarios.Harness;
 namespace Brindle.Host.Tests.Scenarios;
 
 /// <summary>What a player sees of a run of clears: the lines burst in the piece's colour, the combo badge pops and the glow behind the board starts breathing.</summary>
-[Collection(EngineCollection.Name)]
 public sealed class BoardEffectsScenarios
 {
     [Fact]
@@ -22,7 +21,7 @@ public sealed class BoardEffectsScenarios
         for (var drops = 0; drops < 300; drops++)
         {
             Assert.NotNull(game.PlayBestDrop());
-            if (!board.LastDrop.ClearedLines) continue;
+            if (!board.LineClear.LastDrop.ClearedLines) continue;
             // The beams go up once the put-down flash has had its moment; the badge pops as they fade.
             game.Seconds(0.15f);
             sawBeam |= ActiveChildren(board.trmBlockGrid!).Any(n => n.Name.StartsWith("Magic", StringComparison.Ordinal) && n.Name.EndsWith("BK", StringComparison.Ordinal));
@@ -35,13 +34,13 @@ public sealed class BoardEffectsScenarios
         Assert.True(sawBadge, "no combo showed its badge");
         // The shake and the flare follow the badge; then the glow stays on, breathing, while the combo lasts.
         game.Seconds(0.8f);
-        Assert.Equal(Brindle.Game.Presentation.BoardEffects.ComboShakeVibrato(classic.ComboCount), board.LastComboShake);
-        Assert.True(board.imgLove!.Node.ActiveSelf);
-        Assert.True(board.imgLove.Alpha > 0f);
+        Assert.Equal(Brindle.Game.Presentation.BoardEffects.ComboShakeVibrato(classic.ComboCount), board.Effects.LastComboShake);
+        Assert.True(board.Effects.imgLove!.Node.ActiveSelf);
+        Assert.True(board.Effects.imgLove.Alpha > 0f);
         if (game.Client.Theme.NowMaterialID == 1)
         {
-            Assert.True(board.LastComboBurst > 0);
-            Assert.True(board.objEffectLove1!.ActiveSelf || board.objEffectLove2!.ActiveSelf || board.objEffectLove3!.ActiveSelf);
+            Assert.True(board.Effects.LastComboBurst > 0);
+            Assert.True(board.Effects.objEffectLove1!.ActiveSelf || board.Effects.objEffectLove2!.ActiveSelf || board.Effects.objEffectLove3!.ActiveSelf);
         }
     }
 

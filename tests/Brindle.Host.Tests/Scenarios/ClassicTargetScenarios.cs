@@ -8,7 +8,6 @@ namespace Brindle.Host.Tests.Scenarios;
 /// player who pauses then, or leaves for the menu and comes back, still gets the congratulation and
 /// a game that goes on.
 /// </summary>
-[Collection(EngineCollection.Name)]
 public sealed class ClassicTargetScenarios
 {
     // A low first target so a few drops reach it, and a far second one.

@@ -6,14 +6,13 @@ using Brindle.Host.Tests.Scenarios.Harness;
 namespace Brindle.Host.Tests.Scenarios;
 
 /// <summary>The screens a desktop player reaches for: settings and their language, statistics, the end of a game.</summary>
-[Collection(EngineCollection.Name)]
 public sealed class DesktopScreensScenarios
 {
     private const string Title = "Content/Top/Title/Text";
     private const string DragStyle = "Content/Language/DragStyle/Options/";
 
     [Fact]
-    public void A_first_start_goes_from_the_loading_screen_to_the_guide_in_about_a_second_without_any_advert()
+    public void A_first_start_goes_from_the_loading_screen_to_the_guide_in_under_a_second_without_any_advert()
     {
         using var game = ScenarioGame.Start(new ScenarioSetup { WaitForFirstScreen = false });
         var sawAdvert = false;
@@ -24,8 +23,9 @@ public sealed class DesktopScreensScenarios
             sawAdvert |= game.AdCard != null || Component_DesktopAd.Banner != null;
             return game.IsOpen(WindowEnum.Game) && !game.IsOpen(WindowEnum.Start);
         }, "the guide board", 5f);
-        // Half a second before start-up begins, then the one-second minimum: no splash advert to wait for.
-        Assert.InRange(game.Engine.Clock.UnscaledTime, 1.4f, 2.5f);
+        // A tenth of a second before start-up begins, the windows four a frame, then the short fill: no
+        // splash advert to wait for.
+        Assert.InRange(game.Engine.Clock.UnscaledTime, 0.4f, 1.2f);
         Assert.True(game.RequireBoard().IsClassicGuideLevel);
 
         game.RunUntil(() => sawAdvert |= game.AdCard != null || Component_DesktopAd.Banner != null, 5f);

@@ -7,7 +7,6 @@ namespace Brindle.Host.Tests.Scenarios;
 /// The interstitials between games, with the drawn adverts switched on: a replay and a new game
 /// from the menu bring the card when the pacing allows, and the pacing holds the next one back.
 /// </summary>
-[Collection(EngineCollection.Name)]
 public sealed class GameInterstitialScenarios
 {
     [Fact]

@@ -4,7 +4,6 @@ using Brindle.Host.Tests.Scenarios.Harness;
 namespace Brindle.Host.Tests.Scenarios;
 
 /// <summary>A Classic game that runs out of room: the revive offer, a watched card or "No thanks", the result and the next game.</summary>
-[Collection(EngineCollection.Name)]
 public sealed class GameOverScenarios
 {
     [Fact]

@@ -4,7 +4,6 @@ using Brindle.Host.Tests.Scenarios.Harness;
 
 namespace Brindle.Host.Tests.Scenarios;
 
-[Collection(EngineCollection.Name)]
 public sealed class KeyboardScenarios
 {
     [Fact]
@@ -112,11 +111,11 @@ public sealed class KeyboardScenarios
         // Picking shows the piece over the board with its shadow; Escape puts it back untouched.
         var slot = Enumerable.Range(0, 3).First(s => game.PieceIn(s) != null);
         game.PressKey(Key.Digit1 + slot);
-        Assert.True(board.IsKeyboardHolding, game.Keys.LastAction + "; " + game.Describe());
-        Assert.NotEmpty(board.highlightingBlocks);
+        Assert.True(board.Hand.IsKeyboardHolding, game.Keys.LastAction + "; " + game.Describe());
+        Assert.NotEmpty(board.Hand.Landing);
         var before = game.BoardText();
         game.Back();
-        Assert.False(board.IsKeyboardHolding);
+        Assert.False(board.Hand.IsKeyboardHolding);
         Assert.False(game.IsOpen(WindowEnum.GamePause));
         Assert.Equal(before, game.BoardText());
 

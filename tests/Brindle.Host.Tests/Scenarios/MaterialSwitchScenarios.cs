@@ -1,3 +1,4 @@
+using Brindle.Game.Presentation;
 using Brindle.Game;
 using Brindle.GameUI;
 using Brindle.Host.Tests.Scenarios.Harness;
@@ -5,7 +6,6 @@ using Brindle.Host.Tests.Scenarios.Harness;
 namespace Brindle.Host.Tests.Scenarios;
 
 /// <summary>A material chosen between games: the next game's board is laid out for it.</summary>
-[Collection(EngineCollection.Name)]
 public sealed class MaterialSwitchScenarios
 {
     [Fact]
@@ -13,7 +13,7 @@ public sealed class MaterialSwitchScenarios
     {
         using var game = ScenarioGame.Start();
         game.PlayThroughGuide();
-        Assert.Equal(GameManager.WarningSizeMaterial1, game.RequireBoard().imgWaring!.Node.Size);
+        Assert.Equal(BoardEffects.WarningSizeMaterial1, game.RequireBoard().Effects.imgWaring!.Node.Size);
 
         game.GoHomeFromGame();
         game.Click(WindowEnum.Main, "Content/Bottom/BtnTheme");
@@ -29,6 +29,6 @@ public sealed class MaterialSwitchScenarios
         game.WaitForWindow(WindowEnum.Game);
         game.WaitUntilSettled();
 
-        Assert.Equal(GameManager.WarningSizeMaterial2, game.RequireBoard().imgWaring!.Node.Size);
+        Assert.Equal(BoardEffects.WarningSizeMaterial2, game.RequireBoard().Effects.imgWaring!.Node.Size);
     }
 }

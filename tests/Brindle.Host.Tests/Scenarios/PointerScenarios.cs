@@ -4,7 +4,6 @@ using Brindle.Host.Tests.Scenarios.Harness;
 
 namespace Brindle.Host.Tests.Scenarios;
 
-[Collection(EngineCollection.Name)]
 public sealed class PointerScenarios
 {
     [Fact]
@@ -54,7 +53,7 @@ public sealed class PointerScenarios
         var press = game.Reach(piece.Node);
         game.PointerDown(press);
         game.Frames();
-        Assert.Same(piece, board.currentBlockShape);
+        Assert.Same(piece, board.Hand.Held);
         var gap = Offset(game, piece, press);
 
         // Sideways, up and down: the piece keeps the same place against the pointer.

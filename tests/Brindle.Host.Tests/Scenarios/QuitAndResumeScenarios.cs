@@ -7,12 +7,12 @@ namespace Brindle.Host.Tests.Scenarios;
 /// A player who closes the game at a delicate moment and comes back finds a game that goes on: the
 /// board as it was where it was mid-play, and never a board that takes no piece.
 /// </summary>
-[Collection(EngineCollection.Name)]
 public sealed class QuitAndResumeScenarios
 {
+    // A review page, so the desktop asks for a rating at the resumed start.
     private static ScenarioSetup LowTarget() => new()
     {
-        Files = { ["remote-config.json"] = ScenarioSetup.RemoteConfig("""{"target_score_start":60,"target_score_gap":100000}""") },
+        Files = { ["remote-config.json"] = ScenarioSetup.RemoteConfig("""{"target_score_start":60,"target_score_gap":100000,"REVIEW_URL":"https://example.org/review"}""") },
     };
 
     public static TheoryData<string> Moments => new() { "mid-game", "revive offer", "congratulation", "fire time", "result" };

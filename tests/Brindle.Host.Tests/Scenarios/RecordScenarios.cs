@@ -4,7 +4,6 @@ using Brindle.Host.Tests.Scenarios.Harness;
 
 namespace Brindle.Host.Tests.Scenarios;
 
-[Collection(EngineCollection.Name)]
 public sealed class RecordScenarios
 {
     [Fact]

@@ -5,7 +5,6 @@ using Brindle.Host.Tests.Scenarios.Harness;
 namespace Brindle.Host.Tests.Scenarios;
 
 /// <summary>A theme chosen while a game waits on the menu: the game comes back as it was, dressed in the new theme.</summary>
-[Collection(EngineCollection.Name)]
 public sealed class ThemeScenarios
 {
     [Fact]

@@ -4,7 +4,6 @@ using Brindle.Plugin.Util;
 namespace Brindle.Plugin.Tests.Util;
 
 // The counters read the process-wide time source.
-[Collection(nameof(TimeSourceTests))]
 public sealed class AutoRestoreValueTests : IDisposable
 {
     private const int Max = 5;

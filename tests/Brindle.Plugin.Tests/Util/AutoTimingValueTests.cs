@@ -4,7 +4,6 @@ using Brindle.Plugin.Util;
 namespace Brindle.Plugin.Tests.Util;
 
 // The count-downs read the process-wide time source.
-[Collection(nameof(TimeSourceTests))]
 public sealed class AutoTimingValueTests : IDisposable
 {
     private readonly ManualTimeSource clock = new(new DateTime(2024, 3, 14, 10, 0, 0, DateTimeKind.Local));

@@ -3,7 +3,6 @@ using Brindle.Plugin.Util;
 namespace Brindle.Plugin.Tests.Util;
 
 // Today reads the process-wide time source.
-[Collection(nameof(TimeSourceTests))]
 public class LunarDateTests
 {
     private static DateTime Day(string iso) => DateTime.ParseExact(iso, "yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture);

@@ -2,8 +2,6 @@ using Brindle.Plugin.Util;
 
 namespace Brindle.Plugin.Tests.Util;
 
-// The time source is process-wide; keep these tests out of parallel runs with each other.
-[Collection(nameof(TimeSourceTests))]
 public class TimeSourceTests
 {
     [Fact]
@@ -38,6 +36,24 @@ public class TimeSourceTests
         Assert.NotSame(outer, TimeSource.Current);
         other.Dispose();
         Assert.Same(outer, TimeSource.Current);
+    }
+
+    [Fact]
+    public async Task Two_runs_side_by_side_each_keep_their_own_source()
+    {
+        // Each run puts its clock in place, waits until the other has done the same, then reads.
+        using var bothInPlace = new Barrier(2);
+        DateTime Run(int year)
+        {
+            using var scope = TimeSource.Use(new ManualTimeSource(new DateTime(year, 1, 1)));
+            bothInPlace.SignalAndWait(TimeSpan.FromSeconds(10));
+            return TimeSource.Now;
+        }
+
+        var seen = await Task.WhenAll(Task.Run(() => Run(2001)), Task.Run(() => Run(2002)));
+
+        Assert.Equal([new DateTime(2001, 1, 1), new DateTime(2002, 1, 1)], seen);
+        Assert.NotEqual(2001, TimeSource.Now.Year);
     }
 
     [Fact]

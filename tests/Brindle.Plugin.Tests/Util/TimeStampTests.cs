@@ -35,4 +35,13 @@ public class TimeStampTests
     {
         Assert.Equal(expected, new DateTime(year, month, day, hour, 59, 59, DateTimeKind.Local).ToDayStamp());
     }
+
+    [Theory]
+    [InlineData(long.MaxValue, 9999)]
+    [InlineData(253402300799L + 1, 9999)]
+    [InlineData(long.MinValue, 1)]
+    public void A_stamp_beyond_the_calendar_gives_its_end(long stamp, int year)
+    {
+        Assert.InRange(DateTimeExt.FromTimeStamp(stamp).Year, year - 1, year);
+    }
 }

@@ -31,7 +31,7 @@ public static class Backdrops
             o.Single($"Image/theme_thumb_{i + 1}", 240, 400, c => Thumb(c, theme, (uint)(seed + 1)));
         }
 
-        for (int m = 1; m <= 2; m++)
+        for (int m = 1; m <= Blocks.MaterialCount; m++)
         {
             int material = m;
             o.Single($"Image/material_thumb_{material}", 240, 240, c => MaterialThumb(c, material));
@@ -454,14 +454,7 @@ public static class Backdrops
                 }
 
                 var r = new SKRect(x0 + (col * (size + gap)), x0 + (row * (size + gap)), x0 + (col * (size + gap)) + size, x0 + (row * (size + gap)) + size);
-                if (material == 1)
-                {
-                    Blocks.Jewel(c, r, Palette.Piece(id));
-                }
-                else
-                {
-                    Blocks.Soft(c, r, Palette.Piece(id));
-                }
+                Blocks.Block(c, material, Palette.Piece(material, id), r);
             }
         }
     }

@@ -2,52 +2,113 @@ using SkiaSharp;
 
 namespace Brindle.AssetForge.Art;
 
-/// <summary>Board squares and star counters for both materials.</summary>
+/// <summary>Board squares and star counters for every material, plain and with their symbols.</summary>
 public static class Blocks
 {
     public const int Cell = 122;
     private const float Margin = 4f;
 
+    public const int MaterialCount = 3;
+
     public static void Draw(Output o)
     {
-        for (int m = 1; m <= 2; m++)
+        for (int m = 1; m <= MaterialCount; m++)
         {
             int material = m;
             for (int id = 0; id <= 7; id++)
             {
                 int colour = id;
-                o.Atlas($"{material}_block_{colour}", Cell, Cell, c => Block(c, material, Palette.Piece(colour), Margin, Cell - (2 * Margin)));
+                o.Atlas($"{material}_block_{colour}", Cell, Cell, c => Block(c, material, Palette.Piece(material, colour), Margin, Cell - (2 * Margin)));
             }
 
             for (int id = 101; id <= 107; id++)
             {
                 int colour = id - 100;
-                o.Atlas($"{material}_block_{id}", Cell, Cell, c =>
+                o.Atlas($"{material}_block_{id}", Cell, Cell, c => StarBlock(c, material, colour));
+            }
+
+            for (int id = 101; id <= 107; id++)
+            {
+                int colour = id - 100;
+                o.Atlas($"{material}_star_{id}", 80, 80, c => CounterStar(c, material, Palette.Piece(material, colour), 40f, 42f, 36f));
+            }
+
+            // The same squares with the colour's symbol on them, for players who tell colours apart
+            // by shape; a star square carries its symbol small in the corner, clear of the star.
+            for (int id = 1; id <= 7; id++)
+            {
+                int colour = id;
+                o.Atlas($"{material}_block_{colour}_symbol", Cell, Cell, c =>
                 {
-                    Block(c, material, Palette.Piece(colour), Margin, Cell - (2 * Margin));
-                    StarOnBlock(c, Palette.Piece(colour), Cell / 2f, (Cell / 2f) + 1f, 37f);
+                    Block(c, material, Palette.Piece(material, colour), Margin, Cell - (2 * Margin));
+                    Symbols.Draw(c, colour, Cell / 2f, Cell / 2f, Symbols.Radius);
+                });
+                o.Atlas($"{material}_block_{colour + 100}_symbol", Cell, Cell, c =>
+                {
+                    StarBlock(c, material, colour);
+                    Symbols.Draw(c, colour, Cell * 0.80f, Cell * 0.80f, Symbols.Radius * 0.42f);
                 });
             }
 
-            for (int id = 101; id <= 107; id++)
+            // The landing preview in symbol mode: a pale square with the corner marks of a target.
+            o.Atlas($"{material}_block_preview_symbol", Cell, Cell, c =>
             {
-                int colour = id - 100;
-                o.Atlas($"{material}_star_{id}", 80, 80, c => CounterStar(c, material, Palette.Piece(colour), 40f, 42f, 36f));
-            }
+                Block(c, material, Palette.ClearPreview, Margin, Cell - (2 * Margin));
+                Symbols.Draw(c, Symbols.Preview, Cell / 2f, Cell / 2f, Symbols.Radius);
+            });
         }
+
+        // The clear material shows where a piece will land in a colour of its own.
+        o.Atlas($"{Palette.ClearMaterial}_block_preview", Cell, Cell, c => Block(c, Palette.ClearMaterial, Palette.ClearPreview, Margin, Cell - (2 * Margin)));
+    }
+
+    private static void StarBlock(SKCanvas c, int material, int colour)
+    {
+        Block(c, material, Palette.Piece(material, colour), Margin, Cell - (2 * Margin));
+        StarOnBlock(c, Palette.Piece(material, colour), Cell / 2f, (Cell / 2f) + 1f, 37f);
     }
 
     /// <summary>One square of the given material with its top-left corner at (at, at).</summary>
-    public static void Block(SKCanvas c, int material, SKColor baseColour, float at, float size)
+    public static void Block(SKCanvas c, int material, SKColor baseColour, float at, float size) =>
+        Block(c, material, baseColour, new SKRect(at, at, at + size, at + size));
+
+    public static void Block(SKCanvas c, int material, SKColor baseColour, SKRect r)
     {
-        if (material == 1)
+        switch (material)
         {
-            Jewel(c, new SKRect(at, at, at + size, at + size), baseColour);
+            case 1:
+                Jewel(c, r, baseColour);
+                break;
+            case Palette.ClearMaterial:
+                Clear(c, r, baseColour);
+                break;
+            default:
+                Soft(c, r, baseColour);
+                break;
         }
-        else
+    }
+
+    /// <summary>
+    /// The clear material: one flat colour over the whole face, so what the eye sees is exactly the
+    /// chosen colour, with a dark rim that keeps neighbouring squares of one colour apart.
+    /// </summary>
+    public static void Clear(SKCanvas c, SKRect r, SKColor b)
+    {
+        float k = r.Width / 114f;
+        float radius = 16f * k;
+        using (var rim = Ink.Fill(Ink.Darken(Ink.Deepen(b, 0.2f), 0.45f)))
         {
-            Soft(c, new SKRect(at, at, at + size, at + size), baseColour);
+            c.DrawRoundRect(new SKRoundRect(r, radius), rim);
         }
+
+        var face = new SKRect(r.Left + (5f * k), r.Top + (5f * k), r.Right - (5f * k), r.Bottom - (5f * k));
+        using (var p = Ink.Fill(b))
+        {
+            c.DrawRoundRect(new SKRoundRect(face, radius - (4f * k)), p);
+        }
+
+        using var hi = Ink.Stroke(Ink.Alpha(SKColors.White, 0.35f), 2.4f * k);
+        c.DrawLine(face.Left + (12f * k), face.Top + (4f * k), face.Right - (12f * k), face.Top + (4f * k), hi);
     }
 
     /// <summary>Material 1: a cut jewel with a lit top-left bevel, a shaded bottom-right and a gloss.</summary>

@@ -1,26 +1,32 @@
 namespace Brindle.AssetForge.Sound;
 
-/// <summary>Three calm music loops at 22050 Hz mono. Each loop is a whole number of bars, and every note's
-/// tail (and the room echo) wraps from the end back to the start, so the loop point has no seam.</summary>
+/// <summary>Three calm music loops at 22050 Hz mono, each over two minutes: the chord progression played
+/// several times, each pass with its own tune and accompaniment, so an hour of play hears each loop
+/// about ten times rather than a hundred and fifty. Each loop is a whole number of bars, and every
+/// note's tail (and the room echo) wraps from the end back to the start, so the loop point has no seam.
+/// They are stored as IMA ADPCM (a quarter of the size of 16-bit samples).</summary>
 public static class MusicLoops
 {
     private const int Rate = 22050;
 
-    private sealed record Song(string Name, float Bpm, int Key, int[][] Chords, uint Seed, float Swing);
+    private sealed record Song(string Name, float Bpm, int Key, int[][] Chords, uint Seed, float Swing, int Passes);
+
+    // The arpeggio's walk over the chord, one per pass in turn.
+    private static readonly int[][] ArpeggioOrders = [[0, 1, 2, 1, 3, 2, 1, 2], [0, 2, 1, 3, 2, 1, 2, 1], [0, 1, 2, 3, 2, 1, 0, 1]];
 
     public static void Write(Output o)
     {
         // Chords are semitones above the key's root; the first entry of each is its bass note.
         Song[] songs =
         [
-            new("Music_1", 84, 60, [[0, 4, 7], [9, 12, 16], [5, 9, 12], [7, 11, 14], [0, 4, 7], [9, 12, 16], [2, 5, 9], [7, 11, 14]], 101, 0f),
-            new("Music_2", 72, 65, [[0, 4, 7, 11], [-1, 2, 7, 11], [2, 5, 9, 12], [-5, 2, 7, 11], [-7, 2, 5, 9], [4, 7, 12, 16], [2, 5, 9, 12], [7, 10, 14, 16]], 202, 0f),
-            new("Music_3", 96, 62, [[0, 4, 7], [9, 12, 16], [7, 11, 14], [5, 9, 12], [0, 4, 7], [4, 7, 11], [7, 11, 14], [9, 13, 16], [11, 14, 18], [7, 11, 14], [4, 7, 11], [9, 13, 16]], 303, 0f),
+            new("Music_1", 84, 60, [[0, 4, 7], [9, 12, 16], [5, 9, 12], [7, 11, 14], [0, 4, 7], [9, 12, 16], [2, 5, 9], [7, 11, 14]], 101, 0f, 6),
+            new("Music_2", 72, 65, [[0, 4, 7, 11], [-1, 2, 7, 11], [2, 5, 9, 12], [-5, 2, 7, 11], [-7, 2, 5, 9], [4, 7, 12, 16], [2, 5, 9, 12], [7, 10, 14, 16]], 202, 0f, 5),
+            new("Music_3", 96, 62, [[0, 4, 7], [9, 12, 16], [7, 11, 14], [5, 9, 12], [0, 4, 7], [4, 7, 11], [7, 11, 14], [9, 13, 16], [11, 14, 18], [7, 11, 14], [4, 7, 11], [9, 13, 16]], 303, 0f, 5),
         ];
 
         foreach (var song in songs)
         {
-            o.Sound($"Audio/Music/{song.Name}", Wav.Mono16(Render(song), Rate));
+            o.Sound($"Audio/Music/{song.Name}", Wav.MonoImaAdpcm(Render(song), Rate));
         }
     }
 
@@ -28,9 +34,12 @@ public static class MusicLoops
     {
         float beat = 60f / song.Bpm;
         float bar = beat * 4;
-        int bars = song.Chords.Length;
-        // The length is rounded to whole samples per beat, so the loop lands exactly on the bar line.
-        int samplesPerBeat = (int)MathF.Round(beat * Rate);
+        int bars = song.Chords.Length * song.Passes;
+        // The length is rounded to whole samples per beat, so the loop lands exactly on the bar line,
+        // and to whole ADPCM blocks, so the file needs no padding (a player that ignored the true
+        // length would play the padding as a gap). That moves the tempo by a bpm at most.
+        int unit = Wav.AdpcmSamplesPerBlock / Gcd(4 * bars, Wav.AdpcmSamplesPerBlock);
+        int samplesPerBeat = Math.Max(1, (int)MathF.Round(beat * Rate / unit)) * unit;
         float seconds = samplesPerBeat * 4 * bars / (float)Rate;
         beat = samplesPerBeat / (float)Rate;
         bar = beat * 4;
@@ -40,7 +49,8 @@ public static class MusicLoops
 
         for (int b = 0; b < bars; b++)
         {
-            int[] chord = song.Chords[b];
+            int[] chord = song.Chords[b % song.Chords.Length];
+            int pass = b / song.Chords.Length;
             float t0 = b * bar;
             int root = song.Key + chord[0];
 
@@ -55,9 +65,14 @@ public static class MusicLoops
             // Bass: root on the first beat, fifth on the third.
             s.Tone(t0, beat * 1.8f, M(root - 24), M(root - 24), Wave.Warm, 0.22f, 0.01f, 0.9f, 0f, 0.2f);
             s.Tone(t0 + (2 * beat), beat * 1.8f, M(root - 17), M(root - 17), Wave.Warm, 0.16f, 0.01f, 0.9f, 0f, 0.2f);
+            if (pass % 2 == 1)
+            {
+                // Odd passes walk up to the next bar with an octave pickup.
+                s.Tone(t0 + (3.5f * beat), beat * 0.45f, M(root - 12), M(root - 12), Wave.Warm, 0.09f, 0.01f, 0.8f, 0f, 0.15f);
+            }
 
             // Arpeggio: soft eighth-note bells walking up and down the chord.
-            int[] order = [0, 1, 2, 1, 3, 2, 1, 2];
+            int[] order = ArpeggioOrders[pass % ArpeggioOrders.Length];
             var tones = chord.Select(n => song.Key + n + 12).ToList();
             tones.Add(tones[0] + 12);
             for (int i = 0; i < 8; i++)
@@ -85,16 +100,19 @@ public static class MusicLoops
 
         float[][] rhythms = [[2, 1, 1], [1, 1, 2], [1.5f, 0.5f, 2], [3, 1], [1, 1, 1, 1], [4]];
         int pos = 5;
-        for (int b = 0; b < song.Chords.Length; b++)
+        int bars = song.Chords.Length * song.Passes;
+        for (int b = 0; b < bars; b++)
         {
-            // Every other phrase rests for a bar so the tune breathes.
-            if (b % 4 == 3)
+            // Every other phrase rests for a bar so the tune breathes, and every third pass leaves the
+            // tune out altogether.
+            int pass = b / song.Chords.Length, inPass = b % song.Chords.Length;
+            if (b % 4 == 3 || pass % 3 == 2)
             {
                 continue;
             }
 
-            float[] rhythm = b == song.Chords.Length - 2 ? [4] : rhythms[(int)(rng.Next() * rhythms.Length)];
-            int[] chord = song.Chords[b];
+            float[] rhythm = inPass == song.Chords.Length - 2 ? [4] : rhythms[(int)(rng.Next() * rhythms.Length)];
+            int[] chord = song.Chords[inPass];
             float t = b * bar;
             for (int i = 0; i < rhythm.Length; i++)
             {
@@ -116,6 +134,8 @@ public static class MusicLoops
             }
         }
     }
+
+    private static int Gcd(int a, int b) => b == 0 ? a : Gcd(b, a % b);
 
     private static int NearestChordTone(List<int> scale, int pos, int[] chord, int key)
     {

@@ -4,14 +4,13 @@ namespace Brindle.Tools.LocalDb.Content;
 
 public sealed record LayoutRow(int Id, string Name, Board Board, string BlockShape, int BlockType);
 
-public sealed record AdventureLevelRow(int Id, int LayoutId, int TargetType, string TargetTypePar, string GemPro);
-
 /// <summary>What the generated part of the design data holds, decided in one place.</summary>
 public static class ContentPlan
 {
     public const int FirstRandomId = 101;
     public const int FirstAdventureLayoutId = 2001;
     public const int FirstAdventureLevelId = 101;
+    /// <summary>The adventure boards made here: the boards of the road's first levels (tools/LevelForge turns them for later ones).</summary>
     public const int AdventureLevelCount = 42;
 
     public static readonly Board GuideOne = Board.FromPicture(
@@ -100,53 +99,13 @@ public static class ContentPlan
         return candidates.OrderBy(c => c.Board.FilledCount).ThenBy(c => c.Name, StringComparer.Ordinal);
     }
 
-    public static IReadOnlyList<AdventureLevelRow> AdventureLevels()
-    {
-        var levels = new List<AdventureLevelRow>();
-        var scoreLevels = Enumerable.Range(1, AdventureLevelCount).Count(n => !IsStarLevel(n));
-        var scoreOrdinal = 0;
-        for (var n = 1; n <= AdventureLevelCount; n++)
-        {
-            var id = FirstAdventureLevelId + n - 1;
-            var layout = FirstAdventureLayoutId + n - 1;
-            if (!IsStarLevel(n))
-            {
-                // 200 on the first score level up to 3000 on the last, in steps of 50.
-                var target = 200 + (int)Math.Round(2800.0 * scoreOrdinal / (scoreLevels - 1) / 50) * 50;
-                scoreOrdinal++;
-                levels.Add(new(id, layout, 1, target.ToString(CultureInfo.InvariantCulture), ""));
-                continue;
-            }
-            var colours = n <= 12 ? 1 : n <= 27 ? 2 : 3;
-            var count = 3 + (int)Math.Round(12.0 * (n - 3) / (AdventureLevelCount - 3));
-            var stars = Enumerable.Range(0, colours).Select(i => 101 + (n / 3 + i * 2) % 7).ToArray();
-            // Fewer pieces carry stars early on than later, but never so few that a level drags.
-            var totalWeight = Math.Min(3000 + n * 100, 8000);
-            var weight = totalWeight / colours / 50 * 50;
-            var par = string.Join('|', stars.Select(s => $"{s},{count}"));
-            var gem = string.Join('|', stars.Select(s => $"{s},{weight}"));
-            levels.Add(new(id, layout, 2, par, gem));
-        }
-        return levels;
-    }
-
-    public static bool IsStarLevel(int levelNumber) => levelNumber % 3 == 0;
-
     /// <summary>Classic random-layout chances: Level_Range, Layout_Pro.</summary>
     public static IReadOnlyList<(string Range, string Pro, string Why)> LayoutChances() =>
     [
         ("1,40", "0,10000|0,0", "the first random games always bring a board not seen yet"),
-        ("41,100", "0,6000|0,2000", "then mostly new boards, sometimes a favourite again"),
+        // Not the last row: every draw must pick here, or the walk leaves the row while it still applies.
+        ("41,100", "0,6000|0,5000", "then mostly new boards (60 %), otherwise a favourite again"),
         // The draw stays on the last row for ever; a chance above 0 for a new board makes it always end.
-        ("101,0", "0,4000|0,3000", "from game 101 on: 40 % new, otherwise one already played"),
-    ];
-
-    /// <summary>Adventure maps by period: (rows, columns, hidden cells).</summary>
-    public static IReadOnlyList<(int Period, int Rows, int Columns, Func<int, int, bool> Hidden)> Maps() =>
-    [
-        // 8 × 6 with the end of every inner row hidden in turn: a path that winds down the map.
-        (1, 8, 6, (r, c) => r is >= 1 and <= 6 && c == (r % 2 == 1 ? 5 : 0)),
-        // 7 × 7 with the falling diagonal hidden.
-        (2, 7, 7, (r, c) => r == c),
+        ("101,0", "0,4000|0,3000", "from game 101 on: new boards twice as often as ones already played (4000 against 2000, the rest drawn again)"),
     ];
 }

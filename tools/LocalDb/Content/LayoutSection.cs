@@ -2,7 +2,10 @@ using System.Text;
 
 namespace Brindle.Tools.LocalDb.Content;
 
-/// <summary>Writes the layouts, chances, levels and maps into the marked part of Local.sql.</summary>
+/// <summary>
+/// Writes the layouts and the Classic chances into the marked part of Local.sql. The Adventure levels
+/// and their maps are written by tools/LevelForge into a part of their own.
+/// </summary>
 public static class LayoutSection
 {
     public const string BeginMarker = "-- BEGIN GENERATED LAYOUTS";
@@ -52,6 +55,10 @@ public static class LayoutSection
         }
 
         sql.Append("\n-- Chances of the Classic random-layout draw, walked in order; the last row covers every later game.\n");
+        sql.Append("-- A draw at or below the first chance brings a new board, else one at or below twice the second\n")
+           .Append("-- chance a board played before; a draw that picks neither moves on to the next row for good, so\n")
+           .Append("-- every row but the last must pick every draw (first chance 10000, or twice the second reaching\n")
+           .Append("-- 10000). The last row is never left: a draw that picks nothing there is drawn again.\n");
         var proId = 1;
         foreach (var (range, pro, why) in ContentPlan.LayoutChances())
         {
@@ -60,31 +67,6 @@ public static class LayoutSection
             rows++;
         }
 
-        sql.Append("\n-- Adventure levels. TargetType 1: reach the score in TargetTypePar;\n")
-           .Append("-- 2: collect stars, TargetTypePar 'starId,count|…', GemPro 'starId,weight|…' (weights out of 10000).\n");
-        foreach (var level in ContentPlan.AdventureLevels())
-        {
-            sql.Append($"INSERT INTO AdventureLevelData (Id, LayoutId, TargetType, TargetTypePar, GemPro, ActivityType) VALUES ({level.Id}, {level.LayoutId}, {level.TargetType}, '{level.TargetTypePar}', '{level.GemPro}', 1);\n");
-            rows++;
-        }
-
-        sql.Append("\n-- Adventure maps by period: Size 'rows,columns'; ActivityData rows joined by '|',\n")
-           .Append("-- -1 an empty spot, any other number a level (numbered in reading order).\n");
-        foreach (var (period, rowCount, columnCount, hidden) in ContentPlan.Maps())
-        {
-            var number = 0;
-            var mapRows = new List<string>();
-            for (var r = 0; r < rowCount; r++)
-            {
-                var cells = new List<string>();
-                for (var c = 0; c < columnCount; c++) cells.Add(hidden(r, c) ? "-1" : (++number).ToString());
-                mapRows.Add(string.Join(',', cells));
-            }
-            if (number != ContentPlan.AdventureLevelCount)
-                throw new InvalidDataException($"map of period {period} has {number} levels, the table has {ContentPlan.AdventureLevelCount}");
-            sql.Append($"INSERT INTO AdventureOverallData (Id, Size, ActivityData) VALUES ({period}, '{rowCount},{columnCount}', '{string.Join('|', mapRows)}');\n");
-            rows++;
-        }
         return (sql.ToString(), rows);
     }
 

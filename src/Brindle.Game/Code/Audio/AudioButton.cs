@@ -1,3 +1,4 @@
+using Brindle.Engine;
 using Brindle.Engine.Components;
 using Brindle.Engine.Input;
 using Brindle.Engine.Scene;
@@ -19,10 +20,11 @@ public sealed class AudioButton : Component, IPointerDownHandler, IPointerUpHand
     private bool isPointerDown;
 
     /// <summary>
-    /// How a press asks for a vibration (duration, amplitude). The player module owns vibration and
-    /// sets this; until it does, presses only sound.
+    /// How the game asks for a vibration (duration, amplitude): the run's <see cref="IVibration"/>, which
+    /// the player module offers; null until it does, and presses only sound.
     /// </summary>
-    public static Action<int, int>? RequestVibration { get; set; }
+    public static Action<int, int>? RequestVibration =>
+        EngineRuntime.CurrentOrNull?.Find<IVibration>() is { } vibration ? vibration.Vibrate : null;
 
     /// <summary>Sound of a press on an enabled button; <see cref="AudioClipPath.Button_Click"/> when empty.</summary>
     public string AudioTap { get; set; } = "";
@@ -55,7 +57,7 @@ public sealed class AudioButton : Component, IPointerDownHandler, IPointerUpHand
             clip = AudioDecline;
         }
         AudioManager.PlaySound(clip);
-        if (IsVibration) RequestVibration?.Invoke(VibrationDuration, VibrationAmplitude);
+        if (IsVibration) Engine.Find<IVibration>()?.Vibrate(VibrationDuration, VibrationAmplitude);
     }
 
     void IPointerUpHandler.OnPointerUp(PointerEventData eventData) => isPointerDown = false;

@@ -1,3 +1,4 @@
+using Brindle.Client.Modules;
 using Brindle.Engine;
 using Brindle.Engine.Resources;
 using Brindle.Engine.Scene;
@@ -47,6 +48,17 @@ public sealed class AudioManager : Singleton<AudioManager>
         manager.MusicList = [.. DefaultMusicList];
         root.SetParent(parent);
         return manager;
+    }
+
+    /// <summary>
+    /// The sounds of the game module's moments, from now on: a fresh Classic layout loading, the
+    /// fanfare of a won level and of the first record of a game.
+    /// </summary>
+    public static void Follow(ModGame game)
+    {
+        game.FreshLayoutStarted += () => PlaySound(AudioClipPath.ClassicGame_LayoutLoading);
+        game.LevelWon += () => PlaySound(AudioClipPath.Game_NewRecord);
+        game.Score.FirstRecordOfGame += _ => PlaySound(AudioClipPath.Game_NewRecord);
     }
 
     /// <summary>Plays an effect on the sound-effect player; nothing when there is no audio manager.</summary>

@@ -22,11 +22,13 @@ public sealed partial class Client : Component
     /// <summary>Minimum gap in seconds between two immediate writes of the save document.</summary>
     public const float GAP_SAVE_INFO = 1.5f;
 
-    /// <summary>The first client created; a later one never replaces it.</summary>
-    public static Client? Inst { get; private set; }
+    /// <summary>The running engine's first client; a later one never replaces it.</summary>
+    public static Client? Inst => EngineRuntime.CurrentOrNull?.Find<Client>();
+
+    private bool IsRoot => ReferenceEquals(Node?.Engine?.Find<Client>(), this);
 
     /// <summary>True once start-up has finished (and again after a reload). Every guard of the client uses it.</summary>
-    public static bool IsInited => Inst != null && Inst.Inited;
+    public static bool IsInited => Inst is { Inited: true };
 
     public bool Inited { get; private set; }
     public int InitProgress { get; private set; }
@@ -72,13 +74,14 @@ public sealed partial class Client : Component
 
     protected override void Awake()
     {
-        var engine = EngineRuntime.Current;
+        var engine = Engine;
         engine.TargetFrameRate = 60;
-        if (Inst != null) return;
-        Inst = this;
+        if (engine.Find<Client>() != null) return;
+        engine.Provide(this);
         Inited = false;
         // Templates may name the game's own behaviours; they must be known before the first load.
         Brindle.Game.GameComponents.Register();
+        Brindle.GameUI.Item_MenuButton.Register();
         // The sound lives with the root object, so it too outlasts every scene.
         Brindle.Audio.AudioManager.Create(Node);
         engine.ApplicationPause += OnApplicationPause;
@@ -88,8 +91,8 @@ public sealed partial class Client : Component
     /// <summary>Lets the window framework find the game's windows and screen views.</summary>
     protected override void Start()
     {
-        if (Inst != this) return;
-        var ui = UIManager.InstOrNull;
+        if (!IsRoot) return;
+        var ui = Engine.Find<UIManager>();
         if (ui == null)
         {
             LogError("[Client] The window framework does not exist; no window can be shown");
@@ -100,14 +103,11 @@ public sealed partial class Client : Component
 
     protected override void OnDestroy()
     {
-        if (Inst != this) return;
-        var engine = EngineRuntime.CurrentOrNull;
-        if (engine != null)
-        {
-            engine.ApplicationPause -= OnApplicationPause;
-            engine.ApplicationQuit -= OnApplicationQuit;
-        }
-        Inst = null;
+        if (!IsRoot) return;
+        var engine = Node.Engine!;
+        engine.ApplicationPause -= OnApplicationPause;
+        engine.ApplicationQuit -= OnApplicationQuit;
+        engine.Withdraw(this);
     }
 
     protected override void Update()
@@ -142,15 +142,26 @@ public sealed partial class Client : Component
         Player = AddMod<ModPlayer>();
         Bag = AddMod<ModBag>();
         Game = AddMod<ModGame>();
+        FollowGame(Game);
         Task = AddMod<ModTask>();
         Shop = AddMod<ModShop>();
         Theme = AddMod<ModTheme>();
         Statistics = AddMod<ModStatistics>();
     }
 
+    // What the player sees and hears of the score and the game's moments watches what the game
+    // module publishes; the module itself calls no window, effect or sound.
+    private static void FollowGame(ModGame game)
+    {
+        Brindle.Effect.ScoreFeedback.Follow(game.Score);
+        Brindle.GameUI.Window_Achievement.Follow(game.Score);
+        Brindle.Audio.AudioManager.Follow(game);
+    }
+
     private T AddMod<T>() where T : IModBase, new()
     {
         var mod = new T();
+        mod.Attach(this);
         mods.Add(mod);
         return mod;
     }

@@ -80,6 +80,10 @@ public sealed partial class Client
         StartRoutine(LoadResource(onDone, onProgress));
     }
 
+    /// <summary>Windows loaded between two frames at start-up: one a frame made the loading screen
+    /// wait a frame's length per window, most of the start's second; a few keep the bar moving.</summary>
+    public const int StartupWindowsPerFrame = 4;
+
     public IEnumerator LoadResource(Action? onDone, Action<float>? onProgress)
     {
         Log("[Client] Load Resource Start");
@@ -90,7 +94,7 @@ public sealed partial class Client
         EngineRuntime.Current.Input.MultiTouchEnabled = false;
         yield return null;
 
-        yield return UIManager.Inst.LoadWindowsAsync(WindowIds.ToList(), _ => StepDone(onProgress));
+        yield return UIManager.Inst.LoadWindowsAsync(WindowIds.ToList(), _ => StepDone(onProgress), StartupWindowsPerFrame);
 
         IsResourceInited = true;
         Log("[Client] Load Resource End");

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Brindle.Audio;
 using Brindle.Client;
+using Brindle.Client.Modules;
 using Brindle.Engine;
 using Brindle.Engine.Components;
 using Brindle.Engine.Effects;
@@ -130,7 +131,7 @@ public sealed class ClearScreenEffect : Component
     /// <summary>Sizes the celebration to the board of the material.</summary>
     public void RefreshLayoutByMaterial(int materialId)
     {
-        var (own, ani) = materialId == 2 ? (material2EffectPosSize, material2AniSize) : (material1EffectPosSize, material1AniSize);
+        var (own, ani) = ModTheme.SkinOf(materialId) == 2 ? (material2EffectPosSize, material2AniSize) : (material1EffectPosSize, material1AniSize);
         Node.Size = own;
         if (objRainbow != null) objRainbow.Size = ani;
     }

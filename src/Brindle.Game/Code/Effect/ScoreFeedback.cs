@@ -1,4 +1,5 @@
 using System.Numerics;
+using Brindle.Client.Modules;
 using Brindle.Engine.Scene;
 using Brindle.Game;
 using Brindle.GameUI;
@@ -11,6 +12,16 @@ namespace Brindle.Effect;
 /// </summary>
 public static class ScoreFeedback
 {
+    /// <summary>Shows the points the game module awards and the first record of a game, from now on.</summary>
+    public static void Follow(ModeScore score)
+    {
+        score.PointsAwarded += award => ShowAddScore(award.Points, award.Multiple, award.Position);
+        score.FirstRecordOfGame += showFlash =>
+        {
+            if (showFlash) ShowNewHighScore();
+        };
+    }
+
     /// <summary>
     /// The "+points" badge at <paramref name="position"/> (the placed piece; the board's last placed
     /// piece when null), lined up with the cleared lines and kept over the board.
@@ -19,8 +30,8 @@ public static class ScoreFeedback
     {
         var board = GameManager.Inst;
         if (board == null || board.IsDestroyed || board.trmEffectPos is not { IsDestroyed: false } parent) return null;
-        var at = position ?? board.currentBlockShapePos;
-        return EffectManager.Ensure(board.Node).AddScoreEffect(score, at, board.effectScoreAdjustPos, parent, multi);
+        var at = position ?? board.Hand.ReleasePosition;
+        return EffectManager.Ensure(board.Node).AddScoreEffect(score, at, board.LineClear.effectScoreAdjustPos, parent, multi);
     }
 
     /// <summary>The "new best" flash over the Classic score of the game window.</summary>

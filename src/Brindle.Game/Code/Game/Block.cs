@@ -31,7 +31,25 @@ public sealed class Block : Component
     /// The block material sprites are drawn in when a caller does not name one. The theme module
     /// plugs its chosen material in here; until then everything is material 1.
     /// </summary>
-    public static Func<int> CurrentMaterial { get; set; } = static () => 1;
+    public static Func<int> CurrentMaterial { get => currentMaterial.Value ?? (static () => 1); set => currentMaterial.Value = value; }
+
+    private static readonly AsyncLocal<Func<int>?> currentMaterial = new(); // one per run (per test)
+
+    /// <summary>
+    /// Whether squares wear the symbol of their colour, for players who do not tell the colours
+    /// apart. The configuration plugs the player's setting in here; squares drawn later follow it.
+    /// </summary>
+    public static Func<bool> ShowSymbols
+    {
+        get => EngineRuntime.CurrentOrNull?.Find<SymbolSwitch>()?.IsOn ?? (static () => false);
+        set => EngineRuntime.CurrentOrNull?.Provide(new SymbolSwitch(value));
+    }
+
+    // Kept on the running engine, so every run (every test) has its own.
+    private sealed record SymbolSwitch(Func<bool> IsOn);
+
+    private const string SymbolSuffix = "_symbol";
+    private const string PreviewSpriteName = "preview";
 
     public int RowId { get; set; }
     public int ColumnID { get; set; }
@@ -141,11 +159,18 @@ public sealed class Block : Component
     /// <summary>The sprite name of a colour or star id in a material: "1_block_3".</summary>
     public static string BlockSpriteName(int materialId, int blockId) => string.Format(BlockSpriteFormat, materialId, blockId);
 
-    /// <summary>The sprite of a colour or star id from the "UI" atlas, or null (logged).</summary>
+    private static string BlockSpriteName(int materialId, string what) => string.Format(BlockSpriteFormat, materialId, what);
+
+    /// <summary>
+    /// The sprite of a colour or star id from the "UI" atlas, or null (logged); with symbols on, the
+    /// square that carries its colour's symbol (the plain one where a material has none).
+    /// </summary>
     public static Sprite? GetBlockSprite(int materialId, int blockId)
     {
         var name = BlockSpriteName(materialId, blockId);
-        var sprite = EngineRuntime.Current.Resources.GetSprite("UI", name);
+        var resources = EngineRuntime.Current.Resources;
+        if (blockId > 0 && ShowSymbols() && resources.GetSprite("UI", name + SymbolSuffix) is { } marked) return marked;
+        var sprite = resources.GetSprite("UI", name);
         if (sprite == null) Client.LogError("Not exist sprite: UI:" + name);
         return sprite;
     }
@@ -203,20 +228,38 @@ public sealed class Block : Component
     {
         var starId = blockID;
         ClearBlock();
-        board.AddToQueue(() => InvokeClearStarBlock(board, starId));
+        board.LineClear.AddToQueue(() => InvokeClearStarBlock(board, starId));
     }
 
     /// <summary>Collects the star this cell held: one fewer to find, and the star flies to its counter.</summary>
-    public void InvokeClearStarBlock(GameManager board, int starId) => board.CollectStar(this, starId);
+    public void InvokeClearStarBlock(GameManager board, int starId) => board.LineClear.CollectStar(this, starId);
 
     // ---- drag preview ------------------------------------------------------------------------
 
-    /// <summary>Shows the dragged piece's square see-through in this empty cell.</summary>
-    public void SetHighlightImage(Sprite? sprite)
+    /// <summary>
+    /// The face that marks where a piece will land, for a material or a setting that has one: the
+    /// symbol mode's target marks, else the material's own preview colour; null where the preview is
+    /// the piece's own square see-through.
+    /// </summary>
+    public static Sprite? PreviewSprite(int materialId)
     {
-        spriteTemp = sprite;
+        var name = BlockSpriteName(materialId, PreviewSpriteName);
+        var resources = EngineRuntime.Current.Resources;
+        if (ShowSymbols() && resources.GetSprite("UI", name + SymbolSuffix) is { } marked) return marked;
+        return resources.GetSprite("UI", name);
+    }
+
+    /// <summary>
+    /// Shows where the dragged piece's square <paramref name="squareId"/> would land in this empty
+    /// cell: the preview face where there is one (solid, so it cannot be taken for a placed square
+    /// seen through), else the square see-through. A star square always shows its star.
+    /// </summary>
+    public void SetHighlightImage(Sprite? sprite, int squareId = EmptyBlockId)
+    {
+        var face = squareId > DropResolver.StarIdThreshold ? null : PreviewSprite(CurrentMaterial());
+        spriteTemp = face ?? sprite;
         isReserveFilled = true;
-        ShowSquare(sprite, PreviewAlpha);
+        ShowSquare(face ?? sprite, face != null ? 1f : PreviewAlpha);
     }
 
     /// <summary>Takes the see-through preview away again.</summary>

@@ -18,9 +18,11 @@ using Brindle.Client;
 /// the board in <c>GameManager_BlockGrid</c>, the pieces in <c>GameManager_BlockShape</c> and the
 /// probes in <c>GameManager_Probes</c>. The held piece and its drag belong to <see cref="PieceHand"/>
 /// (the keys' play to <see cref="KeyboardPlay"/>), the line preview and the clearing of a drop to
-/// <see cref="LineClearPresenter"/>, the feedback effects to <see cref="Presentation.BoardEffects"/>;
-/// the board keeps their names and forwards them. This file holds the scene bindings, the mode
-/// setup, the game start, and the seams where the rest of the game plugs in.
+/// <see cref="LineClearPresenter"/>, the feedback effects to <see cref="Presentation.BoardEffects"/>,
+/// the refill and its probes to <see cref="Core.RoundGenerator"/>; each is exposed once (<see cref="Hand"/>,
+/// <see cref="LineClear"/>, <see cref="Effects"/>, <see cref="Generator"/>) and its callers address it
+/// directly. This file holds the scene bindings, the mode setup, the game start, and the seams where
+/// the rest of the game plugs in.
 /// </summary>
 public sealed partial class GameManager : Singleton<GameManager>
 {
@@ -31,7 +33,9 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     // ---- scene bindings (set by the board template) -----------------------------------------
     // The template binder sets only public properties with a public setter, so these stay settable;
-    // nothing else writes them.
+    // nothing else writes them. Their names are the board template's binding names (trmBlockGrid,
+    // trmClassic, trmAdventure, trmEffectPos, trmStarContainer, trmShapeContainers), which is why they
+    // alone keep the lower-case form; every other public member of the board is PascalCase.
 
     /// <summary>Parent of the 64 cells.</summary>
     public Node? trmBlockGrid { get; set; }
@@ -73,7 +77,7 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     public GameManager()
     {
-        BoardEffects = new BoardEffects(this);
+        Effects = new BoardEffects(this);
         LineClear = new LineClearPresenter(this);
         Hand = new PieceHand(this);
         Keyboard = new KeyboardPlay(this, Hand);
@@ -84,7 +88,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         if (ShapeContainers.Count == 0 && trmShapeContainers != null)
             ShapeContainers = trmShapeContainers.Children.ToList();
         FitScreen(EngineRuntime.Current.Camera.Aspect);
-        BoardEffects.Setup();
+        Effects.Setup();
     }
 
     /// <summary>
@@ -109,7 +113,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         InitBlockGrid();
         ClearScreen();
         StartModeGame(isRestart, isRecover);
-        BoardEffects.StartGameEffects(isRecover);
+        Effects.StartGameEffects(isRecover);
         CountPlayedLevel();
         NotifyGameWindowInitUI();
     }
@@ -117,7 +121,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     // ---- fitting the screen ------------------------------------------------------------------
 
     /// <summary>How much taller than 9:16 the screen is: 0.5625 ÷ aspect − 1, and 0 at 9:16 or wider.</summary>
-    public static float ExtraHeightFactor(float aspect) =>
+    private static float ExtraHeightFactor(float aspect) =>
         aspect > 0f && aspect < ReferenceAspect ? ReferenceAspect / aspect - 1f : 0f;
 
     /// <summary>Upward shift of the mode panels for a screen aspect (width ÷ height), in canvas units.</summary>
@@ -180,7 +184,7 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     // Board feedback effects (the line glow, the light over a new piece) come from the effect manager.
     private void PlayBoardEffect(string effectPath, Vector3 worldPosition, Node? parent) =>
-        Effects.PlayEffect(effectPath, worldPosition, parent);
+        Effects.Manager.PlayEffect(effectPath, worldPosition, parent);
 
     // Without an audio manager (a test scene, a host without sound) the board stays silent.
     private static void PlaySound(string soundPath) => AudioManager.PlaySound(soundPath);
@@ -201,5 +205,5 @@ public sealed partial class GameManager : Singleton<GameManager>
     /// The wash of a new game or a won level and the clear-screen celebration (from the clear that
     /// empties the board until the celebration has gone) stop the player's hand while they run.
     /// </summary>
-    public bool IsBoardEffectBlockingInput => IsClearScreenStop || BoardEffects.IsClearScreenEffectShowing || isScreenWashing;
+    public bool IsBoardEffectBlockingInput => LineClear.IsClearScreenStop || Effects.IsClearScreenEffectShowing || Effects.isScreenWashing;
 }

@@ -16,16 +16,16 @@ using Brindle.Client;
 public sealed partial class GameManager
 {
     /// <summary>Pieces of the level modes slide in from the right.</summary>
-    public static readonly Vector3 AdventureShapeStartPos = new(800f, 0f, 0f);
+    private static readonly Vector3 AdventureShapeStartPos = new(800f, 0f, 0f);
 
     /// <summary>The star counters above the board are drawn at this scale.</summary>
-    public const float StarPanelScale = 0.6f;
+    private const float StarPanelScale = 0.6f;
 
     /// <summary>Centre distance of two star counters in a row, before their scale.</summary>
-    public const float StarRowSpacing = 150f;
+    private const float StarRowSpacing = 150f;
 
     /// <summary>Pause between the level on the board and its first refill, so pieces slide onto a settled board.</summary>
-    public const float AdventureFillDelay = 0.3f;
+    private const float AdventureFillDelay = 0.3f;
 
     /// <summary>
     /// Puts a level on the board: its layout and preset pieces (stars on them in a star level),
@@ -52,8 +52,9 @@ public sealed partial class GameManager
         state.IsBackUpd = false;
         LoadBlockGrid(state.BlockGridInfo);
         state.BlockGridInfo = new List<string>();
-        LoadBlockShape(state.ShapeInfoString, AdventureShapeStartPos, ',', state.ShapeBlockInfo, state.BlockStarInfo);
+        LoadBlockShape(state.ShapeInfoString, AdventureShapeStartPos, ',', state.ShapeBlockInfo, state.BlockStarInfo, colorInfo: state.ShapeColorInfo);
         state.ShapeInfoString = "";
+        state.ShapeColorInfo = "";
         state.ShapeBlockInfo = "";
         state.BlockStarInfo = "";
         if (state.ClearanceType == ClearanceConditionType.Star) LoadStarPanel(state.TargetTypeParStar);
@@ -93,7 +94,7 @@ public sealed partial class GameManager
     // that fits beside those already dealt (the fitting spots stay reserved until all three are in).
     private void DealFittingAdventurePieces()
     {
-        var generator = PreparedGenerator();
+        var generator = Generator;
         generator.ForgetAccepted();
         foreach (var slot in ShapeContainers)
         {
@@ -102,7 +103,7 @@ public sealed partial class GameManager
             else Client.Log("[GameManager] No piece fits the level's board; a slot starts empty");
         }
         generator.EasterCount = 0;
-        ResetGeneratedShapePlacementMarks();
+        Board.Reserved = 0;
     }
 
     private void FillAfterAdventureLoad() =>

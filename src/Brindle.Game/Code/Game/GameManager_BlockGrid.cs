@@ -14,7 +14,7 @@ using Brindle.Client;
 // The board itself: building the 64 cells, emptying them, loading a board text and writing the snapshot.
 public sealed partial class GameManager
 {
-    public const string CellTemplateFormat = "Prefabs/EmptyBlock_{0}";
+    private const string CellTemplateFormat = "Prefabs/EmptyBlock_{0}";
 
     // The cell background is drawn a little larger than the cell so neighbours' edges meet.
     private const int CellBackgroundMargin = 8;
@@ -33,7 +33,7 @@ public sealed partial class GameManager
     public List<Block> BlockGrid { get; private set; } = new();
 
     /// <summary>The centre of cell (row, column) in the board's own space: (−434 + 122·c, 429 − 122·r).</summary>
-    public static Vector2 CellPosition(int row, int column)
+    private static Vector2 CellPosition(int row, int column)
     {
         var w = GamePanelData.CellWidth;
         var h = GamePanelData.CellHeight;
@@ -106,8 +106,8 @@ public sealed partial class GameManager
     /// <summary>Empties every cell and every slot, and takes the star counters away.</summary>
     public void ClearScreen()
     {
-        ResetCurrentBlock();
-        BoardEffects.StopBoardWarnings();
+        Hand.PutBack();
+        Effects.StopBoardWarnings();
         foreach (var cell in BlockGrid) cell.ClearBlock();
         foreach (var slot in ShapeContainers)
             if (slot.ChildCount > 0) slot.GetChild(0).Destroy();

@@ -12,7 +12,7 @@ using Brindle.Client;
 // snapshot, and the star counters.
 public sealed partial class GameManager
 {
-    public const string ShapeLightEffectPath = "Effect/Eff_ShapeLight";
+    private const string ShapeLightEffectPath = "Effect/Eff_ShapeLight";
 
     private const float SlideIntoSlotSeconds = 0.3f;
 
@@ -30,9 +30,10 @@ public sealed partial class GameManager
     /// <summary>
     /// Makes a piece from a prepared template into a slot, with a star <paramref name="starIndex"/>
     /// (0 or below: none) on square <paramref name="shapeBlockIndex"/> (−1: a random one), and slides
-    /// it from <paramref name="startPos"/> into the slot. Null when there is no template.
+    /// it from <paramref name="startPos"/> into the slot, in colour <paramref name="colorId"/> (a
+    /// random one when it is not a piece colour). Null when there is no template.
     /// </summary>
-    public ShapeInfo? CreateBlockShape(Node? newShapeBlock, Node shapeContainer, Vector3 startPos, int shapeBlockIndex, int starIndex)
+    public ShapeInfo? CreateBlockShape(Node? newShapeBlock, Node shapeContainer, Vector3 startPos, int shapeBlockIndex, int starIndex, int colorId = -1)
     {
         var template = newShapeBlock?.GetComponent<ShapeInfo>();
         if (template == null) return null;
@@ -48,7 +49,8 @@ public sealed partial class GameManager
         node!.Size = new Vector2(ShapeInfo.TemplateSize, ShapeInfo.TemplateSize);
         piece.AdoptSquaresOf(template);
         var material = Block.CurrentMaterial();
-        piece.PrepareInstance(material);
+        if (colorId >= 1 && colorId <= ShapeInfo.ColorCount) piece.PrepareInstance(colorId, material);
+        else piece.PrepareInstance(material);
         if (starIndex > 0) piece.PutStar(shapeBlockIndex, starIndex, material);
 
         node.LocalScale = Vector3.One;
@@ -74,10 +76,11 @@ public sealed partial class GameManager
     /// Makes the pieces of a pieces text ("1005,-1,1017"; −1 keeps a slot empty). Without
     /// <paramref name="isRandomStar"/> the n-th piece made takes the n-th star square and star id of
     /// the two star lists (none once a list runs out). A pieces text with an entry that is not a
-    /// number makes no piece at all.
+    /// number makes no piece at all. <paramref name="colorInfo"/> gives each slot's colour as
+    /// <see cref="ShapeColorInfo"/> wrote it; without it (an older save) the pieces take random colours.
     /// </summary>
     public void LoadBlockShape(string? shapeInfo, Vector3 startPos, char separator = ',', string? shapeBlockInfo = null,
-        string? starInfo = null, bool isRandomStar = false)
+        string? starInfo = null, bool isRandomStar = false, string? colorInfo = null)
     {
         if (string.IsNullOrEmpty(shapeInfo)) return;
         var ids = ParseIntList(shapeInfo, separator);
@@ -88,10 +91,14 @@ public sealed partial class GameManager
         }
         var squareIndexes = ParseStarList(shapeBlockInfo);
         var starIds = ParseStarList(starInfo);
+        var colors = string.IsNullOrEmpty(colorInfo) ? null : ParseIntList(colorInfo, ',');
+        if (!string.IsNullOrEmpty(colorInfo) && colors == null)
+            Client.LogError($"[GameManager] Piece colours \"{colorInfo}\" are not a list of colours; the pieces take random colours");
         for (var i = 0; i < ids.Count && i < ShapeContainers.Count; i++)
         {
             var id = ids[i];
             if (id <= -1) continue;
+            var colorId = colors != null && i < colors.Count ? colors[i] : -1;
             if (isRandomStar)
             {
                 CreateBlockShapeByID(id, ShapeContainers[i], startPos, needStar: true);
@@ -99,9 +106,13 @@ public sealed partial class GameManager
             }
             var squareIndex = squareIndexes != null && squareIndexes.Count > 0 ? squareIndexes.Dequeue() : -1;
             var starId = starIds != null && starIds.Count > 0 ? starIds.Dequeue() : -1;
-            CreateBlockShape(GetShapeBlockById(id), ShapeContainers[i], startPos, squareIndex, starId);
+            CreateBlockShape(GetShapeBlockById(id), ShapeContainers[i], startPos, squareIndex, starId, colorId);
         }
     }
+
+    /// <summary>The colour of the piece in every slot in order, −1 for an empty one: "3,-1,6"; saved with the pieces so they come back as they were.</summary>
+    public string ShapeColorInfo =>
+        string.Join(",", ShapeContainers.Select(slot => (GetShapeInSlot(slot)?.ShapeColorId ?? -1).ToString(CultureInfo.InvariantCulture)));
 
     /// <summary>The piece id of every slot in order, −1 for an empty one: "1001,-1,1023".</summary>
     public string ShapeInfoString =>

@@ -13,48 +13,10 @@ using Brindle.Game.Core;
 // because it fits reserves its cells, so the three of a round can be placed together.
 public sealed partial class GameManager
 {
-    /// <summary>Every id the other modes draw from, in the design's order; the Classic searches walk it too.</summary>
-    public static readonly IReadOnlyList<int> shapeBlockIdList = RoundGenerator.AllIds;
-
-    /// <summary>The Classic pool: the friendly shapes.</summary>
-    public static readonly IReadOnlyList<int> Noraml_Pool_ShapeBlockIdList = RoundGenerator.NormalIds;
-
-    /// <summary>The hard shapes Classic mixes in every few rounds.</summary>
-    public static readonly IReadOnlyList<int> Hard_Pool_ShapeBlockIdList = RoundGenerator.HardIds;
-
-    /// <summary>The single square: a revive gift, and otherwise only drawn by the other modes' pool.</summary>
-    public const int SingleSquareShapeId = RoundGenerator.SingleSquareId;
-
     private static readonly Vector3 ClassicPieceStart = new(0f, -800f, 0f);
     private static readonly Vector3 AdventurePieceStart = new(800f, 0f, 0f);
 
-    /// <summary>The working pool as it stands: rebuilt once a round in Classic, once a piece in the other modes.</summary>
-    public List<int> ShapeProbabilityPool
-    {
-        get
-        {
-            var list = new List<int>(Generator.Pool.Count);
-            Generator.Pool.CopyTo(list);
-            return list;
-        }
-    }
-
-    /// <summary>Pieces already made in this round: 0, 1 or 2 while the round runs.</summary>
-    public int GenerateShapeCount => Generator.GenerateShapeCount;
-
-    /// <summary>How many best-clear choices the middle score band may still make this round.</summary>
-    public int _ExtraBlock => Generator.ExtraBlock;
-
-    /// <summary>Single squares handed out in this round.</summary>
-    public int easterCount => Generator.EasterCount;
-
-    /// <summary>Adventure modes: fitting pieces still allowed before one that fits nowhere.</summary>
-    public int checkCount => Generator.CheckCount;
-
     private static Random Dice => EngineRuntime.Current.Random;
-
-    /// <summary>The name a delayed call uses to refill after a level or a saved board is loaded.</summary>
-    public const string FillShapeContainerCallName = nameof(FillShapeContainer);
 
     /// <summary>
     /// One refill round. Refills only when every slot is empty; otherwise (and after the refill) the
@@ -65,7 +27,7 @@ public sealed partial class GameManager
     public void FillShapeContainer()
     {
         var allEmpty = ShapeContainers.All(slot => slot.ChildCount == 0);
-        BoardEffects.EvaluateWarningAfterRefill();
+        Effects.EvaluateWarningAfterRefill();
         if (!allEmpty)
         {
             StatusType = PlayerStatusType.Normal;
@@ -106,8 +68,7 @@ public sealed partial class GameManager
     /// </summary>
     public ShapeInfo? AddBlockShape(Node shapeContainer, ref int random, ref int clearRandom)
     {
-        var generator = PreparedGenerator();
-        var id = generator.AddBlockShape(ref random, ref clearRandom);
+        var id = Generator.AddBlockShape(ref random, ref clearRandom);
         var classic = CurrentGameMode == GameMode.Classic;
         var needStar = !classic && CurrentAdventureClearance() == ClearanceConditionType.Star;
         var template = id == RoundResult.NoPiece ? null : GetShapeBlockById(id);
@@ -121,44 +82,6 @@ public sealed partial class GameManager
 
     /// <summary>Every refill round's choice, as the generator made it (the built-in player and the recorder watch it).</summary>
     public event Action<RoundResult>? RoundGenerated;
-
-    /// <summary>Rebuilds the working pool: the normal list in Classic, the full list elsewhere, shuffled.</summary>
-    public void CreateShapeBlockProbabilityList() => PreparedGenerator().RebuildPool();
-
-    /// <summary>The three slots in a fresh random order, so no slot is always served first.</summary>
-    public List<Node> GetShuffledShapeContainers()
-    {
-        var slots = new List<Node>(ShapeContainers);
-        Utility.Shuffle(slots);
-        return slots;
-    }
-
-    /// <summary>Accepts an id for this round unless two copies are already in, which a revive allows.</summary>
-    public bool TryAddBlockShapeList(ref List<int>? list, int shapeId)
-    {
-        list ??= new List<int>();
-        if (StatusType != PlayerStatusType.Revive && list.Count(id => id == shapeId) >= 2) return false;
-        list.Add(shapeId);
-        return true;
-    }
-
-    /// <summary>
-    /// The other modes' choice when the round is a helpful one: the piece completing the most lines,
-    /// else the first that fits, else the first fitting (or revive) piece of a fresh pool.
-    /// </summary>
-    public Node? GetRandomOneBlockShapeOtherModes(ref int clearRandom) => TemplateOf(PreparedGenerator().OtherModesDraw(ref clearRandom));
-
-    /// <summary>The Classic choice inside the random draw; the same as <see cref="GetRandomOneBlockShapeClassicLegacy"/>.</summary>
-    public Node? GetRandomOneBlockShapeClassic(ref int clearRandom) => GetRandomOneBlockShapeClassicLegacy(ref clearRandom);
-
-    /// <summary>
-    /// The Classic choice inside the random draw: a due hard piece, the third piece that fits only once
-    /// the first two have cleared their lines, a clearing piece by score band, the first fitting piece,
-    /// and as a last resort any piece of the full list that fits. Ids handed out move to the pool's end.
-    /// </summary>
-    public Node? GetRandomOneBlockShapeClassicLegacy(ref int clearRandom) => TemplateOf(PreparedGenerator().ClassicDraw(ref clearRandom));
-
-    private Node? TemplateOf(int id) => id == RoundResult.NoPiece ? null : GetShapeBlockById(id);
 
     // ---- hooks into the rest of the board ----------------------------------------------------
 

@@ -16,7 +16,7 @@ using Brindle.Client;
 public sealed partial class GameManager
 {
     /// <summary>Each game allows this many revives.</summary>
-    public const int MaxReviveCount = 2;
+    private const int MaxReviveCount = 2;
 
     // A Classic score this high, or half the best, is worth a revive.
     private const int ClassicReviveMinScore = 500;
@@ -72,7 +72,7 @@ public sealed partial class GameManager
         {
             BeginResult();
             ModeRules.OnGameWin();
-            StartScreenWashing();
+            Effects.StartScreenWashing();
             ClearScreen();
             return;
         }
@@ -82,7 +82,7 @@ public sealed partial class GameManager
             if (GetShapeInSlot(slot) is { } piece) offered.Add(piece);
         if (CanExistingBlocksPlaced(offered)) return;
 
-        ResetCurrentBlock();
+        Hand.PutBack();
         var choice = ReviveChoice();
         if (!CanRevive())
         {
@@ -142,7 +142,7 @@ public sealed partial class GameManager
     /// <summary>Takes the offered pieces away (the board keeps its squares) and offers new ones shortly after.</summary>
     public void GameRevive()
     {
-        ResetCurrentBlock();
+        Hand.PutBack();
         foreach (var slot in ShapeContainers)
             if (slot.ChildCount > 0) slot.GetChild(0).Destroy();
         StartRoutine(RefillAfterRevive());

@@ -24,7 +24,7 @@ public sealed class ShapeInfo : Component
     public const float TemplateSize = 290f;
 
     private const string RootNamePrefix = "Shape-";
-    private const int ColorCount = 7;
+    public const int ColorCount = 7;
 
     // A touch just below a piece still picks it up: the finger hides what it is reaching for.
     private const float TouchAreaExtension = 100f;

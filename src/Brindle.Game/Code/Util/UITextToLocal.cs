@@ -1,3 +1,4 @@
+using Brindle.Engine;
 using Brindle.Engine.Components;
 using Brindle.Engine.Scene;
 
@@ -13,24 +14,25 @@ public sealed class UITextToLocal : Component
     public Label? mText;
     public string mKey = "";
 
-    // The labels on show, so a change of language reaches them at once; hidden ones catch up when shown.
-    private static readonly HashSet<UITextToLocal> shown = new();
+    // The run's labels on show, so a change of language reaches them at once; hidden ones catch up when shown.
+    private sealed class Shown : HashSet<UITextToLocal>;
 
     protected override void Awake() => Translate();
 
     protected override void OnEnable()
     {
-        shown.Add(this);
+        Engine.Shared<Shown>().Add(this);
         Translate();
     }
 
-    protected override void OnDisable() => shown.Remove(this);
+    protected override void OnDisable() => Node?.Engine?.Find<Shown>()?.Remove(this);
 
-    protected override void OnDestroy() => shown.Remove(this);
+    protected override void OnDestroy() => Node?.Engine?.Find<Shown>()?.Remove(this);
 
     /// <summary>Translates every label on show again, after a change of language.</summary>
     public static void RefreshAll()
     {
+        if (EngineRuntime.CurrentOrNull?.Find<Shown>() is not { } shown) return;
         foreach (var text in shown.ToArray())
         {
             if (text.IsDestroyed) shown.Remove(text);

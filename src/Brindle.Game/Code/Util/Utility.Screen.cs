@@ -7,23 +7,8 @@ namespace Brindle.Plugin.Util;
 
 public static partial class Utility
 {
-    private static UIManager? rtUIRootOwner;
-    private static Node? rtUIRoot;
-
-    /// <summary>The interface's bottom layer (looked up once per window framework).</summary>
-    public static Node? RtUIRoot
-    {
-        get
-        {
-            var ui = UIManager.InstOrNull;
-            if (!ReferenceEquals(ui, rtUIRootOwner))
-            {
-                rtUIRootOwner = ui;
-                rtUIRoot = ui?.GetLayer(UILayer.Bottom);
-            }
-            return rtUIRoot;
-        }
-    }
+    /// <summary>The interface's bottom layer.</summary>
+    public static Node? RtUIRoot => UIManager.InstOrNull?.GetLayer(UILayer.Bottom);
 
     /// <summary>
     /// The pointer in the bottom layer's coordinates: canvas units, origin at the screen centre, y up.

@@ -7,22 +7,19 @@ using Brindle.Client;
 
 public static partial class Utility
 {
-    private static ResourceStore? atlasStore;
+    /// <summary>Atlases the running engine has looked up so far, by name.</summary>
+    public static Dictionary<string, Atlas> AtlasList => EngineRuntime.Current.Shared<AtlasCache>();
 
-    /// <summary>Atlases looked up so far, by name.</summary>
-    public static Dictionary<string, Atlas> AtlasList { get; } = new(StringComparer.Ordinal);
+    private sealed class AtlasCache() : Dictionary<string, Atlas>(StringComparer.Ordinal);
 
     /// <summary>A sprite of the atlas Resources/Atlas/&lt;atlasName&gt;/, or null (a missing atlas is logged).</summary>
     public static Sprite? GetSprite(string atlasName, string spriteName)
     {
-        var resources = EngineRuntime.Current.Resources;
-        // A new engine (a test, a restarted host) brings its own resources; its atlases are not ours to keep.
-        if (!ReferenceEquals(atlasStore, resources))
-        {
-            AtlasList.Clear();
-            atlasStore = resources;
-        }
-        if (!AtlasList.TryGetValue(atlasName, out var atlas))
+        var engine = EngineRuntime.Current;
+        var resources = engine.Resources;
+        // Each engine (a test, a restarted host) brings its own resources and keeps its own atlases.
+        var atlases = engine.Shared<AtlasCache>();
+        if (!atlases.TryGetValue(atlasName, out var atlas))
         {
             atlas = resources.LoadAtlas(atlasName);
             if (atlas == null)
@@ -30,7 +27,7 @@ public static partial class Utility
                 Client.LogError("Not exist atlas: " + atlasName);
                 return null;
             }
-            AtlasList[atlasName] = atlas;
+            atlases[atlasName] = atlas;
         }
         return atlas.GetSprite(spriteName);
     }

@@ -4,6 +4,7 @@ using Brindle.Game.Tests.Client;
 using Brindle.Game.Tests.Modules.Kova;
 using Brindle.Game.Tests.TestSupport;
 using Brindle.Plugin.Json;
+using Brindle.Testing;
 using static Brindle.Game.Tests.Modules.Archive.ArchiveHost;
 
 namespace Brindle.Game.Tests.Modules.Archive;

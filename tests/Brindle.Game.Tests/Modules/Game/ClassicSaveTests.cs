@@ -70,7 +70,7 @@ public class ClassicSaveTests
         Assert.Equal(
             ["BestScoreLevelIndex", "ReviveCount", "LastScore", "BestScore", "ComboCount", "OperationCount", "ClearCount", "CurrentLevelIndex",
              "LevelType", "IsBackUpd", "EnteredGame", "LevelEmployIndexPool", "LevelUsedIndexPool", "RandomLevelDataDicIndex", "LevelProDatasIndex",
-             "BlockGridInfo", "ShapeInfoString", "TargetEffectScore", "LevelGrade", "PackageLevelIndex", "IsOpenClearScreenEffect", "GradeScore"],
+             "BlockGridInfo", "ShapeInfoString", "ShapeColorInfo", "TargetEffectScore", "LevelGrade", "PackageLevelIndex", "IsOpenClearScreenEffect", "GradeScore"],
             json.Keys);
         Assert.Equal("Random", json["LevelType"].OptString(null));
         Assert.Equal("4,1", json["LevelEmployIndexPool"].OptString(null));

@@ -41,6 +41,21 @@ public class ClassicScoreTests
         Assert.Equal((0, 1000), (classic.LastScore, classic.TargetEffectScore));
     }
 
+    [Theory]
+    [InlineData(1000, 2500)] // on the target: one gap on
+    [InlineData(2499, 2500)]
+    [InlineData(2500, 4000)] // a drop that jumped a whole gap: the next target lies above the score
+    [InlineData(7001, 8500)]
+    public void The_next_target_lies_above_the_score(int score, int expected)
+    {
+        using var host = new GameModuleHost();
+        var classic = host.Classic;
+        classic.UpdateScore(score);
+
+        Assert.Equal(expected, classic.GetNextTargetScore());
+        Assert.False(classic.IsFinishTarget);
+    }
+
     [Fact]
     public void The_game_module_saves_the_record_after_every_score()
     {

@@ -81,6 +81,9 @@ public sealed class ModPlayerTests
         Assert.False(again.Client.Player.IsNewPlayer);
     }
 
+    // The fake platform, like a desktop, has no store: a rating needs a review page to go to.
+    private const string WithReviewPage = "{\"REVIEW_URL\":\"https://example.org/review\"}";
+
     [Theory]
     [InlineData(2, 0, false, false, false)]
     [InlineData(3, 0, false, false, true)]
@@ -94,15 +97,25 @@ public sealed class ModPlayerTests
                        ",\"HasPraise\":" + (hasPraise ? "true" : "false") + ",\"LastLoginTime\":" + Now + "}}";
         // A saved day of today keeps the start-up refresh from clearing the day's prompt.
         document = document.TrimEnd('}') + "},\"ModSystem\":{\"DailyGapTime\":" + Utility.Stamp_Date_23_59_59(GameTestHost.DefaultNow) + "}}";
-        using var game = new ProfileGame(document);
+        using var game = new ProfileGame(document, remoteConfig: WithReviewPage);
         game.Client.Game.Classic.CurrentLevelIndex = levelIndex;
         Assert.Equal(due, game.Client.Player.IsNeedPraise);
+    }
+
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("{\"REVIEW_URL\":\"javascript:alert(1)\"}")]
+    public void Without_a_store_or_a_review_page_the_rating_prompt_is_never_due(string remoteConfig)
+    {
+        using var game = new ProfileGame(remoteConfig: remoteConfig);
+        game.Client.Game.Classic.CurrentLevelIndex = 50;
+        Assert.False(game.Client.Player.IsNeedPraise);
     }
 
     [Fact]
     public void The_rating_prompt_comes_at_level_3_then_ten_levels_later_on_another_day_and_never_after_rating()
     {
-        using var game = new ProfileGame();
+        using var game = new ProfileGame(remoteConfig: WithReviewPage);
         var player = game.Client.Player;
         var opened = 0;
         var done = 0;
@@ -140,41 +153,25 @@ public sealed class ModPlayerTests
         if (vibrates) Assert.Equal(new object[] { 30, -1 }, calls[0].Args);
     }
 
+    private static List<string> OpenedUrls(ProfileGame game) =>
+        game.Native.CallsOf(KovaMethod.OpenUrl).Select(c => (string)c.Args[0]).ToList();
+
     [Fact]
     public void Contact_opens_a_mail_to_support_naming_the_game_version_and_channel()
     {
-        var opened = new List<string>();
-        var before = ModPlayer.OpenURL;
-        ModPlayer.OpenURL = opened.Add;
-        try
-        {
-            using var game = new ProfileGame(remoteConfig: "{\"EMAIL_URL\":\"help@brindle.example\"}");
-            Window_Settings.Contact();
-            Assert.Equal(new[] { "mailto:help@brindle.example?subject=Brindle%20Blocks(1000000,desktop)" }, opened);
-        }
-        finally
-        {
-            ModPlayer.OpenURL = before;
-        }
+        using var game = new ProfileGame(remoteConfig: "{\"EMAIL_URL\":\"help@brindle.example\"}");
+        // The settings window's contact button asks the run's links, which the player module offers.
+        game.Host.Engine.Find<IExternalLinks>()!.Contact();
+        Assert.Equal(new[] { "mailto:help@brindle.example?subject=Brindle%20Blocks(1000000,desktop)" }, OpenedUrls(game));
     }
 
     [Fact]
     public void Contact_without_a_mail_address_opens_nothing_and_says_so()
     {
-        var opened = new List<string>();
-        var before = ModPlayer.OpenURL;
-        ModPlayer.OpenURL = opened.Add;
-        try
-        {
-            using var game = new ProfileGame(remoteConfig: "{\"EMAIL_URL\":\"\"}");
-            game.Client.Player.Contact();
-            Assert.Empty(opened);
-            Assert.True(game.Logged("does not make a mail address"));
-        }
-        finally
-        {
-            ModPlayer.OpenURL = before;
-        }
+        using var game = new ProfileGame(remoteConfig: "{\"EMAIL_URL\":\"\"}");
+        game.Client.Player.Contact();
+        Assert.Empty(OpenedUrls(game));
+        Assert.True(game.Logged("does not make a mail address"));
     }
 
     [Theory]

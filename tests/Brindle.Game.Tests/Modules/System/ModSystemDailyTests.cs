@@ -90,6 +90,26 @@ public sealed class ModSystemDailyTests
     }
 
     [Theory]
+    [InlineData(365 * 13, true)] // a start "in 2040" left its day in the save
+    [InlineData(3, true)]
+    [InlineData(2, true)]
+    [InlineData(1, false)] // a clock set back by a day or less: that day is not announced twice
+    public void A_saved_day_far_ahead_of_the_clock_heals_at_the_next_midnight(int gapDayFromToday, bool heals)
+    {
+        var gap = Utility.Stamp_TimeToStamp(GameTestHost.DefaultNow.Date.AddDays(gapDayFromToday + 1).AddSeconds(-1));
+        using var game = new Counted(LateEvening.AddMinutes(-1), savedDocument: "{\"ModSystem\":{\"DailyGapTime\":" + gap + "}}");
+        game.Host.RunSeconds(5f);
+        Assert.Empty(game.Refreshes);
+        var tonight = Utility.Stamp_TimeToStamp(LateEvening.Date.AddDays(1).AddSeconds(-1));
+        Assert.Equal(heals ? tonight : gap, game.SavedGap);
+
+        // Past midnight: the new day is announced once when the gap healed, not at all when it did not.
+        game.Host.RunSeconds(70f);
+        Assert.Equal(heals ? 1 : 0, game.Refreshes.Count);
+        Assert.Equal(heals ? 1 : 0, game.Host.LogLines.Count(l => l.StartsWith("[ModSystem] The last daily refresh was for a day after tomorrow")));
+    }
+
+    [Theory]
     [InlineData(0, 1)]
     [InlineData(-1, 1)]
     [InlineData(1, 0)]

@@ -85,7 +85,7 @@ public sealed class ModThemeTests
 
     [Theory]
     [InlineData(0)]
-    [InlineData(3)]
+    [InlineData(4)]
     public void An_unknown_material_is_refused_without_an_event(int id)
     {
         using var host = Boot();
@@ -140,7 +140,7 @@ public sealed class ModThemeTests
         { """{"NowThemeId":11,"ThemeUnlocks":"10,11"}""", 11, 1, [10, 11], null },
         { """{"NowThemeId":"7","NowMaterialID":"2"}""", 7, 2, [], null },
         { """{"NowThemeId":"abc"}""", 1, 1, [], "Saved \"NowThemeId\" is not a whole number" },
-        { """{"NowThemeId":5,"NowMaterialID":3}""", 5, 1, [], "Saved material 3 does not exist" },
+        { """{"NowThemeId":5,"NowMaterialID":4}""", 5, 1, [], "Saved material 4 does not exist" },
         { """{"NowMaterialID":true}""", 1, 1, [], "Saved \"NowMaterialID\" is not a whole number" },
         { """5""", 1, 1, [], "The saved member is not an object" },
         { """{"ThemeUnlocks":"10,x,12"}""", 1, 1, [10, 12], null },

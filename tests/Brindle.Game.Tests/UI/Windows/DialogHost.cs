@@ -33,16 +33,7 @@ public sealed class DialogHost : IDisposable
     public string TextAt(WindowEnum id, string path) => Element(id, path).GetComponent<Label>()!.Text;
 
     /// <summary>Presses and releases the pointer on the element, as a player would, after the pop-in has settled.</summary>
-    public void Tap(WindowEnum id, string path)
-    {
-        var node = Element(id, path);
-        var world = node.Position;
-        var screen = Host.Engine.Camera.WorldToScreen(new Vector2(world.X, world.Y));
-        Host.Engine.Input.PointerDown(screen);
-        Host.Frame();
-        Host.Engine.Input.PointerUp(screen);
-        Host.Frame();
-    }
+    public void Tap(WindowEnum id, string path) => Host.Play.Press(Element(id, path));
 
     public bool IsOpen(WindowEnum id) => Host.UI.IsOpen((int)id);
 

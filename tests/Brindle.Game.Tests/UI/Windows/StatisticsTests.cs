@@ -44,7 +44,9 @@ public sealed class StatisticsTests
         Assert.Equal("0", Row(window, "GamesPlayed"));
         Assert.Equal("0h 0m 0s", Row(window, "TimePlayed"));
         Assert.True(window.Find("Content/Plot/Empty")!.ActiveSelf);
-        Assert.False(window.Find("Content/Plot/Area/BestLine")!.ActiveSelf);
+        // The best score of the save is the player's best, as the crown shows it, plot line included.
+        Assert.Equal("5000", Row(window, "BestScore"));
+        Assert.True(window.Find("Content/Plot/Area/BestLine")!.ActiveSelf);
         Assert.Empty(window.Bars);
         Assert.DoesNotContain(host.LogLines, l => l.Contains("no element at") || l.Contains("[ModStatistics] The"));
     }

@@ -8,6 +8,7 @@ using Brindle.Game;
 using Brindle.GameUI;
 using Brindle.Host.Autoplay;
 using Brindle.Host.Hosting;
+using Brindle.Testing;
 using GameClient = Brindle.Client.Client;
 
 namespace Brindle.Host.Tests.Scenarios.Harness;
@@ -25,8 +26,8 @@ namespace Brindle.Host.Tests.Scenarios.Harness;
 /// <see cref="WaitUntilSettled"/>, <see cref="RunUntil"/>. <see cref="Restart"/> quits through the
 /// quit path (the game saves) and starts again on the same folder.
 ///
-/// Scenario tests live in tests/Brindle.Host.Tests/Scenarios and belong to
-/// <see cref="EngineCollection"/> (one engine at a time in the process).
+/// Scenario tests live in tests/Brindle.Host.Tests/Scenarios. Each game keeps its own engine, so
+/// they run side by side.
 /// </summary>
 public sealed class ScenarioGame : IDisposable
 {
@@ -39,8 +40,7 @@ public sealed class ScenarioGame : IDisposable
     private readonly ScenarioSetup _setup;
     private readonly bool _ownsFolder;
     private HeadlessSession? _session;
-    private Vector2 _pointerAt;
-    private bool _pointerDown;
+    private TestInput? _play;
 
     private ScenarioGame(ScenarioSetup setup, string dataDir, bool ownsFolder)
     {
@@ -84,6 +84,7 @@ public sealed class ScenarioGame : IDisposable
         foreach (var (name, text) in _setup.Files) File.WriteAllText(Path.Combine(DataDir, name), text);
         var options = new CommandLineOptions { Headless = true, DataDir = DataDir, Seed = _setup.Seed, Log = _setup.EchoLog, Record = _setup.Record };
         _session = new HeadlessSession(options, _setup.ClockStart);
+        _play = new TestInput(_session.Host.Engine, Frames, Describe);
         _setup.BeforeBoot?.Invoke(Host);
         _session.Boot();
         if (_setup.WaitForFirstScreen)
@@ -108,7 +109,7 @@ public sealed class ScenarioGame : IDisposable
     public void Shutdown()
     {
         if (_session == null) return;
-        _pointerDown = false;
+        _play?.Release();
         _session.Finish(TextWriter.Null);
         _session.Dispose();
         _session = null;
@@ -238,89 +239,58 @@ public sealed class ScenarioGame : IDisposable
 
     // ---- the pointer -------------------------------------------------------------------------
 
+    /// <summary>The shared test input on this run's engine: every click, drag and key below goes through it.</summary>
+    public TestInput Play => _play ?? throw new InvalidOperationException("The game is not running");
+
     /// <summary>A click as a quick tap makes it: press and release in the same frame, on the node at the path.</summary>
     public void Click(WindowEnum window, string path) => Click(Find(window, path));
 
     /// <inheritdoc cref="Click(WindowEnum,string)"/>
-    public void Click(Node node)
-    {
-        var point = Reach(node);
-        Input.PointerDown(point);
-        Input.PointerUp(point);
-        Frames();
-    }
+    public void Click(Node node) => Play.Click(node);
 
     /// <summary>A press held for some frames, then released on the same spot (a deliberate click).</summary>
     public void Press(WindowEnum window, string path, int holdFrames = 1) => Press(Find(window, path), holdFrames);
 
     /// <inheritdoc cref="Press(WindowEnum,string,int)"/>
-    public void Press(Node node, int holdFrames = 1)
-    {
-        var point = Reach(node);
-        PointerDown(point);
-        Frames(Math.Max(1, holdFrames));
-        PointerUp();
-        Frames();
-    }
+    public void Press(Node node, int holdFrames = 1) => Play.Press(node, holdFrames);
 
     /// <summary>The screen point where a press reaches the node; a failed test when something covers it all.</summary>
-    public Vector2 Reach(Node node) =>
-        ScreenReach.PressPoint(Engine, node) ?? throw new InvalidOperationException($"{node.Name} cannot be reached by a press (covered or hidden); {Describe()}");
+    public Vector2 Reach(Node node) => Play.Reach(node);
 
     /// <summary>Whether a press could reach the node now.</summary>
-    public bool CanReach(Node node) => ScreenReach.PressPoint(Engine, node) != null;
+    public bool CanReach(Node node) => Play.CanReach(node);
 
-    public void PointerDown(Vector2 screen)
-    {
-        Input.PointerDown(screen);
-        _pointerAt = screen;
-        _pointerDown = true;
-    }
+    public void PointerDown(Vector2 screen) => Play.PointerDown(screen);
 
-    public void PointerMove(Vector2 screen)
-    {
-        Input.PointerMove(screen);
-        _pointerAt = screen;
-    }
+    public void PointerMove(Vector2 screen) => Play.PointerMove(screen);
 
     /// <summary>Lets go where the pointer is.</summary>
-    public void PointerUp()
-    {
-        if (!_pointerDown) return;
-        Input.PointerUp(_pointerAt);
-        _pointerDown = false;
-    }
+    public void PointerUp() => Play.PointerUp();
 
     /// <summary>The mouse wheel turned over the node by <paramref name="notches"/> (positive: away from the player).</summary>
-    public void Scroll(Node node, float notches)
-    {
-        Input.Scroll(Reach(node), new Vector2(0f, notches));
-        Frames();
-    }
+    public void Scroll(Node node, float notches) => Play.Scroll(node, notches);
 
     // ---- the keyboard ------------------------------------------------------------------------
 
     /// <summary>A key tapped: down and up in the same frame, with any modifiers held around it.</summary>
-    public void PressKey(Key key, params Key[] modifiers)
-    {
-        foreach (var m in modifiers) Input.KeyDown(m);
-        Input.KeyDown(key);
-        Input.KeyUp(key);
-        foreach (var m in modifiers) Input.KeyUp(m);
-        Frames();
-    }
+    public void PressKey(Key key, params Key[] modifiers) => Play.PressKey(key, modifiers);
 
     /// <summary>A key held for some frames, then released.</summary>
-    public void HoldKey(Key key, int frames)
-    {
-        Input.KeyDown(key);
-        Frames(Math.Max(1, frames));
-        Input.KeyUp(key);
-        Frames();
-    }
+    public void HoldKey(Key key, int frames) => Play.HoldKey(key, frames);
+
+    // ---- a gamepad -----------------------------------------------------------------------------
+
+    /// <summary>A pad button pressed and let go within one frame.</summary>
+    public void PressPad(PadButton button) => Play.PressPad(button);
+
+    /// <summary>A pad button held for some frames, then let go.</summary>
+    public void HoldPad(PadButton button, int frames) => Play.HoldPad(button, frames);
+
+    /// <summary>The left stick pushed to (x, y) (x right, y down) for some frames, then let back to the middle.</summary>
+    public void PushStick(float x, float y, int frames = 2) => Play.PushStick(x, y, frames);
 
     /// <summary>The back key (Escape), tapped.</summary>
-    public void Back() => PressKey(Key.Escape);
+    public void Back() => Play.Back();
 
     /// <summary>The keyboard's focus and board keys.</summary>
     public KeyboardControls Keys => Client.Node.GetComponent<KeyboardControls>() ?? throw new InvalidOperationException("No keyboard controls");
@@ -384,6 +354,22 @@ public sealed class ScenarioGame : IDisposable
     /// <param name="mustPick">When false, a press the board refuses (it is ending the game, say) lets go and returns false instead of failing.</param>
     public bool DragPiece(int slot, int row, int column, bool mustPick = true)
     {
+        var piece = HoldPieceOver(slot, row, column, mustPick);
+        if (piece == null) return false;
+        var board = RequireBoard();
+        PointerUp();
+        Frames();
+        // The drop is decided as the piece lands: its cells are filled, or already emptied by the lines it cleared.
+        return piece.IsDestroyed && LastPreview.Count > 0 && LastPreview.All(c => (board.LineClear.LastDrop.Placed & Brindle.Game.Core.BoardMask.Bit(c.Row, c.Column)) != 0);
+    }
+
+    /// <summary>
+    /// Picks the piece of a slot up and carries it over (row, column) without letting go, so the
+    /// landing preview shows (<see cref="LastPreview"/>); the caller lets go with <see cref="PointerUp"/>.
+    /// Null when the press did not pick the piece up and <paramref name="mustPick"/> is false.
+    /// </summary>
+    public ShapeInfo? HoldPieceOver(int slot, int row, int column, bool mustPick = true)
+    {
         var board = RequireBoard();
         var piece = PieceIn(slot) ?? throw new InvalidOperationException($"Slot {slot} is empty; {Describe()}");
         var target = board.GetBlockAt(row, column) ?? throw new ArgumentOutOfRangeException(nameof(row), $"no cell {row}-{column}");
@@ -392,24 +378,17 @@ public sealed class ScenarioGame : IDisposable
         RunUntil(() => CanReach(piece.Node), 5f);
         PointerDown(Reach(piece.Node));
         Frames();
-        if (board.currentBlockShape != piece)
+        if (board.Hand.Held != piece)
         {
             PointerUp();
             Frames();
-            if (!mustPick) return false;
+            if (!mustPick) return null;
             throw new InvalidOperationException($"The press on slot {slot} did not pick its piece up; {Describe()}");
         }
         var aim = BoardReach.PointerForDrop(Engine, board, target)!.Value;
-        foreach (var step in DragPath.Steps(_pointerAt, aim, DragSteps))
-        {
-            PointerMove(step);
-            Frames();
-        }
-        LastPreview = board.highlightingBlocks.Select(b => (b.RowId, b.ColumnID)).ToList();
-        PointerUp();
-        Frames();
-        // The drop is decided as the piece lands: its cells are filled, or already emptied by the lines it cleared.
-        return piece.IsDestroyed && LastPreview.Count > 0 && LastPreview.All(c => (board.LastDrop.Placed & Brindle.Game.Core.BoardMask.Bit(c.Row, c.Column)) != 0);
+        Play.DragAlong(DragPath.Steps(Play.PointerAt, aim, DragSteps));
+        LastPreview = board.Hand.Landing.Select(b => (b.RowId, b.ColumnID)).ToList();
+        return piece;
     }
 
     /// <summary>
@@ -421,15 +400,39 @@ public sealed class ScenarioGame : IDisposable
         var board = RequireBoard();
         var piece = PieceIn(slot) ?? throw new InvalidOperationException($"Slot {slot} is empty; {Describe()}");
         PressKey(Key.Digit1 + slot);
-        if (board.KeyboardAnchor == null || board.currentBlockShape != piece)
+        if (board.Hand.KeyboardAnchor == null || board.Hand.Held != piece)
             throw new InvalidOperationException($"Key {slot + 1} did not pick the piece up; {Describe()}");
-        for (var steps = 0; steps < 32 && (board.KeyboardAnchor!.RowId, board.KeyboardAnchor.ColumnID) != (row, column); steps++)
+        for (var steps = 0; steps < 32 && (board.Hand.KeyboardAnchor!.RowId, board.Hand.KeyboardAnchor.ColumnID) != (row, column); steps++)
         {
-            var at = board.KeyboardAnchor;
+            var at = board.Hand.KeyboardAnchor;
             PressKey(at.RowId < row ? Key.Down : at.RowId > row ? Key.Up : at.ColumnID < column ? Key.Right : Key.Left);
         }
-        LastPreview = board.highlightingBlocks.Select(b => (b.RowId, b.ColumnID)).ToList();
+        LastPreview = board.Hand.Landing.Select(b => (b.RowId, b.ColumnID)).ToList();
         PressKey(Key.Enter);
+        Frames();
+        return piece.IsDestroyed && LastPreview.Count > 0;
+    }
+
+    /// <summary>
+    /// The same drop by a gamepad: X or Y picks slot 1 or 2 and the right shoulder steps on to the
+    /// slot wanted, the left stick walks the shadow to (row, column), A drops. Returns whether it landed.
+    /// </summary>
+    public bool PadDropPiece(int slot, int row, int column)
+    {
+        var board = RequireBoard();
+        var piece = PieceIn(slot) ?? throw new InvalidOperationException($"Slot {slot} is empty; {Describe()}");
+        PressPad(slot == 1 ? PadButton.Y : PadButton.X);
+        for (var steps = 0; steps < 3 && board.Hand.Held != piece; steps++) PressPad(PadButton.RightShoulder);
+        if (board.Hand.KeyboardAnchor == null || board.Hand.Held != piece)
+            throw new InvalidOperationException($"The pad did not pick slot {slot + 1}'s piece up; {Describe()}");
+        for (var steps = 0; steps < 32 && (board.Hand.KeyboardAnchor!.RowId, board.Hand.KeyboardAnchor.ColumnID) != (row, column); steps++)
+        {
+            var at = board.Hand.KeyboardAnchor;
+            if (at.RowId != row) PushStick(0f, at.RowId < row ? 1f : -1f);
+            else PushStick(at.ColumnID < column ? 1f : -1f, 0f);
+        }
+        LastPreview = board.Hand.Landing.Select(b => (b.RowId, b.ColumnID)).ToList();
+        PressPad(PadButton.A);
         Frames();
         return piece.IsDestroyed && LastPreview.Count > 0;
     }

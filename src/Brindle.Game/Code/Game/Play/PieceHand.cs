@@ -21,7 +21,7 @@ using Brindle.Client;
 /// <remarks>
 /// It owns what that takes: the held piece and who holds it, the cell under its first square, the
 /// cells it would fill, the sprite the preview uses, where it was let go, and the keyboard's cell.
-/// The board keeps the names the windows, modes and tests read and forwards them here. Positions are
+/// The board exposes it once (<c>GameManager.Hand</c>); windows, modes and tests read it there. Positions are
 /// world units: the pointer through the camera, the pieces and cells through their nodes.
 /// </remarks>
 public sealed class PieceHand
@@ -155,7 +155,7 @@ public sealed class PieceHand
             return;
         }
         StopHighlighting();
-        _board.RecoverBlockLineColor();
+        _board.LineClear.RecoverBlockLineColor();
         HitCell = null;
         ShowWhetherItLands();
     }
@@ -244,19 +244,19 @@ public sealed class PieceHand
         // The placed cells keep their new state; only the preview bookkeeping goes.
         _landing.Clear();
         piece.Node.Destroy();
-        _board.BoardEffects.ReturnLineGlows();
+        _board.Effects.ReturnLineGlows();
         LetGo();
 
         // The drop is decided at once; its presentation runs on the shared routine runner rather than
         // on the board, so a game window closing mid-way does not cut the refill off from the points.
-        EngineRuntime.Current.Routines.Start(_board.CheckBoardStatus(ReleasePosition, placedCells, colorId));
+        EngineRuntime.Current.Routines.Start(_board.LineClear.CheckBoardStatus(ReleasePosition, placedCells, colorId));
     }
 
     /// <summary>
     /// Sends the held piece back to its slot and clears the preview; with <paramref name="flyBack"/>
     /// it flies home in a short tween (a release where it cannot land) instead of jumping.
     /// </summary>
-    public void PutBack(bool flyBack)
+    public void PutBack(bool flyBack = false)
     {
         var piece = Held;
         if (piece == null) return;
@@ -284,7 +284,7 @@ public sealed class PieceHand
         }
         LetGo();
         StopHighlighting();
-        _board.RecoverBlockLineColor();
+        _board.LineClear.RecoverBlockLineColor();
     }
 
     // Nothing is held any more, by anyone.
@@ -309,7 +309,7 @@ public sealed class PieceHand
         if (anchor == null || piece == null) return false;
         var cell = CellOf(anchor);
         StopHighlighting();
-        _board.RecoverBlockLineColor();
+        _board.LineClear.RecoverBlockLineColor();
         if (cell == null) return false;
 
         // The guide teaches one move per step: any other anchor previews nothing, so a drop there fails.
@@ -320,18 +320,18 @@ public sealed class PieceHand
         foreach (var target in targets)
             if (!_landing.Contains(target)) _landing.Add(target);
         ShowPreviewImages();
-        _board.CheckPanelStatueChangeColor();
+        _board.LineClear.CheckPanelStatueChangeColor();
         return true;
     }
 
-    /// <summary>Shows the held piece's squares see-through in the cells it would fill (a star square shows its star).</summary>
+    /// <summary>Shows the held piece's landing in the cells it would fill (a star square shows its star).</summary>
     public void ShowPreviewImages()
     {
         var piece = Held;
         if (piece == null) return;
         HeldSprite = piece.BlockImage;
         for (var i = 0; i < _landing.Count && i < piece.ShapeBlocks.Count; i++)
-            _landing[i].SetHighlightImage(_board.GetPlacementBlockSprite(_landing[i], piece.ShapeBlocks[i]));
+            _landing[i].SetHighlightImage(_board.GetPlacementBlockSprite(_landing[i], piece.ShapeBlocks[i]), piece.ShapeBlocks[i].BlockId);
     }
 
     /// <summary>Takes the see-through preview off its cells and the line glows away.</summary>
@@ -339,7 +339,7 @@ public sealed class PieceHand
     {
         foreach (var cell in _landing) cell.StopHighlighting();
         _landing.Clear();
-        _board.BoardEffects.ReturnLineGlows();
+        _board.Effects.ReturnLineGlows();
     }
 
     // Over cells where the piece cannot land it fades, so the player sees before letting go that it

@@ -21,7 +21,7 @@ using Brindle.Client;
 /// <remarks>
 /// It owns the effect objects it builds from the two board effect templates (found by their child
 /// names when the board wakes, so nothing outside sets them), the warning switch, the wash and the
-/// shake. The board keeps the names the windows and modes call and forwards them here.
+/// shake. The board exposes it once (<c>GameManager.Effects</c>); windows and modes call it there.
 /// </remarks>
 public sealed class BoardEffects
 {
@@ -227,7 +227,7 @@ public sealed class BoardEffects
     public void HightLineColor(string line, float position, int colorId)
     {
         var grid = BlockGridNode;
-        if (MaterialId == 2 || grid == null) return;
+        if (MaterialId != 1 || grid == null) return;
         var isRow = line == "Row";
         var glow = Manager.PlayEffect(isRow ? LineGlowRowPath : LineGlowColumnPath, Vector3.Zero, grid);
         if (glow == null) return;

@@ -17,8 +17,8 @@ using Brindle.Client;
 /// <remarks>
 /// It owns what that takes: the line lists of the preview, the last drop and where it landed, where
 /// the score labels line up, the pause of the player's hand after a board-emptying clear, and the
-/// queue of actions that follow a drop. The board keeps the names the windows, modes and tests call
-/// and forwards them here.
+/// queue of actions that follow a drop. The board exposes it once (<c>GameManager.LineClear</c>);
+/// windows, modes and tests call it there.
 /// </remarks>
 public sealed class LineClearPresenter
 {
@@ -36,7 +36,7 @@ public sealed class LineClearPresenter
 
     public LineClearPresenter(GameManager board) => _board = board;
 
-    private BoardEffects Effects => _board.BoardEffects;
+    private BoardEffects Effects => _board.Effects;
     private bool IsAdventureMode => _board.CurrentGameMode is GameMode.Adventure or GameMode.AdventureLevel;
 
     // ---- the line preview of a held piece ------------------------------------------------------
@@ -64,7 +64,7 @@ public sealed class LineClearPresenter
         updatedColumns = new List<int>();
         breakingRows = new List<List<Block>>();
         breakingColumns = new List<List<Block>>();
-        foreach (var cell in _board.highlightingBlocks)
+        foreach (var cell in _board.Hand.Landing)
         {
             if (!updatedRows.Contains(cell.RowId)) updatedRows.Add(cell.RowId);
             if (!updatedColumns.Contains(cell.ColumnID)) updatedColumns.Add(cell.ColumnID);
@@ -90,7 +90,7 @@ public sealed class LineClearPresenter
     /// <summary>Paints the completed lines one a frame, rows first, each with its glow.</summary>
     public IEnumerator BlockLineChangeColor(List<List<Block>> rows, List<List<Block>> columns)
     {
-        currentBlockShapeColorID = _board.currentBlockShape?.ShapeColorId ?? currentBlockShapeColorID;
+        currentBlockShapeColorID = _board.Hand.Held?.ShapeColorId ?? currentBlockShapeColorID;
         foreach (var row in rows)
         {
             ChangeThisLineColor(row);
@@ -107,7 +107,7 @@ public sealed class LineClearPresenter
 
     public void ChangeThisLineColor(List<Block> line)
     {
-        var sprite = _board.currentBlockShapeSprite;
+        var sprite = _board.Hand.HeldSprite;
         foreach (var cell in line)
         {
             if (cell.blockID < DropResolver.StarIdThreshold) cell.SetHighLightImageLine(sprite);
@@ -366,73 +366,6 @@ public sealed class LineClearPresenter
 
     /// <summary>Column <paramref name="columnID"/> in row order when every cell of it is filled, else null.</summary>
     public List<Block>? GetEntireColumn(int columnID) => LineOrNull(columnID, isRow: false, IsFilled);
-
-    /// <summary>
-    /// Clears the given complete lines at once and scores them as one clear (no squares, no combo
-    /// step: those belong to a drop, <see cref="CommitDrop"/>). A row and a column that cross count as
-    /// two lines, though their shared cell is cleared (and its star collected) once.
-    /// </summary>
-    public void BreakAllCompletedLines(List<List<Block>> rows, List<List<Block>> columns, Vector3 shapePosition, int colorId)
-    {
-        BoardEffects.Vibrate(LineClearVibrationMs, DefaultVibrationAmplitude);
-        NoteDropPosition(shapePosition);
-        var lines = rows.Count + columns.Count;
-        effectScoreAdjustPos = Vector3.Zero;
-        foreach (var row in rows)
-        {
-            var y = row[0].Node.LocalPosition.Y;
-            Effects.BlockClearParticle("Row", y, colorId);
-            BreakThisLine(row);
-            if (effectScoreAdjustPos.Y == 0f) effectScoreAdjustPos = effectScoreAdjustPos with { Y = y };
-        }
-        foreach (var column in columns)
-        {
-            var x = column[0].Node.LocalPosition.X;
-            Effects.BlockClearParticle("Column", x, colorId);
-            BreakThisLine(column);
-            if (effectScoreAdjustPos.X == 0f) effectScoreAdjustPos = effectScoreAdjustPos with { X = x };
-        }
-        var rules = _board.ModeRules;
-        var score = _board.CurrentGameMode == GameMode.Classic ? GamePanelData.ScoreLine * rules.ComboCount * lines
-            : rules.ClearanceType == ClearanceConditionType.Grade ? GamePanelData.ScoreLine * lines : 0;
-        ScoreCalculation(lines, score, true, shapePosition);
-    }
-
-    /// <summary>Empties a line; a star on it is queued for collection.</summary>
-    public void BreakThisLine(List<Block> line)
-    {
-        foreach (var cell in line)
-        {
-            if (cell.blockID > DropResolver.StarIdThreshold) cell.ClearStarBlock(_board);
-            else cell.ClearBlock();
-        }
-    }
-
-    /// <summary>
-    /// The score step of a clear worked out from the board as it is: the line points (times the line
-    /// multiplier, or plus the board-clear bonus in a Classic combo of 3 or more) go to the mode, the
-    /// praise shows for several lines or the bonus, and with <paramref name="needCheck"/> the queue
-    /// runs on to the refill.
-    /// </summary>
-    public void ScoreCalculation(int totalLines, int score, bool needCheck, Vector3 shapePosition)
-    {
-        var cleared = _board.IsBoardCleared();
-        var rules = _board.ModeRules;
-        var bonus = false;
-        if (IsAdventureMode)
-        {
-            if (rules.ClearanceType == ClearanceConditionType.Grade)
-                rules.AddAdventureScore(score * GamePanelData.ScoreMultipleByLine(totalLines), true);
-        }
-        else
-        {
-            bonus = cleared && rules.ComboCount >= DropResolver.ClearScreenBonusMinCombo;
-            if (cleared) rules.ClearCount = 0;
-            var points = bonus ? score + GamePanelData.ClearScreenBonus : score * GamePanelData.ScoreMultipleByLine(totalLines);
-            rules.AddClassicScore(points, true, shapePosition);
-        }
-        ShowScoreStep(new DropOutcome { LineCount = totalLines, BoardCleared = cleared, Bonus = bonus }, needCheck);
-    }
 
     /// <summary>Appends an action to run once the current drop's lines are gone.</summary>
     public void AddToQueue(Action action) => methodQueue.Enqueue(action);

@@ -9,7 +9,7 @@ namespace Brindle.GameUI;
 public static class BoardKeyboard
 {
     /// <summary>Picks up the piece of slot 0, 1 or 2 and shows its shadow where it first fits.</summary>
-    public static bool Pick(GameManager board, int slot) => board.KeyboardPickSlot(slot);
+    public static bool Pick(GameManager board, int slot) => board.Keyboard.PickSlot(slot);
 
     /// <summary>
     /// Picks the next slot with a piece after the one held (or the first when none is held),
@@ -20,32 +20,32 @@ public static class BoardKeyboard
         var count = board.ShapeContainers.Count;
         if (count == 0) return false;
         var held = -1;
-        if (board.IsKeyboardHolding)
+        if (board.Hand.IsKeyboardHolding)
         {
             for (var i = 0; i < count; i++)
-                if (GameManager.GetShapeInSlot(board.ShapeContainers[i]) == board.currentBlockShape) held = i;
+                if (GameManager.GetShapeInSlot(board.ShapeContainers[i]) == board.Hand.Held) held = i;
         }
         var start = held < 0 ? (step > 0 ? -1 : count) : held;
         for (var k = 1; k <= count; k++)
         {
             var slot = ((start + k * step) % count + count) % count;
             if (slot == held || GameManager.GetShapeInSlot(board.ShapeContainers[slot]) == null) continue;
-            return board.KeyboardPickSlot(slot);
+            return board.Keyboard.PickSlot(slot);
         }
         return false;
     }
 
     /// <summary>Moves the held piece's shadow by rows and columns.</summary>
-    public static bool Move(GameManager board, int rows, int columns) => board.KeyboardMove(rows, columns);
+    public static bool Move(GameManager board, int rows, int columns) => board.Keyboard.Move(rows, columns);
 
     /// <summary>Drops the held piece where its shadow is; true when it landed.</summary>
-    public static bool Drop(GameManager board) => board.KeyboardDrop();
+    public static bool Drop(GameManager board) => board.Keyboard.Drop();
 
     /// <summary>Puts a piece held from the keyboard back; false when none is.</summary>
     public static bool PutBack(GameManager board)
     {
-        if (!board.IsKeyboardHolding) return false;
-        board.KeyboardPutBack();
+        if (!board.Hand.IsKeyboardHolding) return false;
+        board.Keyboard.PutBack();
         return true;
     }
 }

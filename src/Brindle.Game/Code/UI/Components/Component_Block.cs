@@ -1,3 +1,4 @@
+using Brindle.Engine;
 using Brindle.Engine.Tweens;
 using Brindle.Engine.UI;
 
@@ -14,7 +15,17 @@ public sealed class Props_Component_Block : APropsBase
 [UITemplate("Windows/Component_Block")]
 public sealed class Component_Block : ATComponent<Props_Component_Block>
 {
-    private static Tween? delayedHide;
+    // The pending hide of this run's instance.
+    private static Tween? delayedHide
+    {
+        get => EngineRuntime.CurrentOrNull?.Find<HideTimer>()?.Tween;
+        set => EngineRuntime.Current.Shared<HideTimer>().Tween = value;
+    }
+
+    private sealed class HideTimer
+    {
+        public Tween? Tween;
+    }
 
     private static readonly ComponentInstance<Component_Block> single = new();
 

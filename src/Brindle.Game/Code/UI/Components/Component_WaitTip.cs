@@ -1,3 +1,4 @@
+using Brindle.Engine;
 using Brindle.Engine.Tweens;
 using Brindle.Engine.UI;
 
@@ -20,7 +21,17 @@ public sealed class Msg_Component_WaitTip : UIMsgData
 [UITemplate("Windows/Component_WaitTip")]
 public sealed class Component_WaitTip : ATComponent<Props_Component_WaitTip>
 {
-    private static Tween? delayedHide;
+    // The pending hide of this run's instance.
+    private static Tween? delayedHide
+    {
+        get => EngineRuntime.CurrentOrNull?.Find<HideTimer>()?.Tween;
+        set => EngineRuntime.Current.Shared<HideTimer>().Tween = value;
+    }
+
+    private sealed class HideTimer
+    {
+        public Tween? Tween;
+    }
 
     private static readonly ComponentInstance<Component_WaitTip> single = new();
 

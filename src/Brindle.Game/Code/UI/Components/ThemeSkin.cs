@@ -7,6 +7,9 @@ public static class ThemeSkin
 {
     public static int ThemeId => Client.Inst?.Theme?.NowThemeId ?? 1;
 
-    /// <summary>The material the board draws its blocks in (1 glossy, 2 flat).</summary>
+    /// <summary>The material the board draws its blocks in (1 glossy, 2 soft, 3 clear).</summary>
     public static int MaterialId => Client.Inst?.Theme?.NowMaterialID ?? 1;
+
+    /// <summary>The board look of that material: 1 glossy, 2 flat (soft and clear).</summary>
+    public static int SkinId => Brindle.Client.Modules.ModTheme.SkinOf(MaterialId);
 }

@@ -73,7 +73,7 @@ public class AdventureLevelTests
         Assert.Single(host.Board!.StarInfos);
 
         var cell = host.Board.GetBlockAt(0, 0)!;
-        host.Board.CollectStar(cell, 102);
+        host.Board.LineClear.CollectStar(cell, 102);
         Assert.Equal(2, level.TargetTypeParStar[102]);
 
         level.TargetTypeParStar[102] = 0;

@@ -417,6 +417,7 @@ public partial class ModAd : IModBase
     private static float ConfigFloat(string key, float fallback)
     {
         var text = Kova?.GetConfig(key) ?? "";
+        if (Client.Inst?.Config is { } config) return config.CheckedNumber(key, text, fallback);
         return float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value)
             ? value
             : fallback;

@@ -15,8 +15,9 @@ public sealed class AESKey
 {
     public const string ResourcePath = "Client/AESKey";
 
-    private static ResourceStore? _loadedFrom;
-    private static AESKey? _loaded;
+    // The key and the resources it was read from, swapped as one so that runs side by side never pair
+    // one run's resources with another's key.
+    private static (ResourceStore From, AESKey? Key)? _loaded;
 
     private AESKey(string defaultKey, string defaultIV, AesCbcCipher cipher)
     {
@@ -39,12 +40,10 @@ public sealed class AESKey
         {
             var resources = EngineRuntime.CurrentOrNull?.Resources;
             if (resources == null) return null;
-            if (!ReferenceEquals(resources, _loadedFrom))
-            {
-                _loaded = Load(resources);
-                _loadedFrom = resources;
-            }
-            return _loaded;
+            if (_loaded is { } loaded && ReferenceEquals(loaded.From, resources)) return loaded.Key;
+            var key = Load(resources);
+            _loaded = (resources, key);
+            return key;
         }
     }
 

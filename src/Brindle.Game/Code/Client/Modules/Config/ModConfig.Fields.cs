@@ -42,6 +42,9 @@ public partial class ModConfig
     public string TermsURL { get; protected set; } = "";
     public string PrivacyURL { get; protected set; } = "";
     public string EmailURL { get; protected set; } = "";
+
+    /// <summary>The web page where a player rates the game, for platforms without a store review of their own.</summary>
+    public string ReviewURL { get; protected set; } = "";
     public int is_level { get; protected set; } = 3;
     public int is_time { get; protected set; } = 30;
     public int is_safe_level { get; protected set; } = 3;
@@ -55,38 +58,36 @@ public partial class ModConfig
     public int target_score_gap { get; protected set; } = 1500;
     public int default_material_id { get; protected set; } = 1;
 
-    /// <summary>Reads every layered field through <paramref name="lookup"/>, in the order of the table, each with its current value as the default.</summary>
+    /// <summary>Reads every layered field through <paramref name="lookup"/>, in the order of the table, each held to its rule of <see cref="KeyRules"/>.</summary>
     private void ReadLayered(Func<string, JToken> lookup)
     {
-        IAAEnable = lookup("IAAEnable").OptBool(IAAEnable);
-        VibrationEnable = lookup("VibrationEnable").OptBool(VibrationEnable);
-        LeaderboardEnable = lookup("LeaderboardEnable").OptBool(LeaderboardEnable);
-        EmailEnable = lookup("EmailEnable").OptBool(EmailEnable);
-        ReviewEnable = lookup("ReviewEnable").OptBool(ReviewEnable);
-        ExitEnable = lookup("ExitEnable").OptBool(ExitEnable);
-        CloudArchiveEnable = lookup("CloudArchiveEnable").OptBool(CloudArchiveEnable);
-        FloatAdEnable = lookup("FloatAdEnable").OptBool(FloatAdEnable);
-        ButtonAdEnable = lookup("ButtonAdEnable").OptBool(ButtonAdEnable);
-        MoreGameEnable = lookup("MoreGameEnable").OptBool(MoreGameEnable);
-        FirstInterEnable = lookup("FirstInterEnable").OptBool(FirstInterEnable);
-        ADPolicyEnable = lookup("ADPolicyEnable").OptBool(ADPolicyEnable);
-        TermsURL = ReadText(lookup("TERMS_URL"), TermsURL);
-        PrivacyURL = ReadText(lookup("PRIVACY_URL"), PrivacyURL);
-        EmailURL = ReadText(lookup("EMAIL_URL"), EmailURL);
-        is_level = lookup("is_level").OptInt(is_level);
-        is_time = lookup("is_time").OptInt(is_time);
-        is_safe_level = lookup("is_safe_level").OptInt(is_safe_level);
-        is_safe_time = lookup("is_safe_time").OptInt(is_safe_time);
-        is_sleep_time = lookup("is_sleep_time").OptInt(is_sleep_time);
-        is_adbreak_level = lookup("is_adbreak_level").OptInt(is_adbreak_level);
-        rate_open = lookup("rate_open").OptInt(rate_open);
-        rate_open_frequency = lookup("rate_open_frequency").OptInt(rate_open_frequency);
-        offer_refresh_day = lookup("offer_refresh_day").OptInt(offer_refresh_day);
-        target_score_start = lookup("target_score_start").OptInt(target_score_start);
-        target_score_gap = lookup("target_score_gap").OptInt(target_score_gap);
-        default_material_id = lookup("default_material_id").OptInt(default_material_id);
+        IAAEnable = ReadSwitch(lookup("IAAEnable"), "IAAEnable", IAAEnable);
+        VibrationEnable = ReadSwitch(lookup("VibrationEnable"), "VibrationEnable", VibrationEnable);
+        LeaderboardEnable = ReadSwitch(lookup("LeaderboardEnable"), "LeaderboardEnable", LeaderboardEnable);
+        EmailEnable = ReadSwitch(lookup("EmailEnable"), "EmailEnable", EmailEnable);
+        ReviewEnable = ReadSwitch(lookup("ReviewEnable"), "ReviewEnable", ReviewEnable);
+        ExitEnable = ReadSwitch(lookup("ExitEnable"), "ExitEnable", ExitEnable);
+        CloudArchiveEnable = ReadSwitch(lookup("CloudArchiveEnable"), "CloudArchiveEnable", CloudArchiveEnable);
+        FloatAdEnable = ReadSwitch(lookup("FloatAdEnable"), "FloatAdEnable", FloatAdEnable);
+        ButtonAdEnable = ReadSwitch(lookup("ButtonAdEnable"), "ButtonAdEnable", ButtonAdEnable);
+        MoreGameEnable = ReadSwitch(lookup("MoreGameEnable"), "MoreGameEnable", MoreGameEnable);
+        FirstInterEnable = ReadSwitch(lookup("FirstInterEnable"), "FirstInterEnable", FirstInterEnable);
+        ADPolicyEnable = ReadSwitch(lookup("ADPolicyEnable"), "ADPolicyEnable", ADPolicyEnable);
+        TermsURL = ReadText(lookup("TERMS_URL"), "TERMS_URL", TermsURL);
+        PrivacyURL = ReadText(lookup("PRIVACY_URL"), "PRIVACY_URL", PrivacyURL);
+        EmailURL = ReadText(lookup("EMAIL_URL"), "EMAIL_URL", EmailURL);
+        ReviewURL = ReadText(lookup("REVIEW_URL"), "REVIEW_URL", ReviewURL);
+        is_level = ReadWhole(lookup("is_level"), "is_level", is_level);
+        is_time = ReadWhole(lookup("is_time"), "is_time", is_time);
+        is_safe_level = ReadWhole(lookup("is_safe_level"), "is_safe_level", is_safe_level);
+        is_safe_time = ReadWhole(lookup("is_safe_time"), "is_safe_time", is_safe_time);
+        is_sleep_time = ReadWhole(lookup("is_sleep_time"), "is_sleep_time", is_sleep_time);
+        is_adbreak_level = ReadWhole(lookup("is_adbreak_level"), "is_adbreak_level", is_adbreak_level);
+        rate_open = ReadWhole(lookup("rate_open"), "rate_open", rate_open);
+        rate_open_frequency = ReadWhole(lookup("rate_open_frequency"), "rate_open_frequency", rate_open_frequency);
+        offer_refresh_day = ReadWhole(lookup("offer_refresh_day"), "offer_refresh_day", offer_refresh_day);
+        target_score_start = ReadWhole(lookup("target_score_start"), "target_score_start", target_score_start);
+        target_score_gap = ReadWhole(lookup("target_score_gap"), "target_score_gap", target_score_gap);
+        default_material_id = ReadWhole(lookup("default_material_id"), "default_material_id", default_material_id);
     }
-
-    // An address is text; a number or a switch in its place is a wrong value, not an address.
-    private static string ReadText(JToken token, string current) => token is JString { value: { } text } ? text : current;
 }

@@ -51,6 +51,7 @@ public partial class ModConfig : IModBase
     public override void PreLoad(Action? onDone = null)
     {
         SetConfig(ReadBuiltIn());
+        InstallSeeing();
         base.PreLoad(onDone);
     }
 

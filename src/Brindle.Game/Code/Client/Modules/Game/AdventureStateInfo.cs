@@ -22,6 +22,7 @@ public abstract partial class AdventureStateInfo : IToJson
         ClearanceType = SavedValues.EnumName(Saved, "ClearanceType", ClearanceConditionType.Grade, logName);
         ReviveCount = SavedValues.Int(Saved, "ReviveCount", 0, logName);
         ShapeInfoString = SavedValues.String(Saved, "ShapeInfoString", "", logName);
+        ShapeColorInfo = SavedValues.String(Saved, "ShapeColorInfo", "", logName);
         ShapeBlockInfo = SavedValues.String(Saved, "ShapeBlockInfo", "", logName);
         BlockStarInfo = SavedValues.String(Saved, "BlockStarInfo", "", logName);
         TargetTypeParGrade = SavedValues.Int(Saved, "TargetTypeParGrade", 0, logName);
@@ -44,6 +45,9 @@ public abstract partial class AdventureStateInfo : IToJson
     public ClearanceConditionType ClearanceType { get; set; } = ClearanceConditionType.Grade;
     public int ReviveCount { get; set; }
     public string ShapeInfoString { get; set; } = "";
+
+    /// <summary>The colour of the piece in each slot ("3,-1,6"), so a resumed level offers the pieces as they were.</summary>
+    public string ShapeColorInfo { get; set; } = "";
     public string ShapeBlockInfo { get; set; } = "";
     public string BlockStarInfo { get; set; } = "";
     public int TargetTypeParGrade { get; set; }
@@ -73,6 +77,7 @@ public abstract partial class AdventureStateInfo : IToJson
         }
         BlockGridInfo = board.BlockGridInfo;
         ShapeInfoString = board.ShapeInfoString;
+        ShapeColorInfo = board.ShapeColorInfo;
         ShapeBlockInfo = board.ShapeBlockInfo;
         BlockStarInfo = board.BlockStarInfo;
         IsBackUpd = true;
@@ -86,6 +91,7 @@ public abstract partial class AdventureStateInfo : IToJson
         json["ClearanceType"] = ClearanceType.ToString();
         json["ReviveCount"] = ReviveCount;
         json["ShapeInfoString"] = ShapeInfoString;
+        json["ShapeColorInfo"] = ShapeColorInfo;
         json["ShapeBlockInfo"] = ShapeBlockInfo;
         json["BlockStarInfo"] = BlockStarInfo;
         json["TargetTypeParGrade"] = TargetTypeParGrade;

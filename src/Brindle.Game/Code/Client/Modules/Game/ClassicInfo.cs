@@ -22,9 +22,9 @@ public sealed partial class ClassicInfo : IToJson
 
     public int BestScoreLevelIndex { get; set; }
     public int ReviveCount { get; set; }
-    public int LastScore { get; set; }
-    public int BestScore { get; set; }
-    public int ComboCount { get; set; }
+    public int LastScore { get => _lastScore.Value; set => _lastScore.Value = value; }
+    public int BestScore { get => _bestScore.Value; set => _bestScore.Value = value; }
+    public int ComboCount { get => _comboCount.Value; set => _comboCount.Value = value; }
     public int OperationCount { get; set; }
     public int ClearCount { get; set; }
     /// <summary>1-based number of the layout to play next.</summary>
@@ -43,6 +43,9 @@ public sealed partial class ClassicInfo : IToJson
     public List<string> BlockGridInfo { get; set; } = new();
     /// <summary>The saved piece ids of the three slots.</summary>
     public string ShapeInfoString { get; set; } = "";
+
+    /// <summary>The colour of the piece in each slot ("3,-1,6"), so a resumed game offers the pieces as they were.</summary>
+    public string ShapeColorInfo { get; set; } = "";
     public int TargetEffectScore { get; set; }
     public LevelGrade LevelGrade { get; set; } = LevelGrade.None;
     public int PackageLevelIndex { get; set; }
@@ -51,7 +54,18 @@ public sealed partial class ClassicInfo : IToJson
     public int[] GradeScore { get; set; } = GradeScoreOf(LevelGrade.None);
 
     /// <summary>1, or 2 while a fire time runs. Not saved.</summary>
-    public int ScoreMultiple { get; set; } = 1;
+    public int ScoreMultiple { get => _scoreMultiple.Value; set => _scoreMultiple.Value = value; }
+
+    // The score's values, to watch; the game module publishes the current record's (ModeScore).
+    private readonly Bindable<int> _lastScore = new();
+    private readonly Bindable<int> _bestScore = new();
+    private readonly Bindable<int> _comboCount = new();
+    private readonly Bindable<int> _scoreMultiple = new(1);
+
+    public IReadOnlyBindable<int> LastScoreValue => _lastScore;
+    public IReadOnlyBindable<int> BestScoreValue => _bestScore;
+    public IReadOnlyBindable<int> ComboCountValue => _comboCount;
+    public IReadOnlyBindable<int> ScoreMultipleValue => _scoreMultiple;
 
     /// <summary>Seconds the current fire time doubles the score. Not saved.</summary>
     public float FireStateTime { get; set; }
@@ -85,6 +99,7 @@ public sealed partial class ClassicInfo : IToJson
             LevelProDatasIndex = SavedValues.Int(saved, "LevelProDatasIndex", 0, LogName);
             BlockGridInfo = SavedValues.StringArray(saved, "BlockGridInfo", LogName);
             ShapeInfoString = SavedValues.String(saved, "ShapeInfoString", "", LogName);
+            ShapeColorInfo = SavedValues.String(saved, "ShapeColorInfo", "", LogName);
         }
         TargetEffectScore = SavedValues.Int(saved, "TargetEffectScore", TargetScoreStart, LogName);
         LevelGrade = (LevelGrade)SavedValues.Int(saved, "LevelGrade", (int)LevelGrade.None, LogName);
@@ -114,6 +129,7 @@ public sealed partial class ClassicInfo : IToJson
             {
                 BlockGridInfo = board.BlockGridInfo;
                 ShapeInfoString = board.ShapeInfoString;
+                ShapeColorInfo = board.ShapeColorInfo;
                 IsBackUpd = true;
             }
         }
@@ -140,6 +156,7 @@ public sealed partial class ClassicInfo : IToJson
         json["LevelProDatasIndex"] = LevelProDatasIndex;
         json["BlockGridInfo"] = SavedValues.ToArray(BlockGridInfo);
         json["ShapeInfoString"] = ShapeInfoString;
+        json["ShapeColorInfo"] = ShapeColorInfo;
         json["TargetEffectScore"] = TargetEffectScore;
         json["LevelGrade"] = (int)LevelGrade;
         json["PackageLevelIndex"] = PackageLevelIndex;
@@ -162,6 +179,7 @@ public sealed partial class ClassicInfo : IToJson
         TargetEffectScore = TargetScoreStart;
         BlockGridInfo = new List<string>();
         ShapeInfoString = "";
+        ShapeColorInfo = "";
         StopFireTime();
         FireStateTime = 0f;
     }

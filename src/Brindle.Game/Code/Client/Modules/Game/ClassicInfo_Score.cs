@@ -22,6 +22,15 @@ public sealed partial class ClassicInfo
 
     private Routine? _fireTime;
 
+    /// <summary>
+    /// The multiple the latest points were taken with. The multiple in force can change a moment
+    /// later (fire time starts or runs out), so whoever tells what a drop scored reads this one.
+    /// </summary>
+    public int LastScoredMultiple { get; private set; } = 1;
+
+    /// <summary>How many times points were taken in this run; tells a watcher that new points came in.</summary>
+    public long ScoreUpdates { get; private set; }
+
     /// <summary>The target score is reached (reaching it exactly counts).</summary>
     public bool IsFinishTarget => LastScore >= TargetEffectScore;
 
@@ -35,6 +44,8 @@ public sealed partial class ClassicInfo
     public ClassicScoreChange UpdateScore(int scoreToAdd)
     {
         var previous = LastScore;
+        LastScoredMultiple = ScoreMultiple;
+        ScoreUpdates++;
         var points = scoreToAdd * ScoreMultiple;
         LastScore += points;
         TryGetClassicAchievementPercent(previous, LastScore, out var percent);
@@ -54,10 +65,17 @@ public sealed partial class ClassicInfo
         return new ClassicScoreChange(previous, LastScore, scoreToAdd, ScoreMultiple, percent, isNewRecord, isFirstRecordOfGame);
     }
 
-    /// <summary>Raises the target by the configured gap and returns the new one.</summary>
+    /// <summary>
+    /// Raises the target by the configured gap and returns the new one. A drop that jumped over
+    /// several gaps raises it past the score: a target already passed would be "reached" again at
+    /// the very next refill, once for every gap jumped.
+    /// </summary>
     public int GetNextTargetScore()
     {
-        TargetEffectScore += TargetScoreGap;
+        var gap = Math.Max(1, TargetScoreGap);
+        long next = (long)TargetEffectScore + gap;
+        if (next <= LastScore) next += ((LastScore - next) / gap + 1) * gap;
+        TargetEffectScore = (int)Math.Min(next, int.MaxValue);
         return TargetEffectScore;
     }
 

@@ -14,7 +14,20 @@ public partial class ModGame : IModBase
     /// <summary>Levels grouped by activity periods; nothing switches it on, so the main window offers AdventureLevel.</summary>
     public bool isHasActivity { get; set; }
 
-    public ClassicInfo Classic { get; private set; }
+    public ClassicInfo Classic
+    {
+        get => _classic;
+        private set
+        {
+            _classic = value;
+            Score.Follow(value);
+        }
+    }
+
+    private ClassicInfo _classic = null!;
+
+    /// <summary>The score as the windows, effects and sounds watch it.</summary>
+    public ModeScore Score { get; } = new();
     public AdventureInfo Adventure { get; private set; } = new(null);
     public AdventureLevelInfo AdventureLevel { get; private set; } = new(null);
 

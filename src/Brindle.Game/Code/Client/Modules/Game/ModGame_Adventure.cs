@@ -1,5 +1,4 @@
 using Brindle.Client.Table;
-using Brindle.Effect;
 using Brindle.Engine;
 using Brindle.Game;
 using Brindle.GameUI;
@@ -70,7 +69,7 @@ public partial class ModGame
     {
         if (CurrentAdventureState is not { } state) return;
         state.CurrentScoreGrade += scoreToAdd;
-        if (doAnimate) ScoreFeedback.ShowAddScore(scoreToAdd, 1, null);
+        if (doAnimate) Score.Award(new ScoreAward(scoreToAdd, 1, null));
         NotifyGameWindow(Window_Game_MsgEnum.RefreshAdventure);
     }
 

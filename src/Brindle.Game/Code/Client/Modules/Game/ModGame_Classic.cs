@@ -1,6 +1,4 @@
 using System.Numerics;
-using Brindle.Audio;
-using Brindle.Effect;
 using Brindle.Engine;
 using Brindle.Engine.UI;
 using Brindle.Game;
@@ -33,6 +31,12 @@ public partial class ModGame
 
     private bool IsClassicGuide => Classic.LevelType == GameLevelType.Guide;
 
+    /// <summary>A Classic game starts afresh on its next layout (not in the guide, not a resumed board); the sound follows it.</summary>
+    public event Action? FreshLayoutStarted;
+
+    /// <summary>A level of the Adventure modes is won; the sound follows it.</summary>
+    public event Action? LevelWon;
+
     /// <summary>A Classic game on a fresh board: the saved board when resuming, else the next layout (the same random one on restart).</summary>
     public void StartClassic(GameManager board, bool isRestart, bool isRecover)
     {
@@ -47,7 +51,7 @@ public partial class ModGame
             return;
         }
         Classic.ClearInfo();
-        if (!IsClassicGuide) AudioManager.PlaySound("Audio/ClassicGame_LayoutLoading");
+        if (!IsClassicGuide) FreshLayoutStarted?.Invoke();
         var layout = isRestart ? Classic.ChooseLayout(Classic.RandomLevelDataDicIndex, true) : Classic.UpdateClassicLevelType();
         LoadClassicLevel(board, layout);
         board.EndResult();
@@ -72,8 +76,9 @@ public partial class ModGame
         board.UseGuideStep(IsClassicGuide ? Classic.CurrentLevelIndex : 0);
         board.LoadBlockGrid(Classic.BlockGridInfo);
         Classic.BlockGridInfo = new List<string>();
-        board.LoadBlockShape(Classic.ShapeInfoString, ClassicShapeStartPos, ',');
+        board.LoadBlockShape(Classic.ShapeInfoString, ClassicShapeStartPos, ',', colorInfo: Classic.ShapeColorInfo);
         Classic.ShapeInfoString = "";
+        Classic.ShapeColorInfo = "";
         // A combo of three or more shows its glow again; the board's effects restart it.
         if (Classic.ComboCount > 2) Client.Log($"[ModGame] Resumed with combo {Classic.ComboCount}");
         AfterClassicBoardLoaded(board);
@@ -93,22 +98,19 @@ public partial class ModGame
 
     /// <summary>
     /// The points of one Classic placement, from the line clear: the record counts them (twice during
-    /// fire time), the best score and the leaderboard follow, and the record is saved.
+    /// fire time), the best score and the leaderboard follow, and the record is saved. What the player
+    /// sees and hears of it comes from the watchers of <see cref="Score"/>.
     /// </summary>
     public ClassicScoreChange AddClassicScore(int scoreToAdd, bool doAnimate, Vector3 currentBlockShapePos)
     {
         var change = Classic.UpdateScore(scoreToAdd);
-        if (doAnimate) ScoreFeedback.ShowAddScore(scoreToAdd, change.Multiple, currentBlockShapePos);
+        if (doAnimate) Score.Award(new ScoreAward(scoreToAdd, change.Multiple, currentBlockShapePos));
         if (change.AchievementPercent != null && !IsClassicGuide)
         {
             Client.Log($"[ModGame] Score {change.CurrentScore} beats {change.AchievementPercent} of players");
-            Window_Achievement.Show(change.AchievementPercent);
+            Score.PassRank(change.AchievementPercent);
         }
-        if (change.IsFirstRecordOfGame)
-        {
-            if (!IsClassicGuide) ScoreFeedback.ShowNewHighScore();
-            AudioManager.PlaySound("Audio/Game_NewRecord");
-        }
+        if (change.IsFirstRecordOfGame) Score.FirstRecord(showFlash: !IsClassicGuide);
         if (change.IsNewRecord) ReportBestScore();
         SaveInfo();
         NotifyGameWindow(Window_Game_MsgEnum.RefreshClassic);
@@ -170,7 +172,7 @@ public partial class ModGame
             EngineRuntime.Current.Routines.DelayedCall(CongratulationWaitSeconds, () => ShowCongratulationWhenFree(board), realTime: true, owner: board);
             return;
         }
-        board.ResetCurrentBlock();
+        board.Hand.PutBack();
         var next = Classic.GetNextTargetScore();
         Client.Log($"[ModGame] Target reached: score {Classic.LastScore}, next target {next}");
         ShowWindow(WindowEnum.Congratulation);

@@ -1,4 +1,3 @@
-using Brindle.Audio;
 using Brindle.Engine.UI;
 using Brindle.Game;
 using Brindle.GameUI;
@@ -121,7 +120,7 @@ public partial class ModGame
             Client.LogError("[ModGame] OnGameWin in Classic, which has no win; ignored");
             return;
         }
-        AudioManager.PlaySound("Audio/Game_NewRecord");
+        LevelWon?.Invoke();
         ShowWindow(WindowEnum.AdventureGoodJob);
         SaveInfo();
     }

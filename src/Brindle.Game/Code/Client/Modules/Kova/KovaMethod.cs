@@ -16,6 +16,8 @@ public static class KovaMethod
     public const string GetCloudFileUrl = "getCloudFileUrl";
     public const string DeleteCloudFile = "deleteCloudFile";
     public const string ReportEvent = "reportEvent";
+    /// <summary>Whether the platform has a store review sheet of its own (a phone's store; not a desktop).</summary>
+    public const string HasStoreReview = "hasStoreReview";
     public const string Review = "review";
     public const string UpdateAdsConfig = "updateAdsConfig";
     public const string IsVideoAdsReady = "isVideoAdsReady";

@@ -17,9 +17,15 @@ public partial class ModKova : IModBase
 {
     /// <summary>
     /// The native side the host installs before the client boots; read when this module pre-loads.
-    /// Without one a logging stand-in answers.
+    /// Without one a logging stand-in answers. Each flow of control (each host, each test) keeps its own.
     /// </summary>
-    public static INativePlatform? Platform { get; set; }
+    public static INativePlatform? Platform
+    {
+        get => platform.Value;
+        set => platform.Value = value;
+    }
+
+    private static readonly AsyncLocal<INativePlatform?> platform = new();
 
     /// <summary>The native side this module talks to, fixed at pre-load.</summary>
     public INativePlatform Native { get; private set; } = new StandInNativePlatform();
@@ -40,7 +46,7 @@ public partial class ModKova : IModBase
     public override void PreLoad(Action? onDone = null)
     {
         Native = Platform ?? new StandInNativePlatform();
-        mBridge = new KovaBridge(EngineRuntime.Current);
+        mBridge = new KovaBridge(Engine);
         Native.Call(KovaMethod.SetCallback, Proxy);
         base.PreLoad(onDone);
     }
@@ -123,6 +129,8 @@ public partial class ModKova : IModBase
     }
 
     public void Review() => Native.Call(KovaMethod.Review);
+
+    public bool HasStoreReview() => Native.CallBool(KovaMethod.HasStoreReview);
 
     public void InitLeaderboard() => Native.Call(KovaMethod.InitLeaderboard);
 

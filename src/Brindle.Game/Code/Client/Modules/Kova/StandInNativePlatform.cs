@@ -31,7 +31,7 @@ public sealed class StandInNativePlatform : INativePlatform
 
     public string CallString(string method, params object[] args) => "";
 
-    // Readiness and the like are "no"; the device is taken to be a phone that can vibrate, so the
-    // vibration request is still made (and logged).
-    public bool CallBool(string method, params object[] args) => method == KovaMethod.HasVibrator;
+    // Readiness and the like are "no"; the device is taken to be a phone that can vibrate and has a
+    // store to rate in, so those requests are still made (and logged).
+    public bool CallBool(string method, params object[] args) => method is KovaMethod.HasVibrator or KovaMethod.HasStoreReview;
 }

@@ -14,7 +14,7 @@ using Brindle.Client;
 /// rating prompt, the first interstitial; and the player-level actions (vibrate, leaderboard,
 /// contact, buying one item with another, where the main screen starts).
 /// </summary>
-public partial class ModPlayer : IModBase
+public partial class ModPlayer : IModBase, IVibration, IExternalLinks
 {
     private const string LogName = "ModPlayer";
 
@@ -102,9 +102,12 @@ public partial class ModPlayer : IModBase
         }
 
         Client.Inst?.Event?.AddEvent(EventEnum.DailyRefresh, OnDailyRefresh);
-        AudioButton.RequestVibration = Vibration;
-        Window_Settings.OpenURL = url => OpenURL(url);
-        Window_Settings.Contact = Contact;
+        // Buttons, the board and the settings window reach the device through this module.
+        if (Client.Inst?.Engine is { } engine)
+        {
+            engine.Provide<IVibration>(this);
+            engine.Provide<IExternalLinks>(this);
+        }
         Save();
         base.InitInfo(info, onDone);
     }
@@ -157,12 +160,19 @@ public partial class ModPlayer : IModBase
         onDone?.Invoke();
     };
 
+    /// <summary>
+    /// A rating has somewhere to go: the platform's store, or a review page the configuration names.
+    /// A desktop has no store, so without a page there is no point asking the player to rate.
+    /// </summary>
+    public static bool CanReview =>
+        (Client.Inst?.Kova?.HasStoreReview() ?? true) || Brindle.GameUI.Window_Settings.IsWebPage(Client.Inst?.Config?.ReviewURL);
+
     public bool IsNeedPraise
     {
         get
         {
             var config = Client.Inst?.Config;
-            if (hasPraise || HasShowTodayPraise || !(config?.ReviewEnable ?? true)) return false;
+            if (hasPraise || HasShowTodayPraise || !(config?.ReviewEnable ?? true) || !CanReview) return false;
             var gap = LastShowPraiseLevel == 0 ? config?.rate_open ?? 3 : config?.rate_open_frequency ?? 10;
             return ClassicLevelIndex >= LastShowPraiseLevel + gap;
         }
@@ -227,11 +237,13 @@ public partial class ModPlayer : IModBase
     // ---- player actions -------------------------------------------------------------------
 
     /// <summary>Opens an address with the platform (browser, mail app), through the native side.</summary>
-    public static Action<string> OpenURL { get; set; } = url =>
+    public void OpenURL(string url)
     {
         if (Client.Inst?.Kova is { } kova) kova.OpenUrl(url);
         else Client.Log("[ModPlayer] No native side to open " + url);
-    };
+    }
+
+    void IVibration.Vibrate(int durationMs, int amplitude) => Vibration(durationMs, amplitude);
 
     /// <summary>Vibrates only when the game allows it and the player has not switched it off.</summary>
     public void Vibration(int duration, int amplitude)

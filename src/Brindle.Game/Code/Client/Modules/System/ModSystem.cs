@@ -69,8 +69,8 @@ public partial class ModSystem : IModBase
             savePending = false;
             SaveInfo();
         }
-        CheckUpdateTimers(EngineRuntime.Current.Clock.UnscaledTime);
-        UpdateRendering(EngineRuntime.Current.Clock.UnscaledDeltaTime);
+        CheckUpdateTimers(Engine.Clock.UnscaledTime);
+        UpdateRendering(Engine.Clock.UnscaledDeltaTime);
     }
 
     public override void OnPause(bool pauseState)
@@ -124,9 +124,27 @@ public partial class ModSystem : IModBase
     /// <summary>True once the day after the last announced one has begun.</summary>
     public bool IsDailyRefresh => Utility.Stamp_Today_00_00_00() >= DailyGapTime;
 
-    /// <summary>Announces a new day once: the gap moves to tonight before anyone hears of it.</summary>
+    // A day and a summer-time hour: tomorrow's end lies at most this far after tonight's.
+    private const long TomorrowAtMost = ONE_DAY_SECONDS + 3600;
+    private const long ONE_DAY_SECONDS = 24 * 3600;
+
+    /// <summary>
+    /// Announces a new day once: the gap moves to tonight before anyone hears of it. A gap beyond
+    /// tomorrow can only come from a clock that was set forward and back again (a save written "in
+    /// 2040"): waiting for that day would cost years of refreshes, so the next one comes at the next
+    /// local midnight instead. A clock set back by a day or less still never repeats a day.
+    /// </summary>
     public void OnDailyRefresh()
     {
+        var tonight = Utility.Stamp_Today_23_59_59();
+        if (DailyGapTime > tonight + TomorrowAtMost)
+        {
+            Client.LogError($"[ModSystem] The last daily refresh was for a day after tomorrow ({DailyGapTime}); the clock was set back, so the next refresh comes at midnight");
+            DailyGapTime = tonight;
+            if (Client.IsInited) SaveInfo();
+            else savePending = true;
+            return;
+        }
         if (!IsDailyRefresh) return;
         DailyGapTime = Utility.Stamp_Today_23_59_59();
         Client.Inst?.Event?.SendEvent(EventEnum.DailyRefresh);

@@ -15,7 +15,10 @@ namespace Brindle.Client.Modules;
 public class ModTheme : IModBase
 {
     public const int ThemeCount = 12;
-    public const int MaterialCount = 2;
+    public const int MaterialCount = 3;
+
+    /// <summary>The flat material whose colours stay apart for every kind of colour vision.</summary>
+    public const int ClearMaterialId = 3;
 
     /// <summary>Themes up to this id are free; every later one is unlocked by a rewarded video.</summary>
     public const int FreeThemeMaxId = 9;
@@ -43,6 +46,12 @@ public class ModTheme : IModBase
     public static bool IsKnownMaterial(int id) => id >= 1 && id <= MaterialCount;
 
     public static bool IsVideoTheme(int id) => id > FreeThemeMaxId;
+
+    /// <summary>
+    /// The look of the board around the squares: 1 for the glossy material, 2 for the flat ones. The
+    /// clear material is flat, so it wears the soft material's board, backdrop and effects.
+    /// </summary>
+    public static int SkinOf(int materialId) => materialId == 1 ? 1 : 2;
 
     public static string BackdropPath(int themeId) =>
         "Theme/BG/bg_theme_" + themeId.ToString(CultureInfo.InvariantCulture);

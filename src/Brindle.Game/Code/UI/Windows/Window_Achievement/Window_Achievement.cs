@@ -1,5 +1,7 @@
+using Brindle.Engine;
 using System.Numerics;
 using Brindle.Audio;
+using Brindle.Client.Modules;
 using Brindle.Engine.Components;
 using Brindle.Engine.Scene;
 using Brindle.Engine.Tweens;
@@ -25,7 +27,17 @@ public sealed class Window_Achievement : AWindow
     private const float DigitGap = 2f;
 
     // Shared by every use of the banner, so a second percent finds the one already showing.
-    public static new bool IsOpen { get; private set; }
+    public static new bool IsOpen
+    {
+        get => EngineRuntime.CurrentOrNull?.Find<OpenState>() is { Open: true };
+        private set => EngineRuntime.Current.Shared<OpenState>().Open = value;
+    }
+
+    // Kept per run, so games side by side do not see each other's window.
+    private sealed class OpenState
+    {
+        public bool Open;
+    }
 
     [Bind("Content")] private CanvasGroup cgContent = null!;
     [Bind("Content/Eff_Achievement")] private Node trmAchievement = null!;
@@ -33,6 +45,9 @@ public sealed class Window_Achievement : AWindow
 
     private readonly Image?[] numberImages = new Image?[DigitCount];
     private Sequence? twClose;
+
+    /// <summary>Shows the banner whenever the game module's score passes a percentile, from now on.</summary>
+    public static void Follow(ModeScore score) => score.RankPassed += Show;
 
     /// <summary>Shows the banner, or replays the open one with the new text.</summary>
     public static void Show(string percentText)
@@ -57,7 +72,7 @@ public sealed class Window_Achievement : AWindow
     public override void Open(UIMsgData? msg)
     {
         base.Open(msg);
-        GameManager.Inst?.ResetCurrentDraggingShape();
+        GameManager.Inst?.Hand.PutBack();
         IsOpen = true;
         Component_AlphaBG.Show(Transform, Component_AlphaBG.DialogAlpha);
         RefreshUI(msg as Msg_Window_Achievement);

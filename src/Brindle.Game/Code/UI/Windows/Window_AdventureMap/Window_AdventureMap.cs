@@ -31,6 +31,9 @@ public sealed class Window_AdventureMap : AWindow<Props_Window_AdventureMap>
     public const string MarkerTemplate = "Prefabs/EmptyMapLevelTip";
     public const float CellFadeSeconds = 0.1f;
 
+    /// <summary>Map rows shown at once: a longer map shows the page of rows that holds the current level.</summary>
+    public const int PageRows = 8;
+
     /// <summary>The dots of the path from each level to the next, this far apart on the canvas.</summary>
     public const float PathDotSpacing = 30f;
     public const float PathDotSize = 16f;
@@ -48,6 +51,10 @@ public sealed class Window_AdventureMap : AWindow<Props_Window_AdventureMap>
     private int currentActivityIndex;
     private Node? emptyMapLevelTip;
     private List<MapInfo> mapDatas = new();
+    // The map row of every built cell, and the cells that hold a level or an empty spot of the data.
+    private readonly List<(MapInfo Cell, int Row, bool Used)> builtCells = new();
+    private readonly List<int> levelRows = new();
+    private int shownPage = -1;
     private readonly List<List<Image>> pathSegments = new();
     private string sizeString = "";
 
@@ -77,16 +84,20 @@ public sealed class Window_AdventureMap : AWindow<Props_Window_AdventureMap>
     {
         for (var i = trmMapGridContent.ChildCount - 1; i >= 0; i--) trmMapGridContent.GetChild(i).Destroy();
         mapDatas = new List<MapInfo>();
+        builtCells.Clear();
+        levelRows.Clear();
+        shownPage = -1;
         var map = AdventureWindows.Game?.CurrentMapData();
         if (map == null) return;
         sizeString = map.Size;
         var (rows, cols) = ParseSize(sizeString);
         var cells = new List<MapInfo>();
-        var pitch = CellPitch(rows, cols);
+        var rowsShown = Math.Min(rows, PageRows);
+        var pitch = CellPitch(rowsShown, cols);
         for (var r = 0; r < rows; r++)
             for (var c = 0; c < cols; c++)
             {
-                var node = EngineRuntime.Current.Resources.Instantiate(CellTemplate, trmMapGridContent);
+                var node = Engine.Resources.Instantiate(CellTemplate, trmMapGridContent);
                 var cell = node?.GetComponent<MapInfo>();
                 if (cell == null)
                 {
@@ -95,7 +106,8 @@ public sealed class Window_AdventureMap : AWindow<Props_Window_AdventureMap>
                     return;
                 }
                 node!.LocalScale = Vector3.One;
-                node.AnchoredPosition = new Vector2((c - (cols - 1) / 2f) * pitch, ((rows - 1) / 2f - r) * pitch);
+                // Every page of rows sits in the same place; only the page of the current level shows.
+                node.AnchoredPosition = new Vector2((c - (cols - 1) / 2f) * pitch, ((rowsShown - 1) / 2f - r % PageRows) * pitch);
                 cells.Add(cell);
             }
 
@@ -127,6 +139,11 @@ public sealed class Window_AdventureMap : AWindow<Props_Window_AdventureMap>
             cells[i].IsEmpty = true;
             cells[i].Node.SetActive(false);
         }
+        for (var i = 0; i < cells.Count; i++)
+        {
+            builtCells.Add((cells[i], cols > 0 ? i / cols : 0, i < position));
+            if (i < position && !cells[i].IsEmpty) levelRows.Add(cols > 0 ? i / cols : 0);
+        }
         mapDatas = cells.Where(cell => !cell.IsEmpty).ToList();
         BuildPath(pitch);
     }
@@ -136,7 +153,7 @@ public sealed class Window_AdventureMap : AWindow<Props_Window_AdventureMap>
     {
         for (var i = trmMapPath.ChildCount - 1; i >= 0; i--) trmMapPath.GetChild(i).Destroy();
         pathSegments.Clear();
-        var sprite = EngineRuntime.Current.Resources.GetSprite("UI", PathDotSprite);
+        var sprite = Engine.Resources.GetSprite("UI", PathDotSprite);
         for (var k = 0; k + 1 < mapDatas.Count; k++)
         {
             var dots = new List<Image>();
@@ -229,13 +246,33 @@ public sealed class Window_AdventureMap : AWindow<Props_Window_AdventureMap>
 
         for (var i = n; i < mapDatas.Count; i++) mapDatas[i].ShowFuture();
         ColourPath(n);
+        ShowPage(Math.Min(n, mapDatas.Count) - 1);
         Props.Text_Level = string.Format(CultureInfo.InvariantCulture, Utility.Kit_Local("Level {0}"), n);
         CommitProps();
     }
 
+    /// <summary>The page of rows that holds level cell <paramref name="levelCell"/> (0-based); the other pages hide.</summary>
+    private void ShowPage(int levelCell)
+    {
+        if (levelCell < 0 || levelCell >= levelRows.Count) return;
+        var page = levelRows[levelCell] / PageRows;
+        if (page == shownPage) return;
+        shownPage = page;
+        foreach (var (cell, row, used) in builtCells) cell.Node.SetActive(used && row / PageRows == page);
+        // A stretch of the path shows when both its ends are on the page.
+        for (var k = 0; k < pathSegments.Count && k + 1 < levelRows.Count; k++)
+        {
+            var shown = levelRows[k] / PageRows == page && levelRows[k + 1] / PageRows == page;
+            foreach (var dot in pathSegments[k]) dot.Node.SetActive(shown);
+        }
+    }
+
+    /// <summary>The page of rows on show (0 is the first), or −1 before the map is shown.</summary>
+    public int ShownPage => shownPage;
+
     private void AttachMarker(MapInfo cell)
     {
-        emptyMapLevelTip ??= EngineRuntime.Current.Resources.Instantiate(MarkerTemplate, cell.Node);
+        emptyMapLevelTip ??= Engine.Resources.Instantiate(MarkerTemplate, cell.Node);
         if (emptyMapLevelTip == null)
         {
             GameClient.LogError($"[Window_AdventureMap] The level marker \"{MarkerTemplate}\" is missing");

@@ -52,11 +52,14 @@ public interface IGameDialogActions
 /// <summary>The seam the dialogs use; the game installs nothing else, tests install recorders.</summary>
 public static class GameDialogActions
 {
-    private static IGameDialogActions current = new ModuleGameDialogActions();
+    private static readonly ModuleGameDialogActions Modules = new();
+
+    // One per flow of control: a test's recorder stays with that test.
+    private static readonly AsyncLocal<IGameDialogActions?> current = new();
 
     public static IGameDialogActions Current
     {
-        get => current;
-        set => current = value ?? new ModuleGameDialogActions();
+        get => current.Value ?? Modules;
+        set => current.Value = value;
     }
 }

@@ -10,6 +10,13 @@ using GameClient = Brindle.Client.Client;
 /// </summary>
 public static class SoundSwitches
 {
+    /// <summary>
+    /// Whether the vibration switch shows: the configuration allows vibration and the device can
+    /// vibrate. Both windows ask this one rule, so a switch turned off in one can be turned on in the other.
+    /// </summary>
+    public static bool CanVibrate =>
+        (GameClient.Inst?.Config?.VibrationEnable ?? true) && (GameClient.Inst?.Kova?.HasVibrator() ?? true);
+
     public static void Set(Item_Toggle music, Item_Toggle sound, Item_Toggle vibrate, Action commit)
     {
         var audio = AudioManager.Inst;

@@ -30,7 +30,7 @@ public sealed class Window_GamePause : AWindow<Props_Window_GamePause>
 
     private void Refresh()
     {
-        Props.actVibration = GameClient.Inst?.Config?.VibrationEnable ?? true;
+        Props.actVibration = SoundSwitches.CanVibrate;
         SoundSwitches.Set(Props.togMusic, Props.togSound, Props.togVibrate, CommitProps);
         CommitProps();
     }

@@ -28,7 +28,17 @@ public sealed class Window_GameRule : AWindow
     public const float ReturnSeconds = 0.1f;
 
     // Shared with the game window, whose pause buttons wait while the hint shows.
-    public static new bool IsOpen { get; private set; }
+    public static new bool IsOpen
+    {
+        get => EngineRuntime.CurrentOrNull?.Find<OpenState>() is { Open: true };
+        private set => EngineRuntime.Current.Shared<OpenState>().Open = value;
+    }
+
+    // Kept per run, so games side by side do not see each other's window.
+    private sealed class OpenState
+    {
+        public bool Open;
+    }
 
     [Bind("Content")] private Node trmContent = null!;
     [Bind("Content/Move")] private Node trmMove = null!;
@@ -77,7 +87,7 @@ public sealed class Window_GameRule : AWindow
         if (level != levelIndex)
         {
             levelIndex = level;
-            BlockTargetPos = BoardTargetFor(level) ?? TargetFor(level, EngineRuntime.Current.Camera.Aspect);
+            BlockTargetPos = BoardTargetFor(level) ?? TargetFor(level, Engine.Camera.Aspect);
             LayOutTipSquares(vertical: level == 2);
         }
         // The middle piece's colour is drawn anew for every game, so the picture follows it each time.

@@ -1,3 +1,4 @@
+using Brindle.Engine;
 namespace Brindle.GameUI;
 
 /// <summary>
@@ -17,11 +18,12 @@ public interface IRatingActions
 
 public static class RatingActions
 {
-    private static IRatingActions current = new ModuleRatingActions();
+    // One per flow of control: a test's recorder stays with that test.
+    private static readonly AsyncLocal<IRatingActions?> current = new();
 
     public static IRatingActions Current
     {
-        get => current;
-        set => current = value ?? new ModuleRatingActions();
+        get => current.Value ?? (IRatingActions?)EngineRuntime.CurrentOrNull?.Shared<ModuleRatingActions>() ?? new ModuleRatingActions();
+        set => current.Value = value;
     }
 }

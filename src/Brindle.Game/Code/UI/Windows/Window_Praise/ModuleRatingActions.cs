@@ -20,10 +20,19 @@ public sealed class ModuleRatingActions : IRatingActions
         }
     }
 
+    // The configured review page where there is one (a desktop's only way to rate), else the
+    // store's own sheet. The page comes from the remote configuration, so only a web page is opened.
     public void Review()
     {
-        if (GameClient.Inst?.Kova is { } kova) kova.Review();
-        else GameClient.Log("[Rating] nothing answers Review");
+        var kova = GameClient.Inst?.Kova;
+        var page = GameClient.Inst?.Config?.ReviewURL;
+        if (kova == null) GameClient.Log("[Rating] nothing answers Review");
+        else if (Window_Settings.IsWebPage(page)) kova.OpenUrl(page!);
+        else
+        {
+            if (!string.IsNullOrEmpty(page)) GameClient.LogError($"[Rating] The review address \"{page}\" is not a web page; the store is asked instead");
+            kova.Review();
+        }
     }
 
     public void ReportFeedbackRate(string result, string? feedback)

@@ -77,13 +77,20 @@ public sealed class Window_Rank : AWindow<Props_Window_Rank>
             row.SetActive(has);
             if (!has) continue;
             var entry = entries[i];
-            SetText(row, "Name", entry.Name);
+            SetText(row, "Name", DisplayName(entry.Name));
             SetText(row, "Score", entry.Score.ToString(CultureInfo.InvariantCulture));
             SetText(row, "Date", DateOf(entry.Time));
         }
         Props.actEmpty = !waiting && entries.Count == 0;
         CommitProps();
     }
+
+    /// <summary>The name the platform gives the player on this device when there is no profile.</summary>
+    public const string LocalPlayerName = "You";
+
+    /// <summary>A name as the row shows it: the player's own stand-in name in the player's language, any other as given.</summary>
+    public static string DisplayName(string name) =>
+        name == LocalPlayerName ? Utility.Kit_Local(LocalPlayerName) : name;
 
     /// <summary>The day a score was made, as year-month-day in local time; empty when the time is unknown.</summary>
     public static string DateOf(long stamp) =>

@@ -1,3 +1,4 @@
+using Brindle.Engine;
 using System.Globalization;
 using Brindle.Client.Modules;
 using Brindle.Engine.Components;
@@ -17,13 +18,16 @@ public sealed class Props_Window_Settings : APropsBase
     [Bind("Content/Top/Togs/TogSound")] public Item_Toggle togSound = new();
     [Bind("Content/Top/Togs/TogVibrate")] public Item_Toggle togVibrate = new();
     [Bind("Content/Top/Togs/TogVibrate")] public bool actVibration = true;
+    [Bind("Content/Top/Togs/TogSymbols")] public Item_Toggle togSymbols = new();
+    [Bind("Content/Top/Togs/TogLargeText")] public Item_Toggle togLargeText = new();
     [Bind("Content/BtnContact")] public bool actBtnContact = true;
     [Bind("Content/Bottom/Legal")] public bool actLegal = true;
     [Bind("Content/Bottom/Version")] public string txtVersion = "";
 }
 
 /// <summary>
-/// Music, sound and vibration switches (vibration only where the device has it), the language of
+/// Music, sound and vibration switches (vibration only where the device has it), symbols on the
+/// block colours and large text, the language of
 /// the game (six languages or the system's), how a held piece follows the pointer, the contact and
 /// legal links, and the version.
 /// </summary>
@@ -32,11 +36,17 @@ public sealed class Window_Settings : AWindow<Props_Window_Settings>
 {
     [Bind("Content")] private Node trmContent = null!;
 
-    /// <summary>Opens a web page in the system browser; the player module plugs the platform's opener in here.</summary>
-    public static Action<string> OpenURL { get; set; } = url => GameClient.Log("[Window_Settings] Open " + url);
+    /// <summary>The run's opener of outside pages (the player module's), or one that only logs.</summary>
+    private static IExternalLinks Links => EngineRuntime.CurrentOrNull?.Find<IExternalLinks>() ?? LoggedLinks.Instance;
 
-    /// <summary>Writes to the game's makers; the player module answers it once it offers contact.</summary>
-    public static Action Contact { get; set; } = () => GameClient.Log("[Window_Settings] Contact is not available on this platform");
+    private sealed class LoggedLinks : IExternalLinks
+    {
+        public static readonly LoggedLinks Instance = new();
+
+        public void OpenURL(string url) => GameClient.Log("[Window_Settings] Open " + url);
+
+        public void Contact() => GameClient.Log("[Window_Settings] Contact is not available on this platform");
+    }
 
     /// <summary>The language choices by their node under Content/Language/Options, in the order shown.</summary>
     public static IReadOnlyList<(string Node, int Language)> LanguageOptions { get; } =
@@ -120,23 +130,43 @@ public sealed class Window_Settings : AWindow<Props_Window_Settings>
             Find("Content/Language/Options/" + node + "/Check")?.SetActive(language == chosen);
     }
 
-    // A desktop has no vibrator, and the configuration may switch vibration off everywhere.
-    private static bool CanVibrate =>
-        (GameClient.Inst?.Config?.VibrationEnable ?? true) && (GameClient.Inst?.Kova?.HasVibrator() ?? true);
+    /// <summary>The height of a switch's row: the rows below a hidden switch, and the language choice, move up by it.</summary>
+    public const float SwitchRowHeight = 120f;
 
-    /// <summary>The height of a switch's row: the language choice moves up by it when there is no vibration switch.</summary>
-    public const float SwitchRowHeight = 140f;
+    private const string TogsPath = "Content/Top/Togs";
 
     private void RefreshToggles()
     {
-        Props.actVibration = CanVibrate;
-        if (Find("Content/Language") is { } language) language.AnchoredPosition = new(0f, Props.actVibration ? 0f : SwitchRowHeight);
+        Props.actVibration = SoundSwitches.CanVibrate;
         SoundSwitches.Set(Props.togMusic, Props.togSound, Props.togVibrate, CommitProps);
+        Props.togSymbols.Set(GameClient.Inst?.Config?.ColourSymbols ?? false, CommitProps, SeeingSwitches.SetColourSymbols);
+        Props.togLargeText.Set(GameClient.Inst?.Config?.LargeText ?? false, CommitProps, SeeingSwitches.SetLargeText);
         CommitProps();
+        LayOutSwitches();
+    }
+
+    // The switches stand one under the other with no gap where one is hidden, and the language
+    // choice follows the last of them.
+    private void LayOutSwitches()
+    {
+        if (Find(TogsPath) is not { } togs) return;
+        var top = togs.ChildCount > 0 ? togs.GetChild(0).AnchoredPosition.Y : 0f;
+        var hidden = 0;
+        var shown = 0;
+        foreach (var row in togs.Children)
+        {
+            if (!row.ActiveSelf)
+            {
+                hidden++;
+                continue;
+            }
+            row.AnchoredPosition = new(row.AnchoredPosition.X, top - (shown++ * SwitchRowHeight));
+        }
+        if (Find("Content/Language") is { } language) language.AnchoredPosition = new(0f, hidden * SwitchRowHeight);
     }
 
     [Button("Content/BtnContact")]
-    private void BtnContact() => Contact();
+    private void BtnContact() => Links.Contact();
 
     [Button("Content/Bottom/Legal/BtnPrivacy")]
     private void BtnPrivacy() => OpenPage(GameClient.Inst?.Config?.PrivacyURL, "privacy");
@@ -157,7 +187,7 @@ public sealed class Window_Settings : AWindow<Props_Window_Settings>
     /// </summary>
     private static void OpenPage(string? url, string what)
     {
-        if (IsWebPage(url)) OpenURL(url!);
+        if (IsWebPage(url)) Links.OpenURL(url!);
         else GameClient.LogError($"[Window_Settings] The {what} address \"{url}\" is not a web page; not opened");
     }
 

@@ -29,7 +29,17 @@ public sealed class Window_Loading : Component
     // process) has a bus of its own, and the backdrop must follow the theme on that one.
     private Brindle.Client.Modules.ModEvent? listeningTo;
 
-    public static Window_Loading? Inst { get; private set; }
+    /// <summary>This run's loading screen, while it exists.</summary>
+    public static Window_Loading? Inst
+    {
+        get => EngineRuntime.CurrentOrNull?.Find<Window_Loading>();
+        private set
+        {
+            var engine = EngineRuntime.Current;
+            if (value != null) engine.Provide(value);
+            else if (engine.Find<Window_Loading>() is { } old) engine.Withdraw(old);
+        }
+    }
 
     /// <summary>Builds the backdrop under the interface root and the behaviour's own object; once.</summary>
     public static Window_Loading Create()
@@ -90,9 +100,9 @@ public sealed class Window_Loading : Component
     {
         if (imgBackdrop == null || imgShow == null) return;
         var theme = ThemeSkin.ThemeId;
-        var material = ThemeSkin.MaterialId;
+        var material = ThemeSkin.SkinId;
         var path = material == 2 && theme == 1 ? "Theme/BG/bg_purple_2" : $"Theme/BG/bg_theme_{theme}";
-        EngineRuntime.Current.Preferences.SetString(LastBackdropKey, path);
+        Engine.Preferences.SetString(LastBackdropKey, path);
         var atOnce = args is { Length: > 0 } && args[0] is true;
         if (atOnce)
         {

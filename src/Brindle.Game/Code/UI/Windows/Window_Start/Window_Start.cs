@@ -10,16 +10,22 @@ namespace Brindle.GameUI;
 using Brindle.Client;
 
 /// <summary>
-/// The loading screen. Half a second after it opens it starts the client's start-up and follows its
-/// progress; when the client is done it stays up for a minimum time (shorter when a splash advert
-/// showed, adverts are removed or no splash advert can come), fills the bar and hands over.
+/// The loading screen. A tenth of a second after it opens (it has been drawn by then) it starts the
+/// client's start-up and follows its progress; when the client is done it stays up for a minimum
+/// time (only the bar's last fill when a splash advert showed, adverts are removed or no splash
+/// advert can come, as on the desktop), fills the bar and hands over.
 /// </summary>
 [Window(WindowEnum.Start, "Windows/Window_Start")]
 public sealed class Window_Start : AWindow<Props_Window_Start>
 {
-    public const float StartInitDelay = 0.5f;
+    public const float StartInitDelay = 0.1f;
     public const float MinimumShowSeconds = 8f;
-    public const float MinimumShowSecondsNoAds = 1f;
+
+    /// <summary>The bar's last fill once the client is done and the minimum time has passed. A desktop
+    /// start loads in well under a second, so the hand-over must not add another whole one.</summary>
+    public const float FinalFillSeconds = 0.3f;
+
+    public const float MinimumShowSecondsNoAds = FinalFillSeconds;
 
     [Bind("LoadTip/Ing")] private Label txtLoading = null!;
     [Bind("BG")] private Image imgBG = null!;
@@ -96,7 +102,7 @@ public sealed class Window_Start : AWindow<Props_Window_Start>
         var minimum = IsSplashAdOrNoAds() ? MinimumShowSecondsNoAds : MinimumShowSeconds;
         var rest = minimum - (Utility.Stamp_NowDateTime() - startTime);
         twClose?.Kill();
-        twClose = Tween.Float(Props.fillProgress, 1f, rest > 0 ? rest : 1f, v =>
+        twClose = Tween.Float(Props.fillProgress, 1f, rest > 0 ? rest : FinalFillSeconds, v =>
         {
             Props.fillProgress = v;
             CommitProps();

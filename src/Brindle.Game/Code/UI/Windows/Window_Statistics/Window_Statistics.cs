@@ -92,7 +92,8 @@ public sealed class Window_Statistics : AWindow<Props_Window_Statistics>
                 ? statistics[GameMode.Classic]
                 : Combined(statistics[GameMode.AdventureLevel], statistics[GameMode.Adventure]);
         Props.txtGamesPlayed = Number(record.GamesPlayed);
-        Props.txtBestScore = Number(record.BestScore);
+        var best = Tab == GameMode.Classic ? ClassicBest(record) : record.BestScore;
+        Props.txtBestScore = Number(best);
         Props.txtMeanScore = Number(record.MeanScore);
         Props.txtLinesCleared = Number(record.LinesCleared);
         Props.txtBestCombo = Number(record.BestCombo);
@@ -103,7 +104,7 @@ public sealed class Window_Statistics : AWindow<Props_Window_Statistics>
         var classic = Tab == GameMode.Classic;
         Props.actPlot = classic;
         Props.actPlotTitle = classic;
-        if (classic) DrawPlot(statistics?.ClassicScores ?? [], statistics?[GameMode.Classic].BestScore ?? 0);
+        if (classic) DrawPlot(statistics?.ClassicScores ?? [], best);
         CommitProps();
     }
 
@@ -166,6 +167,11 @@ public sealed class Window_Statistics : AWindow<Props_Window_Statistics>
         var whole = (long)Math.Floor(Math.Max(seconds, 0));
         return string.Format(CultureInfo.InvariantCulture, Utility.Kit_Local("{0}h {1}m {2}s"), whole / 3600, whole % 3600 / 60, whole % 60);
     }
+
+    // The crown's best counts the game still being played and games from before statistics were
+    // kept; the statistics count only finished games. The player's best is the larger of the two.
+    private static int ClassicBest(ModeStatisticsInfo record) =>
+        Math.Max(record.BestScore, Client.Inst?.Game?.Classic?.BestScore ?? 0);
 
     private static string Number(long value) => value.ToString(CultureInfo.InvariantCulture);
 

@@ -7,7 +7,7 @@ using Brindle.Client;
 
 /// <summary>
 /// Put on anything that looks different per block material: exactly one of the two objects shows,
-/// the one of the chosen material, and it follows every change.
+/// the one of the chosen material's board look (the clear material looks like the soft one), and it follows every change.
 /// </summary>
 public sealed class Item_ThemeSkin : Component
 {
@@ -25,7 +25,7 @@ public sealed class Item_ThemeSkin : Component
 
     public void Refresh()
     {
-        var material = Client.Inst?.Theme?.NowMaterialID ?? 1;
+        var material = ModTheme.SkinOf(Client.Inst?.Theme?.NowMaterialID ?? 1);
         objMaterial1?.SetActive(material == 1);
         objMaterial2?.SetActive(material == 2);
     }
