@@ -123,4 +123,28 @@ public class AdventureLevelTests
         Assert.Equal(200, host.Game.AdventureLevel.TargetTypeParGrade);
         Assert.True(host.Logged(logged));
     }
+
+    [Fact]
+    public void Winning_the_last_level_goes_round_to_101_and_the_next_start_stays_there()
+    {
+        // Went round an old, shorter road and came back past the end of today's: the last level.
+        const string pastTheEnd = "{\"ModGame\":{\"AdventureLevel\":{\"EnteredGame\":true,\"CurrentLevelIndex\":130,\"ShowCurrentLevelIndex\":450}}}";
+        using var host = new GameModuleHost(pastTheEnd, withBoard: true);
+        var last = 100 + host.Game.AdventureLevelDataDics.Count;
+        host.Game.StartGame(GameMode.AdventureLevel, true, false);
+        host.Host.RunSeconds(1f);
+        var level = host.Game.AdventureLevel;
+        Assert.Equal(last, level.CurrentLevelIndex);
+
+        foreach (var star in level.TargetTypeParStar.Keys.ToList()) level.TargetTypeParStar[star] = 0;
+        level.CurrentScoreGrade = level.TargetTypeParGrade;
+        host.Board!.CheckGameResult();
+        Assert.Equal((101, 451), (level.CurrentLevelIndex, level.ShowCurrentLevelIndex));
+
+        host.Host.Client.SaveAllInfo();
+        using var again = new GameModuleHost(host.Host.Client.AllModInfo.ToString(), withBoard: true);
+        again.Game.StartGame(GameMode.AdventureLevel, true, false);
+        again.Host.RunSeconds(1f);
+        Assert.Equal((101, 451), (again.Game.AdventureLevel.CurrentLevelIndex, again.Game.AdventureLevel.ShowCurrentLevelIndex));
+    }
 }

@@ -29,6 +29,8 @@ public partial class ModGame
             return;
         }
         state.IsBackUpd = false;
+        // A player who went round the road before it grew goes on where their level number says.
+        if (state is AdventureLevelInfo plain) plain.KeepPlaceOnLongerRoad(AdventureLevelDataDics.Count);
         GameManager.PlayAdventureLayoutLoading();
         LoadAdventureLevel(board, state);
         if (GameMode == GameMode.Adventure) Adventure.IsNewPeriod = false;
