@@ -73,8 +73,14 @@ public class AdventureLevelTests
         Assert.Single(host.Board!.StarInfos);
 
         var cell = host.Board.GetBlockAt(0, 0)!;
+        var collected = host.Game.Score.StarsCollected;
+        Assert.Equal(0, collected.Value);
         host.Board.LineClear.CollectStar(cell, 102);
         Assert.Equal(2, level.TargetTypeParStar[102]);
+        Assert.Equal(1, collected.Value);
+        // A star the level does not ask for counts nothing.
+        host.Board.LineClear.CollectStar(cell, 105);
+        Assert.Equal(1, collected.Value);
 
         level.TargetTypeParStar[102] = 0;
         Assert.True(level.IsFinishTarget);
@@ -146,5 +152,25 @@ public class AdventureLevelTests
         again.Game.StartGame(GameMode.AdventureLevel, true, false);
         again.Host.RunSeconds(1f);
         Assert.Equal((101, 451), (again.Game.AdventureLevel.CurrentLevelIndex, again.Game.AdventureLevel.ShowCurrentLevelIndex));
+    }
+
+    [Theory]
+    // A score level: its points; a star level resumed: the stars found before leaving.
+    [InlineData("\"CurrentLevelIndex\":101,\"ClearanceType\":\"Grade\",\"TargetTypeParGrade\":200,\"CurrentScoreGrade\":70", 70, 0)]
+    [InlineData("\"CurrentLevelIndex\":103,\"ClearanceType\":\"Star\",\"TotalStar\":\"3,4\",\"TargetTypeParStar\":{\"102\":1,\"104\":4}", 0, 2)]
+    public void The_level_score_and_stars_are_published_from_the_record_and_are_0_in_classic(string record, int score, int stars)
+    {
+        var document = "{\"ModGame\":{\"AdventureLevel\":{\"EnteredGame\":true,\"IsBackUpd\":true,\"BlockGridInfo\":[],\"ShapeInfoString\":\"-1,-1,-1\"," + record + "}}}";
+        using var host = new GameModuleHost(document, withBoard: true);
+        var published = host.Game.Score;
+        host.Game.StartGame(GameMode.AdventureLevel, true, true);
+        host.Host.RunSeconds(1f);
+        Assert.Equal((score, stars), (published.LevelScore.Value, published.StarsCollected.Value));
+
+        host.Game.AddAdventureScore(15, false);
+        Assert.Equal(score + 15, published.LevelScore.Value);
+
+        host.Game.StartGame(GameMode.Classic, true, false);
+        Assert.Equal((0, 0), (published.LevelScore.Value, published.StarsCollected.Value));
     }
 }
