@@ -34,7 +34,7 @@ public sealed class KeyboardControls : Component
 
     protected override void Update()
     {
-        var input = EngineRuntime.Current.Input;
+        var input = Engine.Input;
         if (input.KeysDown.Count == 0 && !AnyRepeat(input)) return;
         var ui = UIManager.InstOrNull;
         if (ui == null || !ui.InputEnabled) return;

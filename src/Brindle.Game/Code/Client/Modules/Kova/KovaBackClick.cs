@@ -31,7 +31,7 @@ public sealed class KovaBackClick : Component
 
     protected override void Update()
     {
-        if (EngineRuntime.Current.Input.GetKeyUp(Key.Escape)) Back();
+        if (Engine.Input.GetKeyUp(Key.Escape)) Back();
     }
 
     /// <summary>One step back, as the Escape key takes it.</summary>
