@@ -10,7 +10,7 @@ namespace Brindle.Desktop.Tests;
 /// The window's pump, fed the system's events as they come from SDL's queue, and what the
 /// engine's input makes of them in the next frame.
 /// </summary>
-[Collection(EngineCollection.Name)]
+[Collection(SdlCollection.Name)]
 public sealed class EventPumpTests
 {
     private readonly InputSystem _input = new();

@@ -9,7 +9,7 @@ namespace Brindle.Desktop.Tests;
 /// The sound backend on SDL's stand-in device, which takes the samples as a real one would, in real
 /// time: voices play to their end, loop, pause and give way as the game expects of them.
 /// </summary>
-[Collection(EngineCollection.Name)]
+[Collection(SdlCollection.Name)]
 public sealed class SdlAudioTests : IDisposable
 {
     private readonly string _wav = Path.Combine(Path.GetTempPath(), "brindle-audio-" + Guid.NewGuid().ToString("N") + ".wav");

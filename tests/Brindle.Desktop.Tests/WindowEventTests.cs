@@ -4,6 +4,7 @@ using Brindle.Desktop.Hosting;
 using Brindle.GameUI;
 using Brindle.Host;
 using Brindle.Host.Hosting;
+using Brindle.Engine.Input;
 using Brindle.Engine.Scene;
 using SDL;
 using static SDL.SDL3;
@@ -15,7 +16,7 @@ namespace Brindle.Desktop.Tests;
 /// into SDL's own event queue, read by the window's pump like any other event. A tap is a press
 /// and a release in the same poll, the case a window that polls button states would miss.
 /// </summary>
-[Collection(EngineCollection.Name)]
+[Collection(SdlCollection.Name)]
 public sealed class WindowEventTests : IDisposable
 {
     private readonly string _dataDir = Path.Combine(Path.GetTempPath(), "brindle-window-events-" + Guid.NewGuid().ToString("N"));
