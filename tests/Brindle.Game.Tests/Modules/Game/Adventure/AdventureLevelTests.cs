@@ -173,4 +173,22 @@ public class AdventureLevelTests
         host.Game.StartGame(GameMode.Classic, true, false);
         Assert.Equal((0, 0), (published.LevelScore.Value, published.StarsCollected.Value));
     }
+
+    [Fact]
+    public void A_level_left_half_played_on_the_old_road_resumes_as_it_was_and_the_next_level_follows_the_number()
+    {
+        const string halfPlayed = "{\"ModGame\":{\"AdventureLevel\":{\"EnteredGame\":true,\"CurrentLevelIndex\":101,\"ShowCurrentLevelIndex\":43,"
+            + "\"IsBackUpd\":true,\"ClearanceType\":\"Grade\",\"TargetTypeParGrade\":200,\"CurrentScoreGrade\":120,\"BlockGridInfo\":[],\"ShapeInfoString\":\"-1,-1,-1\"}}}";
+        using var host = new GameModuleHost(halfPlayed, withBoard: true);
+        var level = host.Game.AdventureLevel;
+        host.Game.StartGame(GameMode.AdventureLevel, true, true);
+        host.Host.RunSeconds(1f);
+        Assert.Equal((101, 120), (level.CurrentLevelIndex, level.CurrentScoreGrade));
+
+        level.CurrentScoreGrade = level.TargetTypeParGrade;
+        host.Board!.CheckGameResult();
+        host.Game.StartGame(GameMode.AdventureLevel, true, false);
+        host.Host.RunSeconds(1f);
+        Assert.Equal((144, 44), (level.CurrentLevelIndex, level.ShowCurrentLevelIndex));
+    }
 }
