@@ -1,8 +1,9 @@
 namespace Brindle.Desktop.Tests;
 
 /// <summary>
-/// Tests that push into SDL's one event queue or open its one audio device take turns with each
-/// other (a collection's tests run one after another); the rest run beside them.
+/// SDL is one library per process: its subsystems start and stop for the whole process and its
+/// start-up is not safe from two threads at once. Tests that start SDL subsystems take turns here;
+/// every other test still runs beside them.
 /// </summary>
 [CollectionDefinition(Name)]
 public sealed class SdlCollection
