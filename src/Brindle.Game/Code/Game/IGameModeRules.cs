@@ -58,6 +58,14 @@ public interface IGameModeRules
     /// <summary>The level's target is reached (score or stars).</summary>
     bool IsFinishTarget { get; }
 
+    /// <summary>A star of <paramref name="starId"/> is collected: one fewer still to find. Answers how many are left (0 for a star not asked for).</summary>
+    int CollectStar(int starId)
+    {
+        if (!TargetTypeParStar.TryGetValue(starId, out var count) || count <= 0) return 0;
+        TargetTypeParStar[starId] = count - 1;
+        return count - 1;
+    }
+
     // ---- hand-overs -------------------------------------------------------------------------
 
     /// <summary>Adds a drop's points to the Classic score (the mode may multiply them) and shows them.</summary>

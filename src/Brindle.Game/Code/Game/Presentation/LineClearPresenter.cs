@@ -398,16 +398,7 @@ public sealed class LineClearPresenter
     public void CollectStar(Block cell, int starId) => FlyCollectedStar(cell, starId, CountStarCollected(starId));
 
     /// <summary>One fewer of the star still to find (Adventure modes); what is left of it.</summary>
-    public int CountStarCollected(int starId)
-    {
-        var remaining = 0;
-        if (IsAdventureMode && _board.ModeRules.TargetTypeParStar.TryGetValue(starId, out var count) && count > 0)
-        {
-            remaining = count - 1;
-            _board.ModeRules.TargetTypeParStar[starId] = remaining;
-        }
-        return remaining;
-    }
+    public int CountStarCollected(int starId) => IsAdventureMode ? _board.ModeRules.CollectStar(starId) : 0;
 
     // The star flies from its cell to its counter, which then shows what is left.
     private void FlyCollectedStar(Block? cell, int starId, int remaining)

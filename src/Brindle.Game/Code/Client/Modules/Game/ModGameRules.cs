@@ -48,6 +48,8 @@ public sealed class ModGameRules(ModGame game, GameManager board) : IGameModeRul
     public int CurrentScoreGrade => Level?.CurrentScoreGrade ?? 0;
     public bool IsFinishTarget => Level?.IsFinishTarget ?? game.Classic.IsFinishTarget;
 
+    public int CollectStar(int starId) => Level?.CollectStar(starId) ?? 0;
+
     public void AddClassicScore(int scoreToAdd, bool doAnimate, Vector3 position) => game.AddClassicScore(scoreToAdd, doAnimate, position);
 
     public void AddAdventureScore(int scoreToAdd, bool doAnimate) => game.AddAdventureScore(scoreToAdd, doAnimate);

@@ -108,7 +108,7 @@ public partial class ModGame
             AdventureLevel.CurrentLevelIndex++;
             AdventureLevel.ShowCurrentLevelIndex++;
             if (AdventureLevel.CurrentLevelIndex > AdventureStateInfo.FirstLevelIndex - 1 + AdventureLevelDataDics.Count)
-                AdventureLevel.CurrentLevelIndex = AdventureStateInfo.FirstLevelIndex;
+                AdventureLevel.GoRound(AdventureLevelDataDics.Count);
         }
         else if (GameMode == GameMode.Adventure)
         {
