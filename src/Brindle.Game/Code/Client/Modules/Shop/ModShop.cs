@@ -112,7 +112,7 @@ public class ModShop : IModBase
     {
         foreach (var item in ItemInfos.Values)
         {
-            if (item.Type == ShopItemType.Ad) item.GetCount = 0;
+            if (item.IsCountedPerDay) item.GetCount = 0;
         }
         HasDailyShow = false;
         if (Client.IsInited) SaveInfo();
