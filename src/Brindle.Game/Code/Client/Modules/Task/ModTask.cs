@@ -112,15 +112,15 @@ public class ModTask : IModBase
             Client.LogError("[ModTask] The saved daily tasks are not a list: " + saved[DailyTasksKey] + "; today's are drawn again");
             DailyDate = 0;
         }
-        if (Today() > DailyDate || dailyTaskIds.Count == 0) DrawDaily(Today());
+        // Any other day draws afresh, also one before the saved day: a clock that was once set
+        // far ahead must not hold the same tasks until that date comes.
+        if (Today() != DailyDate || dailyTaskIds.Count == 0) DrawDaily(Today());
         else EnableOnlyToday();
     }
 
     private void OnDailyRefresh(EventEnum eventType, object[] args)
     {
-        // The clock moved back is not a new day: the day's tasks stay as they are.
-        if (Today() <= DailyDate) return;
-        DrawDaily(Today());
+        if (Today() != DailyDate) DrawDaily(Today());
     }
 
     /// <summary>
