@@ -143,17 +143,17 @@ INSERT INTO TaskData (Id, Name, Desc, Checker, Goal, Param, Type, Rewards, IconI
     (2011, 'Score {0} in one Classic game', '', 'ClassicScore', 3000, '', 3000, '1001,60', '1', 1);
 
 INSERT INTO "LocalizationData" ("Id", "EN", "ZH", "ZHT", "PT", "TH", "IN") VALUES
-    (1700, 'Shop', '商店', '商店', 'Loja', 'ร้านค้า', 'Toko'),
-    (1701, 'Daily Tasks', '每日任务', '每日任務', 'Tarefas diárias', 'ภารกิจประจำวัน', 'Tugas Harian'),
+    (1700, 'Shop', '奖励', '獎勵', 'Loja', 'ร้านค้า', 'Toko'),
+    (1701, 'Daily Tasks', '每日目标', '每日目標', 'Tarefas diárias', 'ภารกิจประจำวัน', 'Tugas Harian'),
     (1702, 'Claimed', '已领取', '已領取', 'Resgatado', 'รับแล้ว', 'Sudah diklaim'),
-    (1703, 'Come back tomorrow', '明天再来', '明天再來', 'Volte amanhã', 'กลับมาใหม่พรุ่งนี้', 'Kembali besok'),
+    (1703, 'Come back tomorrow', '每天一次', '每天一次', 'Volte amanhã', 'กลับมาใหม่พรุ่งนี้', 'Kembali besok'),
     (1704, 'Watch', '观看', '觀看', 'Assistir', 'ดู', 'Tonton'),
-    (1705, '{0} left today', '今天还剩{0}次', '今天還剩{0}次', '{0} restantes hoje', 'วันนี้เหลือ {0} ครั้ง', 'Sisa {0} hari ini'),
-    (1706, 'New tasks in {0}', '{0}后刷新任务', '{0}後刷新任務', 'Novas tarefas em {0}', 'ภารกิจใหม่ใน {0}', 'Tugas baru dalam {0}'),
+    (1705, '{0} left today', '每日剩余{0}次', '每日剩餘{0}次', '{0} restantes hoje', 'วันนี้เหลือ {0} ครั้ง', 'Sisa {0} hari ini'),
+    (1706, 'New tasks in {0}', '{0}后有新目标', '{0}後有新目標', 'Novas tarefas em {0}', 'ภารกิจใหม่ใน {0}', 'Tugas baru dalam {0}'),
     (1707, 'Clear {0} lines', '消除{0}行', '消除{0}行', 'Limpe {0} linhas', 'เคลียร์ {0} แถว', 'Hapus {0} baris'),
     (1708, 'Reach a combo of {0}', '达成{0}连击', '達成{0}連擊', 'Faça um combo de {0}', 'ทำคอมโบ {0}', 'Capai kombo {0}'),
-    (1709, 'Win an Adventure level', '通过1个冒险关卡', '通過1個冒險關卡', 'Vença um nível da Aventura', 'ผ่านด่านผจญภัย 1 ด่าน', 'Menangkan 1 level Petualangan'),
-    (1710, 'Win {0} Adventure levels', '通过{0}个冒险关卡', '通過{0}個冒險關卡', 'Vença {0} níveis da Aventura', 'ผ่านด่านผจญภัย {0} ด่าน', 'Menangkan {0} level Petualangan'),
+    (1709, 'Win an Adventure level', '完成1个冒险关卡', '完成1個冒險關卡', 'Vença um nível da Aventura', 'ผ่านด่านผจญภัย 1 ด่าน', 'Menangkan 1 level Petualangan'),
+    (1710, 'Win {0} Adventure levels', '完成{0}个冒险关卡', '完成{0}個冒險關卡', 'Vença {0} níveis da Aventura', 'ผ่านด่านผจญภัย {0} ด่าน', 'Menangkan {0} level Petualangan'),
     (1711, 'Finish {0} Classic games', '完成{0}局经典模式', '完成{0}局經典模式', 'Termine {0} partidas no Clássico', 'เล่นโหมดคลาสสิกให้จบ {0} เกม', 'Selesaikan {0} permainan Klasik'),
     (1712, 'Score {0} in one Classic game', '经典模式单局得{0}分', '經典模式單局得{0}分', 'Faça {0} pontos numa partida do Clássico', 'ทำ {0} คะแนนในเกมคลาสสิกเกมเดียว', 'Raih skor {0} dalam satu permainan Klasik');
 -- END COIN ECONOMY
