@@ -79,7 +79,7 @@ public sealed class Item_CoinCounter : Component
         var key = ThemeSkin.SkinId == 2 && theme == 1 ? -1 : theme;
         if (background != null)
         {
-            var name = Window_Main.DarkButtonThemes.Contains(key) ? "btn_theme_" + key.ToString(CultureInfo.InvariantCulture) : "btn_purple";
+            var name = Item_MenuButton.DarkButtonThemes.Contains(key) ? "btn_theme_" + key.ToString(CultureInfo.InvariantCulture) : "btn_purple";
             background.Sprite = Utility.GetSprite("UI", name) ?? background.Sprite;
         }
         if (plus != null) plus.Color = ConstDefine.ButtonIconColorDic.TryGetValue(key, out var tint) ? tint : Color.White;
