@@ -73,6 +73,9 @@ public sealed class ModGameRules(ModGame game, GameManager board) : IGameModeRul
     {
         var score = Level?.CurrentScoreGrade ?? game.Classic.LastScore;
         Client.Inst?.Statistics?.RecordGameEnd(game.GameMode, score);
+        if (game.GameMode != GameMode.Classic) return;
+        Client.Inst?.Bag?.EarnCoins(CoinRewards.ForClassicGame(score), "a Classic game of " + score.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        Client.Inst?.Event?.SendEvent(EventEnum.ClassicGameFinished, [score]);
     }
 
     public void ReviveGame() => game.ReviveGame();
