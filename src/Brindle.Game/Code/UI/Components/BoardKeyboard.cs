@@ -41,6 +41,38 @@ public static class BoardKeyboard
     /// <summary>Drops the held piece where its shadow is; true when it landed.</summary>
     public static bool Drop(GameManager board) => board.Keyboard.Drop();
 
+    /// <summary>The tray's power-up keys: H hammer, L line blast, N new pieces, U undo.</summary>
+    public static readonly IReadOnlyList<(Brindle.Engine.Input.Key Key, Brindle.Game.Core.PowerUp Power)> PowerKeys =
+    [
+        (Brindle.Engine.Input.Key.H, Brindle.Game.Core.PowerUp.Hammer),
+        (Brindle.Engine.Input.Key.L, Brindle.Game.Core.PowerUp.LineBlast),
+        (Brindle.Engine.Input.Key.N, Brindle.Game.Core.PowerUp.NewPieces),
+        (Brindle.Engine.Input.Key.U, Brindle.Game.Core.PowerUp.Undo),
+    ];
+
+    /// <summary>The hint's key.</summary>
+    public const Brindle.Engine.Input.Key HintKey = Brindle.Engine.Input.Key.I;
+
+    /// <summary>Presses a power-up of the tray, as its button does.</summary>
+    public static bool UsePower(GameManager board, Brindle.Game.Core.PowerUp power) => board.Powers.Press(power);
+
+    /// <summary>Asks for the hint, as its button does.</summary>
+    public static bool Hint(GameManager board) => board.Powers.Hint();
+
+    /// <summary>Moves the aim of a hammer or blast; false when nothing is aimed.</summary>
+    public static bool MoveAim(GameManager board, int rows, int columns) => board.Powers.MoveCursor(rows, columns);
+
+    /// <summary>Uses the aimed hammer or blast where the aim is.</summary>
+    public static bool FireAim(GameManager board) => board.Powers.FireAtCursor();
+
+    /// <summary>Puts an aimed power-up away; false when none was aimed.</summary>
+    public static bool PutAwayPower(GameManager board)
+    {
+        if (board.Powers.Aiming == null) return false;
+        board.Powers.Cancel();
+        return true;
+    }
+
     /// <summary>Puts a piece held from the keyboard back; false when none is.</summary>
     public static bool PutBack(GameManager board)
     {

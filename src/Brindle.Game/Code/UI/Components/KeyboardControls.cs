@@ -15,7 +15,9 @@ namespace Brindle.GameUI;
 /// In any window but the board, Tab (Shift+Tab backwards) moves a focus over its buttons, which grow
 /// a little to show it, and Enter presses the focused one. On the board, 1, 2, 3 (or Tab) pick a
 /// slot's piece, the arrow keys move its landing shadow, Enter drops it and Escape puts it back
-/// (the back key asks <see cref="PutBackHeldPiece"/> first).
+/// (the back key asks <see cref="PutBackHeldPiece"/> first). H, L, N and U press the tray's hammer, line
+/// blast, new pieces and undo, I asks for a hint; while a hammer or blast is aimed the arrows move
+/// the aim and Enter uses it.
 /// </summary>
 public sealed class KeyboardControls : Component
 {
@@ -144,6 +146,32 @@ public sealed class KeyboardControls : Component
     private void BoardKeys(InputSystem input, GameManager board)
     {
         ClearFocus();
+        foreach (var (key, power) in BoardKeyboard.PowerKeys)
+        {
+            if (!input.GetKeyDown(key)) continue;
+            Did(BoardKeyboard.UsePower(board, power) ? $"pressed {power}" : $"{power}: {board.Powers.LastMessage}");
+            return;
+        }
+        if (input.GetKeyDown(BoardKeyboard.HintKey))
+        {
+            Did(BoardKeyboard.Hint(board) ? "showed a hint" : "hint: " + board.Powers.LastMessage);
+            return;
+        }
+        if (board.Powers.Aiming != null)
+        {
+            var aimRows = (input.GetKeyDownOrRepeat(Key.Down) ? 1 : 0) - (input.GetKeyDownOrRepeat(Key.Up) ? 1 : 0);
+            var aimColumns = (input.GetKeyDownOrRepeat(Key.Right) ? 1 : 0) - (input.GetKeyDownOrRepeat(Key.Left) ? 1 : 0);
+            if (aimRows != 0 || aimColumns != 0)
+            {
+                if (BoardKeyboard.MoveAim(board, aimRows, aimColumns)) Did($"moved the aim {aimRows},{aimColumns}");
+                return;
+            }
+            if (input.GetKeyDown(Key.Enter) || input.GetKeyDown(Key.KeypadEnter))
+            {
+                Did(BoardKeyboard.FireAim(board) ? "used the power-up" : board.Powers.LastMessage);
+                return;
+            }
+        }
         for (var slot = 0; slot < 3; slot++)
         {
             if (input.GetKeyDown(Key.Digit1 + slot) || input.GetKeyDown(Key.Keypad1 + slot))

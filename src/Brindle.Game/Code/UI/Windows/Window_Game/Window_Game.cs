@@ -7,6 +7,7 @@ using Brindle.Engine.Scene;
 using Brindle.Engine.Tweens;
 using Brindle.Engine.UI;
 using Brindle.Game;
+using Brindle.Game.Play;
 using Brindle.Plugin.Util;
 
 namespace Brindle.GameUI;
@@ -70,6 +71,8 @@ public sealed class Window_Game : AWindow<Props_Window_Game>
             case Window_Game_MsgEnum.RefreshClassic: RefreshClassic(); break;
             case Window_Game_MsgEnum.RefreshAdventure: RefreshAdventure(); break;
             case Window_Game_MsgEnum.ShowFireTime: ShowFireTime(); break;
+            case Window_Game_MsgEnum.RestoreScore: RestoreScore(); break;
+            case Window_Game_MsgEnum.RefreshTray: RefreshTray(); break;
         }
     }
 
@@ -151,6 +154,7 @@ public sealed class Window_Game : AWindow<Props_Window_Game>
         }
         Props.actAdBannerBG = Client.Inst?.Config.ADPolicyEnable ?? false;
         CommitProps();
+        RefreshTray();
         twScore?.Kill();
         twScore = null;
         ResetFireTimeEffect();
@@ -227,6 +231,79 @@ public sealed class Window_Game : AWindow<Props_Window_Game>
     private static float RollSeconds(int difference) => difference < 10 ? 0.1f : 0.5f;
 
     private static string NextText(int target) => "/" + target.ToString(CultureInfo.InvariantCulture);
+
+    // ---- the power-up tray -------------------------------------------------------------------
+
+    /// <summary>
+    /// The tray under the slots: each power-up shows how many the bag holds, or its price in coins
+    /// when there is none; the one being aimed lights up. It shows in the games that take power-ups
+    /// (normal Classic games): the levels are won by their own goals, and a hammer or blast there
+    /// would empty star cells without collecting them.
+    /// </summary>
+    private void RefreshTray()
+    {
+        var board = GameManager.Inst is { IsDestroyed: false } b ? b : null;
+        Props.actTray = board != null && board.ModeRules.PowerUpsAllowed;
+        if (board != null)
+        {
+            var powers = board.Powers;
+            Props.txtTrayHammer = CountOrPrice(BoardPowers.HammerItem);
+            Props.txtTrayBlast = CountOrPrice(BoardPowers.LineBlastItem);
+            Props.txtTrayNew = CountOrPrice(BoardPowers.NewPiecesItem);
+            Props.txtTrayUndo = CountOrPrice(BoardPowers.UndoItem);
+            Props.txtTrayHint = powers.FreeHintLeft ? Utility.Kit_Local("Free") : CountOrPrice(BoardPowers.HintItem);
+            Props.txtTrayBlastName = powers.Aiming == Brindle.Game.Core.PowerUp.LineBlast && powers.AimLine == Brindle.Game.Core.BoardLine.Column ? "Column" : "Blast";
+            var lit = Utility.GetSprite("UI", "btn_orange") ?? Utility.GetSprite("UI", "btn_purple");
+            var rest = Utility.GetSprite("UI", "btn_purple");
+            Props.sprTrayHammer = powers.Aiming == Brindle.Game.Core.PowerUp.Hammer ? lit : rest;
+            Props.sprTrayBlast = powers.Aiming == Brindle.Game.Core.PowerUp.LineBlast ? lit : rest;
+        }
+        CommitProps();
+    }
+
+    // "×2" when the bag holds some, else the price of one in coins.
+    private static string CountOrPrice(int item)
+    {
+        var owned = BoardPowers.Owned(item);
+        return owned > 0 ? "×" + owned.ToString(CultureInfo.InvariantCulture)
+            : BoardPowers.Price(item).ToString(CultureInfo.InvariantCulture) + " ¢";
+    }
+
+    private void RestoreScore()
+    {
+        if (Classic is not { } info) return;
+        Props.txtClassicBestScore = info.BestScore;
+        Props.txtClassicScore = Props.txtClassicProgressCurrent = info.LastScore;
+        Props.sliClassicProgress = info.LastScore;
+        Props.sliClassicProgressMax = info.TargetEffectScore;
+        Props.txtClassicProgressNext = NextText(info.TargetEffectScore);
+        twScore?.Kill();
+        twScore = null;
+        CommitProps();
+    }
+
+    private static void PressPower(Brindle.Game.Core.PowerUp power)
+    {
+        if (GameManager.Inst is { IsDestroyed: false } board) board.Powers.Press(power);
+    }
+
+    [Button("Content/Tray/BtnHammer")]
+    private void BtnHammer() => PressPower(Brindle.Game.Core.PowerUp.Hammer);
+
+    [Button("Content/Tray/BtnBlast")]
+    private void BtnBlast() => PressPower(Brindle.Game.Core.PowerUp.LineBlast);
+
+    [Button("Content/Tray/BtnNew")]
+    private void BtnNew() => PressPower(Brindle.Game.Core.PowerUp.NewPieces);
+
+    [Button("Content/Tray/BtnUndo")]
+    private void BtnUndo() => PressPower(Brindle.Game.Core.PowerUp.Undo);
+
+    [Button("Content/Tray/BtnHint")]
+    private void BtnHint()
+    {
+        if (GameManager.Inst is { IsDestroyed: false } board) board.Powers.Hint();
+    }
 
     [Button("Content/Top/Classic/BtnPause")]
     private void BtnPauseClassics() => ShowPause();
