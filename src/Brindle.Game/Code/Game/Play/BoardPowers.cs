@@ -111,7 +111,11 @@ public sealed class BoardPowers
     public void DropSettled() => IsDropSettling = false;
 
     /// <summary>New pieces were offered: the take-back is there again.</summary>
-    public void RoundOffered() => _history.NewRound();
+    public void RoundOffered()
+    {
+        _history.NewRound();
+        NotifyTray();
+    }
 
     // ---- the tray ---------------------------------------------------------------------------------
 

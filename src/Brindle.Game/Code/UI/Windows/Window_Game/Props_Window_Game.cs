@@ -32,6 +32,7 @@ public sealed class Props_Window_Game : APropsBase
     [Bind("Content/Adventure/StarContainer")] public bool actAdventureStars;
     [Bind("AdBannerBG")] public bool actAdBannerBG;
     [Bind("Content/Tray")] public bool actTray;
+    [Bind("Content/AimArea")] public bool actAimArea;
     [Bind("Content/Tray/BtnHammer/Count")] public string txtTrayHammer = "";
     [Bind("Content/Tray/BtnBlast/Name")] public string txtTrayBlastName = "Blast";
     [Bind("Content/Tray/BtnBlast/Count")] public string txtTrayBlast = "";

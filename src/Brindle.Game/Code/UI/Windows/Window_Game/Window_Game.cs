@@ -162,6 +162,7 @@ public sealed class Window_Game : AWindow<Props_Window_Game>
 
     private void RefreshClassic()
     {
+        RefreshTray();
         if (Classic is not { } info) return;
         Props.sliClassicProgressMax = info.TargetEffectScore;
         Props.txtClassicProgressNext = NextText(info.TargetEffectScore);
@@ -255,6 +256,8 @@ public sealed class Window_Game : AWindow<Props_Window_Game>
             Props.txtTrayBlastName = powers.Aiming == Brindle.Game.Core.PowerUp.LineBlast && powers.AimLine == Brindle.Game.Core.BoardLine.Column ? "Column" : "Blast";
             var lit = Utility.GetSprite("UI", "btn_orange") ?? Utility.GetSprite("UI", "btn_purple");
             var rest = Utility.GetSprite("UI", "btn_purple");
+            // While a hammer or blast is aimed, a press anywhere on the board picks its target.
+            Props.actAimArea = Props.actTray && powers.Aiming != null;
             Props.sprTrayHammer = powers.Aiming == Brindle.Game.Core.PowerUp.Hammer ? lit : rest;
             Props.sprTrayBlast = powers.Aiming == Brindle.Game.Core.PowerUp.LineBlast ? lit : rest;
         }
