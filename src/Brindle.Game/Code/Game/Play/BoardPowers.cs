@@ -107,6 +107,15 @@ public sealed class BoardPowers
         _sceneBeforeDrop = (_board.ShapeInfoString, _board.ShapeColorInfo, _board.ModeRules.CaptureUndo());
     }
 
+    /// <summary>The offered pieces were swapped by the game (a revive, a fire time): the last drop is no longer takeable back.</summary>
+    public void PiecesReplaced()
+    {
+        _history.Forget();
+        _sceneBeforeDrop = null;
+        Cancel();
+        ClearHint();
+    }
+
     /// <summary>The drop's presentation has run out to the refill.</summary>
     public void DropSettled() => IsDropSettling = false;
 

@@ -39,6 +39,11 @@ public sealed class Props_Window_Game : APropsBase
     [Bind("Content/Tray/BtnNew/Count")] public string txtTrayNew = "";
     [Bind("Content/Tray/BtnUndo/Count")] public string txtTrayUndo = "";
     [Bind("Content/Tray/BtnHint/Count")] public string txtTrayHint = "";
+    [Bind("Content/Tray/BtnHammer/Coin")] public bool actTrayHammerCoin;
+    [Bind("Content/Tray/BtnBlast/Coin")] public bool actTrayBlastCoin;
+    [Bind("Content/Tray/BtnNew/Coin")] public bool actTrayNewCoin;
+    [Bind("Content/Tray/BtnUndo/Coin")] public bool actTrayUndoCoin;
+    [Bind("Content/Tray/BtnHint/Coin")] public bool actTrayHintCoin;
     [Bind("Content/Tray/BtnHammer")] public Sprite? sprTrayHammer;
     [Bind("Content/Tray/BtnBlast")] public Sprite? sprTrayBlast;
 }

@@ -248,11 +248,11 @@ public sealed class Window_Game : AWindow<Props_Window_Game>
         if (board != null)
         {
             var powers = board.Powers;
-            Props.txtTrayHammer = CountOrPrice(BoardPowers.HammerItem);
-            Props.txtTrayBlast = CountOrPrice(BoardPowers.LineBlastItem);
-            Props.txtTrayNew = CountOrPrice(BoardPowers.NewPiecesItem);
-            Props.txtTrayUndo = CountOrPrice(BoardPowers.UndoItem);
-            Props.txtTrayHint = powers.FreeHintLeft ? Utility.Kit_Local("Free") : CountOrPrice(BoardPowers.HintItem);
+            (Props.txtTrayHammer, Props.actTrayHammerCoin) = CountOrPrice(BoardPowers.HammerItem);
+            (Props.txtTrayBlast, Props.actTrayBlastCoin) = CountOrPrice(BoardPowers.LineBlastItem);
+            (Props.txtTrayNew, Props.actTrayNewCoin) = CountOrPrice(BoardPowers.NewPiecesItem);
+            (Props.txtTrayUndo, Props.actTrayUndoCoin) = CountOrPrice(BoardPowers.UndoItem);
+            (Props.txtTrayHint, Props.actTrayHintCoin) = powers.FreeHintLeft ? (Utility.Kit_Local("Free"), false) : CountOrPrice(BoardPowers.HintItem);
             Props.txtTrayBlastName = powers.Aiming == Brindle.Game.Core.PowerUp.LineBlast && powers.AimLine == Brindle.Game.Core.BoardLine.Column ? "Column" : "Blast";
             var lit = Utility.GetSprite("UI", "btn_orange") ?? Utility.GetSprite("UI", "btn_purple");
             var rest = Utility.GetSprite("UI", "btn_purple");
@@ -264,12 +264,12 @@ public sealed class Window_Game : AWindow<Props_Window_Game>
         CommitProps();
     }
 
-    // "×2" when the bag holds some, else the price of one in coins.
-    private static string CountOrPrice(int item)
+    // "×2" when the bag holds some, else the price of one, beside a coin.
+    private static (string Text, bool Coin) CountOrPrice(int item)
     {
         var owned = BoardPowers.Owned(item);
-        return owned > 0 ? "×" + owned.ToString(CultureInfo.InvariantCulture)
-            : BoardPowers.Price(item).ToString(CultureInfo.InvariantCulture) + " ¢";
+        return owned > 0 ? ("×" + owned.ToString(CultureInfo.InvariantCulture), false)
+            : (BoardPowers.Price(item).ToString(CultureInfo.InvariantCulture), true);
     }
 
     private void RestoreScore()
