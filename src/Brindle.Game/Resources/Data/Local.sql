@@ -300,7 +300,13 @@ INSERT INTO "LocalizationData" ("Id", "EN", "ZH", "ZHT", "PT", "TH", "IN") VALUE
     (600, 'Clear', '清亮', '清亮', 'Nítido', 'ชัดเจน', 'Jelas'),
     (601, 'Colour symbols', '标记', '標記', 'Símbolos de cor', 'สัญลักษณ์สี', 'Simbol warna'),
     (602, 'Large text', '文本加高', '文本加高', 'Texto grande', 'ตัวอักษรใหญ่', 'Teks besar'),
-    (603, 'You', '你', '你', 'Você', 'คุณ', 'Kamu');
+    (603, 'You', '你', '你', 'Você', 'คุณ', 'Kamu'),
+    -- power-ups
+    (701, 'Hammer', '单块消除', '單塊消除', 'Martelo', 'ค้อน', 'Palu'),
+    (702, 'Line Blast', '消除一行', '消除一行', 'Explosão de linha', 'ระเบิดแถว', 'Ledakan baris'),
+    (703, 'New Pieces', '新方块', '新方塊', 'Peças novas', 'เปลี่ยนชิ้น', 'Keping baru'),
+    (704, 'Undo', '回退', '回退', 'Desfazer', 'ย้อนกลับ', 'Urungkan'),
+    (705, 'Hint', '指点', '指點', 'Dica', 'คำใบ้', 'Petunjuk');
 
 -- BEGIN GENERATED LAYOUTS
 -- Board layouts. BlockType 0: guides then fixed Classic boards, in play order;

@@ -1,6 +1,7 @@
 using Brindle.Audio;
 using Brindle.Client.Modules;
 using Brindle.Engine;
+using Brindle.Engine.Resources;
 using Brindle.Game.Core;
 using Brindle.GameUI;
 
@@ -33,7 +34,7 @@ public sealed class BoardPowers
     private readonly DropHistory _history = new();
     private readonly List<PowerUse> _uses = new();
     private (string Pieces, string Colors, ModeUndoState Mode)? _sceneBeforeDrop;
-    private readonly List<Block> _aimCells = new();
+    private readonly List<(Block Cell, Color Background, Color Block)> _aimCells = new();
     private readonly List<Block> _hintCells = new();
     private int _hintGeneration;
 
@@ -423,6 +424,10 @@ public sealed class BoardPowers
 
     private void SaveBoard() => Client.Inst?.Game?.SaveInfo();
 
+    // The aim lights its cells: the background shines through, a block on it turns see-through.
+    private const float AimBackgroundAlpha = 0.6f;
+    private const float AimBlockAlpha = 0.7f;
+
     private void ShowAim()
     {
         HideAim();
@@ -432,16 +437,23 @@ public sealed class BoardPowers
         {
             Block? cell = Aiming == PowerUp.Hammer ? (i == 0 ? _board.GetBlockAt(row, column) : null)
                 : AimLine == BoardLine.Row ? _board.GetBlockAt(row, i) : _board.GetBlockAt(i, column);
-            if (cell == null || !cell.isFilled) continue;
-            cell.SetStarLight();
-            _aimCells.Add(cell);
+            if (cell == null) continue;
+            var background = cell.imgBlock?.Color ?? Color.White;
+            var block = cell.blockImage?.Color ?? Color.White;
+            if (cell.imgBlock != null) cell.imgBlock.Color = Color.White.WithAlpha(AimBackgroundAlpha);
+            if (cell.isFilled && cell.blockImage != null) cell.blockImage.Color = block.WithAlpha(AimBlockAlpha);
+            _aimCells.Add((cell, background, block));
         }
     }
 
     private void HideAim()
     {
-        foreach (var cell in _aimCells)
-            if (!cell.IsDestroyed) cell.StopStarLight();
+        foreach (var (cell, background, block) in _aimCells)
+        {
+            if (cell.IsDestroyed) continue;
+            if (cell.imgBlock != null) cell.imgBlock.Color = background;
+            if (cell.blockImage != null) cell.blockImage.Color = block;
+        }
         _aimCells.Clear();
     }
 
