@@ -102,7 +102,8 @@ public sealed class Road
             }
             var colours = Math.Clamp((int)Colours.At(id), 1, 3);
             // Shared out evenly, never fewer in all than the star level before (a new colour adds to the total).
-            var count = Math.Clamp(Math.Max((int)Math.Ceiling(Stars.At(id) / colours), (lastStarTotal + colours - 1) / colours), MinimumStars, MaximumStars);
+            var count = Math.Clamp(Math.Max((int)Math.Round(Stars.At(id) / colours, MidpointRounding.AwayFromZero), (lastStarTotal + colours - 1) / colours),
+                MinimumStars, MaximumStars);
             lastStarTotal = count * colours;
             var stars = Enumerable.Range(0, colours).Select(i => 101 + (n / StarEvery + i * 2) % 7).ToArray();
             var weight = StarChance.At(id, 50) / colours / 50 * 50;

@@ -8,7 +8,7 @@ try
     if (args.Length == 2 && args[0] == "--generate-layouts")
     {
         var count = LayoutSection.Rewrite(args[1]);
-        Console.WriteLine($"LocalDb: wrote {count} layout and level rows into {args[1]}");
+        Console.WriteLine($"LocalDb: wrote {count} layout and chance rows into {args[1]}");
         return 0;
     }
     if (args.Length == 2 && !args[0].StartsWith("--", StringComparison.Ordinal))

@@ -3,6 +3,7 @@ using Brindle.Engine.Components;
 using Brindle.Engine.Scene;
 using Brindle.Game;
 using Brindle.GameUI;
+using Brindle.Host.Tests.Autoplay;
 using Brindle.Host.Tests.Scenarios.Harness;
 
 namespace Brindle.Host.Tests.Scenarios;
@@ -95,6 +96,48 @@ public sealed class FireTimeScenarios
         game.WaitUntil(() => classic.ScoreMultiple == 1, "the end of the doubling", 8f);
         game.WaitUntil(() => !FireShown(game), "the fire to go out", 1f);
         Assert.DoesNotContain(game.ErrorLines, l => l.Contains("Exception"));
+    }
+
+    // The record writes a drop once it has been quiet a moment: one made in the last second of the
+    // doubling is written after the doubling has ended, and still says the points counted twice.
+    [Fact]
+    public void A_drop_in_the_last_moment_of_the_doubling_is_recorded_with_the_multiple_it_scored_with()
+    {
+        var record = Path.Combine(Path.GetTempPath(), "brindle-fire-record-" + Guid.NewGuid().ToString("N") + ".jsonl");
+        var setup = LowTarget();
+        try
+        {
+            using (var game = ScenarioGame.Start(new ScenarioSetup { Files = setup.Files, Record = record }))
+            {
+                game.PlayThroughGuide();
+                var classic = game.Client.Game.Classic;
+                PlayToTheTarget(game);
+                game.WaitForWindow(WindowEnum.Congratulation);
+                game.Click(WindowEnum.Congratulation, "Content/FreeBG/Btn_Free");
+                game.WaitForWindow(WindowEnum.StartEffect);
+                game.WaitForClosed(WindowEnum.StartEffect);
+                game.WaitUntil(() => classic.ScoreMultiple == 2, "the doubling", 1f);
+                game.Seconds(Brindle.Client.Modules.ClassicInfo.FireTimeSecondsPerStep - 0.8f);
+                game.WaitUntilSettled();
+                Assert.Equal(2, classic.ScoreMultiple);
+
+                var before = classic.LastScore;
+                Assert.NotNull(game.PlayBestDrop());
+                Assert.True(classic.LastScore > before);
+                Assert.Equal(2, classic.LastScoredMultiple);
+                game.WaitUntil(() => classic.ScoreMultiple == 1, "the end of the doubling", 2f);
+                game.Seconds(3f);
+                game.Shutdown();
+            }
+            var lines = RecordCheck.Read(record);
+            RecordCheck.Consistent(lines);
+            var last = lines.Last(l => l.Type == "place").Json;
+            Assert.Equal(2, last.GetProperty("multiple").GetInt32());
+        }
+        finally
+        {
+            File.Delete(record);
+        }
     }
 
     [Fact]

@@ -41,17 +41,14 @@ public static class BoardKeyboard
     /// <summary>Drops the held piece where its shadow is; true when it landed.</summary>
     public static bool Drop(GameManager board) => board.Keyboard.Drop();
 
-    /// <summary>The tray's power-up keys: H hammer, L line blast, N new pieces, U undo.</summary>
-    public static readonly IReadOnlyList<(Brindle.Engine.Input.Key Key, Brindle.Game.Core.PowerUp Power)> PowerKeys =
+    /// <summary>The tray's power-up actions (keys H hammer, L line blast, N new pieces, U undo; I is the hint).</summary>
+    public static readonly IReadOnlyList<(Brindle.Engine.Input.InputAction Action, Brindle.Game.Core.PowerUp Power)> PowerActions =
     [
-        (Brindle.Engine.Input.Key.H, Brindle.Game.Core.PowerUp.Hammer),
-        (Brindle.Engine.Input.Key.L, Brindle.Game.Core.PowerUp.LineBlast),
-        (Brindle.Engine.Input.Key.N, Brindle.Game.Core.PowerUp.NewPieces),
-        (Brindle.Engine.Input.Key.U, Brindle.Game.Core.PowerUp.Undo),
+        (Brindle.Engine.Input.InputAction.PowerHammer, Brindle.Game.Core.PowerUp.Hammer),
+        (Brindle.Engine.Input.InputAction.PowerLineBlast, Brindle.Game.Core.PowerUp.LineBlast),
+        (Brindle.Engine.Input.InputAction.PowerNewPieces, Brindle.Game.Core.PowerUp.NewPieces),
+        (Brindle.Engine.Input.InputAction.PowerUndo, Brindle.Game.Core.PowerUp.Undo),
     ];
-
-    /// <summary>The hint's key.</summary>
-    public const Brindle.Engine.Input.Key HintKey = Brindle.Engine.Input.Key.I;
 
     /// <summary>Presses a power-up of the tray, as its button does.</summary>
     public static bool UsePower(GameManager board, Brindle.Game.Core.PowerUp power) => board.Powers.Press(power);

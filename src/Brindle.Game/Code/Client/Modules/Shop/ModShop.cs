@@ -54,7 +54,7 @@ public class ModShop : IModBase
     public override void InitData(Action? onDone = null)
     {
         ItemDatas.Clear();
-        foreach (var row in EngineRuntime.Current.Tables.SelectAll<ShopItemData>())
+        foreach (var row in Engine.Tables.SelectAll<ShopItemData>())
         {
             if (!ItemDatas.TryAdd(row.Id, row))
                 Client.LogError($"[ModShop] Shop entry {row.Id} is in the table twice; the first row is used");

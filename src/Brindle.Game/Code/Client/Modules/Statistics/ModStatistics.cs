@@ -68,7 +68,7 @@ public sealed class ModStatistics : IModBase
     {
         var game = Client.Inst?.Game;
         if (game == null || !game.IsStartGame || !IsGameOnScreen()) return;
-        var seconds = EngineRuntime.Current.Clock.UnscaledDeltaTime;
+        var seconds = Engine.Clock.UnscaledDeltaTime;
         if (!(seconds > 0)) return;
         modes[game.GameMode].TimePlayed += seconds;
         unsavedSeconds += seconds;

@@ -32,7 +32,7 @@ public class ModTask : IModBase
     public override void InitData(Action? onDone = null)
     {
         TaskDatas.Clear();
-        foreach (var row in EngineRuntime.Current.Tables.SelectAll<TaskData>())
+        foreach (var row in Engine.Tables.SelectAll<TaskData>())
         {
             if (!TaskDatas.TryAdd(row.Id, row)) Client.LogError($"[ModTask] Task {row.Id} is listed twice; the first row is kept");
         }

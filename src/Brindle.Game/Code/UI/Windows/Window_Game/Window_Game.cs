@@ -119,7 +119,7 @@ public sealed class Window_Game : AWindow<Props_Window_Game>
         Props.colAdventureBtnPause = colour;
         Props.colAdventureBtnReturn = colour;
         // The same deep button as the main menu's where the icon tint would not read on purple.
-        var button = Utility.GetSprite("UI", Window_Main.DarkButtonThemes.Contains(theme)
+        var button = Utility.GetSprite("UI", Item_MenuButton.DarkButtonThemes.Contains(theme)
             ? "btn_theme_" + theme.ToString(System.Globalization.CultureInfo.InvariantCulture) : "btn_purple");
         Props.sprClassicBtnPause = Props.sprAdventureBtnPause = Props.sprAdventureBtnReturn = button;
         CommitProps();
