@@ -110,14 +110,23 @@ CREATE TABLE AdventureOverallData (
 INSERT INTO ItemData (Id, Name, Desc, ItemType, InitAmount, MaxAmount, RestoreTime, CanOverflow, IconId, UnlockLevel, Cost, IsHide, Effect) VALUES
     (1001, 'Coin', 'Coins to spend in the game', 1000, 0, 0, 0, 0, 1, 0, '', 0, '');
 
+-- BEGIN POWER-UPS
 -- Power-ups (ItemType 3000 = Prop), bought one at a time with coins from the game window's tray
--- and kept in the bag. The hint is used the moment it is bought (one a game is free).
+-- and kept in the bag. The hint is used the moment it is bought (one a game is free). A Classic game
+-- pays about 60 coins at the built-in player's scores, so one power-up takes two or three games.
 INSERT INTO ItemData (Id, Name, Desc, ItemType, InitAmount, MaxAmount, RestoreTime, CanOverflow, IconId, UnlockLevel, Cost, IsHide, Effect) VALUES
-    (3101, 'Hammer', 'Breaks one block', 3000, 0, 0, 0, 0, 0, 0, '1001,40', 0, ''),
-    (3102, 'Line Blast', 'Empties a row or a column', 3000, 0, 0, 0, 0, 0, 0, '1001,60', 0, ''),
-    (3103, 'New Pieces', 'Swaps the offered pieces for new ones', 3000, 0, 0, 0, 0, 0, 0, '1001,50', 0, ''),
-    (3104, 'Undo', 'Takes back the last move', 3000, 0, 0, 0, 0, 0, 0, '1001,30', 0, ''),
-    (3105, 'Hint', 'Shows a good move', 3000, 0, 0, 0, 0, 0, 0, '1001,10', 1, '');
+    (3101, 'Hammer', 'Breaks one block', 3000, 0, 0, 0, 0, 3101, 0, '1001,120', 0, ''),
+    (3102, 'Line Blast', 'Empties a row or a column', 3000, 0, 0, 0, 0, 3102, 0, '1001,150', 0, ''),
+    (3103, 'New Pieces', 'Swaps the offered pieces for new ones', 3000, 0, 0, 0, 0, 3103, 0, '1001,120', 0, ''),
+    (3104, 'Undo', 'Takes back the last move', 3000, 0, 0, 0, 0, 3104, 0, '1001,100', 0, ''),
+    (3105, 'Hint', 'Shows a good move', 3000, 0, 0, 0, 0, 3105, 0, '1001,30', 1, '');
+INSERT INTO IconData (Id, AtlasName, SpriteName, IsAtlas) VALUES
+    (3101, 'UI', 'icon_hammer', 1),
+    (3102, 'UI', 'icon_blast', 1),
+    (3103, 'UI', 'icon_new_pieces', 1),
+    (3104, 'UI', 'icon_undo', 1),
+    (3105, 'UI', 'icon_hint', 1);
+-- END POWER-UPS
 
 -- Icons: sprites of the UI atlas.
 INSERT INTO IconData (Id, AtlasName, SpriteName, IsAtlas) VALUES
