@@ -25,4 +25,7 @@ public enum InputAction
 
     /// <summary>A choice picked directly by its place (keys 1, 2, 3; pad X, Y).</summary>
     Choice1, Choice2, Choice3,
+
+    /// <summary>The game window's power-ups: hammer, line blast, new pieces, undo (H, L, N, U) and the hint (I).</summary>
+    PowerHammer, PowerLineBlast, PowerNewPieces, PowerUndo, Hint,
 }

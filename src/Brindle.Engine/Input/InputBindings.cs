@@ -17,6 +17,11 @@ public static class InputBindings
         Key.Digit1 or Key.Keypad1 => InputAction.Choice1,
         Key.Digit2 or Key.Keypad2 => InputAction.Choice2,
         Key.Digit3 or Key.Keypad3 => InputAction.Choice3,
+        Key.H => InputAction.PowerHammer,
+        Key.L => InputAction.PowerLineBlast,
+        Key.N => InputAction.PowerNewPieces,
+        Key.U => InputAction.PowerUndo,
+        Key.I => InputAction.Hint,
         _ => InputAction.None,
     };
 

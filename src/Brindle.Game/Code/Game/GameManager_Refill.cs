@@ -26,6 +26,7 @@ public sealed partial class GameManager
     /// </summary>
     public void FillShapeContainer()
     {
+        Powers.DropSettled();
         var allEmpty = ShapeContainers.All(slot => slot.ChildCount == 0);
         Effects.EvaluateWarningAfterRefill();
         if (!allEmpty)
@@ -56,6 +57,7 @@ public sealed partial class GameManager
             PieceGenerated?.Invoke(piece);
         }
         Board.Reserved = released;
+        Powers.RoundOffered();
         RoundGenerated?.Invoke(round);
 
         StatusType = PlayerStatusType.Normal;

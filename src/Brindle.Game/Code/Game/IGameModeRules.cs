@@ -66,6 +66,17 @@ public interface IGameModeRules
         return count - 1;
     }
 
+    // ---- power-ups ----------------------------------------------------------------------------
+
+    /// <summary>The game being played lets the player use power-ups and hints (a normal Classic game; a daily game would not).</summary>
+    bool PowerUpsAllowed { get; }
+
+    /// <summary>The mode's numbers a take-back gives back: score, best, combo window, target.</summary>
+    ModeUndoState CaptureUndo();
+
+    /// <summary>Puts the numbers of <see cref="CaptureUndo"/> back, saves and shows them.</summary>
+    void RestoreUndo(ModeUndoState state);
+
     // ---- hand-overs -------------------------------------------------------------------------
 
     /// <summary>Adds a drop's points to the Classic score (the mode may multiply them) and shows them.</summary>
@@ -85,3 +96,7 @@ public interface IGameModeRules
     /// <summary>The player took the revive: count it, save, and give the board new pieces (<see cref="GameManager.GameRevive"/>).</summary>
     void ReviveGame();
 }
+
+/// <summary>What a take-back restores of the mode's record besides the board: the counters of a drop and the score it reached.</summary>
+public readonly record struct ModeUndoState(int ComboCount, int OperationCount, int ClearCount, int LastScore, int BestScore,
+    int BestScoreLevelIndex, int TargetScore, bool IsOpenClearScreenEffect);

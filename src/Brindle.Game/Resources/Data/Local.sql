@@ -110,6 +110,24 @@ CREATE TABLE AdventureOverallData (
 INSERT INTO ItemData (Id, Name, Desc, ItemType, InitAmount, MaxAmount, RestoreTime, CanOverflow, IconId, UnlockLevel, Cost, IsHide, Effect) VALUES
     (1001, 'Coin', 'Coins to spend in the game', 1000, 0, 0, 0, 0, 1, 0, '', 0, '');
 
+-- BEGIN POWER-UPS
+-- Power-ups (ItemType 3000 = Prop), bought one at a time with coins from the game window's tray
+-- and kept in the bag. The hint is used the moment it is bought (one a game is free). A Classic game
+-- pays about 60 coins at the built-in player's scores, so one power-up takes two or three games.
+INSERT INTO ItemData (Id, Name, Desc, ItemType, InitAmount, MaxAmount, RestoreTime, CanOverflow, IconId, UnlockLevel, Cost, IsHide, Effect) VALUES
+    (3101, 'Hammer', 'Breaks one block', 3000, 0, 0, 0, 0, 3101, 0, '1001,120', 0, ''),
+    (3102, 'Line Blast', 'Empties a row or a column', 3000, 0, 0, 0, 0, 3102, 0, '1001,150', 0, ''),
+    (3103, 'New Pieces', 'Swaps the offered pieces for new ones', 3000, 0, 0, 0, 0, 3103, 0, '1001,120', 0, ''),
+    (3104, 'Undo', 'Takes back the last move', 3000, 0, 0, 0, 0, 3104, 0, '1001,100', 0, ''),
+    (3105, 'Hint', 'Shows a good move', 3000, 0, 0, 0, 0, 3105, 0, '1001,30', 1, '');
+INSERT INTO IconData (Id, AtlasName, SpriteName, IsAtlas) VALUES
+    (3101, 'UI', 'icon_hammer', 1),
+    (3102, 'UI', 'icon_blast', 1),
+    (3103, 'UI', 'icon_new_pieces', 1),
+    (3104, 'UI', 'icon_undo', 1),
+    (3105, 'UI', 'icon_hint', 1);
+-- END POWER-UPS
+
 -- Icons: sprites of the UI atlas.
 INSERT INTO IconData (Id, AtlasName, SpriteName, IsAtlas) VALUES
     (1, 'UI', 'icon_coin', 1),
@@ -324,7 +342,13 @@ INSERT INTO "LocalizationData" ("Id", "EN", "ZH", "ZHT", "PT", "TH", "IN") VALUE
     (600, 'Clear', '清亮', '清亮', 'Nítido', 'ชัดเจน', 'Jelas'),
     (601, 'Colour symbols', '标记', '標記', 'Símbolos de cor', 'สัญลักษณ์สี', 'Simbol warna'),
     (602, 'Large text', '文本加高', '文本加高', 'Texto grande', 'ตัวอักษรใหญ่', 'Teks besar'),
-    (603, 'You', '你', '你', 'Você', 'คุณ', 'Kamu');
+    (603, 'You', '你', '你', 'Você', 'คุณ', 'Kamu'),
+    -- power-ups
+    (701, 'Hammer', '单块消除', '單塊消除', 'Martelo', 'ค้อน', 'Palu'),
+    (702, 'Line Blast', '消除一行', '消除一行', 'Explosão de linha', 'ระเบิดแถว', 'Ledakan baris'),
+    (703, 'New Pieces', '新方块', '新方塊', 'Peças novas', 'เปลี่ยนชิ้น', 'Keping baru'),
+    (704, 'Undo', '回退', '回退', 'Desfazer', 'ย้อนกลับ', 'Urungkan'),
+    (705, 'Hint', '指点', '指點', 'Dica', 'คำใบ้', 'Petunjuk');
 
 -- BEGIN GENERATED LAYOUTS
 -- Board layouts. BlockType 0: guides then fixed Classic boards, in play order;

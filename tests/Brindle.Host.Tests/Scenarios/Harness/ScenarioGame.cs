@@ -1,3 +1,4 @@
+using Brindle.Game.Core;
 using System.Numerics;
 using System.Text;
 using Brindle.Engine;

@@ -18,7 +18,9 @@ namespace Brindle.GameUI;
 /// grow a little and wear an outline to show it, and confirm (Enter, A) presses the focused one. On
 /// the board the choices (1, 2, 3; X, Y) or next and previous pick a slot's piece, the directions
 /// move its landing shadow, confirm drops it and back (Escape, B) puts it back (the back key asks
-/// <see cref="PutBackHeldPiece"/> first).
+/// <see cref="PutBackHeldPiece"/> first). The power-up actions (H, L, N, U) press the tray's hammer,
+/// line blast, new pieces and undo, the hint action (I) asks for a hint; while a hammer or blast is
+/// aimed the directions move the aim and confirm uses it.
 /// </summary>
 public sealed class KeyboardControls : Component
 {
@@ -180,6 +182,32 @@ public sealed class KeyboardControls : Component
     private void BoardKeys(InputSystem input, GameManager board)
     {
         ClearFocus();
+        foreach (var (action, power) in BoardKeyboard.PowerActions)
+        {
+            if (!input.GetActionDown(action)) continue;
+            Did(BoardKeyboard.UsePower(board, power) ? $"pressed {power}" : $"{power}: {board.Powers.LastMessage}");
+            return;
+        }
+        if (input.GetActionDown(InputAction.Hint))
+        {
+            Did(BoardKeyboard.Hint(board) ? "showed a hint" : "hint: " + board.Powers.LastMessage);
+            return;
+        }
+        if (board.Powers.Aiming != null)
+        {
+            var aimRows = Step(input, InputAction.Down, InputAction.Up);
+            var aimColumns = Step(input, InputAction.Right, InputAction.Left);
+            if (aimRows != 0 || aimColumns != 0)
+            {
+                if (BoardKeyboard.MoveAim(board, aimRows, aimColumns)) Did($"moved the aim {aimRows},{aimColumns}");
+                return;
+            }
+            if (input.GetActionDown(InputAction.Confirm))
+            {
+                Did(BoardKeyboard.FireAim(board) ? "used the power-up" : board.Powers.LastMessage);
+                return;
+            }
+        }
         for (var slot = 0; slot < SlotChoices.Length; slot++)
         {
             if (input.GetActionDown(SlotChoices[slot]))

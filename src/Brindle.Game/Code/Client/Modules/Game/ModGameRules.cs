@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brindle.Game;
+using Brindle.GameUI;
 
 namespace Brindle.Client.Modules;
 
@@ -49,6 +50,32 @@ public sealed class ModGameRules(ModGame game, GameManager board) : IGameModeRul
     public bool IsFinishTarget => Level?.IsFinishTarget ?? game.Classic.IsFinishTarget;
 
     public int CollectStar(int starId) => Level?.CollectStar(starId) ?? 0;
+
+    // Power-ups belong to the normal Classic game: not the guide, not the levels, and not a mode that switches them off.
+    public bool PowerUpsAllowed => Level == null && game.GameMode == GameMode.Classic && game.Classic.LevelType == GameLevelType.Normal
+        && game.PowerUpsAllowed;
+
+    public ModeUndoState CaptureUndo()
+    {
+        var c = game.Classic;
+        return new ModeUndoState(c.ComboCount, c.OperationCount, c.ClearCount, c.LastScore, c.BestScore, c.BestScoreLevelIndex,
+            c.TargetEffectScore, c.IsOpenClearScreenEffect);
+    }
+
+    public void RestoreUndo(ModeUndoState state)
+    {
+        var c = game.Classic;
+        c.ComboCount = state.ComboCount;
+        c.OperationCount = state.OperationCount;
+        c.ClearCount = state.ClearCount;
+        c.LastScore = state.LastScore;
+        c.BestScore = state.BestScore;
+        c.BestScoreLevelIndex = state.BestScoreLevelIndex;
+        c.TargetEffectScore = state.TargetScore;
+        c.IsOpenClearScreenEffect = state.IsOpenClearScreenEffect;
+        game.SaveInfo();
+        ModGame.NotifyGameWindow(Window_Game_MsgEnum.RestoreScore);
+    }
 
     public void AddClassicScore(int scoreToAdd, bool doAnimate, Vector3 position) => game.AddClassicScore(scoreToAdd, doAnimate, position);
 

@@ -51,6 +51,12 @@ public sealed class KovaBackClick : Component
             return;
         }
 
+        if (GameManager.Inst is { IsDestroyed: false } aiming && BoardKeyboard.PutAwayPower(aiming))
+        {
+            Did("put the power-up away");
+            return;
+        }
+
         // A drawn ad card lies over everything; it closes where it lets the player.
         if (Component_DesktopAd.Card is { } card)
         {

@@ -7,6 +7,7 @@ using Brindle.Engine.Scene;
 using Brindle.Engine.Tweens;
 using Brindle.Engine.UI;
 using Brindle.Game;
+using Brindle.Game.Play;
 using Brindle.Plugin.Util;
 
 namespace Brindle.GameUI;
@@ -122,6 +123,8 @@ public sealed class Window_Game : AWindow<Props_Window_Game>
             case Window_Game_MsgEnum.RefreshClassic: RefreshClassic(); break;
             case Window_Game_MsgEnum.RefreshAdventure: RefreshAdventure(); break;
             case Window_Game_MsgEnum.ShowFireTime: ShowFireTime(); break;
+            case Window_Game_MsgEnum.RestoreScore: RestoreScore(); break;
+            case Window_Game_MsgEnum.RefreshTray: RefreshTray(); break;
         }
     }
 
@@ -203,6 +206,7 @@ public sealed class Window_Game : AWindow<Props_Window_Game>
         }
         Props.actAdBannerBG = Client.Inst?.Config.ADPolicyEnable ?? false;
         CommitProps();
+        RefreshTray();
         twScore?.Kill();
         twScore = null;
         ResetFireTimeEffect();
@@ -211,6 +215,7 @@ public sealed class Window_Game : AWindow<Props_Window_Game>
     // The target bar's end; the score itself rolls as the game module publishes it.
     private void RefreshClassic()
     {
+        RefreshTray();
         if (Classic is not { } info) return;
         Props.sliClassicProgressMax = info.TargetEffectScore;
         Props.txtClassicProgressNext = NextText(info.TargetEffectScore);
@@ -279,6 +284,81 @@ public sealed class Window_Game : AWindow<Props_Window_Game>
     private static float RollSeconds(int difference) => difference < 10 ? 0.1f : 0.5f;
 
     private static string NextText(int target) => "/" + target.ToString(CultureInfo.InvariantCulture);
+
+    // ---- the power-up tray -------------------------------------------------------------------
+
+    /// <summary>
+    /// The tray under the slots: each power-up shows how many the bag holds, or its price in coins
+    /// when there is none; the one being aimed lights up. It shows in the games that take power-ups
+    /// (normal Classic games): the levels are won by their own goals, and a hammer or blast there
+    /// would empty star cells without collecting them.
+    /// </summary>
+    private void RefreshTray()
+    {
+        var board = GameManager.Inst is { IsDestroyed: false } b ? b : null;
+        Props.actTray = board != null && board.ModeRules.PowerUpsAllowed;
+        if (board != null)
+        {
+            var powers = board.Powers;
+            (Props.txtTrayHammer, Props.actTrayHammerCoin) = CountOrPrice(BoardPowers.HammerItem);
+            (Props.txtTrayBlast, Props.actTrayBlastCoin) = CountOrPrice(BoardPowers.LineBlastItem);
+            (Props.txtTrayNew, Props.actTrayNewCoin) = CountOrPrice(BoardPowers.NewPiecesItem);
+            (Props.txtTrayUndo, Props.actTrayUndoCoin) = CountOrPrice(BoardPowers.UndoItem);
+            (Props.txtTrayHint, Props.actTrayHintCoin) = powers.FreeHintLeft ? (Utility.Kit_Local("Free"), false) : CountOrPrice(BoardPowers.HintItem);
+            Props.txtTrayBlastName = powers.Aiming == Brindle.Game.Core.PowerUp.LineBlast && powers.AimLine == Brindle.Game.Core.BoardLine.Column ? "Column" : "Blast";
+            var lit = Utility.GetSprite("UI", "btn_orange") ?? Utility.GetSprite("UI", "btn_purple");
+            var rest = Utility.GetSprite("UI", "btn_purple");
+            // While a hammer or blast is aimed, a press anywhere on the board picks its target.
+            Props.actAimArea = Props.actTray && powers.Aiming != null;
+            Props.sprTrayHammer = powers.Aiming == Brindle.Game.Core.PowerUp.Hammer ? lit : rest;
+            Props.sprTrayBlast = powers.Aiming == Brindle.Game.Core.PowerUp.LineBlast ? lit : rest;
+        }
+        CommitProps();
+    }
+
+    // "×2" when the bag holds some, else the price of one, beside a coin.
+    private static (string Text, bool Coin) CountOrPrice(int item)
+    {
+        var owned = BoardPowers.Owned(item);
+        return owned > 0 ? ("×" + owned.ToString(CultureInfo.InvariantCulture), false)
+            : (BoardPowers.Price(item).ToString(CultureInfo.InvariantCulture), true);
+    }
+
+    private void RestoreScore()
+    {
+        if (Classic is not { } info) return;
+        Props.txtClassicBestScore = info.BestScore;
+        Props.txtClassicScore = Props.txtClassicProgressCurrent = info.LastScore;
+        Props.sliClassicProgress = info.LastScore;
+        Props.sliClassicProgressMax = info.TargetEffectScore;
+        Props.txtClassicProgressNext = NextText(info.TargetEffectScore);
+        twScore?.Kill();
+        twScore = null;
+        CommitProps();
+    }
+
+    private static void PressPower(Brindle.Game.Core.PowerUp power)
+    {
+        if (GameManager.Inst is { IsDestroyed: false } board) board.Powers.Press(power);
+    }
+
+    [Button("Content/Tray/BtnHammer")]
+    private void BtnHammer() => PressPower(Brindle.Game.Core.PowerUp.Hammer);
+
+    [Button("Content/Tray/BtnBlast")]
+    private void BtnBlast() => PressPower(Brindle.Game.Core.PowerUp.LineBlast);
+
+    [Button("Content/Tray/BtnNew")]
+    private void BtnNew() => PressPower(Brindle.Game.Core.PowerUp.NewPieces);
+
+    [Button("Content/Tray/BtnUndo")]
+    private void BtnUndo() => PressPower(Brindle.Game.Core.PowerUp.Undo);
+
+    [Button("Content/Tray/BtnHint")]
+    private void BtnHint()
+    {
+        if (GameManager.Inst is { IsDestroyed: false } board) board.Powers.Hint();
+    }
 
     [Button("Content/Top/Classic/BtnPause")]
     private void BtnPauseClassics() => ShowPause();
