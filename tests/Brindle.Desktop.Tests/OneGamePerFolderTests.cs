@@ -56,11 +56,23 @@ public sealed class OneGamePerFolderTests : IDisposable
         }
     }
 
-    // Every file of the folder with its length, time and content digest (the held lock file cannot be opened: no digest).
+    // Every file of the folder with its length, time and content digest (the held lock file and a file held open mid-write: no digest).
     private string Snapshot() => string.Join("\n", Directory.EnumerateFiles(_folder, "*", SearchOption.AllDirectories)
         .Order(StringComparer.Ordinal)
         .Select(f => $"{Path.GetRelativePath(_folder, f)} {new FileInfo(f).Length} {File.GetLastWriteTimeUtc(f):O} {Digest(f)}"));
 
-    private static string Digest(string file) =>
-        Path.GetFileName(file) == "brindle.lock" ? "" : Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file)));
+    private static string Digest(string file)
+    {
+        if (Path.GetFileName(file) == "brindle.lock") return "";
+        // The first game may be frozen in the middle of a replacing write, holding its temporary file
+        // open: that one cannot be read, but its length and time still show any change.
+        try
+        {
+            return Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file)));
+        }
+        catch (IOException)
+        {
+            return "(held open)";
+        }
+    }
 }
