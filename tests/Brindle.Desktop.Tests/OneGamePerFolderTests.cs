@@ -22,6 +22,7 @@ public sealed class OneGamePerFolderTests : IDisposable
         WaitUntil(() => File.Exists(Path.Combine(_folder, "AllModInfo")), first);
         // Frozen, the first game writes nothing, so whatever changes now is the second one's doing.
         first.Signal("STOP");
+        WaitUntilStopped(first);
         var before = Snapshot();
 
         var (code, output, error) = HeadlessProcess.Run(Patience, "--frames", "30", "--data-dir", _folder);
@@ -44,6 +45,29 @@ public sealed class OneGamePerFolderTests : IDisposable
         var (code, _, error) = HeadlessProcess.Run(Patience, "--frames", "30", "--data-dir", Path.Combine(_folder, "b"));
 
         Assert.True(code == 0, $"exit code {code}\n{error}");
+    }
+
+    // kill returns once the signal is sent; on a busy machine a thread of the game may still finish
+    // a write after that. Every thread shows "T" in /proc once the whole process has stopped.
+    private static void WaitUntilStopped(HeadlessProcess run)
+    {
+        var tasks = $"/proc/{run.Id}/task";
+        if (!Directory.Exists(tasks)) return;
+        WaitUntil(() => Directory.EnumerateDirectories(tasks).All(IsStopped), run);
+    }
+
+    private static bool IsStopped(string task)
+    {
+        try
+        {
+            var stat = File.ReadAllText(Path.Combine(task, "stat"));
+            // "pid (name) state ...": the state follows the last closing parenthesis.
+            return stat[(stat.LastIndexOf(')') + 2)..].StartsWith('T');
+        }
+        catch (IOException)
+        {
+            return true; // the thread has ended
+        }
     }
 
     private static void WaitUntil(Func<bool> condition, HeadlessProcess run)
