@@ -380,6 +380,7 @@ public sealed unsafe class DesktopHost
             if (pump.Minimised != minimised)
             {
                 minimised = pump.Minimised;
+                host.Engine.Log.Info(minimised ? "[Host] Minimised: the game pauses and nothing is drawn" : "[Host] Back from minimised");
                 host.Engine.NotifyPause(minimised);
             }
             OpenWaitingLinks(host);

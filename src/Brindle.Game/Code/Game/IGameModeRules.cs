@@ -58,6 +58,14 @@ public interface IGameModeRules
     /// <summary>The level's target is reached (score or stars).</summary>
     bool IsFinishTarget { get; }
 
+    /// <summary>A star of <paramref name="starId"/> is collected: one fewer still to find. Answers how many are left (0 for a star not asked for).</summary>
+    int CollectStar(int starId)
+    {
+        if (!TargetTypeParStar.TryGetValue(starId, out var count) || count <= 0) return 0;
+        TargetTypeParStar[starId] = count - 1;
+        return count - 1;
+    }
+
     // ---- power-ups ----------------------------------------------------------------------------
 
     /// <summary>The game being played lets the player use power-ups and hints (a normal Classic game; a daily game would not).</summary>

@@ -49,6 +49,8 @@ public sealed class ModGameRules(ModGame game, GameManager board) : IGameModeRul
     public int CurrentScoreGrade => Level?.CurrentScoreGrade ?? 0;
     public bool IsFinishTarget => Level?.IsFinishTarget ?? game.Classic.IsFinishTarget;
 
+    public int CollectStar(int starId) => Level?.CollectStar(starId) ?? 0;
+
     // Power-ups belong to the normal Classic game: not the guide, not the levels, and not a mode that switches them off.
     public bool PowerUpsAllowed => Level == null && game.GameMode == GameMode.Classic && game.Classic.LevelType == GameLevelType.Normal
         && game.PowerUpsAllowed;
@@ -98,6 +100,9 @@ public sealed class ModGameRules(ModGame game, GameManager board) : IGameModeRul
     {
         var score = Level?.CurrentScoreGrade ?? game.Classic.LastScore;
         Client.Inst?.Statistics?.RecordGameEnd(game.GameMode, score);
+        if (game.GameMode != GameMode.Classic) return;
+        Client.Inst?.Bag?.EarnCoins(CoinRewards.ForClassicGame(score), "a Classic game of " + score.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        Client.Inst?.Event?.SendEvent(EventEnum.ClassicGameFinished, [score]);
     }
 
     public void ReviveGame() => game.ReviveGame();

@@ -18,6 +18,8 @@ using Brindle.Client;
 /// The head-up display of a running game: the board in its theme's frame, the score and best score
 /// of Classic with its target bar, the adventure progress or star counters, the pause and return
 /// buttons, and the fire time, whose timer this window owns (it doubles the score and puts it back).
+/// The score, best score and level score labels follow the values the game module publishes
+/// (<see cref="ModeScore"/>) while the window is open.
 /// </summary>
 [Window(WindowEnum.Game, "Windows/Window_Game")]
 public sealed class Window_Game : AWindow<Props_Window_Game>
@@ -31,7 +33,10 @@ public sealed class Window_Game : AWindow<Props_Window_Game>
     [Bind("Content/EffectPos/Eff_FireTime/Badge/Time")] private Label txtFireTime = null!;
 
     private bool isOpen;
+    private ModeScore? watched;
     private Tween? twScore;
+    // Where the running roll ends: a new best reached by it is shown by the roll as it passes.
+    private int rollTarget;
     private Tween? twFireTime;
 
     public Node Content => trmContent;
@@ -52,6 +57,7 @@ public sealed class Window_Game : AWindow<Props_Window_Game>
         var events = Client.Inst?.Event;
         events?.SendEvent(EventEnum.ChooseTheme, true, true);
         events?.AddEvent(EventEnum.ChooseTheme, OnThemeChange);
+        WatchScore(Client.Inst?.Game?.Score);
         isOpen = true;
     }
 
@@ -60,7 +66,53 @@ public sealed class Window_Game : AWindow<Props_Window_Game>
         base.Close();
         SetStartGame(false);
         Client.Inst?.Event.RemoveEvent(EventEnum.ChooseTheme, OnThemeChange);
+        WatchScore(null);
         isOpen = false;
+    }
+
+    // The labels hear the score from the game module while the window is open, and nothing once it closed.
+    private void WatchScore(ModeScore? score)
+    {
+        if (ReferenceEquals(watched, score)) return;
+        if (watched != null)
+        {
+            watched.Score.ValueChanged -= OnScoreChanged;
+            watched.Best.ValueChanged -= OnBestChanged;
+            watched.LevelScore.ValueChanged -= OnLevelScoreChanged;
+        }
+        watched = score;
+        if (score == null) return;
+        score.Score.ValueChanged += OnScoreChanged;
+        score.Best.ValueChanged += OnBestChanged;
+        score.LevelScore.ValueChanged += OnLevelScoreChanged;
+    }
+
+    private void OnScoreChanged(ValueChangedEvent<int> change)
+    {
+        if (CurrentMode != GameMode.Classic) return;
+        rollTarget = change.NewValue;
+        RollScore(Props.txtClassicProgressCurrent, change.NewValue, v =>
+        {
+            Props.txtClassicScore = Props.txtClassicProgressCurrent = v;
+            Props.sliClassicProgress = v;
+            if (v > Props.txtClassicBestScore) Props.txtClassicBestScore = v;
+            CommitProps();
+        });
+    }
+
+    // A best set by the score that is rolling shows as the roll passes it; any other shows at once.
+    private void OnBestChanged(ValueChangedEvent<int> change)
+    {
+        if (CurrentMode != GameMode.Classic) return;
+        if (twScore != null && change.NewValue == rollTarget && change.NewValue > Props.txtClassicBestScore) return;
+        Props.txtClassicBestScore = change.NewValue;
+        CommitProps();
+    }
+
+    private void OnLevelScoreChanged(ValueChangedEvent<int> change)
+    {
+        if (CurrentMode == GameMode.Classic || Adventure is not { ClearanceType: ClearanceConditionType.Grade }) return;
+        RollLevelScore(change.NewValue);
     }
 
     public void RefreshUI(Msg_Window_Game? msg)
@@ -160,6 +212,7 @@ public sealed class Window_Game : AWindow<Props_Window_Game>
         ResetFireTimeEffect();
     }
 
+    // The target bar's end; the score itself rolls as the game module publishes it.
     private void RefreshClassic()
     {
         RefreshTray();
@@ -167,19 +220,18 @@ public sealed class Window_Game : AWindow<Props_Window_Game>
         Props.sliClassicProgressMax = info.TargetEffectScore;
         Props.txtClassicProgressNext = NextText(info.TargetEffectScore);
         CommitProps();
-        RollScore(Props.txtClassicProgressCurrent, info.LastScore, v =>
-        {
-            Props.txtClassicScore = Props.txtClassicProgressCurrent = v;
-            Props.sliClassicProgress = v;
-            if (v > Props.txtClassicBestScore) Props.txtClassicBestScore = v;
-            CommitProps();
-        });
     }
 
+    // The level bar rolls to the level's score (it already does when the score is published).
     private void RefreshAdventure()
     {
         if (Adventure is not { ClearanceType: ClearanceConditionType.Grade } info) return;
-        RollScore(Props.txtAdventureProgressCurrent, info.CurrentScoreGrade, v =>
+        RollLevelScore(info.CurrentScoreGrade);
+    }
+
+    private void RollLevelScore(int score)
+    {
+        RollScore(Props.txtAdventureProgressCurrent, score, v =>
         {
             Props.txtAdventureProgressCurrent = v;
             Props.sliAdventureProgress = v;
