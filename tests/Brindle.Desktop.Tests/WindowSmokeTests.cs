@@ -18,9 +18,10 @@ public sealed class WindowSmokeTests : IDisposable
         var shot = Path.Combine(_folder, "shots", "end.png");
 
         // The built-in player waits out the loading screen, presses Classic and drops pieces, all
-        // through the window's pointer; the run ends at the frame limit in the middle of the game.
+        // through the window's pointer; the run ends at the frame limit in the middle of the game,
+        // before its first target (about 20 s in) brings the fire time's card over the board.
         var (code, output, error) = WindowRun.Run(
-            ["--autoplay", "1", "--seed", "1", "--frames", "1200", "--screenshot", shot,
+            ["--autoplay", "1", "--seed", "1", "--frames", "800", "--screenshot", shot,
              "--data-dir", Path.Combine(_folder, "data"), "--log"],
             TimeSpan.FromMinutes(3));
 
@@ -28,7 +29,7 @@ public sealed class WindowSmokeTests : IDisposable
         Assert.Contains("[Client] Init End", output);
         var summary = output.Split('\n').Last(l => l.StartsWith("{\"games\":", StringComparison.Ordinal));
         var root = System.Text.Json.JsonDocument.Parse(summary).RootElement;
-        Assert.Equal(1200, root.GetProperty("frames").GetInt32());
+        Assert.Equal(800, root.GetProperty("frames").GetInt32());
         var moves = root.GetProperty("moves").GetInt32();
         Assert.True(moves > 0, "no piece was dropped through the window's pointer\n" + summary);
         Assert.True(File.Exists(shot), "no screenshot was written\n" + error);
