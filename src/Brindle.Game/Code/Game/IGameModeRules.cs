@@ -23,6 +23,15 @@ public interface IGameModeRules
     /// <summary>Revives used in this game.</summary>
     int ReviveCount { get; set; }
 
+    /// <summary>Whether a lost game may be revived at all (the daily challenge is played without).</summary>
+    bool ReviveAllowed => true;
+
+    /// <summary>
+    /// Whether the player may use power-ups in this game. The daily challenge says no, so that every
+    /// player's score on the day comes from the same pieces and nothing else; the power-up tray reads this.
+    /// </summary>
+    bool PowerUpsAllowed => true;
+
     // ---- Classic ------------------------------------------------------------------------------
 
     /// <summary>Current combo; 1 means none.</summary>

@@ -33,6 +33,12 @@ public sealed class ModGameRules(ModGame game, GameManager board) : IGameModeRul
         }
     }
 
+    /// <summary>No revive in the daily challenge (every player's day ends where the pieces end it) nor in a replay.</summary>
+    public bool ReviveAllowed => !game.IsDailyGame && !game.IsReplay;
+
+    /// <summary>The power-up tray's switch: off in the daily challenge and in a replay.</summary>
+    public bool PowerUpsAllowed => game.PowerUpsAllowed;
+
     public int ComboCount { get => game.Classic.ComboCount; set => game.Classic.ComboCount = value; }
     public int ClearCount { get => game.Classic.ClearCount; set => game.Classic.ClearCount = value; }
     public GameLevelType LevelType => game.Classic.LevelType;
@@ -69,6 +75,7 @@ public sealed class ModGameRules(ModGame game, GameManager board) : IGameModeRul
     // The player's statistics hear every game that comes to its end, with the score it ended on.
     private void RecordGameEnd()
     {
+        if (game.IsReplay) return;
         var score = Level?.CurrentScoreGrade ?? game.Classic.LastScore;
         Client.Inst?.Statistics?.RecordGameEnd(game.GameMode, score);
     }

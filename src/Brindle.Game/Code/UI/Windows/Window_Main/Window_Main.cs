@@ -189,6 +189,9 @@ public sealed class Window_Main : AWindow<Props_Window_Main>
     [Button("Content/Bottom/BtnStatistics")]
     private void BtnStatistics() => UIManager.Inst.ShowWindow((int)WindowEnum.Statistics, null, true, UILayer.Bottom, true);
 
+    [Button("Content/Bottom/BtnDaily")]
+    private void BtnDaily() => UIManager.Inst.ShowWindow((int)WindowEnum.Daily, null, true, UILayer.Bottom, true);
+
     [Button("Content/Bottom/BtnSetting")]
     private void BtnSetting() => UIManager.Inst.ShowWindow((int)WindowEnum.Setting, null, true, UILayer.Bottom, true);
 
