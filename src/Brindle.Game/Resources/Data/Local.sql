@@ -291,7 +291,18 @@ INSERT INTO "LocalizationData" ("Id", "EN", "ZH", "ZHT", "PT", "TH", "IN") VALUE
     (600, 'Clear', '清亮', '清亮', 'Nítido', 'ชัดเจน', 'Jelas'),
     (601, 'Colour symbols', '标记', '標記', 'Símbolos de cor', 'สัญลักษณ์สี', 'Simbol warna'),
     (602, 'Large text', '文本加高', '文本加高', 'Texto grande', 'ตัวอักษรใหญ่', 'Teks besar'),
-    (603, 'You', '你', '你', 'Você', 'คุณ', 'Kamu');
+    (603, 'You', '你', '你', 'Você', 'คุณ', 'Kamu'),
+    -- The daily challenge and the replay viewer.
+    (1700, 'Daily challenge', '每日挑战', '每日挑戰', 'Desafio diário', 'ภารกิจประจำวัน', 'Tantangan harian'),
+    (1701, 'Daily', '每日', '每日', 'Diário', 'รายวัน', 'Harian'),
+    (1702, 'Today''s best', '今日最佳', '今日最佳', 'Melhor de hoje', 'ดีที่สุดวันนี้', 'Terbaik hari ini'),
+    (1703, 'Not played today', '今天还没玩', '今天還沒玩', 'Ainda não jogou hoje', 'วันนี้ยังไม่ได้เล่น', 'Belum dimainkan hari ini'),
+    (1704, 'Streak', '连续天数', '連續天數', 'Sequência', 'ต่อเนื่อง', 'Beruntun'),
+    (1705, 'Last 30 days', '最近30天', '最近30天', 'Últimos 30 dias', '30 วันล่าสุด', '30 hari terakhir'),
+    (1706, 'Play today''s game', '开始今日挑战', '開始今日挑戰', 'Jogar o desafio de hoje', 'เล่นเกมของวันนี้', 'Main permainan hari ini'),
+    (1707, 'Watch the replay', '观看回放', '觀看回放', 'Ver o replay', 'ดูรีเพลย์', 'Tonton ulangan'),
+    (1708, 'The end', '播放完毕', '播放完畢', 'Fim', 'จบแล้ว', 'Selesai'),
+    (1709, 'Game', '局', '局', 'Partida', 'เกม', 'Permainan');
 
 -- BEGIN GENERATED LAYOUTS
 -- Board layouts. BlockType 0: guides then fixed Classic boards, in play order;

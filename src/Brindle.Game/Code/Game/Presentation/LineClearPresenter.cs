@@ -214,7 +214,8 @@ public sealed class LineClearPresenter
         var after = outcome.CountersAfter;
 
         rules.OperationCount = after.OperationCount;
-        if (outcome.ClearedLines) Client.Inst?.Statistics?.RecordClear(mode, outcome.LineCount, classic ? after.ComboCount : 0);
+        // A replay's clears were counted when they were played.
+        if (outcome.ClearedLines && Client.Inst?.Game?.IsReplay != true) Client.Inst?.Statistics?.RecordClear(mode, outcome.LineCount, classic ? after.ComboCount : 0);
         if (classic)
         {
             rules.ComboCount = after.ComboCount;
