@@ -62,7 +62,7 @@ public static class CommandLine
             o.Stats = true;
             return null;
         }),
-        new("--msaa", "on|off|auto", "with the window: draw with four-times multisampling, without, or as the window remembers (auto: on unless the renderer is a software one)", (o, v) =>
+        new("--msaa", "on|off|auto", "kept for old scripts: the window draws without multisampling whatever it says", (o, v) =>
         {
             if (v is not ("on" or "off" or "auto")) return $"--msaa takes on, off or auto, not '{v}'";
             o.Multisampling = v;

@@ -7,7 +7,6 @@ using Brindle.GameUI;
 using Brindle.Host;
 using Brindle.Host.Hosting;
 using Brindle.Plugin.Util;
-using Raylib_cs;
 using Xunit.Abstractions;
 
 namespace Brindle.Desktop.Tests;
@@ -178,7 +177,7 @@ public sealed class IdleFrameGarbageTests(ITestOutputHelper output) : IDisposabl
     }
 
     /// <summary>
-    /// What the window's renderer does each frame short of calling OpenGL: the draw order, and every
+    /// What the window's renderer does each frame short of calling the window's renderer: the draw order, and every
     /// label's text prepared through the renderer's text cache, with glyphs of a fixed width.
     /// </summary>
     private sealed class RendererWalk(GameHost host)
@@ -203,6 +202,6 @@ public sealed class IdleFrameGarbageTests(ITestOutputHelper output) : IDisposabl
 
         public GlyphMetrics Metrics(int codepoint) => new(0, 0.5f, 0.05f, 0.4f);
 
-        public GlyphPicture Picture(int codepoint) => new(0, new Rectangle(0, 0, 32, 64), 0.05f, 0, 0.4f, 1f);
+        public GlyphPicture Picture(int codepoint) => new(0, new RectF(0, 0, 32, 64), 0.05f, 0, 0.4f, 1f);
     }
 }

@@ -56,11 +56,22 @@ public sealed class OneGamePerFolderTests : IDisposable
         }
     }
 
-    // Every file of the folder with its length, time and content digest (the held lock file cannot be opened: no digest).
+    // Every file of the folder with its length, time and content digest. A file the frozen game holds
+    // open (the lock file, a save caught half-written under a temporary name) cannot be opened: its
+    // length and time still count.
     private string Snapshot() => string.Join("\n", Directory.EnumerateFiles(_folder, "*", SearchOption.AllDirectories)
         .Order(StringComparer.Ordinal)
         .Select(f => $"{Path.GetRelativePath(_folder, f)} {new FileInfo(f).Length} {File.GetLastWriteTimeUtc(f):O} {Digest(f)}"));
 
-    private static string Digest(string file) =>
-        Path.GetFileName(file) == "brindle.lock" ? "" : Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file)));
+    private static string Digest(string file)
+    {
+        try
+        {
+            return Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file)));
+        }
+        catch (IOException)
+        {
+            return "held";
+        }
+    }
 }

@@ -21,14 +21,15 @@ public sealed class WindowSmokeTests : IDisposable
         // through the window's pointer; the run ends at the frame limit in the middle of the game.
         var (code, output, error) = WindowRun.Run(
             ["--autoplay", "1", "--seed", "1", "--frames", "1200", "--screenshot", shot,
-             "--data-dir", Path.Combine(_folder, "data"), "--log", "--stats"],
+             "--data-dir", Path.Combine(_folder, "data"), "--log"],
             TimeSpan.FromMinutes(3));
 
         Assert.True(code == 0, $"exit code {code}\n{output}\n{error}");
         Assert.Contains("[Client] Init End", output);
-        Assert.Contains("{\"frames\":1200,", output);
         var summary = output.Split('\n').Last(l => l.StartsWith("{\"games\":", StringComparison.Ordinal));
-        var moves = System.Text.Json.JsonDocument.Parse(summary).RootElement.GetProperty("moves").GetInt32();
+        var root = System.Text.Json.JsonDocument.Parse(summary).RootElement;
+        Assert.Equal(1200, root.GetProperty("frames").GetInt32());
+        var moves = root.GetProperty("moves").GetInt32();
         Assert.True(moves > 0, "no piece was dropped through the window's pointer\n" + summary);
         Assert.True(File.Exists(shot), "no screenshot was written\n" + error);
 
@@ -77,6 +78,52 @@ public sealed class WindowSmokeTests : IDisposable
         Assert.True(title.Count(p => p.R > 180 && p.G < 110 && p.B < 110) > 200, "no red title block where the loading screen has one");
         Assert.True(title.Count(p => p.G > 150 && p.R < 140 && p.B < 140) > 200, "no green title block where the loading screen has one");
         Assert.True(Pixels(picture, 0, 0, 540, 960).Select(p => (p.R, p.G, p.B)).Distinct().Count() > 500, "the window is (nearly) one flat colour");
+    }
+
+    [WindowFact]
+    public void StatsRunUncappedAndMeasureThePlainSceneThroughTheSameWindow()
+    {
+        Assert.True(WindowRun.CanOpenWindow, "REQUIRE_WINDOW=1 but there is no display and no xvfb-run to make one");
+        var (code, output, error) = WindowRun.Run(
+            ["--frames", "120", "--stats", "--data-dir", Path.Combine(_folder, "stats")], TimeSpan.FromMinutes(2));
+
+        Assert.True(code == 0, $"exit code {code}\n{output}\n{error}");
+        var line = output.Split('\n').Single(l => l.StartsWith("{\"frames\":", StringComparison.Ordinal));
+        var root = System.Text.Json.JsonDocument.Parse(line).RootElement;
+        Assert.Equal(120, root.GetProperty("frames").GetInt32());
+        Assert.Equal(DesktopHost.PlainFrames, root.GetProperty("plain").GetProperty("frames").GetInt32());
+        Assert.True(root.GetProperty("ratio").GetDouble() > 0, line);
+    }
+
+    [Fact]
+    public async Task WithoutADisplayTheGameSaysSoInOneLineLeavesTheLogAndEndsWithOne()
+    {
+        var data = Path.Combine(_folder, "no-display");
+        var start = new System.Diagnostics.ProcessStartInfo("dotnet")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+            WorkingDirectory = AppContext.BaseDirectory,
+        };
+        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Brindle.Desktop.dll"));
+        start.ArgumentList.Add("--data-dir");
+        start.ArgumentList.Add(data);
+        start.Environment.Remove("DISPLAY");
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        using var process = System.Diagnostics.Process.Start(start)!;
+        var output = process.StandardOutput.ReadToEndAsync();
+        var error = process.StandardError.ReadToEndAsync();
+        using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(1));
+        await process.WaitForExitAsync(patience.Token);
+        var (said, printed) = (await error, await output);
+
+        Assert.Equal(1, process.ExitCode);
+        // The system's own libraries may add their lines; the game's is one line naming the display.
+        var sentence = said.Split('\n').Single(l => l.StartsWith("Brindle Blocks cannot open its window", StringComparison.Ordinal));
+        Assert.Contains("no display", sentence);
+        Assert.Contains(sentence.Trim(), await File.ReadAllTextAsync(Path.Combine(data, "last-error.log")));
+        Assert.DoesNotContain("Exception", said + printed);
     }
 
     private static IEnumerable<(byte R, byte G, byte B, byte A)> Pixels(PngPicture picture, int left, int top, int right, int bottom)

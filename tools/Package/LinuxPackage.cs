@@ -36,7 +36,9 @@ public static class LinuxPackage
         file == "Brindle.Desktop" || file == "createdump" ||
         (!OperatingSystem.IsWindows() && File.GetUnixFileMode(Path.Combine(folder, file)).HasFlag(UnixFileMode.UserExecute));
 
-    /// <summary>The desktop entry; install.sh puts the installed program's full path into Exec.</summary>
+    /// <summary>The desktop entry; install.sh puts the installed program's full path into Exec. The
+    /// window's class is the program's name (the window library's default), which ties the running
+    /// window to this entry's icon in a dock.</summary>
     public static string DesktopEntry() => $"""
         [Desktop Entry]
         Type=Application
@@ -48,6 +50,7 @@ public static class LinuxPackage
         Icon={AppInfo.Id}
         Terminal=false
         StartupNotify=true
+        StartupWMClass={AppInfo.Executable}
         Categories=Game;LogicGame;
         Keywords=puzzle;blocks;board;lines;
 

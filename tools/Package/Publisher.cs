@@ -32,7 +32,7 @@ public static class Publisher
         foreach (string argument in new[]
         {
             "publish", Path.Combine(root, "src", "Brindle.Desktop", "Brindle.Desktop.csproj"),
-            "-c", "Release", "-r", rid, "--self-contained", "-o", outputFolder, "-nologo", "-v", "quiet",
+            "-c", "Release", "-r", rid, "--self-contained", "-o", outputFolder, "-nologo", "-v", "quiet", "-nodeReuse:false",
             "-p:BrindlePackage=true",
             $"-p:Version={app.Version}",
             // Own names, not PublishReadyToRun or PublishTrimmed: a global property reaches every
@@ -46,6 +46,17 @@ public static class Publisher
         }
 
         using var process = Process.Start(start) ?? throw new InvalidOperationException("dotnet publish did not start");
+        // The compilers run below normal priority (their own build nodes, which inherit it), so a
+        // game or a timed test beside a package build keeps its pace.
+        try
+        {
+            process.PriorityClass = ProcessPriorityClass.BelowNormal;
+        }
+        catch (Exception e) when (e is InvalidOperationException or System.ComponentModel.Win32Exception or PlatformNotSupportedException)
+        {
+            Console.Error.WriteLine($"package: the build keeps normal priority ({e.Message})");
+        }
+
         process.WaitForExit();
         if (process.ExitCode != 0)
         {

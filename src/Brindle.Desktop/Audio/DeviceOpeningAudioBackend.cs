@@ -1,32 +1,34 @@
 using Brindle.Engine.Platform;
-using Raylib_cs;
 
 namespace Brindle.Desktop.Audio;
 
 /// <summary>
 /// Opens the sound device on a worker while the window opens and the game starts, so the first
 /// picture does not wait for it (opening a device can take a third of a second). The first call
-/// that needs sound waits for the device; from then on it is Raylib's backend, or the silent one
+/// that needs sound waits for the device; from then on it is the SDL backend, or the silent one
 /// on a machine without a device.
 /// </summary>
 public sealed class DeviceOpeningAudioBackend : IAudioBackend, IDisposable
 {
-    private readonly Task<bool> _opening;
+    private readonly Task<(SdlMixedAudioBackend? Backend, string? Reason)> _opening;
     private IAudioBackend? _backend;
 
     public DeviceOpeningAudioBackend() =>
         _opening = Task.Run(() =>
         {
-            Raylib.InitAudioDevice();
-            return (bool)Raylib.IsAudioDeviceReady();
+            var backend = SdlMixedAudioBackend.TryOpen(out var reason);
+            return (backend, reason);
         });
 
-    /// <summary>True once the device is open and Raylib's backend plays the sounds.</summary>
-    public bool IsRaylib => Backend is RaylibAudioBackend;
+    /// <summary>True once the device is open and plays the sounds.</summary>
+    public bool IsOpen => Backend is SdlMixedAudioBackend;
+
+    /// <summary>Why there is no sound, when there is none.</summary>
+    public string? Failure => _opening.GetAwaiter().GetResult().Reason;
 
     public bool HasDevice => Backend.HasDevice;
 
-    private IAudioBackend Backend => _backend ??= _opening.GetAwaiter().GetResult() ? new RaylibAudioBackend() : new SilentAudioBackend();
+    private IAudioBackend Backend => _backend ??= (IAudioBackend?)_opening.GetAwaiter().GetResult().Backend ?? new SilentAudioBackend();
 
     public IAudioClip? Load(string filePath, string resourcePath) => Backend.Load(filePath, resourcePath);
 
@@ -39,10 +41,5 @@ public sealed class DeviceOpeningAudioBackend : IAudioBackend, IDisposable
         Backend.Update();
     }
 
-    public void Dispose()
-    {
-        var opened = _opening.GetAwaiter().GetResult();
-        (_backend as IDisposable)?.Dispose();
-        if (opened && Raylib.IsAudioDeviceReady()) Raylib.CloseAudioDevice();
-    }
+    public void Dispose() => _opening.GetAwaiter().GetResult().Backend?.Dispose();
 }

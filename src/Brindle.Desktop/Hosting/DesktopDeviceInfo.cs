@@ -1,8 +1,6 @@
-using Brindle.Host;
-using Brindle.Host.Hosting;
 using System.Net.NetworkInformation;
 using Brindle.Engine.Platform;
-using Raylib_cs;
+using static SDL.SDL3;
 
 namespace Brindle.Desktop.Hosting;
 
@@ -15,7 +13,7 @@ public sealed class DesktopDeviceInfo(string languageName) : IDeviceInfo
 
     public void SetCursorVisible(bool visible)
     {
-        if (visible) Raylib.ShowCursor();
-        else Raylib.HideCursor();
+        if (visible) SDL_ShowCursor();
+        else SDL_HideCursor();
     }
 }

@@ -1,21 +1,24 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
-using Brindle.Host;
-using Brindle.Host.Hosting;
 using System.Numerics;
 using Brindle.Desktop.Audio;
+using Brindle.Desktop.Input;
 using Brindle.Desktop.Rendering;
-using Brindle.Engine.Platform;
-using Raylib_cs;
+using Brindle.Host;
+using Brindle.Host.Hosting;
+using SDL;
+using static SDL.SDL3;
 
 namespace Brindle.Desktop.Hosting;
 
 /// <summary>
-/// The game in a Raylib window: 540 × 960 at first, resizable, 60 frames per second without
-/// vertical sync. The mouse's left button (or a finger) is the pointer; minimising is going to the
-/// background; closing the window is quitting, which saves first. F11 or Alt+Enter switches
-/// full-screen; the window's size, place and full-screen state are remembered in window.json.
+/// The game in an SDL window: 540 × 960 at first, resizable, drawn at the display's pixel density.
+/// Every event the system sends goes through the <see cref="EventPump"/> into the engine's input in
+/// order; minimising is going to the background; closing the window is quitting, which saves
+/// first. F11 or Alt+Enter switches full-screen; the window's size, place and full-screen state are
+/// remembered in window.json.
 /// </summary>
-public sealed class DesktopHost
+public sealed unsafe class DesktopHost
 {
     public const int WindowWidth = 540;
     public const int WindowHeight = 960;
@@ -24,12 +27,23 @@ public sealed class DesktopHost
     /// <summary>Frames of the plain scene drawn before the game when --stats asks for figures.</summary>
     public const int PlainFrames = 300;
 
+    /// <summary>How long a notice (a link that would not open) stays on screen, in seconds.</summary>
+    public const float NoticeSeconds = 4f;
+
     private readonly CommandLineOptions _options;
     private readonly Stopwatch _sinceStart;
+    private readonly TimeSpan _startOffset;
+    private readonly ConcurrentQueue<Uri> _links = new();
+    private SDL_Window* _window;
+    private SDL_Renderer* _sdlRenderer;
     private GameHost? _host;
-    private RaylibRenderer? _renderer;
+    private SdlRenderer? _renderer;
     private Action? _drawFrame;
     private bool _firstFrameLogged;
+    private (int Width, int Height) _size;
+    private float _density = 1f;
+    private string? _notice;
+    private long _noticeUntil;
 
     // Size and place of the window before it went full-screen, to come back to and to remember.
     private (int X, int Y, int Width, int Height) _windowed;
@@ -42,58 +56,89 @@ public sealed class DesktopHost
         _startOffset = DateTime.Now - Process.GetCurrentProcess().StartTime;
     }
 
-    private readonly TimeSpan _startOffset;
+    /// <summary>Runs at the start of every frame, before the events are taken (tests push theirs here).</summary>
+    internal Action<GameHost, IntPtr>? BeforeFrame { get; set; }
 
     /// <summary>Time since the process started.</summary>
     private double SinceProcessStartMs => (_startOffset + _sinceStart.Elapsed).TotalMilliseconds;
 
     public int Run(TextWriter output, TextWriter error)
     {
-        Raylib.SetTraceLogLevel(_options.Log ? TraceLogLevel.Info : TraceLogLevel.Warning);
+        try
+        {
+            SDL_GetVersion();
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException or BadImageFormatException)
+        {
+            return WindowFailure.Report(error, _options.DataDir, WindowFailure.NoLibrary(e.Message.Split('\n')[0].Trim()), e.Message, canShowBox: false);
+        }
         var early = new List<string>();
         var settingsPath = SettingsPath();
         var settings = WindowSettings.Read(settingsPath, early.Add);
-        if (_options.Multisampling != null) settings = settings with { Multisampling = _options.Multisampling };
 
+        // Touches and pens come as their own events; SDL's mouse copies of them would be a second finger.
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_PEN_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
+        // A click that brings the window forward is also a click in the game.
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_APP_NAME, Title);
+
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+        {
+            var reason = SDL_GetError() ?? "";
+            return WindowFailure.Report(error, _options.DataDir, WindowFailure.NoDisplay(reason), reason);
+        }
         // The sound device opens on a worker meanwhile; the first sound waits for it.
         var audio = new DeviceOpeningAudioBackend();
-        var multisampling = OpenWindow(settings, settings.WantsMultisampling);
-        if (!Raylib.IsWindowReady())
+        try
+        {
+            settings = settings.FitTo(DisplayArea(settings), early.Add);
+            var opened = OpenWindow(settings, out var failure);
+            if (failure != null) return WindowFailure.Report(error, _options.DataDir, failure, SDL_GetError() ?? "");
+            return RunOpened(settings, settingsPath, audio, early, opened, output);
+        }
+        finally
         {
             audio.Dispose();
-            error.WriteLine("The game window could not be opened (no display or no OpenGL).");
-            return 1;
+            if (_sdlRenderer != null) SDL_DestroyRenderer(_sdlRenderer);
+            if (_window != null) SDL_DestroyWindow(_window);
+            SDL_Quit();
         }
-        var renderer = GraphicsInfo.RendererName();
-        // Known from now on, so "auto" can decide before the window opens next time.
-        settings = settings with { Renderer = renderer };
-        // The window shows the backdrop at once, before anything loads.
-        Raylib.BeginDrawing();
-        Raylib.ClearBackground(RaylibRenderer.Backdrop);
-        Raylib.EndDrawing();
-        // Escape belongs to the game (it is the back key); only closing the window quits.
-        Raylib.SetExitKey(KeyboardKey.Null);
+    }
 
-        var drawer = new RaylibRenderer();
-        var host = new GameHost(_options, audio, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(),
-            new DesktopDeviceInfo(GameHost.SystemLanguage));
+    private int RunOpened(WindowSettings settings, string? settingsPath, DeviceOpeningAudioBackend audio, List<string> early,
+        string rendererName, TextWriter output)
+    {
+        // Known from now on, for the log and the next start.
+        settings = settings with { Renderer = rendererName };
+        ReadSize();
+        var drawer = new SdlRenderer(_sdlRenderer);
+        var host = new GameHost(_options, audio, _size.Width, _size.Height, new DesktopDeviceInfo(SystemLocale.Language()));
         _host = host;
         _renderer = drawer;
         _drawFrame = DrawFrame;
+        // Links go out through SDL on the main thread; the host only checks them and logs.
+        host.Native.Device.OpensLinks = false;
+        host.Native.Device.LinkOpened += _links.Enqueue;
         try
         {
             foreach (var line in early) host.Engine.Log.Error(line);
-            host.Engine.Log.Info($"[Host] Renderer {renderer}, multisampling {(multisampling ? "on" : "off")}");
+            host.Engine.Log.Info($"[Host] Renderer {rendererName}, pixel density {_density:0.##}, vsync {(Vsync ? "on" : "off")}");
             drawer.Load(host.ResourcePath, host.Engine);
+            SetIcon(host.ResourcePath, host.Engine.Log.Error);
+            var pump = new EventPump(host.Engine.Input, feedGame: host.Autoplay == null);
+            using var pads = new SdlGamepads(host.Engine.Input, host.Engine.Log.Info);
+            if (host.Autoplay == null && pads.Start()) pump.Sinks.Add(pads);
             if (_options.Stats)
             {
-                host.Stats.Multisampling = multisampling;
-                host.Stats.Reference = DrawPlainScene(host, drawer);
+                host.Stats.Multisampling = false;
+                host.Stats.Reference = DrawPlainScene(host, drawer, pump);
             }
             try
             {
                 host.Boot();
-                Loop(host, drawer);
+                Loop(host, pump);
             }
             catch (Exception e)
             {
@@ -104,8 +149,8 @@ public sealed class DesktopHost
                 // Whatever ended the run, the game saves on the way out.
                 host.Quit();
             }
-            host.Engine.Log.Info($"[Renderer] Last frame: {drawer.Drawn} graphics drawn, {drawer.HiddenSkipped} hidden under a full-canvas picture left out, {drawer.ClipChanges} clip changes; covering picture: {drawer.CoverName ?? "none"}");
-            if (!audio.IsRaylib) host.Engine.Log.Info("[Host] No audio device: the game ran silent");
+            host.Engine.Log.Info($"[Renderer] Last frame: {drawer.Drawn} graphics drawn in {drawer.Calls} calls covering the window {drawer.Coverage:0.0} times over, {drawer.HiddenSkipped} hidden under a full-canvas picture left out, {drawer.ClipChanges} clip changes; covering picture: {drawer.CoverName ?? "none"}; {pump.Handled} events");
+            if (!audio.IsOpen) host.Engine.Log.Info("[Host] No audio device (" + audio.Failure + "): the game ran silent");
 
             if (_options.Screenshot != null) WriteScreenshot(host, drawer, _options.Screenshot);
             host.WriteStats(output);
@@ -115,8 +160,6 @@ public sealed class DesktopHost
         {
             drawer.Unload();
             host.Dispose();
-            audio.Dispose();
-            Raylib.CloseWindow();
         }
         return 0;
     }
@@ -128,55 +171,145 @@ public sealed class DesktopHost
         return Path.Combine(DataFolder.Prepare(_options.DataDir), WindowSettings.FileName);
     }
 
-    /// <summary>Opens the window as the settings say; returns whether it multisamples.</summary>
-    private bool OpenWindow(WindowSettings settings, bool multisampling)
+    /// <summary>The usable part of the display the window will open on (where it was last, else the main one).</summary>
+    private static (int Width, int Height)? DisplayArea(WindowSettings settings)
     {
-        var flags = ConfigFlags.ResizableWindow;
-        if (multisampling) flags |= ConfigFlags.Msaa4xHint;
-        Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow(settings.Width, settings.Height, Title);
-        if (!Raylib.IsWindowReady()) return multisampling;
-        // Frames are paced here, not in EndDrawing, so that a frame's time is its work alone.
-        Raylib.SetTargetFPS(0);
-
-        if (settings.X is { } x && settings.Y is { } y && OnSomeMonitor(x, y, settings.Width)) Raylib.SetWindowPosition(x, y);
-        var place = Raylib.GetWindowPosition();
-        _windowed = ((int)place.X, (int)place.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        if (settings.Fullscreen) ToggleFullscreen();
-        return multisampling;
-    }
-
-    /// <summary>True when the top of a window at (x, y) lies on a monitor, so its title bar can be reached.</summary>
-    private static bool OnSomeMonitor(int x, int y, int width)
-    {
-        for (var i = 0; i < Raylib.GetMonitorCount(); i++)
+        var display = SDL_GetPrimaryDisplay();
+        if (settings.X is { } x && settings.Y is { } y)
         {
-            var at = Raylib.GetMonitorPosition(i);
-            var w = Raylib.GetMonitorWidth(i);
-            var h = Raylib.GetMonitorHeight(i);
-            if (x + width > at.X + 40 && x < at.X + w - 40 && y >= at.Y && y < at.Y + h - 40) return true;
+            var point = new SDL_Point { x = x + 40, y = y + 10 };
+            var there = SDL_GetDisplayForPoint(&point);
+            if (there != 0) display = there;
         }
-        return false;
+        SDL_Rect area;
+        if (display == 0 || !SDL_GetDisplayUsableBounds(display, &area)) return null;
+        return (area.w, area.h);
     }
+
+    /// <summary>Opens the window and its renderer; returns the renderer's name, or a failure sentence in <paramref name="failure"/>.</summary>
+    private string OpenWindow(WindowSettings settings, out string? failure)
+    {
+        failure = null;
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        _window = SDL_CreateWindow(Title, settings.Width, settings.Height, flags);
+        if (_window == null)
+        {
+            failure = WindowFailure.NoWindow(SDL_GetError() ?? "");
+            return "";
+        }
+        SDL_SetWindowMinimumSize(_window, WindowSettings.MinSide, WindowSettings.MinSide);
+
+        // The system's best renderer first (Direct3D, Metal, OpenGL, Vulkan), else drawing on the processor.
+        _sdlRenderer = SDL_CreateRenderer(_window, (byte*)null);
+        if (_sdlRenderer == null)
+        {
+            var first = SDL_GetError();
+            _sdlRenderer = SDL_CreateRenderer(_window, "software");
+            if (_sdlRenderer == null)
+            {
+                failure = WindowFailure.NoRenderer(first + "; software: " + SDL_GetError());
+                return "";
+            }
+        }
+        // --stats measures what a frame costs, so nothing waits for the screen there.
+        Vsync = !_options.Stats && SDL_SetRenderVSync(_sdlRenderer, 1);
+        if (!Vsync) SDL_SetRenderVSync(_sdlRenderer, 0);
+
+        // The window shows the backdrop at once, before anything loads.
+        var backdrop = SdlRenderer.Backdrop;
+        SDL_SetRenderDrawColorFloat(_sdlRenderer, backdrop.r, backdrop.g, backdrop.b, 1f);
+        SDL_RenderClear(_sdlRenderer);
+        SDL_RenderPresent(_sdlRenderer);
+
+        if (settings.X is { } x && settings.Y is { } y && OnSomeDisplay(x, y, settings.Width)) SDL_SetWindowPosition(_window, x, y);
+        _windowed = WindowPlace();
+        if (settings.Fullscreen) ToggleFullscreen();
+        return SDL_GetRendererName(_sdlRenderer) ?? "";
+    }
+
+    private bool Vsync { get; set; }
+
+    /// <summary>True when the top of a window at (x, y) lies on a display, so its title bar can be reached.</summary>
+    private static bool OnSomeDisplay(int x, int y, int width)
+    {
+        var count = 0;
+        var displays = SDL_GetDisplays(&count);
+        if (displays == null) return false;
+        try
+        {
+            for (var i = 0; i < count; i++)
+            {
+                SDL_Rect at;
+                if (!SDL_GetDisplayBounds(displays[i], &at)) continue;
+                if (x + width > at.x + 40 && x < at.x + at.w - 40 && y >= at.y && y < at.y + at.h - 40) return true;
+            }
+            return false;
+        }
+        finally
+        {
+            SDL_free(displays);
+        }
+    }
+
+    private (int X, int Y, int Width, int Height) WindowPlace()
+    {
+        int x, y, w, h;
+        SDL_GetWindowPosition(_window, &x, &y);
+        SDL_GetWindowSize(_window, &w, &h);
+        return (x, y, w, h);
+    }
+
+    private bool IsFullscreen => (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
 
     private void ToggleFullscreen()
     {
-        if (!Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode))
+        var going = !IsFullscreen;
+        if (going) _windowed = WindowPlace();
+        // Full-screen on the desktop's own mode: no mode switch, the picture is laid out for the new size.
+        SDL_SetWindowFullscreen(_window, going);
+        SDL_SyncWindow(_window);
+    }
+
+    /// <summary>Reads the window's size in points and its pixel density; true when either changed.</summary>
+    private bool ReadSize()
+    {
+        int w, h, pw, ph;
+        SDL_GetWindowSize(_window, &w, &h);
+        SDL_GetWindowSizeInPixels(_window, &pw, &ph);
+        w = Math.Max(1, w);
+        h = Math.Max(1, h);
+        var density = pw > 0 ? pw / (float)w : 1f;
+        if ((w, h) == _size && density == _density) return false;
+        _size = (w, h);
+        _density = density;
+        // The layout stays in points; the renderer draws each point with the display's pixels.
+        SDL_SetRenderScale(_sdlRenderer, density, ph > 0 ? ph / (float)h : density);
+        return true;
+    }
+
+    private void SetIcon(string resourceFolder, Action<string> logError)
+    {
+        var candidates = new[] { "Image/AppIcon.png", "Atlas/UI/1_block_1.png" };
+        foreach (var file in candidates)
         {
-            var place = Raylib.GetWindowPosition();
-            _windowed = ((int)place.X, (int)place.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            var path = Path.Combine(resourceFolder, file);
+            if (!File.Exists(path)) continue;
+            var icon = SDL_LoadPNG(path);
+            if (icon == null)
+            {
+                logError($"[Window] The icon {file} cannot be read: {SDL_GetError()}");
+                continue;
+            }
+            SDL_SetWindowIcon(_window, icon);
+            SDL_DestroySurface(icon);
+            return;
         }
-        Raylib.ToggleBorderlessWindowed();
     }
 
     private void Remember(WindowSettings settings, string path, GameHost host)
     {
-        var fullscreen = Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
-        if (!fullscreen)
-        {
-            var place = Raylib.GetWindowPosition();
-            _windowed = ((int)place.X, (int)place.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        }
+        var fullscreen = IsFullscreen;
+        if (!fullscreen) _windowed = WindowPlace();
         var remembered = settings with
         {
             Width = Math.Clamp(_windowed.Width, WindowSettings.MinSide, WindowSettings.MaxSide),
@@ -184,8 +317,6 @@ public sealed class DesktopHost
             X = _windowed.X,
             Y = _windowed.Y,
             Fullscreen = fullscreen,
-            // A choice made for this run alone on the command line is not kept.
-            Multisampling = _options.Multisampling != null ? WindowSettings.Read(path, _ => { }).Multisampling : settings.Multisampling,
         };
         try
         {
@@ -198,29 +329,28 @@ public sealed class DesktopHost
     }
 
     /// <summary>The plain scene's frames, timed exactly as the game's will be.</summary>
-    private static FrameStats DrawPlainScene(GameHost host, RaylibRenderer renderer)
+    private FrameStats DrawPlainScene(GameHost host, SdlRenderer renderer, EventPump pump)
     {
         var stats = new FrameStats();
-        using var scene = new PlainScene(host.ResourcePath, renderer.Fonts);
-        for (var i = 0; i < PlainFrames && !Raylib.WindowShouldClose(); i++)
+        using var scene = new PlainScene(host.ResourcePath, renderer);
+        for (var i = 0; i < PlainFrames && !pump.QuitRequested; i++)
         {
+            pump.Poll();
             var start = Stopwatch.GetTimestamp();
             var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
-            Raylib.BeginDrawing();
-            scene.Draw(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-            Raylib.EndDrawing();
+            scene.Draw(_size.Width, _size.Height);
+            SDL_RenderPresent(_sdlRenderer);
             var ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             stats.Add(0, ms, ms, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore);
-            Pace(start, host.Engine.TargetFrameRate);
         }
         return stats;
     }
 
     private void DrawFrame()
     {
-        Raylib.BeginDrawing();
         _renderer!.Draw(_host!.Engine);
-        Raylib.EndDrawing();
+        DrawNotice();
+        SDL_RenderPresent(_sdlRenderer);
         if (!_firstFrameLogged)
         {
             _firstFrameLogged = true;
@@ -228,79 +358,110 @@ public sealed class DesktopHost
         }
     }
 
-    private void Loop(GameHost host, RaylibRenderer renderer)
+    private void Loop(GameHost host, EventPump pump)
     {
         var minimised = false;
-        var input = new WindowInput(host.Engine.Input, feedGame: host.Autoplay == null);
-
-        while (!Raylib.WindowShouldClose() && !host.ReachedFrameLimit)
+        var pacer = new FramePacer(Vsync, uncapped: _options.Stats);
+        var last = Stopwatch.GetTimestamp();
+        while (!host.ReachedFrameLimit)
         {
             var start = Stopwatch.GetTimestamp();
-            input.Gather(wholeFrame: true);
-            if (input.TakeFullscreenToggle()) ToggleFullscreen();
-
-            if (input.TakeResized())
+            BeforeFrame?.Invoke(host, (IntPtr)_window);
+            pump.Poll();
+            if (pump.QuitRequested) break;
+            if (pump.TakeFullscreenToggle()) ToggleFullscreen();
+            // Asked every frame as well as on the window's events, so no change of size is missed.
+            if (ReadSize() | pump.TakeResized())
             {
-                host.Engine.Camera.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+                pump.WindowSize = new Vector2(_size.Width, _size.Height);
+                host.Engine.Camera.Resize(_size.Width, _size.Height);
                 host.UI?.OnScreenResized();
             }
-
-            if (Raylib.IsWindowMinimized() != minimised)
+            if (pump.Minimised != minimised)
             {
-                minimised = !minimised;
-                if (minimised) input.ReleasePointer();
+                minimised = pump.Minimised;
+                host.Engine.Log.Info(minimised ? "[Host] Minimised: the game pauses and nothing is drawn" : "[Host] Back from minimised");
                 host.Engine.NotifyPause(minimised);
             }
+            OpenWaitingLinks(host);
 
-            // The frame's figure runs to the end of EndDrawing: the buffer swap is part of the frame.
-            host.RunFrame(Raylib.GetFrameTime(), _drawFrame);
-            // The wait for the next frame keeps listening, so a click shorter than a frame is seen.
-            Pace(start, host.Engine.TargetFrameRate, input.PollBetweenFrames);
-        }
-    }
+            var delta = (float)Stopwatch.GetElapsedTime(last, start).TotalSeconds;
+            last = start;
+            // A minimised window draws nothing; the game still runs its clock.
+            host.RunFrame(delta, minimised ? null : _drawFrame);
 
-    /// <summary>
-    /// Waits out the rest of the frame's share of a second: sleeping while there is time, then briefly
-    /// spinning. <paramref name="listen"/> runs about every millisecond while it sleeps.
-    /// </summary>
-    private static void Pace(long frameStart, int framesPerSecond, Action? listen = null)
-    {
-        if (framesPerSecond <= 0) return;
-        var due = frameStart + Stopwatch.Frequency / framesPerSecond;
-        while (true)
-        {
-            var left = (due - Stopwatch.GetTimestamp()) * 1000.0 / Stopwatch.Frequency;
-            if (left <= 0) return;
-            if (left > 2)
+            var rate = host.Engine.TargetFrameRate;
+            if (minimised) FramePacer.Sleep(start, rate > 0 ? Math.Min(rate, 30) : 30);
+            else if (pacer.AfterFrame(start, rate))
             {
-                Thread.Sleep(listen != null ? 1 : (int)(left - 1));
-                listen?.Invoke();
+                SDL_SetRenderVSync(_sdlRenderer, 0);
+                host.Engine.Log.Info("[Host] The screen does not pace the frames; they are timed here instead");
             }
-            else Thread.Yield();
         }
     }
 
+    private void OpenWaitingLinks(GameHost host)
+    {
+        while (_links.TryDequeue(out var uri))
+        {
+            if (SDL_OpenURL(uri.AbsoluteUri)) continue;
+            var reason = SDL_GetError() ?? "";
+            host.Engine.Log.Error("[Host] The system could not open " + uri.AbsoluteUri + ": " + reason);
+            ShowNotice("This link could not be opened here: " + uri.AbsoluteUri);
+        }
+    }
+
+    /// <summary>A line at the foot of the window for a few seconds, over the game.</summary>
+    private void ShowNotice(string text)
+    {
+        _notice = text;
+        _noticeUntil = Stopwatch.GetTimestamp() + (long)(NoticeSeconds * Stopwatch.Frequency);
+    }
+
+    private void DrawNotice()
+    {
+        if (_notice == null) return;
+        if (Stopwatch.GetTimestamp() > _noticeUntil)
+        {
+            _notice = null;
+            return;
+        }
+        _renderer!.DrawNotice(_notice, _size.Width, _size.Height);
+    }
+
     /// <summary>
-    /// Draws one more frame of the game as it stands and reads it back from the window before it is
-    /// shown, so the PNG is exactly the picture on screen.
+    /// Draws one more frame of the game as it stands and reads it back before it is shown, so the
+    /// PNG is exactly the picture on screen, at the window's size in points.
     /// </summary>
-    private static void WriteScreenshot(GameHost host, RaylibRenderer renderer, string path)
+    private void WriteScreenshot(GameHost host, SdlRenderer renderer, string path)
     {
         var folder = Path.GetDirectoryName(path);
         if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
 
-        Raylib.BeginDrawing();
         renderer.Draw(host.Engine);
-        Rlgl.DrawRenderBatchActive();
-        var image = Raylib.LoadImageFromScreen();
-        Raylib.EndDrawing();
-
-        // On a high-density screen the framebuffer has more pixels than the window has points.
-        if (image.Width != Raylib.GetScreenWidth() || image.Height != Raylib.GetScreenHeight())
-            Raylib.ImageResize(ref image, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        var written = Raylib.ExportImage(image, path);
-        Raylib.UnloadImage(image);
-        if (!written) throw new IOException($"The screenshot could not be written to {path}");
+        DrawNotice();
+        renderer.Flush();
+        var surface = SDL_RenderReadPixels(_sdlRenderer, null);
+        SDL_RenderPresent(_sdlRenderer);
+        if (surface == null) throw new IOException($"The screenshot could not be read back: {SDL_GetError()}");
+        try
+        {
+            // On a high-density screen the picture has more pixels than the window has points.
+            if (surface->w != _size.Width || surface->h != _size.Height)
+            {
+                var scaled = SDL_ScaleSurface(surface, _size.Width, _size.Height, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
+                if (scaled != null)
+                {
+                    SDL_DestroySurface(surface);
+                    surface = scaled;
+                }
+            }
+            if (!SDL_SavePNG(surface, path)) throw new IOException($"The screenshot could not be written to {path}: {SDL_GetError()}");
+        }
+        finally
+        {
+            SDL_DestroySurface(surface);
+        }
         host.Engine.Log.Info("[Host] Screenshot " + path);
     }
 }

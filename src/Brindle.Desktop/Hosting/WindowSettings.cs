@@ -5,9 +5,9 @@ namespace Brindle.Desktop.Hosting;
 
 /// <summary>
 /// What the window remembers between runs, in window.json in the data folder: its size and place,
-/// whether it was full-screen, the multisampling choice ("auto", "on", "off") and the graphics
-/// renderer it last ran on (so "auto" knows a software renderer before the window opens). A file
-/// that is missing, broken or out of range gives the defaults for what it got wrong.
+/// whether it was full-screen, and the renderer it last drew with. A file that is missing or out of
+/// range gives the defaults for what it got wrong; a file that cannot be read at all is kept beside
+/// itself as window.json.broken before the way out writes a new one.
 /// </summary>
 public sealed record WindowSettings
 {
@@ -24,33 +24,24 @@ public sealed record WindowSettings
 
     public bool Fullscreen { get; init; }
 
-    /// <summary>"auto" (on unless the renderer is a software one), "on" or "off".</summary>
-    public string Multisampling { get; init; } = "auto";
-
-    /// <summary>The OpenGL renderer's name as last seen; empty when not known yet.</summary>
+    /// <summary>The renderer's name as last seen ("opengl", "direct3d11", "metal", "software"); empty when not known yet.</summary>
     public string Renderer { get; init; } = "";
 
-    /// <summary>Whether a window with these settings draws with multisampling.</summary>
-    public bool WantsMultisampling => Multisampling switch
-    {
-        "on" => true,
-        "off" => false,
-        _ => Renderer.Length > 0 ? !IsSoftwareRenderer(Renderer) : !LacksGraphicsDevice(),
-    };
-
     /// <summary>
-    /// Before the window has ever opened, the renderer is not known; a Linux machine without a
-    /// direct-rendering device (a container, a virtual screen) can only draw in software.
+    /// The settings with a size no larger than <paramref name="display"/> (the usable area of the
+    /// display the window opens on), keeping the window's shape; unchanged when the display is not known.
     /// </summary>
-    public static bool LacksGraphicsDevice() =>
-        OperatingSystem.IsLinux() && (!Directory.Exists("/dev/dri") || Environment.GetEnvironmentVariable("LIBGL_ALWAYS_SOFTWARE") == "1");
-
-    /// <summary>Renderers that draw on the processor, where multisampling costs about as much as the whole frame.</summary>
-    public static bool IsSoftwareRenderer(string renderer)
+    public WindowSettings FitTo((int Width, int Height)? display, Action<string> log)
     {
-        var name = renderer.ToLowerInvariant();
-        return name.Contains("llvmpipe") || name.Contains("softpipe") || name.Contains("swiftshader")
-            || name.Contains("software") || name.Contains("gdi generic") || name.Contains("basic render");
+        if (display is not { } area || area.Width < MinSide || area.Height < MinSide) return this;
+        if (Width <= area.Width && Height <= area.Height) return this;
+        var scale = Math.Min(area.Width / (double)Width, area.Height / (double)Height);
+        var width = Math.Clamp((int)Math.Floor(Width * scale), MinSide, area.Width);
+        var height = Math.Clamp((int)Math.Floor(Height * scale), MinSide, area.Height);
+        log(string.Create(CultureInfo.InvariantCulture,
+            $"[Window] {FileName}: {Width} × {Height} is larger than the display ({area.Width} × {area.Height}); the window opens at {width} × {height}"));
+        // A place kept for the larger window may now be off the display's edge: the system places it.
+        return this with { Width = width, Height = height, X = null, Y = null };
     }
 
     public static WindowSettings Read(string? path, Action<string> log)
@@ -63,19 +54,13 @@ public sealed record WindowSettings
             var root = document.RootElement;
             if (root.ValueKind != JsonValueKind.Object)
             {
-                log($"[Window] {FileName} is not a JSON object; the window opens at its default size");
+                log($"[Window] {FileName} is not a JSON object; the window opens at its default size{KeepBroken(path)}");
                 return defaults;
             }
             var width = Side(root, "Width", defaults.Width, log);
             var height = Side(root, "Height", defaults.Height, log);
             var x = Coordinate(root, "X");
             var y = Coordinate(root, "Y");
-            var multisampling = Text(root, "Multisampling") ?? "auto";
-            if (multisampling is not ("auto" or "on" or "off"))
-            {
-                log($"[Window] {FileName}: Multisampling \"{multisampling}\" is not auto, on or off; auto is used");
-                multisampling = "auto";
-            }
             return new WindowSettings
             {
                 Width = width,
@@ -83,14 +68,32 @@ public sealed record WindowSettings
                 X = x != null && y != null ? x : null,
                 Y = x != null && y != null ? y : null,
                 Fullscreen = root.TryGetProperty("Fullscreen", out var f) && f.ValueKind == JsonValueKind.True,
-                Multisampling = multisampling,
                 Renderer = Text(root, "Renderer") ?? "",
             };
         }
-        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
+        catch (JsonException e)
+        {
+            log($"[Window] {FileName} cannot be read ({e.Message}); the window opens at its default size{KeepBroken(path)}");
+            return defaults;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             log($"[Window] {FileName} cannot be read ({e.Message}); the window opens at its default size");
             return defaults;
+        }
+    }
+
+    /// <summary>Copies a file that cannot be understood to &lt;name&gt;.broken, byte for byte; says so in the log line.</summary>
+    private static string KeepBroken(string path)
+    {
+        try
+        {
+            File.Copy(path, path + ".broken", overwrite: true);
+            return $"; the file is kept as {FileName}.broken";
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return $"; it could not be kept ({e.Message})";
         }
     }
 
@@ -109,7 +112,6 @@ public sealed record WindowSettings
                 writer.WriteNumber("Y", y);
             }
             writer.WriteBoolean("Fullscreen", Fullscreen);
-            writer.WriteString("Multisampling", Multisampling);
             writer.WriteString("Renderer", Renderer);
             writer.WriteEndObject();
         }

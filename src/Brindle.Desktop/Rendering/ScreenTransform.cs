@@ -6,7 +6,7 @@ namespace Brindle.Desktop.Rendering;
 
 /// <summary>
 /// The one matrix from a node's own space to window pixels. The renderer draws every graphic in
-/// its node's space with y turned downwards (the way Raylib draws), so position, size, rotation and
+/// its node's space with y turned downwards (the way the window draws), so position, size, rotation and
 /// scale all come from this matrix and the drawing code only knows the node's rectangle.
 /// </summary>
 public static class ScreenTransform

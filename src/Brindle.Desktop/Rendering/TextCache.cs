@@ -1,5 +1,4 @@
 using Brindle.Engine.Components;
-using Raylib_cs;
 
 namespace Brindle.Desktop.Rendering;
 
@@ -13,11 +12,11 @@ public interface IGlyphSource
     int Version { get; }
 }
 
-/// <summary>A label's text laid out for drawing: one textured quad per glyph, relative to the label's box (y down).</summary>
+/// <summary>A label's text laid out for drawing: one textured quad per glyph (its atlas page, where in the page, where in the box), relative to the label's box (y down).</summary>
 public sealed class LaidOutText
 {
     internal readonly List<PlacedGlyph> Glyphs = new();
-    internal readonly List<(Rectangle Source, Rectangle Dest, int Font)> Quads = new();
+    internal readonly List<(RectF Source, RectF Dest, int Page)> Quads = new();
     internal string Text = "";
     internal float FontSize, LineSpacing, BoxWidth, BoxHeight;
     internal TextAnchor Alignment;
@@ -26,7 +25,7 @@ public sealed class LaidOutText
     /// <summary>How many times this label has been laid out.</summary>
     public int Layouts { get; internal set; }
 
-    public IReadOnlyList<(Rectangle Source, Rectangle Dest, int Font)> GlyphQuads => Quads;
+    public IReadOnlyList<(RectF Source, RectF Dest, int Page)> GlyphQuads => Quads;
 
     /// <summary>The box the glyph pictures cover, which may reach past the label's own.</summary>
     public float Left { get; internal set; }
@@ -93,9 +92,9 @@ public sealed class TextCache
         foreach (var glyph in text.Glyphs)
         {
             var picture = _glyphs.Picture(glyph.Codepoint);
-            if (picture.Font < 0) continue;
-            var dest = new Rectangle(glyph.X + picture.OffsetX * size, glyph.Y + picture.OffsetY * size, picture.Width * size, picture.Height * size);
-            text.Quads.Add((picture.Source, dest, picture.Font));
+            if (picture.Page < 0) continue;
+            var dest = new RectF(glyph.X + picture.OffsetX * size, glyph.Y + picture.OffsetY * size, picture.Width * size, picture.Height * size);
+            text.Quads.Add((picture.Source, dest, picture.Page));
             left = MathF.Min(left, dest.X);
             top = MathF.Min(top, dest.Y);
             right = MathF.Max(right, dest.X + dest.Width);

@@ -25,6 +25,7 @@ public static class ComponentRegistry
         Register<Outline>();
         Register<Shadow>();
         Register<RectMask>();
+        Register<RowLayout>();
     }
 
     /// <summary>Makes <typeparamref name="T"/> available to templates under <paramref name="name"/> (its class name by default).</summary>

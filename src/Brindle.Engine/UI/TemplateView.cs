@@ -53,6 +53,12 @@ public abstract class TemplateView
     /// <summary>The window framework of the engine the view's objects live in; null before it loads.</summary>
     public UIManager? Manager => _root?.Engine?.Find<UIManager>();
 
+    /// <summary>The engine the view's objects live in; before it loads, the engine it is being made on.</summary>
+    protected EngineRuntime Engine => _root?.Engine ?? EngineRuntime.Current;
+
+    /// <summary>The same, or null where no engine runs at all.</summary>
+    protected EngineRuntime? EngineOrNull => _root?.Engine ?? EngineRuntime.CurrentOrNull;
+
     public T? Find<T>(string path) where T : class => Find(path)?.GetComponent<T>();
 
     /// <summary>Takes the made template as the view's root and binds the view's elements and buttons in it.</summary>

@@ -1,3 +1,4 @@
+using Brindle.Game.Core;
 using System.Collections;
 using System.Numerics;
 using Brindle.Engine;

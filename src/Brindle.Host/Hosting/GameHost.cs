@@ -131,6 +131,27 @@ public sealed class GameHost : IDisposable
         if (options.Autoplay is { } games)
             Autoplay = new AutoplayDriver(Engine, games, options.Mode, playerSeed, Recorder);
         DailyRecords = new DailyRecordKeeper(Engine);
+
+        // A quit signal ends the run as the close button does; one that came during start-up counts too.
+        QuitSignals.Received += OnQuitSignal;
+        if (QuitSignals.ReceivedSignal is { } early) OnQuitSignal(early);
+    }
+
+    private volatile string? _quitSignal;
+
+    /// <summary>The system signal that asked the game to quit (e.g. "SIGTERM"), or null.</summary>
+    public string? QuitSignal => _quitSignal;
+
+    /// <summary>
+    /// Called on the signal's thread when a quit signal arrives. A window that sleeps waiting for
+    /// events wakes its loop here (by pushing an event of its own), so the quit is seen at once.
+    /// </summary>
+    public Action? QuitSignalled { get; set; }
+
+    private void OnQuitSignal(string signal)
+    {
+        _quitSignal ??= signal;
+        QuitSignalled?.Invoke();
     }
 
     /// <summary>The watcher that writes --record (or only counts for the built-in player's summary), or null.</summary>
@@ -169,9 +190,9 @@ public sealed class GameHost : IDisposable
     /// <summary>True once the quit notice went out (the game has saved).</summary>
     public bool HasQuit { get; private set; }
 
-    /// <summary>True when the run asked for a number of frames and has run them all, or the game asked to exit.</summary>
+    /// <summary>True when the run asked for a number of frames and has run them all, the game asked to exit or the system asked it to quit.</summary>
     public bool ReachedFrameLimit =>
-        ExitRequested || (_options.Frames is { } limit && FrameCount >= limit) || Autoplay?.IsFinished == true
+        ExitRequested || _quitSignal != null || (_options.Frames is { } limit && FrameCount >= limit) || Autoplay?.IsFinished == true
         // A headless replay ends with its record; in the window the player closes it.
         || (_options.Headless && _options.Replay != null && (_replayFailed || Replay?.IsFinished == true));
 
@@ -290,6 +311,7 @@ public sealed class GameHost : IDisposable
     {
         if (HasQuit) return;
         HasQuit = true;
+        if (_quitSignal != null) Engine.Log.Info($"[Host] {_quitSignal}: quitting, the game saves first");
         // Quitting runs after a fault too, so it never throws: a failing step is logged, the next still runs.
         try
         {
@@ -315,6 +337,7 @@ public sealed class GameHost : IDisposable
         {
             Engine.Log.Error("[Host] The preferences could not be written on quitting: " + e);
         }
+        if (_quitSignal != null) QuitSignals.NoteQuitFinished();
     }
 
     /// <summary>The file an unhandled fault leaves the log in, inside the data folder.</summary>
@@ -384,6 +407,7 @@ public sealed class GameHost : IDisposable
     /// </summary>
     public void Dispose()
     {
+        QuitSignals.Received -= OnQuitSignal;
         foreach (var node in Engine.Stage.Root.Children.ToArray()) node.Destroy();
         Native.Dispose();
         Recorder?.Dispose();

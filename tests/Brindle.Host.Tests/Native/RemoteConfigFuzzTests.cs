@@ -56,11 +56,12 @@ public sealed class RemoteConfigFuzzTests : IDisposable
         Assert.Equal(targets.Count, targets.Distinct().Count());
     }
 
-    [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    public void AGameEndsUnderRandomValuesForEveryKey(int round)
+    // The rounds are games of their own, played side by side.
+    [Fact]
+    public async Task AGameEndsUnderRandomValuesForEveryKey() =>
+        await Task.WhenAll(new[] { 1, 2, 3 }.Select(round => Task.Run(() => PlayRound(round))));
+
+    private void PlayRound(int round)
     {
         var random = new Random(round);
         var dir = Path.Combine(_folder, "round-" + round);

@@ -81,6 +81,7 @@ public sealed partial class Client : Component
         Inited = false;
         // Templates may name the game's own behaviours; they must be known before the first load.
         Brindle.Game.GameComponents.Register();
+        Brindle.GameUI.Item_MenuButton.Register();
         // The sound lives with the root object, so it too outlasts every scene.
         Brindle.Audio.AudioManager.Create(Node);
         engine.ApplicationPause += OnApplicationPause;
@@ -160,6 +161,7 @@ public sealed partial class Client : Component
     private T AddMod<T>() where T : IModBase, new()
     {
         var mod = new T();
+        mod.Attach(this);
         mods.Add(mod);
         return mod;
     }

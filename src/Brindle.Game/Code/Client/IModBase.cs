@@ -1,3 +1,4 @@
+using Brindle.Engine;
 using Brindle.Plugin.Json;
 
 namespace Brindle.Client;
@@ -10,6 +11,20 @@ namespace Brindle.Client;
 /// </summary>
 public abstract class IModBase
 {
+    private Client? owner;
+
+    /// <summary>
+    /// The engine the module runs on: its client's, handed in as the client creates it. A module made
+    /// on its own (a test) runs on the engine of its flow.
+    /// </summary>
+    protected EngineRuntime Engine => owner?.Node?.Engine ?? EngineRuntime.Current;
+
+    /// <summary>The same, or null where no engine runs at all.</summary>
+    protected EngineRuntime? EngineOrNull => owner?.Node?.Engine ?? EngineRuntime.CurrentOrNull;
+
+    /// <summary>Hands the module its client; the client does this as it creates its modules.</summary>
+    internal void Attach(Client client) => owner = client;
+
     /// <summary>Set by the default <see cref="InitEnd"/>.</summary>
     public bool IsInited { get; protected set; }
 

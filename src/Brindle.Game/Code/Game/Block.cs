@@ -39,9 +39,14 @@ public sealed class Block : Component
     /// Whether squares wear the symbol of their colour, for players who do not tell the colours
     /// apart. The configuration plugs the player's setting in here; squares drawn later follow it.
     /// </summary>
-    public static Func<bool> ShowSymbols { get => showSymbols.Value ?? (static () => false); set => showSymbols.Value = value; }
+    public static Func<bool> ShowSymbols
+    {
+        get => EngineRuntime.CurrentOrNull?.Find<SymbolSwitch>()?.IsOn ?? (static () => false);
+        set => EngineRuntime.CurrentOrNull?.Provide(new SymbolSwitch(value));
+    }
 
-    private static readonly AsyncLocal<Func<bool>?> showSymbols = new(); // one per run (per test)
+    // Kept on the running engine, so every run (every test) has its own.
+    private sealed record SymbolSwitch(Func<bool> IsOn);
 
     private const string SymbolSuffix = "_symbol";
     private const string PreviewSpriteName = "preview";

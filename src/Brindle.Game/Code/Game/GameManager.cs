@@ -81,6 +81,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         LineClear = new LineClearPresenter(this);
         Hand = new PieceHand(this);
         Keyboard = new KeyboardPlay(this, Hand);
+        Powers = new BoardPowers(this);
     }
 
     protected override void Awake()
@@ -112,6 +113,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     /// <summary>Starts, restarts or resumes a game on a fresh, empty board.</summary>
     public void StartGame(bool isRestart, bool isRecover)
     {
+        Powers.GameStarted();
         InitBlockGrid();
         ClearScreen();
         StartModeGame(isRestart, isRecover);

@@ -39,6 +39,7 @@ public sealed partial class GameManager
     public void FillShapeContainer()
     {
         if (RoundsFromOutside) return;
+        Powers.DropSettled();
         var allEmpty = ShapeContainers.All(slot => slot.ChildCount == 0);
         Effects.EvaluateWarningAfterRefill();
         if (!allEmpty)
@@ -69,6 +70,7 @@ public sealed partial class GameManager
             PieceGenerated?.Invoke(piece);
         }
         Board.Reserved = released;
+        Powers.RoundOffered();
         RoundGenerated?.Invoke(round);
 
         StatusType = PlayerStatusType.Normal;

@@ -42,6 +42,54 @@ public sealed class RankAndMenuTests
         }
     }
 
+    [Theory]
+    [InlineData(true, "BtnTheme -440|BtnStatistics -220|BtnDaily 0|BtnRank 220|BtnSetting 440")]
+    [InlineData(false, "BtnTheme -330|BtnStatistics -110|BtnDaily 110|BtnSetting 330")]
+    public void The_bottom_row_spreads_the_buttons_shown_evenly_and_a_switched_off_one_leaves_no_hole(bool leaderboard, string expected)
+    {
+        using var host = new GameTestHost();
+        host.Boot();
+        host.Client.Config.UpdateByServer(new JObject { ["LeaderboardEnable"] = leaderboard });
+        host.UI.ShowWindow((int)WindowEnum.Main, null, true, UILayer.Bottom, true);
+        var row = host.UI.GetWindow<Window_Main>()!.Find("Content/Bottom")!;
+
+        Assert.Equal(expected, string.Join("|", row.Children.Where(b => b.ActiveSelf).Select(b => $"{b.Name} {b.AnchoredPosition.X:0}")));
+    }
+
+    [Fact]
+    public void A_theme_chosen_while_the_menu_shows_dresses_its_buttons_at_once()
+    {
+        using var host = new GameTestHost();
+        host.Boot(client => client.Archive.SetStored("""{"ModGame":{"Classic":{"LevelType":"Normal","CurrentLevelIndex":5}}}""", null));
+        host.UI.ShowWindow((int)WindowEnum.Main, null, true, UILayer.Bottom, true);
+        var button = host.UI.GetWindow<Window_Main>()!.Find<Image>("Content/Bottom/BtnSetting")!;
+        Assert.Equal("btn_purple", button.Sprite!.Name);
+
+        host.Client.Theme.ChooseTheme(2);
+
+        Assert.Equal("btn_theme_2", button.Sprite!.Name);
+        Assert.Equal(Brindle.Client.ConstDefine.ButtonIconColorDic[2], button.Node.Find("Icon")!.GetComponent<Image>()!.Color);
+    }
+
+    [Theory]
+    [InlineData("Statistics", true)]
+    [InlineData("Nowhere", false)]
+    [InlineData("statistics", false)]
+    public void A_menu_button_opens_the_window_it_names_and_a_wrong_name_only_says_so(string opens, bool opened)
+    {
+        using var host = new GameTestHost();
+        host.Boot();
+        var node = new Brindle.Engine.Scene.Node("BtnNew", host.UI.GetLayer(UILayer.Top)) { SizeDelta = new System.Numerics.Vector2(300f, 200f) };
+        node.AddComponent<Image>();
+        node.AddComponent<Button>();
+        node.AddComponent(new Item_MenuButton { opens = opens });
+
+        host.Play.Click(node);
+
+        Assert.Equal(opened, host.UI.IsOpen((int)WindowEnum.Statistics));
+        Assert.Equal(!opened, host.LogLines.Any(l => l.Contains("which is no window", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void Every_button_of_the_main_menu_sounds_when_pressed()
     {

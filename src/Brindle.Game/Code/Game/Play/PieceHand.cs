@@ -195,6 +195,8 @@ public sealed class PieceHand
     // in the given style from this press on.
     private void Lift(ShapeInfo piece, Vector2 pointer, DragStyle style, bool byKeyboard)
     {
+        _board.Powers.ClearHint();
+        _board.Powers.Cancel();
         var node = piece.Node;
         // A piece still flying home is caught where it is.
         node.DoKill();
@@ -238,6 +240,7 @@ public sealed class PieceHand
             return;
         }
 
+        _board.Powers.BeforeDrop();
         var placedCells = new List<Block>(_landing);
         var colorId = piece.ShapeColorId;
         AudioManager.PlaySound(AudioClipPath.Put_Down);

@@ -45,20 +45,20 @@ public sealed class Component_Cursor : ATComponent<Props_Component_Cursor>
         var m = msg as Msg_Component_Cursor ?? new Msg_Component_Cursor();
         speed = m.mSpeed;
         trmFinger.LocalScale = new Vector3(m.mScale, m.mScale, 1f);
-        EngineRuntime.Current.Services.Device.SetCursorVisible(false);
+        Engine.Services.Device.SetCursorVisible(false);
         follow ??= UIManager.Inst.AddFrameHook(Transform, Follow);
     }
 
     public override void Close()
     {
         base.Close();
-        EngineRuntime.CurrentOrNull?.Services.Device.SetCursorVisible(true);
+        EngineOrNull?.Services.Device.SetCursorVisible(true);
     }
 
     private void Follow()
     {
         if (!IsOpen) return;
-        var engine = EngineRuntime.Current;
+        var engine = Engine;
         var target = Transform.InverseTransformPoint(engine.Camera.ScreenToWorld(engine.Input.Pointer.Position));
         var t = Math.Clamp(engine.Clock.UnscaledDeltaTime * speed, 0f, 1f);
         var position = trmFinger.LocalPosition;

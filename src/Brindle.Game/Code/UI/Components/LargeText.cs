@@ -37,16 +37,21 @@ public static class LargeText
 
     private static readonly ConditionalWeakTable<Label, Original> Originals = new();
 
-    // Each engine's hook on its resource store, so that installing again replaces it.
-    private static readonly ConditionalWeakTable<EngineRuntime, Action<Node>> Hooks = new();
+    // The running engine's hook, kept on the engine so each run (each test) has its own.
+    private sealed class Hook
+    {
+        public Func<bool> IsOn { get; set; } = static () => false;
 
-    /// <summary>Follows the setting in every tree made from now on; installing again replaces the setting asked.</summary>
+        public void OnInstantiated(Node node) => Apply(node, IsOn());
+    }
+
+    /// <summary>Follows the setting in every tree the engine makes from now on; installing again replaces the setting asked.</summary>
     public static void Install(EngineRuntime engine, Func<bool> setting)
     {
-        if (Hooks.TryGetValue(engine, out var old)) engine.Resources.Instantiated -= old;
-        Action<Node> hook = node => Apply(node, setting());
-        Hooks.AddOrUpdate(engine, hook);
-        engine.Resources.Instantiated += hook;
+        var hook = engine.Shared<Hook>();
+        hook.IsOn = setting;
+        engine.Resources.Instantiated -= hook.OnInstantiated;
+        engine.Resources.Instantiated += hook.OnInstantiated;
     }
 
     /// <summary>Raises (or puts back) the labels of a tree, inactive ones too; a label's scale is taken the first time it is seen.</summary>

@@ -137,7 +137,7 @@ public partial class ModArchive : IModBase
         if (Write(mainName, content)) WriteCount++;
 
         TweenArchiveBackUp?.Stop();
-        TweenArchiveBackUp = EngineRuntime.Current.Routines.DelayedCall(BACKUP_DELAY, () =>
+        TweenArchiveBackUp = Engine.Routines.DelayedCall(BACKUP_DELAY, () =>
         {
             TweenArchiveBackUp = null;
             if (isDeleting || SavingOff != null) return;
@@ -179,7 +179,7 @@ public partial class ModArchive : IModBase
         _checked.Add(name);
         if (bytes == null || bytes.Length == 0)
             return isBackUp ? "{}" : null;
-        if (EngineRuntime.Current.Tables.Fault is { } fault)
+        if (Engine.Tables.Fault is { } fault)
             TurnSavingOff(NoticeDamagedData, fault + "; a save now would drop what " + name + " holds");
 
         var document = ReadDocument(DecodeUtf8(bytes), out var reason);

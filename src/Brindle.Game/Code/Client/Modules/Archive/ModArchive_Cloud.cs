@@ -99,14 +99,14 @@ public partial class ModArchive
                 ReloadArchive(false);
                 return;
             }
-            EngineRuntime.Current.Routines.Start(Download(url), owner: this);
+            Engine.Routines.Start(Download(url), owner: this);
         });
     }
 
     private IEnumerator Download(string url)
     {
         WebResponse? response = null;
-        EngineRuntime.Current.Web.Get(url, DOWNLOAD_TIMEOUT, r => response = r);
+        Engine.Web.Get(url, DOWNLOAD_TIMEOUT, r => response = r);
         while (response == null) yield return null;
 
         if (!response.Success)

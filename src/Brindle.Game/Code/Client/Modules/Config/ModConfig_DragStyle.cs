@@ -18,14 +18,14 @@ public partial class ModConfig
     {
         get
         {
-            var preferences = EngineRuntime.CurrentOrNull?.Preferences;
+            var preferences = EngineOrNull?.Preferences;
             if (preferences == null) return DefaultDragStyle;
             var value = preferences.GetInt(DragStylePreferenceKey, (int)DefaultDragStyle);
             return Enum.IsDefined(typeof(DragStyle), value) ? (DragStyle)value : DefaultDragStyle;
         }
         set
         {
-            var preferences = EngineRuntime.CurrentOrNull?.Preferences;
+            var preferences = EngineOrNull?.Preferences;
             if (preferences == null) return;
             preferences.SetInt(DragStylePreferenceKey, (int)value);
             preferences.Save();

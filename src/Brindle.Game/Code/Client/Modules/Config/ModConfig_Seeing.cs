@@ -27,7 +27,7 @@ public partial class ModConfig
     private void InstallSeeing()
     {
         Brindle.Game.Block.ShowSymbols = () => ColourSymbols;
-        if (EngineRuntime.CurrentOrNull is not { } engine) return;
+        if (EngineOrNull is not { } engine) return;
         Brindle.GameUI.LargeText.Install(engine, () => LargeText);
         if (LargeText && Brindle.Engine.UI.UIManager.InstOrNull?.Root is { } canvas) Brindle.GameUI.LargeText.Apply(canvas, true);
     }

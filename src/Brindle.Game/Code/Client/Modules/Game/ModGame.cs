@@ -32,7 +32,17 @@ public partial class ModGame : IModBase
     public AdventureLevelInfo AdventureLevel { get; private set; } = new(null);
 
     /// <summary>The mode of the current or last game; not saved, set by every start.</summary>
-    public GameMode GameMode { get; set; } = GameMode.Classic;
+    public GameMode GameMode
+    {
+        get => _gameMode;
+        set
+        {
+            _gameMode = value;
+            Score.FollowLevel(CurrentAdventureState);
+        }
+    }
+
+    private GameMode _gameMode = GameMode.Classic;
 
     public int CurrentPeriod { get; set; } = 1;
 
@@ -116,6 +126,7 @@ public partial class ModGame : IModBase
         Daily = new DailyInfo(ModeObject(saved, "Daily"));
         Adventure = new AdventureInfo(ModeObject(saved, "Adventure"));
         AdventureLevel = new AdventureLevelInfo(ModeObject(saved, "AdventureLevel"));
+        Score.FollowLevel(CurrentAdventureState);
         LoadGameResource();
         base.InitInfo(info, onDone);
     }

@@ -29,6 +29,12 @@ public partial class ModGame
         onFinish(false);
     };
 
+    /// <summary>
+    /// Whether Classic games let the player use power-ups and hints. On for the everyday game; a mode
+    /// of fixed games for everyone (a daily challenge) turns it off while it runs.
+    /// </summary>
+    public bool PowerUpsAllowed { get; set; } = true;
+
     private bool IsClassicGuide => Classic.LevelType == GameLevelType.Guide;
 
     /// <summary>A Classic game starts afresh on its next layout (not in the guide, not a resumed board); the sound follows it.</summary>

@@ -19,13 +19,6 @@ public partial class ModGame
 
     public bool IsDailyGame => DailyDay != null;
 
-    /// <summary>
-    /// Whether the game being played allows power-ups: not the daily challenge (every player's score
-    /// of the day comes from the same pieces alone) and not a replay. The power-up tray reads this,
-    /// or the board's <see cref="IGameModeRules.PowerUpsAllowed"/>, which says the same.
-    /// </summary>
-    public bool PowerUpsAllowed => !IsDailyGame && !IsReplay;
-
     /// <summary>A record is being played back on the board.</summary>
     public bool IsReplay => Replay != null;
 

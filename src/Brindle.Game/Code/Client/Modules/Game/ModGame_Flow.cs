@@ -130,13 +130,17 @@ public partial class ModGame
     public void OnGameWin()
     {
         ReportLevelEvent("Level_Success");
+        var won = CurrentAdventureState;
+        var wonLevel = won?.CurrentLevelIndex ?? 0;
+        var wonKind = won?.ClearanceType ?? ClearanceConditionType.Grade;
+        var coins = won == null ? 0 : CoinRewards.ForLevel(wonKind, won.TargetTypeParGrade, won.StarTotalProgress);
         if (GameMode == GameMode.AdventureLevel)
         {
             AdventureLevel.ReviveCount = 0;
             AdventureLevel.CurrentLevelIndex++;
             AdventureLevel.ShowCurrentLevelIndex++;
             if (AdventureLevel.CurrentLevelIndex > AdventureStateInfo.FirstLevelIndex - 1 + AdventureLevelDataDics.Count)
-                AdventureLevel.CurrentLevelIndex = AdventureStateInfo.FirstLevelIndex;
+                AdventureLevel.GoRound(AdventureLevelDataDics.Count);
         }
         else if (GameMode == GameMode.Adventure)
         {
@@ -148,7 +152,9 @@ public partial class ModGame
             Client.LogError("[ModGame] OnGameWin in Classic, which has no win; ignored");
             return;
         }
+        Client.Inst?.Bag?.EarnCoins(coins, "level " + wonLevel.ToString(System.Globalization.CultureInfo.InvariantCulture));
         LevelWon?.Invoke();
+        Client.Inst?.Event?.SendEvent(EventEnum.AdventureLevelWon, [(int)GameMode, wonLevel, (int)wonKind]);
         ShowWindow(WindowEnum.AdventureGoodJob);
         SaveInfo();
     }

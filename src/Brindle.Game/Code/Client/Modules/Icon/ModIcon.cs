@@ -14,7 +14,7 @@ public class ModIcon : IModBase
 
     public override void InitData(Action? onDone = null)
     {
-        foreach (var row in EngineRuntime.Current.Tables.SelectAll<IconData>())
+        foreach (var row in Engine.Tables.SelectAll<IconData>())
             IconDatas.TryAdd(row.Id, row);
         base.InitData(onDone);
     }

@@ -25,7 +25,7 @@ public class ModItem : IModBase
     {
         ItemDatas.Clear();
         rowsInTableOrder.Clear();
-        foreach (var row in EngineRuntime.Current.Tables.SelectAll<ItemData>())
+        foreach (var row in Engine.Tables.SelectAll<ItemData>())
         {
             if (!ItemDatas.TryAdd(row.Id, row)) continue;
             rowsInTableOrder.Add(row);

@@ -46,7 +46,7 @@ public partial class ModKova : IModBase
     public override void PreLoad(Action? onDone = null)
     {
         Native = Platform ?? new StandInNativePlatform();
-        mBridge = new KovaBridge(EngineRuntime.Current);
+        mBridge = new KovaBridge(Engine);
         Native.Call(KovaMethod.SetCallback, Proxy);
         base.PreLoad(onDone);
     }

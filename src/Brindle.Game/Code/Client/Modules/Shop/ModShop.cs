@@ -51,10 +51,17 @@ public class ModShop : IModBase
 
     // ---- stages ---------------------------------------------------------------------------
 
+    public override void PreLoad(Action? onDone = null)
+    {
+        // The coin counters sit in the menu's and the game's templates, which load after this.
+        Brindle.GameUI.Item_CoinCounter.Register();
+        base.PreLoad(onDone);
+    }
+
     public override void InitData(Action? onDone = null)
     {
         ItemDatas.Clear();
-        foreach (var row in EngineRuntime.Current.Tables.SelectAll<ShopItemData>())
+        foreach (var row in Engine.Tables.SelectAll<ShopItemData>())
         {
             if (!ItemDatas.TryAdd(row.Id, row))
                 Client.LogError($"[ModShop] Shop entry {row.Id} is in the table twice; the first row is used");
@@ -112,7 +119,7 @@ public class ModShop : IModBase
     {
         foreach (var item in ItemInfos.Values)
         {
-            if (item.Type == ShopItemType.Ad) item.GetCount = 0;
+            if (item.IsCountedPerDay) item.GetCount = 0;
         }
         HasDailyShow = false;
         if (Client.IsInited) SaveInfo();

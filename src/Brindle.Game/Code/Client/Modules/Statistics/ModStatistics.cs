@@ -69,7 +69,7 @@ public sealed class ModStatistics : IModBase
         var game = Client.Inst?.Game;
         // Watching a replay is not playing.
         if (game == null || !game.IsStartGame || game.IsReplay || !IsGameOnScreen()) return;
-        var seconds = EngineRuntime.Current.Clock.UnscaledDeltaTime;
+        var seconds = Engine.Clock.UnscaledDeltaTime;
         if (!(seconds > 0)) return;
         modes[game.GameMode].TimePlayed += seconds;
         unsavedSeconds += seconds;

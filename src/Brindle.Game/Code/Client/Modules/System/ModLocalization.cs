@@ -15,7 +15,7 @@ public class ModLocalization : IModBase
 
     public override void PreLoad(Action? onDone = null)
     {
-        foreach (var row in EngineRuntime.Current.Tables.SelectAll<LocalizationData>())
+        foreach (var row in Engine.Tables.SelectAll<LocalizationData>())
         {
             if (!LocalizationDatas.TryAdd(row.EN, row))
                 Client.LogError($"[ModLocalization] LocalizationData row {row.Id} repeats the text \"{row.EN}\"; keeping row {LocalizationDatas[row.EN].Id}");

@@ -27,7 +27,7 @@ public partial class ModSystem
     /// The network-synchronised time stamp; 0 while not known. It runs on with real time from the
     /// moment it was learned, so it does not fall behind when timer checks come late.
     /// </summary>
-    public long Timestamp => _syncedStamp == 0 ? 0 : _syncedStamp + (long)(EngineRuntime.Current.Clock.UnscaledTime - _syncedAt);
+    public long Timestamp => _syncedStamp == 0 ? 0 : _syncedStamp + (long)(Engine.Clock.UnscaledTime - _syncedAt);
 
     /// <summary>Two-letter country code of the last answer of the time service; empty while unknown.</summary>
     public string CountryCode { get; private set; } = "";
@@ -49,7 +49,7 @@ public partial class ModSystem
     {
         if (_inGetTime) return;
         _inGetTime = true;
-        var engine = EngineRuntime.Current;
+        var engine = Engine;
         if (!engine.Device.IsNetworkReachable)
         {
             // Offline: the time is unknown; the clock step asks again a second later.
@@ -140,6 +140,6 @@ public partial class ModSystem
     private void SetTimestamp(long stamp)
     {
         _syncedStamp = stamp;
-        _syncedAt = EngineRuntime.Current.Clock.UnscaledTime;
+        _syncedAt = Engine.Clock.UnscaledTime;
     }
 }

@@ -69,8 +69,8 @@ public partial class ModSystem : IModBase
             savePending = false;
             SaveInfo();
         }
-        CheckUpdateTimers(EngineRuntime.Current.Clock.UnscaledTime);
-        UpdateRendering(EngineRuntime.Current.Clock.UnscaledDeltaTime);
+        CheckUpdateTimers(Engine.Clock.UnscaledTime);
+        UpdateRendering(Engine.Clock.UnscaledDeltaTime);
     }
 
     public override void OnPause(bool pauseState)

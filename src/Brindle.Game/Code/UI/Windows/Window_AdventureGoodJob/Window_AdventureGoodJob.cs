@@ -45,7 +45,7 @@ public sealed class Window_AdventureGoodJob : AWindow<Props_Window_AdventureGood
         _hold?.Stop();
         trmContent.DoWindowOpen(() =>
         {
-            _hold = EngineRuntime.Current.Routines.DelayedCall(HoldSeconds, GoOn, owner: trmContent);
+            _hold = Engine.Routines.DelayedCall(HoldSeconds, GoOn, owner: trmContent);
         });
     }
 

@@ -97,7 +97,7 @@ public sealed class Window_AdventureMap : AWindow<Props_Window_AdventureMap>
         for (var r = 0; r < rows; r++)
             for (var c = 0; c < cols; c++)
             {
-                var node = EngineRuntime.Current.Resources.Instantiate(CellTemplate, trmMapGridContent);
+                var node = Engine.Resources.Instantiate(CellTemplate, trmMapGridContent);
                 var cell = node?.GetComponent<MapInfo>();
                 if (cell == null)
                 {
@@ -153,7 +153,7 @@ public sealed class Window_AdventureMap : AWindow<Props_Window_AdventureMap>
     {
         for (var i = trmMapPath.ChildCount - 1; i >= 0; i--) trmMapPath.GetChild(i).Destroy();
         pathSegments.Clear();
-        var sprite = EngineRuntime.Current.Resources.GetSprite("UI", PathDotSprite);
+        var sprite = Engine.Resources.GetSprite("UI", PathDotSprite);
         for (var k = 0; k + 1 < mapDatas.Count; k++)
         {
             var dots = new List<Image>();
@@ -272,7 +272,7 @@ public sealed class Window_AdventureMap : AWindow<Props_Window_AdventureMap>
 
     private void AttachMarker(MapInfo cell)
     {
-        emptyMapLevelTip ??= EngineRuntime.Current.Resources.Instantiate(MarkerTemplate, cell.Node);
+        emptyMapLevelTip ??= Engine.Resources.Instantiate(MarkerTemplate, cell.Node);
         if (emptyMapLevelTip == null)
         {
             GameClient.LogError($"[Window_AdventureMap] The level marker \"{MarkerTemplate}\" is missing");

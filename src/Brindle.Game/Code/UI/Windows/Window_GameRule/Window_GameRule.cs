@@ -87,7 +87,7 @@ public sealed class Window_GameRule : AWindow
         if (level != levelIndex)
         {
             levelIndex = level;
-            BlockTargetPos = BoardTargetFor(level) ?? TargetFor(level, EngineRuntime.Current.Camera.Aspect);
+            BlockTargetPos = BoardTargetFor(level) ?? TargetFor(level, Engine.Camera.Aspect);
             LayOutTipSquares(vertical: level == 2);
         }
         // The middle piece's colour is drawn anew for every game, so the picture follows it each time.

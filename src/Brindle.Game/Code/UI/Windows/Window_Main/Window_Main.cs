@@ -53,10 +53,7 @@ public sealed class Window_Main : AWindow<Props_Window_Main>
             if (hasActivity) client.System.AddUpdateTimer(RemainTimePeriod, UpdateRemainingTimeUI);
             client.Event.SendEvent(EventEnum.ChooseTheme, true);
             client.System.AddUpdateTimer(SpawnPeriod, SpawnEffectBlocks);
-            client.Event.AddEvent(EventEnum.ChooseTheme, OnThemeChange);
-            client.Event.AddEvent(EventEnum.ChooseMaterial, OnThemeChange);
             client.Event.AddEvent(EventEnum.LanguageChanged, OnLanguageChange);
-            OnThemeChange(EventEnum.ChooseTheme, Array.Empty<object>());
             isOpen = true;
         }
 
@@ -68,23 +65,8 @@ public sealed class Window_Main : AWindow<Props_Window_Main>
         Props.actAdBannerBG = client?.Config.ADPolicyEnable ?? false;
         Props.actBtnQuit = client?.Config.ExitEnable ?? true;
         CommitProps();
-        CloseBottomRowGaps();
-    }
-
-    /// <summary>The distance between the centres of two neighbouring buttons of the bottom row.</summary>
-    public const float BottomButtonSpacing = 220f;
-
-    // A hidden button (the leaderboard when it is switched off) leaves no hole: the buttons shown
-    // are spread evenly about the middle of the row, in their order.
-    private void CloseBottomRowGaps()
-    {
-        if (Find("Content/Bottom") is not { } row) return;
-        var shown = row.Children.Where(b => b.ActiveSelf).ToList();
-        for (var i = 0; i < shown.Count; i++)
-        {
-            var x = (i - ((shown.Count - 1) / 2f)) * BottomButtonSpacing;
-            shown[i].AnchoredPosition = new Vector2(x, shown[i].AnchoredPosition.Y);
-        }
+        // The bottom row closes the hole of a button switched off (the leaderboard) at once.
+        Find<RowLayout>("Content/Bottom")?.Layout();
     }
 
     public override void Close()
@@ -95,31 +77,9 @@ public sealed class Window_Main : AWindow<Props_Window_Main>
         {
             client.System.RemoveUpdateTimer(RemainTimePeriod, UpdateRemainingTimeUI);
             client.System.RemoveUpdateTimer(SpawnPeriod, SpawnEffectBlocks);
-            client.Event.RemoveEvent(EventEnum.ChooseTheme, OnThemeChange);
-            client.Event.RemoveEvent(EventEnum.ChooseMaterial, OnThemeChange);
             client.Event.RemoveEvent(EventEnum.LanguageChanged, OnLanguageChange);
         }
         isOpen = false;
-    }
-
-    /// <summary>
-    /// Themes whose icon tint is too close to the purple button to read (the ocean and the two night
-    /// skies): their small buttons wear a deep button of the theme's own instead.
-    /// </summary>
-    public static readonly IReadOnlySet<int> DarkButtonThemes = new HashSet<int> { 2, 6, 10 };
-
-    public void OnThemeChange(EventEnum eventType, object[] args)
-    {
-        var theme = ThemeSkin.ThemeId;
-        var key = ThemeSkin.SkinId == 2 && theme == 1 ? -1 : theme;
-        var colour = ConstDefine.ButtonIconColorDic.TryGetValue(key, out var c) ? c : Color.White;
-        Props.colorBtnSettingIcon = colour;
-        Props.colorBtnRankIcon = colour;
-        Props.colorBtnThemeIcon = colour;
-        Props.colorBtnStatisticsIcon = colour;
-        var button = Utility.GetSprite("UI", DarkButtonThemes.Contains(key) ? "btn_theme_" + key.ToString(CultureInfo.InvariantCulture) : "btn_purple");
-        Props.sprBtnTheme = Props.sprBtnStatistics = Props.sprBtnRank = Props.sprBtnSetting = button;
-        CommitProps();
     }
 
     private void ShowLevelButtonText() =>
@@ -161,7 +121,7 @@ public sealed class Window_Main : AWindow<Props_Window_Main>
     {
         if (ThemeSkin.ThemeId != 1 || !IsLoad) return;
         var effects = EffectManager.Ensure();
-        var count = EngineRuntime.Current.Random.Next(1, 3);
+        var count = Engine.Random.Next(1, 3);
         for (var i = 0; i < count; i++)
             if (effects.WindowMainBlockEffect(trmBK) == null) return;
     }
@@ -175,9 +135,6 @@ public sealed class Window_Main : AWindow<Props_Window_Main>
     [Button("Content/BtnStartAdventureLevel")]
     private void BtnStartAdventureLevel() => StartGame(GameMode.AdventureLevel);
 
-    [Button("Content/Bottom/BtnTheme")]
-    private void BtnTheme() => UIManager.Inst.ShowWindow((int)WindowEnum.Theme, null, true, UILayer.Bottom, true);
-
     // The platform's own leaderboard is asked for too; the window shows the list the bridge answers.
     [Button("Content/Bottom/BtnRank")]
     private void BtnRank()
@@ -186,14 +143,7 @@ public sealed class Window_Main : AWindow<Props_Window_Main>
         UIManager.Inst.ShowWindow((int)WindowEnum.Rank, null, true, UILayer.Bottom, true);
     }
 
-    [Button("Content/Bottom/BtnStatistics")]
-    private void BtnStatistics() => UIManager.Inst.ShowWindow((int)WindowEnum.Statistics, null, true, UILayer.Bottom, true);
-
-    [Button("Content/Bottom/BtnDaily")]
-    private void BtnDaily() => UIManager.Inst.ShowWindow((int)WindowEnum.Daily, null, true, UILayer.Bottom, true);
-
-    [Button("Content/Bottom/BtnSetting")]
-    private void BtnSetting() => UIManager.Inst.ShowWindow((int)WindowEnum.Setting, null, true, UILayer.Bottom, true);
+    // Themes, statistics and settings: their buttons open them (Item_MenuButton "opens").
 
     // Leaving from the menu goes through the platform's exit, which saves before the window closes.
     [Button("Content/BtnQuit")]

@@ -102,7 +102,7 @@ public sealed class Window_Loading : Component
         var theme = ThemeSkin.ThemeId;
         var material = ThemeSkin.SkinId;
         var path = material == 2 && theme == 1 ? "Theme/BG/bg_purple_2" : $"Theme/BG/bg_theme_{theme}";
-        EngineRuntime.Current.Preferences.SetString(LastBackdropKey, path);
+        Engine.Preferences.SetString(LastBackdropKey, path);
         var atOnce = args is { Length: > 0 } && args[0] is true;
         if (atOnce)
         {

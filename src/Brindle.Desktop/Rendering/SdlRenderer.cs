@@ -4,24 +4,30 @@ using Brindle.Engine.Components;
 using Brindle.Engine.Rendering;
 using Brindle.Engine.Resources;
 using Brindle.Engine.Scene;
-using Raylib_cs;
+using SDL;
+using static SDL.SDL3;
 using EngineColor = Brindle.Engine.Color;
-using RlColor = Raylib_cs.Color;
 using Image = Brindle.Engine.Components.Image;
 
 namespace Brindle.Desktop.Rendering;
 
 /// <summary>
-/// Draws the scene through Raylib in the engine's draw order. Each graphic is drawn in its node's
-/// own space (see <see cref="ScreenTransform"/>); the canvas sits in the middle of the window with
-/// bars beside it when the window is wider than the canvas.
+/// Draws the scene through the window's renderer in the engine's draw order, as textured, tinted
+/// triangles gathered into as few calls as the textures and clip rectangles allow. Each graphic is
+/// laid out in its node's own space and carried to the window by its node's matrix (see
+/// <see cref="ScreenTransform"/>); the canvas sits in the middle of the window with bars beside it
+/// when the window is wider than the canvas.
 /// </summary>
-public sealed class RaylibRenderer
+internal sealed unsafe class SdlRenderer
 {
     /// <summary>The deep indigo behind everything, seen wherever nothing is drawn.</summary>
-    public static readonly RlColor Backdrop = new(0x1B, 0x14, 0x40, 0xFF);
+    public static readonly SDL_FColor Backdrop = Rgb(0x1B, 0x14, 0x40);
 
-    public static readonly RlColor Bars = new(0, 0, 0, 0xFF);
+    public static readonly SDL_FColor Bars = Rgb(0, 0, 0);
+
+    public static SDL_FColor Rgb(byte r, byte g, byte b) => new() { r = r / 255f, g = g / 255f, b = b / 255f, a = 1f };
+
+    public static readonly SDL_FColor White = new() { r = 1, g = 1, b = 1, a = 1 };
 
     // Unity-style line spacing 1 is the font's natural line height, a little over its size.
     private const float NaturalLineHeight = 1.2f;
@@ -33,9 +39,27 @@ public sealed class RaylibRenderer
     private readonly DrawOrder _drawOrder = new();
     private readonly List<Sprite> _textured = new();
     private readonly TextCache _texts;
+    private readonly GeometryBatch _batch;
     private Action<string> _logError = _ => { };
 
-    public RaylibRenderer() => _texts = new TextCache(_fonts, NaturalLineHeight);
+    public SdlRenderer(SDL_Renderer* renderer)
+    {
+        _batch = new GeometryBatch(renderer);
+        _texts = new TextCache(_fonts, NaturalLineHeight);
+        _fonts.PageDropped = page =>
+        {
+            if (page.Texture is GpuTexture texture) texture.Destroy();
+            page.Texture = null;
+        };
+    }
+
+    public SDL_Renderer* Renderer => _batch.Renderer;
+
+    /// <summary>How many times over the last frame painted the window, all its quads together.</summary>
+    public float Coverage { get; private set; }
+
+    /// <summary>Calls to the renderer in the last frame.</summary>
+    public int Calls { get; private set; }
 
     public FontSet Fonts => _fonts;
 
@@ -65,7 +89,7 @@ public sealed class RaylibRenderer
         if (ReferenceEquals(Label.Measurer, _fonts)) Label.Measurer = null;
         foreach (var sprite in _textured)
         {
-            if (sprite.TextureHandle is LoadedTexture loaded) Raylib.UnloadTexture(loaded.Texture);
+            if (sprite.TextureHandle is LoadedTexture loaded) loaded.Texture.Destroy();
             sprite.TextureHandle = null;
         }
         _textured.Clear();
@@ -99,14 +123,19 @@ public sealed class RaylibRenderer
         var first = TopmostCover(items, camera, worldToScreen, viewport, out var cover);
         HiddenSkipped = first;
         _lastCover = cover;
-        Raylib.ClearBackground(Bars);
-        if (cover == null) Raylib.DrawRectangleRec(new Rectangle(vx, vy, vw, vh), Backdrop);
+        _batch.ResetFigures();
+        _batch.Transform = Matrix3x2.Identity;
+        var renderer = _batch.Renderer;
+        SDL_SetRenderClipRect(renderer, null);
+        SDL_SetRenderDrawBlendMode(renderer, SDL_BlendMode.SDL_BLENDMODE_BLEND);
+        SDL_SetRenderDrawColorFloat(renderer, Bars.r, Bars.g, Bars.b, 1f);
+        SDL_RenderClear(renderer);
+        if (cover == null) _batch.Quad(null, default, new RectF(vx, vy, vw, vh), Backdrop);
         else if (viewport.X > 0 || viewport.Right < camera.ScreenWidth) DrawSideBars(cover, camera, viewport);
 
-        // A mirrored node turns its triangles round; they must still be seen.
-        Rlgl.DisableBackfaceCulling();
+        // The renderer draws triangles of either turn, so a mirrored node is still seen.
         var scissor = viewport;
-        Raylib.BeginScissorMode(scissor.X, scissor.Y, scissor.Width, scissor.Height);
+        SetClip(scissor);
         var changes = 0;
         Node? clip = null;
         var clipRect = viewport;
@@ -130,13 +159,12 @@ public sealed class RaylibRenderer
             var needed = clip != null && !Contains(clipRect, bounds) ? clipRect : viewport;
             if (needed != scissor && !(needed == viewport && Contains(scissor, bounds)))
             {
-                Raylib.EndScissorMode();
                 scissor = needed;
-                Raylib.BeginScissorMode(scissor.X, scissor.Y, scissor.Width, scissor.Height);
+                SetClip(scissor);
                 changes++;
             }
 
-            PushMatrix(matrix);
+            _batch.Transform = matrix;
             switch (item.Graphic)
             {
                 case Image image:
@@ -146,13 +174,22 @@ public sealed class RaylibRenderer
                     DrawLabel(label, rect, item.Alpha);
                     break;
             }
-            Rlgl.PopMatrix();
             drawn++;
         }
-        Raylib.EndScissorMode();
-        Rlgl.EnableBackfaceCulling();
+        _batch.Flush();
+        _batch.Transform = Matrix3x2.Identity;
+        SDL_SetRenderClipRect(renderer, null);
+        Calls = _batch.Calls;
+        Coverage = _batch.Area / MathF.Max(1f, camera.ScreenWidth * (float)camera.ScreenHeight);
         ClipChanges = changes;
         Drawn = drawn;
+    }
+
+    private void SetClip(PixelArea area)
+    {
+        _batch.Flush();
+        var rect = new SDL_Rect { x = area.X, y = area.Y, w = area.Width, h = area.Height };
+        SDL_SetRenderClipRect(_batch.Renderer, &rect);
     }
 
     /// <summary>The pixels a graphic may touch: the canvas, narrowed to its masking node's rectangle when it has one.</summary>
@@ -262,8 +299,11 @@ public sealed class RaylibRenderer
             var (x, y, w, h) = ScreenTransform.RectYDown(item.Node.Pivot, item.Size);
             var p = Vector2.Transform(new Vector2(x, y), m);
             var q = Vector2.Transform(new Vector2(x + w, y + h), m);
-            if (MathF.Min(p.X, q.X) > viewport.X + 0.5f || MathF.Min(p.Y, q.Y) > viewport.Y + 0.5f) continue;
-            if (MathF.Max(p.X, q.X) < viewport.Right - 0.5f || MathF.Max(p.Y, q.Y) < viewport.Bottom - 0.5f) continue;
+            // Against the canvas's own edges: at most sizes they fall between pixels, and the whole-pixel
+            // rectangle around them reaches up to a pixel further than any picture laid out on the canvas.
+            var (vx, vy, vw, vh) = camera.Viewport;
+            if (MathF.Min(p.X, q.X) > vx + 0.5f || MathF.Min(p.Y, q.Y) > vy + 0.5f) continue;
+            if (MathF.Max(p.X, q.X) < vx + vw - 0.5f || MathF.Max(p.Y, q.Y) < vy + vh - 0.5f) continue;
             cover = image;
             return i;
         }
@@ -279,8 +319,9 @@ public sealed class RaylibRenderer
         if (cover.Sprite == null)
         {
             var plain = Tint(cover.Color.Multiply(BarShade), 1f);
-            Raylib.DrawRectangle(0, 0, viewport.X, camera.ScreenHeight, plain);
-            Raylib.DrawRectangle(viewport.Right, 0, camera.ScreenWidth - viewport.Right, camera.ScreenHeight, plain);
+            var (edge, _, span, _) = camera.Viewport;
+            _batch.Quad(null, default, new RectF(0, 0, edge, camera.ScreenHeight), plain);
+            _batch.Quad(null, default, new RectF(edge + span, 0, camera.ScreenWidth - edge - span, camera.ScreenHeight), plain);
             return;
         }
         if (OpaqueTextureOf(cover.Sprite) is not { } texture) return;
@@ -295,37 +336,23 @@ public sealed class RaylibRenderer
         void Strip(float from, float to)
         {
             if (to <= from) return;
-            var source = new Rectangle((from - left) / scale, -top / scale, (to - from) / scale, screenH / scale);
-            Raylib.DrawTexturePro(texture, source, new Rectangle(from, 0, to - from, screenH), Vector2.Zero, 0, tint);
+            var source = new RectF((from - left) / scale, -top / scale, (to - from) / scale, screenH / scale);
+            _batch.Quad(texture, source, new RectF(from, 0, to - from, screenH), tint);
         }
-        Strip(0, viewport.X);
-        Strip(viewport.Right, screenW);
+        // To the canvas's own edges, which may fall inside a pixel, so no pixel column is left unpainted.
+        var (vx, _, vw, _) = camera.Viewport;
+        Strip(0, vx);
+        Strip(vx + vw, screenW);
     }
 
     private static readonly EngineColor BarShade = new(0.8f, 0.8f, 0.8f, 1f);
-
-    private static void PushMatrix(Matrix3x2 m) => PushMatrixColumns(m);
-
-    private static unsafe void PushMatrixColumns(Matrix3x2 m)
-    {
-        // Column-major, as rlMultMatrixf reads it.
-        var columns = stackalloc float[16]
-        {
-            m.M11, m.M12, 0, 0,
-            m.M21, m.M22, 0, 0,
-            0, 0, 1, 0,
-            m.M31, m.M32, 0, 1,
-        };
-        Rlgl.PushMatrix();
-        Rlgl.MultMatrixf(columns);
-    }
 
     // ---- images ---------------------------------------------------------------------------
 
     private void DrawImage(Image image, (float X, float Y, float Width, float Height) rect, float groupAlpha)
     {
         var (x, y, w, h) = rect;
-        var dest = new Rectangle(x, y, w, h);
+        var dest = new RectF(x, y, w, h);
         var components = image.Node.Components;
         for (var i = 0; i < components.Count; i++)
         {
@@ -346,67 +373,99 @@ public sealed class RaylibRenderer
         DrawImageOnce(image, dest, Tint(image.Color, groupAlpha));
     }
 
-    private void DrawImageOnce(Image image, Rectangle dest, RlColor tint)
+    private void DrawImageOnce(Image image, RectF dest, SDL_FColor tint)
     {
-        if (tint.A == 0) return;
+        if (Invisible(tint)) return;
         if (image.Sprite == null)
         {
             if (image.Type == ImageType.Filled) dest = FilledPart(dest, image, out _);
-            Raylib.DrawRectangleRec(dest, tint);
+            _batch.Quad(null, default, dest, tint);
             return;
         }
         if (TextureOf(image.Sprite) is not { } texture) return;
 
-        var source = new Rectangle(0, 0, texture.Width, texture.Height);
+        var source = new RectF(0, 0, texture.Width, texture.Height);
         if (image.PreserveAspect) dest = FitAspect(dest, texture.Width, texture.Height);
 
         switch (image.Type)
         {
             case ImageType.Sliced when !image.Sprite.Border.IsNone:
                 var border = image.Sprite.Border;
-                var patch = new NPatchInfo
-                {
-                    Source = source,
-                    Left = (int)border.Left,
-                    Top = (int)border.Top,
-                    Right = (int)border.Right,
-                    Bottom = (int)border.Bottom,
-                    Layout = NPatchLayout.NinePatch,
-                };
-                Raylib.DrawTextureNPatch(texture, patch, dest, Vector2.Zero, 0, tint);
+                DrawNinePatch(texture, dest, border.Left, border.Top, border.Right, border.Bottom, tint);
                 break;
             case ImageType.Filled when image.FillMethod == FillMethod.Radial360:
                 DrawRadial(texture, dest, image, tint);
                 break;
             case ImageType.Filled:
                 var part = FilledPart(dest, image, out var share);
-                Raylib.DrawTexturePro(texture, Crop(source, share), part, Vector2.Zero, 0, tint);
+                _batch.Quad(texture, Crop(source, share), part, tint);
                 break;
             default:
-                Raylib.DrawTexturePro(texture, source, dest, Vector2.Zero, 0, tint);
+                _batch.Quad(texture, source, dest, tint);
                 break;
         }
     }
 
+    /// <summary>
+    /// A sliced picture: the corners keep their size, the edges stretch one way and the middle both.
+    /// A box smaller than its corners shrinks them in proportion.
+    /// </summary>
+    private void DrawNinePatch(GpuTexture texture, RectF dest, float left, float top, float right, float bottom, SDL_FColor tint)
+    {
+        float tw = texture.Width, th = texture.Height;
+        left = (int)left;
+        top = (int)top;
+        right = (int)right;
+        bottom = (int)bottom;
+        float dl = left, dr = right, dt = top, db = bottom;
+        if (dest.Width < dl + dr && dl + dr > 0)
+        {
+            var k = dest.Width / (dl + dr);
+            dl *= k;
+            dr *= k;
+        }
+        if (dest.Height < dt + db && dt + db > 0)
+        {
+            var k = dest.Height / (dt + db);
+            dt *= k;
+            db *= k;
+        }
+        Span<float> sx = [0, left, tw - right, tw];
+        Span<float> sy = [0, top, th - bottom, th];
+        Span<float> dx = [dest.X, dest.X + dl, dest.X + dest.Width - dr, dest.X + dest.Width];
+        Span<float> dy = [dest.Y, dest.Y + dt, dest.Y + dest.Height - db, dest.Y + dest.Height];
+        for (var row = 0; row < 3; row++)
+        {
+            if (dy[row + 1] <= dy[row] || sy[row + 1] <= sy[row]) continue;
+            for (var column = 0; column < 3; column++)
+            {
+                if (dx[column + 1] <= dx[column] || sx[column + 1] <= sx[column]) continue;
+                _batch.Quad(texture,
+                    new RectF(sx[column], sy[row], sx[column + 1] - sx[column], sy[row + 1] - sy[row]),
+                    new RectF(dx[column], dy[row], dx[column + 1] - dx[column], dy[row + 1] - dy[row]), tint);
+            }
+        }
+    }
+
     /// <summary>The part of <paramref name="dest"/> a horizontal or vertical fill covers, and that share in 0..1 of each side (y down).</summary>
-    private static Rectangle FilledPart(Rectangle dest, Image image, out Rectangle share)
+    private static RectF FilledPart(RectF dest, Image image, out RectF share)
     {
         var f = image.FillAmount;
         share = (image.FillMethod, image.FillOrigin) switch
         {
-            (FillMethod.Vertical, 1) => new Rectangle(0, 0, 1, f),      // from the top
-            (FillMethod.Vertical, _) => new Rectangle(0, 1 - f, 1, f),  // from the bottom
-            (_, 1) => new Rectangle(1 - f, 0, f, 1),                    // from the right
-            _ => new Rectangle(0, 0, f, 1),                             // from the left
+            (FillMethod.Vertical, 1) => new RectF(0, 0, 1, f),      // from the top
+            (FillMethod.Vertical, _) => new RectF(0, 1 - f, 1, f),  // from the bottom
+            (_, 1) => new RectF(1 - f, 0, f, 1),                    // from the right
+            _ => new RectF(0, 0, f, 1),                             // from the left
         };
-        return new Rectangle(dest.X + share.X * dest.Width, dest.Y + share.Y * dest.Height, share.Width * dest.Width, share.Height * dest.Height);
+        return new RectF(dest.X + share.X * dest.Width, dest.Y + share.Y * dest.Height, share.Width * dest.Width, share.Height * dest.Height);
     }
 
-    private static Rectangle Crop(Rectangle source, Rectangle share) =>
+    private static RectF Crop(RectF source, RectF share) =>
         new(source.X + share.X * source.Width, source.Y + share.Y * source.Height, share.Width * source.Width, share.Height * source.Height);
 
     /// <summary>A pie sweep from the fill origin, built as a fan of textured triangles around the centre.</summary>
-    private static void DrawRadial(Texture2D texture, Rectangle dest, Image image, RlColor tint)
+    private void DrawRadial(GpuTexture texture, RectF dest, Image image, SDL_FColor tint)
     {
         if (image.FillAmount <= 0) return;
         // Origin 0 bottom, 1 right, 2 top, 3 left; angles in y-down space, clockwise positive.
@@ -420,106 +479,129 @@ public sealed class RaylibRenderer
         var sweep = image.FillAmount * MathF.Tau * (image.FillClockwise ? 1 : -1);
         const int steps = 64;
         var count = Math.Max(1, (int)MathF.Ceiling(steps * image.FillAmount));
-
-        Rlgl.SetTexture(texture.Id);
-        Rlgl.Begin(DrawMode.Quads);
-        Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
+        var centre = new Vector2(0.5f, 0.5f);
+        var centreAt = new Vector2(dest.X + dest.Width / 2, dest.Y + dest.Height / 2);
         for (var i = 0; i < count; i++)
         {
-            var a0 = start + sweep * i / count;
-            var a1 = start + sweep * (i + 1) / count;
-            // Quads with a repeated centre make the triangle fan raylib batches best.
-            RadialVertex(dest, 0, 0, center: true);
-            if (image.FillClockwise)
-            {
-                RadialVertex(dest, MathF.Cos(a1), MathF.Sin(a1), center: false);
-                RadialVertex(dest, MathF.Cos(a0), MathF.Sin(a0), center: false);
-            }
-            else
-            {
-                RadialVertex(dest, MathF.Cos(a0), MathF.Sin(a0), center: false);
-                RadialVertex(dest, MathF.Cos(a1), MathF.Sin(a1), center: false);
-            }
-            RadialVertex(dest, 0, 0, center: true);
+            var a0 = RadialUv(start + sweep * i / count);
+            var a1 = RadialUv(start + sweep * (i + 1) / count);
+            _batch.Triangle(texture, centreAt, centre, At(dest, a0), a0, At(dest, a1), a1, tint);
         }
-        Rlgl.End();
-        Rlgl.SetTexture(0);
     }
 
-    private static void RadialVertex(Rectangle dest, float cos, float sin, bool center)
+    // Where a ray from the centre meets the rectangle's edge, so the sweep covers the corners too.
+    private static Vector2 RadialUv(float angle)
     {
-        float u = 0.5f, v = 0.5f;
-        if (!center)
-        {
-            // Push the ray out to the rectangle's edge so the sweep covers the corners too.
-            var reach = 0.5f / MathF.Max(MathF.Abs(cos), MathF.Abs(sin));
-            u = 0.5f + cos * reach;
-            v = 0.5f + sin * reach;
-        }
-        Rlgl.TexCoord2f(u, v);
-        Rlgl.Vertex2f(dest.X + u * dest.Width, dest.Y + v * dest.Height);
+        var (sin, cos) = MathF.SinCos(angle);
+        var reach = 0.5f / MathF.Max(MathF.Abs(cos), MathF.Abs(sin));
+        return new Vector2(0.5f + cos * reach, 0.5f + sin * reach);
     }
 
-    private static Rectangle FitAspect(Rectangle dest, int width, int height)
+    private static Vector2 At(RectF dest, Vector2 uv) => new(dest.X + uv.X * dest.Width, dest.Y + uv.Y * dest.Height);
+
+    private static RectF FitAspect(RectF dest, int width, int height)
     {
         if (width <= 0 || height <= 0 || dest.Width <= 0 || dest.Height <= 0) return dest;
         var scale = MathF.Min(dest.Width / width, dest.Height / height);
         var w = width * scale;
         var h = height * scale;
-        return new Rectangle(dest.X + (dest.Width - w) / 2, dest.Y + (dest.Height - h) / 2, w, h);
+        return new RectF(dest.X + (dest.Width - w) / 2, dest.Y + (dest.Height - h) / 2, w, h);
     }
 
     /// <summary>A sprite's texture, and whether every one of its pixels is opaque.</summary>
-    private sealed class LoadedTexture(Texture2D texture, bool opaque)
+    private sealed class LoadedTexture(GpuTexture texture, bool opaque)
     {
-        public Texture2D Texture { get; } = texture;
+        public GpuTexture Texture { get; } = texture;
         public bool Opaque { get; } = opaque;
     }
 
-    private Texture2D? TextureOf(Sprite sprite) => LoadedOf(sprite)?.Texture;
+    private GpuTexture? TextureOf(Sprite sprite) => LoadedOf(sprite)?.Texture;
 
-    private Texture2D? OpaqueTextureOf(Sprite sprite) => LoadedOf(sprite) is { Opaque: true } loaded ? loaded.Texture : null;
+    private GpuTexture? OpaqueTextureOf(Sprite sprite) => LoadedOf(sprite) is { Opaque: true } loaded ? loaded.Texture : null;
 
     private LoadedTexture? LoadedOf(Sprite sprite)
     {
         if (sprite.TextureHandle is LoadedTexture loaded) return loaded;
         if (sprite.TextureHandle == MissingTexture || string.IsNullOrEmpty(sprite.FilePath)) return null;
 
-        var picture = File.Exists(sprite.FilePath) ? Raylib.LoadImage(sprite.FilePath) : default;
-        var texture = picture.Width > 0 ? Raylib.LoadTextureFromImage(picture) : default;
-        var opaque = texture.Id != 0 && IsOpaque(picture);
-        if (picture.Width > 0) Raylib.UnloadImage(picture);
-        if (texture.Id == 0)
+        var opaque = false;
+        var texture = File.Exists(sprite.FilePath) ? LoadPicture(_batch.Renderer, sprite.FilePath, out opaque) : null;
+        if (texture == null)
         {
-            _logError($"[Renderer] The picture of {sprite} cannot be loaded from {sprite.FilePath}");
+            _logError($"[Renderer] The picture of {sprite} cannot be loaded from {sprite.FilePath}: {SDL_GetError()}");
             sprite.TextureHandle = MissingTexture;
             return null;
         }
-        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         loaded = new LoadedTexture(texture, opaque);
         sprite.TextureHandle = loaded;
         _textured.Add(sprite);
         return loaded;
     }
 
-    private static unsafe bool IsOpaque(Raylib_cs.Image picture)
+    /// <summary>A PNG file as a smoothed, alpha-blended texture; null when it cannot be read.</summary>
+    public static GpuTexture? LoadPicture(SDL_Renderer* renderer, string path, out bool opaque)
     {
-        switch (picture.Format)
+        opaque = false;
+        var loaded = SDL_LoadPNG(path);
+        if (loaded == null) return null;
+        // One known layout (R, G, B, A bytes), so that the alpha can be read.
+        var surface = SDL_ConvertSurface(loaded, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888);
+        SDL_DestroySurface(loaded);
+        if (surface == null) return null;
+        try
         {
-            case PixelFormat.UncompressedR8G8B8:
-            case PixelFormat.UncompressedGrayscale:
-            case PixelFormat.UncompressedR5G6B5:
-                return true;
-            case PixelFormat.UncompressedR8G8B8A8:
-                var bytes = (byte*)picture.Data;
-                var count = picture.Width * picture.Height;
-                for (var i = 0; i < count; i++)
-                    if (bytes[i * 4 + 3] != 255) return false;
-                return true;
-            default:
-                return false;
+            opaque = IsOpaque(surface);
+            var texture = SDL_CreateTextureFromSurface(renderer, surface);
+            if (texture == null) return null;
+            SDL_SetTextureBlendMode(texture, SDL_BlendMode.SDL_BLENDMODE_BLEND);
+            SDL_SetTextureScaleMode(texture, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
+            return new GpuTexture(texture, surface->w, surface->h);
         }
+        finally
+        {
+            SDL_DestroySurface(surface);
+        }
+    }
+
+    private static bool IsOpaque(SDL_Surface* surface)
+    {
+        var bytes = (byte*)surface->pixels;
+        for (var y = 0; y < surface->h; y++)
+        {
+            var row = bytes + y * surface->pitch;
+            for (var x = 0; x < surface->w; x++)
+                if (row[x * 4 + 3] != 255) return false;
+        }
+        return true;
+    }
+
+    /// <summary>The texture of a glyph atlas page, brought up to date with the page's pixels.</summary>
+    private GpuTexture? PageTexture(int index)
+    {
+        var pages = _fonts.Pages;
+        if (index < 0 || index >= pages.Count) return null;
+        var page = pages[index];
+        var texture = page.Texture as GpuTexture;
+        if (texture == null)
+        {
+            var handle = SDL_CreateTexture(_batch.Renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, page.Width, page.Height);
+            if (handle == null)
+            {
+                _logError("[Renderer] A glyph atlas texture cannot be made: " + SDL_GetError());
+                return null;
+            }
+            SDL_SetTextureBlendMode(handle, SDL_BlendMode.SDL_BLENDMODE_BLEND);
+            SDL_SetTextureScaleMode(handle, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
+            texture = new GpuTexture(handle, page.Width, page.Height);
+            page.Texture = texture;
+            page.Changed = true;
+        }
+        if (page.Changed)
+        {
+            page.Changed = false;
+            fixed (byte* pixels = page.Pixels) SDL_UpdateTexture(texture.Handle, null, (IntPtr)pixels, page.Width * 4);
+        }
+        return texture;
     }
 
     // ---- labels ---------------------------------------------------------------------------
@@ -549,32 +631,95 @@ public sealed class RaylibRenderer
         DrawQuads(text, origin, Tint(label.Color, groupAlpha));
     }
 
-    private void DrawQuads(LaidOutText text, Vector2 origin, RlColor tint)
+    private void DrawQuads(LaidOutText text, Vector2 origin, SDL_FColor tint)
     {
-        if (tint.A == 0) return;
+        if (Invisible(tint)) return;
         var quads = text.Quads;
         for (var i = 0; i < quads.Count; i++)
         {
-            var (source, dest, font) = quads[i];
-            Raylib.DrawTexturePro(_fonts[font].Texture, source,
-                new Rectangle(dest.X + origin.X, dest.Y + origin.Y, dest.Width, dest.Height), Vector2.Zero, 0, tint);
+            var (source, dest, page) = quads[i];
+            if (PageTexture(page) is not { } texture) continue;
+            _batch.Quad(texture, source, new RectF(dest.X + origin.X, dest.Y + origin.Y, dest.Width, dest.Height), tint);
         }
     }
+
+    /// <summary>Draws a glyph run at the window's own scale (the plain scene's line of text).</summary>
+    public void DrawLine(ReadOnlySpan<int> codepoints, float x, float y, float size, SDL_FColor tint)
+    {
+        _batch.Transform = Matrix3x2.Identity;
+        var pen = x;
+        foreach (var c in codepoints)
+        {
+            var picture = _fonts.Picture(c);
+            if (picture.Page >= 0 && PageTexture(picture.Page) is { } texture)
+            {
+                _batch.Quad(texture, picture.Source,
+                    new RectF(pen + picture.OffsetX * size, y + picture.OffsetY * size, picture.Width * size, picture.Height * size), tint);
+            }
+            pen += _fonts.Metrics(c).Advance * size;
+        }
+    }
+
+    /// <summary>A line of text on a dark strip at the foot of the window, over everything.</summary>
+    public void DrawNotice(string text, int screenWidth, int screenHeight)
+    {
+        Span<int> codepoints = stackalloc int[Math.Min(text.Length, 160)];
+        var count = 0;
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if (count == codepoints.Length) break;
+            codepoints[count++] = rune.Value;
+        }
+        codepoints = codepoints[..count];
+        var size = 20f;
+        var width = 0f;
+        foreach (var c in codepoints) width += _fonts.Metrics(c).Advance * size;
+        // A long address is set smaller rather than cut.
+        if (width > screenWidth - 24 && width > 0)
+        {
+            size *= (screenWidth - 24) / width;
+            width = screenWidth - 24;
+        }
+        var strip = size * 2.2f;
+        SDL_SetRenderClipRect(_batch.Renderer, null);
+        _batch.Transform = Matrix3x2.Identity;
+        _batch.Quad(null, default, new RectF(0, screenHeight - strip, screenWidth, strip), new SDL_FColor { r = 0, g = 0, b = 0, a = 0.8f });
+        DrawLine(codepoints, (screenWidth - width) / 2, screenHeight - strip + (strip - size * NaturalLineHeight) / 2, size, White);
+        _batch.Flush();
+    }
+
+    /// <summary>A picture over a rectangle of the window, for the plain scene.</summary>
+    public void DrawPicture(GpuTexture texture, RectF dest)
+    {
+        _batch.Transform = Matrix3x2.Identity;
+        _batch.Quad(texture, new RectF(0, 0, texture.Width, texture.Height), dest, White);
+    }
+
+    /// <summary>Hands what is gathered to the renderer (before reading pixels back or presenting).</summary>
+    public void Flush() => _batch.Flush();
 
     // ---- shadows and outlines -------------------------------------------------------------
 
     /// <summary>The shift (node space, y down) and colour of the copy an effect draws behind its graphic.</summary>
-    private static (Vector2 Shift, RlColor Tint) EffectOf(BaseEffect effect, Graphic graphic, float groupAlpha)
+    private static (Vector2 Shift, SDL_FColor Tint) EffectOf(BaseEffect effect, Graphic graphic, float groupAlpha)
     {
         var color = effect.EffectColor;
         if (effect.UseGraphicAlpha) color = color.WithAlpha(color.A * graphic.Color.A);
         return (new Vector2(effect.EffectDistance.X, -effect.EffectDistance.Y), Tint(color, groupAlpha));
     }
 
-    private static Rectangle Shift(Rectangle r, Vector2 by) => new(r.X + by.X, r.Y + by.Y, r.Width, r.Height);
+    private static RectF Shift(RectF r, Vector2 by) => new(r.X + by.X, r.Y + by.Y, r.Width, r.Height);
 
-    private static RlColor Tint(EngineColor color, float alpha) => new(
-        ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A * alpha));
+    // Colours go out in whole steps of 1/255, as the pictures' own pixels are.
+    private static SDL_FColor Tint(EngineColor color, float alpha) => new()
+    {
+        r = ToStep(color.R),
+        g = ToStep(color.G),
+        b = ToStep(color.B),
+        a = ToStep(color.A * alpha),
+    };
 
-    private static byte ToByte(float channel) => (byte)MathF.Round(Math.Clamp(channel, 0f, 1f) * 255f);
+    private static bool Invisible(SDL_FColor tint) => tint.a <= 0f;
+
+    private static float ToStep(float channel) => MathF.Round(Math.Clamp(channel, 0f, 1f) * 255f) / 255f;
 }

@@ -1,0 +1,127 @@
+using System.Numerics;
+using SDL;
+using static SDL.SDL3;
+
+namespace Brindle.Desktop.Rendering;
+
+/// <summary>A texture of the renderer with its size in pixels.</summary>
+internal sealed unsafe class GpuTexture(SDL_Texture* texture, int width, int height)
+{
+    public SDL_Texture* Handle { get; private set; } = texture;
+    public int Width { get; } = width;
+    public int Height { get; } = height;
+
+    public void Destroy()
+    {
+        if (Handle != null) SDL_DestroyTexture(Handle);
+        Handle = null;
+    }
+}
+
+/// <summary>
+/// Gathers textured, tinted triangles and hands them to the renderer in as few calls as it can:
+/// one call for every run of triangles on the same texture under the same clip rectangle.
+/// Positions go through <see cref="Transform"/> (node space to window points) as they are added.
+/// </summary>
+internal sealed unsafe class GeometryBatch(SDL_Renderer* renderer)
+{
+    private SDL_Vertex[] _vertices = new SDL_Vertex[4096];
+    private int[] _indices = new int[6144];
+    private int _vertexCount;
+    private int _indexCount;
+    private SDL_Texture* _texture;
+
+    /// <summary>Where the next shapes' node-space points land in the window.</summary>
+    public Matrix3x2 Transform { get; set; } = Matrix3x2.Identity;
+
+    /// <summary>Calls made to the renderer so far (for the figures of a frame).</summary>
+    public int Calls { get; private set; }
+
+    public SDL_Renderer* Renderer => renderer;
+
+    /// <summary>A rectangle of <paramref name="texture"/> (null: plain colour) drawn over <paramref name="dest"/>.</summary>
+    public void Quad(GpuTexture? texture, RectF source, RectF dest, SDL_FColor tint)
+    {
+        Begin(texture, 4, 6);
+        var a = Vector2.Transform(new Vector2(dest.X, dest.Y), Transform);
+        var b = Vector2.Transform(new Vector2(dest.X + dest.Width, dest.Y + dest.Height), Transform);
+        Area += MathF.Abs((b.X - a.X) * (b.Y - a.Y));
+        float u0 = 0, v0 = 0, u1 = 0, v1 = 0;
+        if (texture != null)
+        {
+            u0 = source.X / texture.Width;
+            v0 = source.Y / texture.Height;
+            u1 = (source.X + source.Width) / texture.Width;
+            v1 = (source.Y + source.Height) / texture.Height;
+        }
+        var first = _vertexCount;
+        Vertex(dest.X, dest.Y, u0, v0, tint);
+        Vertex(dest.X + dest.Width, dest.Y, u1, v0, tint);
+        Vertex(dest.X + dest.Width, dest.Y + dest.Height, u1, v1, tint);
+        Vertex(dest.X, dest.Y + dest.Height, u0, v1, tint);
+        Index(first, first + 1, first + 2);
+        Index(first, first + 2, first + 3);
+    }
+
+    /// <summary>One triangle; texture coordinates in 0..1.</summary>
+    public void Triangle(GpuTexture? texture, Vector2 a, Vector2 ua, Vector2 b, Vector2 ub, Vector2 c, Vector2 uc, SDL_FColor tint)
+    {
+        Begin(texture, 3, 3);
+        var first = _vertexCount;
+        Vertex(a.X, a.Y, ua.X, ua.Y, tint);
+        Vertex(b.X, b.Y, ub.X, ub.Y, tint);
+        Vertex(c.X, c.Y, uc.X, uc.Y, tint);
+        Index(first, first + 1, first + 2);
+    }
+
+    /// <summary>Draws what is gathered; needed before the clip rectangle or anything else of the renderer changes.</summary>
+    public void Flush()
+    {
+        if (_indexCount == 0) return;
+        fixed (SDL_Vertex* vertices = _vertices)
+        fixed (int* indices = _indices)
+            SDL_RenderGeometry(renderer, _texture, vertices, _vertexCount, indices, _indexCount);
+        Calls++;
+        _vertexCount = 0;
+        _indexCount = 0;
+    }
+
+    public void ResetFigures()
+    {
+        Calls = 0;
+        Area = 0;
+    }
+
+    /// <summary>Window points covered by the quads so far (for the figures of a frame).</summary>
+    public float Area { get; private set; }
+
+    private void Begin(GpuTexture? texture, int vertices, int indices)
+    {
+        var handle = texture == null ? null : texture.Handle;
+        if (handle != _texture)
+        {
+            Flush();
+            _texture = handle;
+        }
+        if (_vertexCount + vertices > _vertices.Length) Array.Resize(ref _vertices, _vertices.Length * 2);
+        if (_indexCount + indices > _indices.Length) Array.Resize(ref _indices, _indices.Length * 2);
+    }
+
+    private void Vertex(float x, float y, float u, float v, SDL_FColor tint)
+    {
+        var p = Vector2.Transform(new Vector2(x, y), Transform);
+        ref var vertex = ref _vertices[_vertexCount++];
+        vertex.position.x = p.X;
+        vertex.position.y = p.Y;
+        vertex.tex_coord.x = u;
+        vertex.tex_coord.y = v;
+        vertex.color = tint;
+    }
+
+    private void Index(int a, int b, int c)
+    {
+        _indices[_indexCount++] = a;
+        _indices[_indexCount++] = b;
+        _indices[_indexCount++] = c;
+    }
+}

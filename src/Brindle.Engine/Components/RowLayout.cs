@@ -1,0 +1,56 @@
+using System.Numerics;
+using Brindle.Engine.Scene;
+
+namespace Brindle.Engine.Components;
+
+/// <summary>
+/// Lays its shown children out in a row: evenly <see cref="Spacing"/> apart, centred on the row, in
+/// their order, each keeping its height. A child hidden or shown again (a switched-off button) leaves
+/// no hole; the row follows in the same frame's update, and at once when the row itself is shown.
+/// </summary>
+public sealed class RowLayout : Component
+{
+    // What the last layout was made for: the children, which of them were shown, and the spacing.
+    private int _count = -1;
+    private ulong _shown;
+    private float _spacing;
+
+    /// <summary>The distance between the centres of two neighbouring children, in canvas units.</summary>
+    public float Spacing { get; set; } = 200f;
+
+    protected override void OnEnable() => Layout();
+
+    protected internal override void Update()
+    {
+        if (Node.Children.Count != _count || ShownMask() != _shown || Spacing != _spacing) Layout();
+    }
+
+    /// <summary>Places the shown children now.</summary>
+    public void Layout()
+    {
+        var children = Node.Children;
+        var shown = 0;
+        for (var i = 0; i < children.Count; i++) if (children[i].ActiveSelf) shown++;
+        var slot = 0;
+        for (var i = 0; i < children.Count; i++)
+        {
+            var child = children[i];
+            if (!child.ActiveSelf) continue;
+            var x = (slot++ - (shown - 1) / 2f) * Spacing;
+            child.AnchoredPosition = new Vector2(x, child.AnchoredPosition.Y);
+        }
+        _count = children.Count;
+        _shown = ShownMask();
+        _spacing = Spacing;
+    }
+
+    // One bit per shown child (a row of more than 64 is laid out again every frame, which is still right).
+    private ulong ShownMask()
+    {
+        var children = Node.Children;
+        if (children.Count > 64) return ~_shown;
+        ulong bits = 0;
+        for (var i = 0; i < children.Count; i++) if (children[i].ActiveSelf) bits |= 1UL << i;
+        return bits;
+    }
+}
