@@ -72,6 +72,18 @@ public sealed class DailyScenarios : IDisposable
             game.WaitUntil(() => game.Client.Game.Classic.LastScore == 0 && game.IsBoardAtRest(), "the next daily game");
             Assert.Equal(first, FirstRound(game));
             game.GoHomeFromGame();
+
+            // The daily screen plays the day's kept record back, and its bar closes it again.
+            game.Click(WindowEnum.Main, "Content/Bottom/BtnDaily");
+            game.WaitForWindow(WindowEnum.Daily);
+            game.WaitUntil(() => game.CanReach(game.Find(WindowEnum.Daily, "Content/BtnReplay")), "the replay button");
+            game.Click(WindowEnum.Daily, "Content/BtnReplay");
+            game.WaitForWindow(WindowEnum.Replay);
+            Assert.Equal("daily/2027-01-02.jsonl", game.Client.Game.Replay!.Record.Name);
+            game.WaitUntil(() => game.Client.Game.Replay!.DropsPlayed > 0, "the first replayed drop");
+            game.Back();
+            game.WaitForWindow(WindowEnum.Main);
+            Assert.False(game.Client.Game.IsReplay);
             // Saved under its own member, and read back by the next start.
             game.Restart();
             Assert.Equal(score, game.Client.Game.Daily.BestOn(day));
