@@ -126,9 +126,6 @@ public sealed class DropHistory
         UsedThisRound = false;
     }
 
-    /// <summary>The state before the last drop, without taking it back (for the scene's own records).</summary>
-    public BoardState? BeforeLastDrop => _beforeLastDrop;
-
     /// <summary>Puts <paramref name="board"/> back to the state before the last drop.</summary>
     public PowerRefusal TryUndo(BoardState board)
     {

@@ -145,6 +145,45 @@ public sealed class PowerUpScenarios
     }
 
     [Fact]
+    public void Undoing_the_last_drop_of_a_round_takes_the_new_round_back_too_and_a_new_round_gives_the_undo_again()
+    {
+        using var game = ScenarioGame.Start();
+        game.PlayThroughGuide();
+        Settle(game);
+        var board = game.RequireBoard();
+        game.Client.Bag.AddItem(Coin, 1000);
+        // Play the round down to its last piece.
+        while (board.ShapeContainers.Count(s => s.ChildCount > 0) > 1)
+        {
+            Assert.NotNull(game.PlayBestDrop());
+            Settle(game);
+        }
+        var pieces = board.ShapeInfoString;
+        var cells = board.BlockGridInfo;
+        var score = game.Client.Game.Classic.LastScore;
+        Assert.NotNull(game.PlayBestDrop());
+        Settle(game);
+        Assert.All(board.ShapeContainers, s => Assert.Equal(1, s.ChildCount));
+
+        game.PressKey(Key.U);
+        Settle(game);
+        Assert.Equal(pieces, board.ShapeInfoString);
+        Assert.Equal(cells, board.BlockGridInfo);
+        Assert.Equal(score, game.Client.Game.Classic.LastScore);
+
+        // The same last piece again: the refill comes, and with it a fresh undo.
+        Assert.NotNull(game.PlayBestDrop());
+        Settle(game);
+        Assert.All(board.ShapeContainers, s => Assert.Equal(1, s.ChildCount));
+        var refilled = board.BlockGridInfo;
+        Assert.NotNull(game.PlayBestDrop());
+        Settle(game);
+        game.PressKey(Key.U);
+        Settle(game);
+        Assert.Equal(refilled, board.BlockGridInfo);
+    }
+
+    [Fact]
     public void What_cannot_be_done_spends_nothing_and_says_why()
     {
         using var game = ScenarioGame.Start();

@@ -48,6 +48,14 @@ public sealed class ShopScenarios
         game.Click(WindowEnum.Shop, "Content/Top/Btn_Close");
         game.WaitForClosed(WindowEnum.Shop);
         Assert.Equal((start + 150).ToString(), Text(game, WindowEnum.Main, "Content/CoinCounter/Amount"));
+        // The counter wears the theme's deep button where the purple one would not read.
+        Assert.True(game.Client.Theme.ChooseTheme(2));
+        Assert.Equal("btn_theme_2", game.Find(WindowEnum.Main, "Content/CoinCounter").GetComponent<Image>()!.Sprite!.Name);
+        Assert.True(game.Client.Theme.ChooseTheme(1));
+        // The back key closes the shop like its close button.
+        OpenShopFrom(game, WindowEnum.Main, "Content/CoinCounter");
+        game.Back();
+        game.WaitForClosed(WindowEnum.Shop);
 
         // Past midnight the gift and the videos are back, and the day has three new tasks.
         var yesterday = game.Client.Task.DailyTasks.Select(t => t.Data.Id).ToList();

@@ -55,6 +55,7 @@ public class ModShop : IModBase
     {
         // The coin counters sit in the menu's and the game's templates, which load after this.
         Brindle.GameUI.Item_CoinCounter.Register();
+        Brindle.GameUI.Item_CoinsEarned.Register();
         base.PreLoad(onDone);
     }
 
