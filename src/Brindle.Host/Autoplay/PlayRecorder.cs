@@ -75,12 +75,12 @@ public sealed class PlayRecorder : IDisposable
     private GameClient? Client => _engine?.Find<GameClient>();
 
     /// <summary>Opens (and empties) the record file.</summary>
-    public static PlayRecorder ToFile(string path)
+    public static PlayRecorder ToFile(string path, Func<GameClient, bool>? watching = null)
     {
         var folder = Path.GetDirectoryName(path);
         if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
         var writer = new StreamWriter(path, append: false, new UTF8Encoding(false)) { AutoFlush = true, NewLine = "\n" };
-        return new PlayRecorder(writer);
+        return new PlayRecorder(writer) { Watching = watching };
     }
 
     /// <summary>Drops that landed.</summary>
@@ -104,13 +104,17 @@ public sealed class PlayRecorder : IDisposable
     /// <summary>Every line written, for tests; kept only when asked.</summary>
     public List<string>? Lines { get; init; }
 
+    /// <summary>Which games to record: a game the filter turns down is not watched at all (null: every game).</summary>
+    public Func<GameClient, bool>? Watching { get; init; }
+
     /// <summary>Looks at the game of <paramref name="engine"/> after a frame whose update took <paramref name="updateMs"/>.</summary>
     public void AfterFrame(EngineRuntime engine, double updateMs)
     {
         _engine = engine;
         var ui = engine.Find<UIManager>();
         var board = engine.Find<GameManager>() is { IsDestroyed: false } b ? b : null;
-        if (ui == null || board == null || !ui.IsOpen((int)WindowEnum.Game) || board.ShapeContainers.Count == 0)
+        var watched = Watching == null || (Client is { } client && Watching(client));
+        if (ui == null || board == null || !ui.IsOpen((int)WindowEnum.Game) || board.ShapeContainers.Count == 0 || !watched)
         {
             _held = null;
             if (board != _lastBoard) Array.Clear(_slotPieces);

@@ -103,6 +103,8 @@ public sealed partial class GameManager : Singleton<GameManager>
         _classicGradeScore = setup.ClassicGradeScore ?? LowestGradeScoreSource;
         _classicTargetReached = setup.ClassicTargetReached ?? NoClassicTarget;
         _finishClassicTarget = setup.FinishClassicTarget;
+        _dice = setup.Dice;
+        RoundsFromOutside = setup.RoundsFromOutside;
     }
 
     /// <summary>The layout on the board is Classic guide step <paramref name="step"/> (1 or 2); 0 for any other layout.</summary>

@@ -116,6 +116,11 @@ public sealed partial class GameManager
     public bool CanRevive()
     {
         var rules = ModeRules;
+        if (!rules.ReviveAllowed)
+        {
+            StatusType = PlayerStatusType.Normal;
+            return false;
+        }
         if (CurrentGameMode == GameMode.Classic)
         {
             var worthIt = rules.LastScore >= rules.BestScore * ReviveScoreShare || rules.LastScore >= ClassicReviveMinScore;

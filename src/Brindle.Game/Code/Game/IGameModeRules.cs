@@ -23,6 +23,9 @@ public interface IGameModeRules
     /// <summary>Revives used in this game.</summary>
     int ReviveCount { get; set; }
 
+    /// <summary>Whether a lost game may be revived at all (the daily challenge is played without).</summary>
+    bool ReviveAllowed => true;
+
     // ---- Classic ------------------------------------------------------------------------------
 
     /// <summary>Current combo; 1 means none.</summary>

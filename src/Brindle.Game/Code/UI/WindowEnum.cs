@@ -27,6 +27,8 @@ public enum WindowEnum
     Statistics = 2023,
     Rank = 2024,
     Shop = 2025,
+    Daily = 2030,
+    Replay = 2031,
 }
 
 public enum ScreenViewEnum

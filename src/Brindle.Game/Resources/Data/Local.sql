@@ -348,7 +348,18 @@ INSERT INTO "LocalizationData" ("Id", "EN", "ZH", "ZHT", "PT", "TH", "IN") VALUE
     (702, 'Line Blast', '消除一行', '消除一行', 'Explosão de linha', 'ระเบิดแถว', 'Ledakan baris'),
     (703, 'New Pieces', '新方块', '新方塊', 'Peças novas', 'เปลี่ยนชิ้น', 'Keping baru'),
     (704, 'Undo', '回退', '回退', 'Desfazer', 'ย้อนกลับ', 'Urungkan'),
-    (705, 'Hint', '指点', '指點', 'Dica', 'คำใบ้', 'Petunjuk');
+    (705, 'Hint', '指点', '指點', 'Dica', 'คำใบ้', 'Petunjuk'),
+    -- The daily challenge and the replay viewer.
+    (2700, 'Daily challenge', '每日游戏', '每日遊戲', 'Desafio diário', 'ภารกิจประจำวัน', 'Tantangan harian'),
+    (2701, 'Daily', '每日', '每日', 'Diário', 'รายวัน', 'Harian'),
+    (2702, 'Today''s best', '本日最佳', '本日最佳', 'Melhor de hoje', 'ดีที่สุดวันนี้', 'Terbaik hari ini'),
+    (2703, 'Not played today', '本日还没玩', '本日還沒玩', 'Ainda não jogou hoje', 'วันนี้ยังไม่ได้เล่น', 'Belum dimainkan hari ini'),
+    (2704, 'Streak', '连续天数', '連續天數', 'Sequência', 'ต่อเนื่อง', 'Beruntun'),
+    (2705, 'Last 30 days', '最近30天', '最近30天', 'Últimos 30 dias', '30 วันล่าสุด', '30 hari terakhir'),
+    (2706, 'Play today''s game', '开始本日游戏', '開始本日遊戲', 'Jogar o desafio de hoje', 'เล่นเกมของวันนี้', 'Main permainan hari ini'),
+    (2707, 'Watch the replay', '观看记录', '觀看記錄', 'Ver o replay', 'ดูรีเพลย์', 'Tonton ulangan'),
+    (2708, 'The end', '结束', '結束', 'Fim', 'จบแล้ว', 'Selesai'),
+    (2709, 'Game', '局', '局', 'Partida', 'เกม', 'Permainan');
 
 -- BEGIN GENERATED LAYOUTS
 -- Board layouts. BlockType 0: guides then fixed Classic boards, in play order;

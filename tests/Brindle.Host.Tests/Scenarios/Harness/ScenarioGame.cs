@@ -83,7 +83,7 @@ public sealed class ScenarioGame : IDisposable
     {
         Directory.CreateDirectory(DataDir);
         foreach (var (name, text) in _setup.Files) File.WriteAllText(Path.Combine(DataDir, name), text);
-        var options = new CommandLineOptions { Headless = true, DataDir = DataDir, Seed = _setup.Seed, Log = _setup.EchoLog, Record = _setup.Record };
+        var options = new CommandLineOptions { Headless = true, DataDir = DataDir, Seed = _setup.Seed, Log = _setup.EchoLog, Record = _setup.Record, Replay = _setup.Replay };
         _session = new HeadlessSession(options, _setup.ClockStart);
         _play = new TestInput(_session.Host.Engine, Frames, Describe);
         _setup.BeforeBoot?.Invoke(Host);
@@ -657,6 +657,9 @@ public sealed class ScenarioSetup
 
     /// <summary>A file the game's --record writes its rounds, drops and ends to (a restart starts it again).</summary>
     public string? Record { get; init; }
+
+    /// <summary>A record the game plays back in the replay viewer once it is up (--replay).</summary>
+    public string? Replay { get; init; }
 
     /// <summary>Echo the debug log to standard output while the story runs (for looking into a failure).</summary>
     public bool EchoLog { get; init; }

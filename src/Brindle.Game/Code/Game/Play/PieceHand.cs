@@ -84,7 +84,9 @@ public sealed class PieceHand
     /// stops the hand, or a piece is held already (by the pointer or the keyboard).
     /// </summary>
     public bool IsInputRefused =>
-        EngineRuntime.Current.Input.TouchCount > 1 || _board.HasCheckResult || _board.IsBoardEffectBlockingInput || Held != null;
+        EngineRuntime.Current.Input.TouchCount > 1 || _board.HasCheckResult || _board.IsBoardEffectBlockingInput || Held != null
+        // A replay's drops are the record's; the player watches.
+        || _board.RoundsFromOutside;
 
     /// <summary>Test seam: pick-ups use <paramref name="style"/> instead of the player's setting.</summary>
     internal void UseDragStyle(Func<DragStyle> style) => _dragStyle = style;

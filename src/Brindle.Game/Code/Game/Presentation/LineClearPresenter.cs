@@ -214,8 +214,10 @@ public sealed class LineClearPresenter
         var after = outcome.CountersAfter;
 
         rules.OperationCount = after.OperationCount;
-        if (outcome.ClearedLines) Client.Inst?.Statistics?.RecordClear(mode, outcome.LineCount, classic ? after.ComboCount : 0);
-        if (outcome.ClearedLines) RaiseClearEvents(mode, outcome.LineCount, classic ? after.ComboCount : 0);
+        // A replay's clears were counted (and paid) when they were played.
+        var counts = outcome.ClearedLines && Client.Inst?.Game?.IsReplay != true;
+        if (counts) Client.Inst?.Statistics?.RecordClear(mode, outcome.LineCount, classic ? after.ComboCount : 0);
+        if (counts) RaiseClearEvents(mode, outcome.LineCount, classic ? after.ComboCount : 0);
         if (classic)
         {
             rules.ComboCount = after.ComboCount;

@@ -34,6 +34,9 @@ public sealed class ModGameRules(ModGame game, GameManager board) : IGameModeRul
         }
     }
 
+    /// <summary>No revive in the daily challenge (every player's day ends where the pieces end it) nor in a replay.</summary>
+    public bool ReviveAllowed => !game.IsDailyGame && !game.IsReplay;
+
     public int ComboCount { get => game.Classic.ComboCount; set => game.Classic.ComboCount = value; }
     public int ClearCount { get => game.Classic.ClearCount; set => game.Classic.ClearCount = value; }
     public GameLevelType LevelType => game.Classic.LevelType;
@@ -51,9 +54,11 @@ public sealed class ModGameRules(ModGame game, GameManager board) : IGameModeRul
 
     public int CollectStar(int starId) => Level?.CollectStar(starId) ?? 0;
 
-    // Power-ups belong to the normal Classic game: not the guide, not the levels, and not a mode that switches them off.
+    // Power-ups belong to the normal Classic game: not the guide, not the levels, and not a mode that
+    // switches them off: the daily challenge (every player's day comes from the same pieces alone)
+    // and a replay (its drops are the record's).
     public bool PowerUpsAllowed => Level == null && game.GameMode == GameMode.Classic && game.Classic.LevelType == GameLevelType.Normal
-        && game.PowerUpsAllowed;
+        && game.PowerUpsAllowed && !game.IsDailyGame && !game.IsReplay;
 
     public ModeUndoState CaptureUndo()
     {
@@ -98,6 +103,7 @@ public sealed class ModGameRules(ModGame game, GameManager board) : IGameModeRul
     // The player's statistics hear every game that comes to its end, with the score it ended on.
     private void RecordGameEnd()
     {
+        if (game.IsReplay) return;
         var score = Level?.CurrentScoreGrade ?? game.Classic.LastScore;
         Client.Inst?.Statistics?.RecordGameEnd(game.GameMode, score);
         if (game.GameMode != GameMode.Classic) return;
