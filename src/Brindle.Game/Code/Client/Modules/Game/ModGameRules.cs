@@ -57,7 +57,7 @@ public sealed class ModGameRules(ModGame game, GameManager board) : IGameModeRul
     // Power-ups belong to the normal Classic game: not the guide, not the levels, and not a mode that
     // switches them off: the daily challenge (every player's day comes from the same pieces alone)
     // and a replay (its drops are the record's).
-    public bool PowerUpsAllowed => Level == null && game.GameMode == GameMode.Classic && game.Classic.LevelType == GameLevelType.Normal
+    public bool PowerUpsAllowed => Level == null && game.GameMode == GameMode.Classic && game.Classic.LevelType != GameLevelType.Guide
         && game.PowerUpsAllowed && !game.IsDailyGame && !game.IsReplay;
 
     public ModeUndoState CaptureUndo()
