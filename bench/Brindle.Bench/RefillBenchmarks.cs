@@ -1,7 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using Brindle.Bench.Board;
 using Brindle.Engine;
-using Brindle.Game;
+using Brindle.Game.Game;
 
 namespace Brindle.Bench;
 

@@ -1,4 +1,4 @@
-namespace Brindle.Client;
+namespace Brindle.Game.Core;
 
 public enum GameMode
 {

@@ -1,4 +1,3 @@
-using Brindle.Client;
 
 namespace Brindle.Game.Core;
 

@@ -110,7 +110,7 @@ public static class CommandLine
         }),
         new("--open", "WINDOW", "open a window (Setting, Statistics, Rank, Theme …) over the main menu once it is up", (o, v) =>
         {
-            if (!Enum.TryParse<Brindle.GameUI.WindowEnum>(v, ignoreCase: true, out var id) || int.TryParse(v, out _))
+            if (!Enum.TryParse<Brindle.Game.UI.WindowEnum>(v, ignoreCase: true, out var id) || int.TryParse(v, out _))
                 return $"--open needs a window name such as Setting or Statistics, not '{v}'";
             o.OpenWindow = id.ToString();
             return null;

@@ -1,9 +1,10 @@
 using Brindle.Desktop.Rendering;
-using Brindle.Effect;
 using Brindle.Engine.Components;
 using Brindle.Engine.Platform;
 using Brindle.Engine.Rendering;
-using Brindle.GameUI;
+using Brindle.Game.Effect;
+using Brindle.Game.UI;
+using Brindle.Game.UI.Components;
 using Brindle.Host;
 using Brindle.Host.Hosting;
 using Brindle.Plugin.Util;

@@ -1,11 +1,11 @@
 using System.Diagnostics;
 using System.Numerics;
 using Brindle.Desktop.Hosting;
-using Brindle.GameUI;
-using Brindle.Host;
-using Brindle.Host.Hosting;
 using Brindle.Engine.Input;
 using Brindle.Engine.Scene;
+using Brindle.Game.UI;
+using Brindle.Host;
+using Brindle.Host.Hosting;
 using SDL;
 using static SDL.SDL3;
 
@@ -166,7 +166,7 @@ public sealed class WindowEventTests : IDisposable
         private string _open = "";
 
         private static object? Focus(GameHost host) =>
-            host.Client?.Node.GetComponent<Brindle.GameUI.KeyboardControls>()?.Focused;
+            host.Client?.Node.GetComponent<Brindle.Game.UI.Components.KeyboardControls>()?.Focused;
 
         private unsafe bool TapButton(GameHost host, SDL_Window* window, WindowEnum id, string path)
         {

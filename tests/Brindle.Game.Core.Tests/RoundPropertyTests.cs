@@ -1,4 +1,3 @@
-using Brindle.Client;
 using Brindle.Game.Core;
 using CsCheck;
 

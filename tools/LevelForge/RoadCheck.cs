@@ -1,9 +1,10 @@
 using System.Globalization;
-using Brindle.Client;
-using Brindle.GameUI;
+using Brindle.Game.Client;
+using Brindle.Game.Core;
+using Brindle.Game.UI;
 using Brindle.Host;
 using Brindle.Host.Hosting;
-using GameClient = Brindle.Client.Client;
+using GameClient = Brindle.Game.Client.Client;
 
 namespace Brindle.Tools.LevelForge;
 

@@ -1,10 +1,11 @@
 using System.Globalization;
 using System.Text.Json;
-using Brindle.Client.Modules;
 using Brindle.Engine;
 using Brindle.Engine.Platform;
-using Brindle.Fuzz;
+using Brindle.Game.Client.Modules.Archive;
+using Brindle.Game.Client.Modules.Kova;
 using Brindle.Plugin.Json;
+using Brindle.Plugin.Tests.Fuzz;
 using Brindle.Testing;
 
 namespace Brindle.Tools.Soak;

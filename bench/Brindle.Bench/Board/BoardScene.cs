@@ -2,12 +2,13 @@ using Brindle.Engine;
 using Brindle.Engine.Platform;
 using Brindle.Engine.Scene;
 using Brindle.Engine.UI;
-using Brindle.Game;
+using Brindle.Game.Client;
+using Brindle.Game.Game;
 using Brindle.Testing;
 
 namespace Brindle.Bench.Board;
 
-using GameClient = Brindle.Client.Client;
+using GameClient = Brindle.Game.Client.Client;
 
 /// <summary>
 /// The board scene the refill measurements run on: an engine on in-memory services, the client

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
-using Brindle.Game;
+using Brindle.Game.Game;
 
 namespace Brindle.Bench.Board;
 

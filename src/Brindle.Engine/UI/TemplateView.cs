@@ -1,4 +1,5 @@
 using Brindle.Engine.Scene;
+using Brindle.Engine.UI.Binding;
 
 namespace Brindle.Engine.UI;
 

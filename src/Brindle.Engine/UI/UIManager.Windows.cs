@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Reflection;
 using Brindle.Engine.Scene;
+using Brindle.Engine.UI.Binding;
 
 namespace Brindle.Engine.UI;
 

@@ -1,4 +1,4 @@
-namespace Brindle.Plugin.Util;
+namespace Brindle.Engine.Util;
 
 /// <summary>
 /// Implemented by a component on a pooled object's root that wants to know when the pool hands the

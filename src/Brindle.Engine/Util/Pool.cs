@@ -4,7 +4,7 @@ using Brindle.Engine;
 using Brindle.Engine.Resources;
 using Brindle.Engine.Scene;
 
-namespace Brindle.Plugin.Util;
+namespace Brindle.Engine.Util;
 
 /// <summary>
 /// Recycles objects made from templates: <see cref="Spawn(Template, Vector3, float)"/> hands out an

@@ -3,7 +3,7 @@ using Brindle.Engine;
 using Brindle.Engine.Resources;
 using Brindle.Engine.Scene;
 
-namespace Brindle.Plugin.Util;
+namespace Brindle.Engine.Util;
 
 /// <summary>The objects one pool made from one template: the ones handed out and the idle ones.</summary>
 public sealed class PoolObjList

@@ -1,7 +1,7 @@
 using Brindle.Engine;
 using Brindle.Engine.Scene;
 
-namespace Brindle.Plugin.Util;
+namespace Brindle.Engine.Util;
 
 /// <summary>
 /// A component of which the game keeps one live instance reachable as <see cref="Inst"/>. The newest

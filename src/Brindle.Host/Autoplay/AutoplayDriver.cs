@@ -1,13 +1,15 @@
-using Brindle.Game.Core;
 using System.Collections;
 using System.Numerics;
 using Brindle.Engine;
-using Brindle.Engine.Input;
 using Brindle.Engine.Components;
+using Brindle.Engine.Input;
 using Brindle.Engine.Scene;
 using Brindle.Engine.UI;
-using Brindle.Game;
-using Brindle.GameUI;
+using Brindle.Game.Core;
+using Brindle.Game.Game;
+using Brindle.Game.UI;
+using Brindle.Game.UI.Components;
+using Brindle.Game.UI.Windows;
 using Brindle.Host.Hosting;
 
 namespace Brindle.Host.Autoplay;
@@ -254,10 +256,10 @@ public sealed class AutoplayDriver
         }
     }
 
-    private bool IsDailyGame => _engine.Find<Brindle.Client.Client>()?.Game?.IsDailyGame == true;
+    private bool IsDailyGame => _engine.Find<Brindle.Game.Client.Client>()?.Game?.IsDailyGame == true;
 
     private static bool IsClassicPastGuide(GameManager? board) =>
-        board != null && !board.IsDestroyed && board.CurrentGameMode == Brindle.Client.GameMode.Classic && !board.IsClassicGuideLevel;
+        board != null && !board.IsDestroyed && board.CurrentGameMode == Brindle.Game.Core.GameMode.Classic && !board.IsClassicGuideLevel;
 
     private IEnumerator LeaveClassic(UIManager ui)
     {
@@ -530,13 +532,13 @@ public sealed class AutoplayDriver
     private static IEnumerator WaitForLinePoints(GameManager board, int before, int squares, int lines)
     {
         // Star levels score nothing.
-        if (board.CurrentGameMode != Brindle.Client.GameMode.Classic && board.ModeRules.ClearanceType == Brindle.Client.ClearanceConditionType.Star) yield break;
+        if (board.CurrentGameMode != Brindle.Game.Core.GameMode.Classic && board.ModeRules.ClearanceType == Brindle.Game.Core.ClearanceConditionType.Star) yield break;
         var wanted = before + squares + 10 * lines;
         for (var i = 0; i < 240 && !board.IsDestroyed && !board.HasCheckResult && ScoreOf(board) < wanted; i++) yield return null;
     }
 
     private static int ScoreOf(GameManager board) =>
-        board.CurrentGameMode == Brindle.Client.GameMode.Classic ? board.ModeRules.LastScore : board.ModeRules.CurrentScoreGrade;
+        board.CurrentGameMode == Brindle.Game.Core.GameMode.Classic ? board.ModeRules.LastScore : board.ModeRules.CurrentScoreGrade;
 
     private static List<DropCandidate> Candidates(GameManager board)
     {
@@ -739,7 +741,7 @@ public sealed class AutoplayDriver
         if (ui == null || !ui.IsOpen((int)WindowEnum.Game)) yield break;
         if (!ui.IsOpen((int)WindowEnum.GamePause))
         {
-            var pauseButton = Board?.CurrentGameMode == Brindle.Client.GameMode.Classic
+            var pauseButton = Board?.CurrentGameMode == Brindle.Game.Core.GameMode.Classic
                 ? "Content/Top/Classic/BtnPause" : "Content/Top/Adventure/BtnPause";
             yield return PressButton(ui.GetWindow((int)WindowEnum.Game)!, pauseButton, "pause");
         }

@@ -1,7 +1,7 @@
-using Brindle.Client.Modules;
 using Brindle.Engine;
-using Brindle.GameUI;
-using GameClient = Brindle.Client.Client;
+using Brindle.Game.Client.Modules.Game;
+using Brindle.Game.UI;
+using GameClient = Brindle.Game.Client.Client;
 
 namespace Brindle.Host.Autoplay;
 

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Brindle.Game;
+using Brindle.Game.Game;
 
 namespace Brindle.Host.Autoplay;
 

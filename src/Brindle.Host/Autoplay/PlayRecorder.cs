@@ -1,14 +1,14 @@
 using System.Numerics;
 using System.Text;
 using System.Text.Json;
-using Brindle.Client;
 using Brindle.Engine;
 using Brindle.Engine.Physics;
 using Brindle.Engine.Scene;
 using Brindle.Engine.UI;
-using Brindle.Game;
-using Brindle.GameUI;
-using GameClient = Brindle.Client.Client;
+using Brindle.Game.Core;
+using Brindle.Game.Game;
+using Brindle.Game.UI;
+using GameClient = Brindle.Game.Client.Client;
 
 namespace Brindle.Host.Autoplay;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Brindle.Engine;
 using Brindle.Engine.Input;
-using Brindle.Game;
+using Brindle.Game.Game;
 
 namespace Brindle.Host.Hosting;
 

@@ -1,15 +1,16 @@
 using System.Collections;
 using System.Diagnostics;
 using System.Globalization;
-using Brindle.Client.Modules;
-using Brindle.Host.Autoplay;
-using Brindle.Host.Native;
 using Brindle.Engine;
 using Brindle.Engine.Platform;
-using Brindle.Engine.UI;
 using Brindle.Engine.Scene;
-using Brindle.GameUI;
-using GameClient = Brindle.Client.Client;
+using Brindle.Engine.UI;
+using Brindle.Game.Client.Modules.Kova;
+using Brindle.Game.UI;
+using Brindle.Game.UI.Components;
+using Brindle.Host.Autoplay;
+using Brindle.Host.Native;
+using GameClient = Brindle.Game.Client.Client;
 
 namespace Brindle.Host.Hosting;
 
@@ -161,7 +162,7 @@ public sealed class GameHost : IDisposable
     public DailyRecordKeeper DailyRecords { get; }
 
     /// <summary>The playback --replay asked for, once it has started.</summary>
-    public Brindle.Game.Replay.ReplayPlayer? Replay { get; private set; }
+    public Brindle.Game.Game.Replay.ReplayPlayer? Replay { get; private set; }
 
     // --replay: the record could not be played (no file, or no game in it).
     private bool _replayFailed;
@@ -231,7 +232,7 @@ public sealed class GameHost : IDisposable
         {
             Engine.Log.Error($"[Host] The record {path} cannot be read: {e.Message}");
         }
-        var record = Brindle.Game.Replay.ReplayRecord.Parse(text, Path.GetFileName(path));
+        var record = Brindle.Game.Game.Replay.ReplayRecord.Parse(text, Path.GetFileName(path));
         Replay = record.Games.Count > 0 ? Client?.Game?.StartReplay(record) : null;
         _replayFailed = Replay == null;
         _replayProblem = record.Problem;

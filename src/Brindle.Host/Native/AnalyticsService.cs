@@ -1,5 +1,5 @@
 using System.Text;
-using Brindle.Client.Modules;
+using Brindle.Game.Client.Modules.Kova;
 using Brindle.Plugin.Json;
 using Brindle.Plugin.Util;
 

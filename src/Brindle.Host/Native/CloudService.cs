@@ -1,4 +1,6 @@
-using Brindle.Client.Modules;
+using Brindle.Game.Client.Modules.Archive;
+using Brindle.Game.Client.Modules.Kova;
+using Brindle.Game.Client.Modules.Login;
 using Brindle.Plugin.Json;
 
 namespace Brindle.Host.Native;

@@ -1,7 +1,7 @@
-using Brindle.Client.Modules;
-using Brindle.Host.Native.Ads;
 using Brindle.Engine;
 using Brindle.Engine.Platform;
+using Brindle.Game.Client.Modules.Kova;
+using Brindle.Host.Native.Ads;
 
 namespace Brindle.Host.Native;
 

@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
-using Brindle.Client.Modules;
 using Brindle.Engine;
 using Brindle.Engine.Platform;
+using Brindle.Game.Client.Modules.Kova;
 using Brindle.Plugin.Json;
 
 namespace Brindle.Host.Native;

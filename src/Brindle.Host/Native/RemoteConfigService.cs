@@ -1,4 +1,4 @@
-using Brindle.Client.Modules;
+using Brindle.Game.Client.Modules.Kova;
 using Brindle.Plugin.Json;
 
 namespace Brindle.Host.Native;

@@ -6,7 +6,7 @@ using Brindle.Engine.Resources;
 using Brindle.Engine.Routines;
 using Brindle.Engine.Scene;
 using Brindle.Engine.UI;
-using GameClient = Brindle.Client.Client;
+using GameClient = Brindle.Game.Client.Client;
 
 namespace Brindle.Host.Showcase;
 

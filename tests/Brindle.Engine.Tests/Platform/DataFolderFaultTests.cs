@@ -169,7 +169,7 @@ public sealed class PreferencesFuzzTests
     public void Any_damaged_prefs_file_opens_keeps_its_bytes_when_broken_and_saves_again()
     {
         using var engine = new TestEngine();
-        var fuzz = new Brindle.Fuzz.FuzzText(7);
+        var fuzz = new Brindle.Plugin.Tests.Fuzz.FuzzText(7);
         for (var i = 0; i < 3000; i++)
         {
             var files = new MemoryFileStore();

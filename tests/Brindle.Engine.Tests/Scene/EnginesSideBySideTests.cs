@@ -5,6 +5,7 @@ using Brindle.Engine.Physics;
 using Brindle.Engine.Scene;
 using Brindle.Engine.Tests.TestSupport;
 using Brindle.Engine.UI;
+using Brindle.Engine.Util;
 using Brindle.Plugin.Util;
 
 namespace Brindle.Engine.Tests.Scene;

@@ -1,6 +1,7 @@
 using Brindle.Engine.Tests.TestSupport;
 using Brindle.Engine.Tests.UI.Support;
 using Brindle.Engine.UI;
+using Brindle.Engine.UI.Binding;
 
 // Bound fields are filled by the window framework, which the compiler cannot see.
 #pragma warning disable CS0649

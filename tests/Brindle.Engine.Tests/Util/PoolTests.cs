@@ -2,6 +2,7 @@ using System.Numerics;
 using Brindle.Engine.Scene;
 using Brindle.Engine.Tests.TestSupport;
 using Brindle.Engine.Tests.UI.Support;
+using Brindle.Engine.Util;
 using Brindle.Plugin.Util;
 
 namespace Brindle.Engine.Tests.Util;

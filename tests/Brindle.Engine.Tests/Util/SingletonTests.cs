@@ -1,5 +1,6 @@
 using Brindle.Engine.Scene;
 using Brindle.Engine.Tests.TestSupport;
+using Brindle.Engine.Util;
 using Brindle.Plugin.Util;
 
 namespace Brindle.Engine.Tests.Util;

@@ -1,8 +1,8 @@
 using System.Numerics;
-using Brindle.Audio;
 using Brindle.Engine.Components;
 using Brindle.Engine.Input;
 using Brindle.Engine.Scene;
+using Brindle.Game.Audio;
 using Brindle.Game.Tests.TestSupport;
 
 namespace Brindle.Game.Tests.Audio;

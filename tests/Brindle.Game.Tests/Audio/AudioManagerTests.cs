@@ -1,4 +1,4 @@
-using Brindle.Audio;
+using Brindle.Game.Audio;
 using Brindle.Game.Tests.TestSupport;
 
 namespace Brindle.Game.Tests.Audio;

@@ -1,5 +1,5 @@
 using System.Reflection;
-using Brindle.Audio;
+using Brindle.Game.Audio;
 using Brindle.Game.Tests.TestSupport;
 
 namespace Brindle.Game.Tests.Audio;

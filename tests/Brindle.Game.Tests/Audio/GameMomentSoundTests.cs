@@ -1,4 +1,4 @@
-using Brindle.Client;
+using Brindle.Game.Core;
 using Brindle.Game.Tests.TestSupport;
 
 namespace Brindle.Game.Tests.Audio;

@@ -1,9 +1,8 @@
+using Brindle.Game.Client;
 using Brindle.Game.Tests.TestSupport;
 using Brindle.Plugin.Json;
 
 namespace Brindle.Game.Tests.Client;
-
-using Brindle.Client;
 
 public class ClientSaveTests
 {
@@ -61,7 +60,7 @@ public class ClientSaveTests
         Assert.Equal("""{"v":3}""", Saved(host)["ModSpyA"].ToString());
         Assert.Equal("""{"w":2}""", Saved(host)["ModSpyB"].ToString());
         Assert.Null(host.Client.TweenSaveInfo);
-        Assert.InRange(host.Client.LastSaveInfoTime, firstWrite + 1, Brindle.Plugin.Util.Utility.Stamp_NowDateTime());
+        Assert.InRange(host.Client.LastSaveInfoTime, firstWrite + 1, Brindle.Game.Util.Utility.Stamp_NowDateTime());
 
         host.RunSeconds(5f);
         Assert.Equal(writes + 2, host.Client.Archive.WriteCount);

@@ -1,12 +1,12 @@
-using Brindle.Client.Modules;
 using Brindle.Engine.Scene;
+using Brindle.Game.Client.Modules.Event;
 using Brindle.Game.Tests.TestSupport;
-using Brindle.GameUI;
+using Brindle.Game.UI;
 using Brindle.Plugin.Json;
 
 namespace Brindle.Game.Tests.Client;
 
-using Brindle.Client;
+using Brindle.Game.Client;
 
 public class ClientStartupTests
 {

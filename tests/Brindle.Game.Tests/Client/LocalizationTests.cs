@@ -1,8 +1,9 @@
-using Brindle.Client.Table;
 using Brindle.Engine.Components;
 using Brindle.Engine.Data;
 using Brindle.Engine.Scene;
+using Brindle.Game.Client.Table;
 using Brindle.Game.Tests.TestSupport;
+using Brindle.Game.Util;
 using Brindle.Plugin.Util;
 
 namespace Brindle.Game.Tests.Client;

@@ -1,4 +1,4 @@
-using Brindle.Client.Modules;
+using Brindle.Game.Client.Modules.Event;
 
 namespace Brindle.Game.Tests.Client;
 

@@ -1,8 +1,7 @@
+using Brindle.Game.Client;
 using Brindle.Plugin.Json;
 
 namespace Brindle.Game.Tests.Client;
-
-using Brindle.Client;
 
 /// <summary>
 /// A module that records what the client asks of it and saves whatever <see cref="State"/> holds.

@@ -1,5 +1,5 @@
 using System.Globalization;
-using Brindle.Client.Table;
+using Brindle.Game.Client.Table;
 
 namespace Brindle.Game.Tests.Data;
 

@@ -1,5 +1,5 @@
-using Brindle.Client.Table;
 using Brindle.Engine.Data;
+using Brindle.Game.Client.Table;
 
 namespace Brindle.Game.Tests.Data;
 

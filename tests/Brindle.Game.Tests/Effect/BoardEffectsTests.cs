@@ -1,6 +1,6 @@
 using System.Numerics;
-using Brindle.Client;
-using Brindle.Effect;
+using Brindle.Game.Effect;
+using Brindle.Game.Game;
 using Brindle.Game.Tests.Game;
 using Xunit;
 
@@ -106,7 +106,7 @@ public sealed class BoardEffectsTests : IDisposable
     public void A_combo_sounds_buzzes_shakes_and_bursts_by_its_count(int combo, string clip, int buzzMs, int burst, int vibrato)
     {
         var device = new Brindle.Game.Tests.TestSupport.RecordingDevice();
-        _rig.Host.Host.Engine.Provide<Brindle.Audio.IVibration>(device);
+        _rig.Host.Host.Engine.Provide<Brindle.Game.Audio.IVibration>(device);
         {
             var done = 0;
             Board.Effects.SetImgComboEffect(combo, Board.LineClear.LastDropPosition, Board.LineClear.effectScoreAdjustPos, () => done++);

@@ -1,7 +1,7 @@
 using System.Numerics;
-using Brindle.Effect;
 using Brindle.Engine.Components;
 using Brindle.Engine.Scene;
+using Brindle.Game.Effect;
 using Brindle.Game.Tests.Game;
 
 namespace Brindle.Game.Tests.Effect;

@@ -1,6 +1,6 @@
 using System.Numerics;
-using Brindle.Effect;
 using Brindle.Engine;
+using Brindle.Game.Effect;
 using Brindle.Game.Tests.Game;
 using Xunit;
 

@@ -1,3 +1,5 @@
+using Brindle.Game.Game;
+
 namespace Brindle.Game.Tests.Game;
 
 public sealed class BindableTests

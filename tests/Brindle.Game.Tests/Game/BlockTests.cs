@@ -1,4 +1,5 @@
 using Brindle.Engine;
+using Brindle.Game.Game;
 
 namespace Brindle.Game.Tests.Game;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brindle.Engine;
-using Brindle.Game.Play;
+using Brindle.Game.Game;
+using Brindle.Game.Game.Play;
 
 namespace Brindle.Game.Tests.Game;
 

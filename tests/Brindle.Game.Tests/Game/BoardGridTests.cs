@@ -1,4 +1,5 @@
 using System.Numerics;
+using Brindle.Game.Game;
 
 namespace Brindle.Game.Tests.Game;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brindle.Engine.Scene;
 using Brindle.Engine.UI;
+using Brindle.Game.Game;
 using Brindle.Game.Tests.TestSupport;
 
 namespace Brindle.Game.Tests.Game;

@@ -1,5 +1,5 @@
 using Brindle.Game.Core;
-using Brindle.Client;
+using Brindle.Game.Game;
 
 namespace Brindle.Game.Tests.Game;
 

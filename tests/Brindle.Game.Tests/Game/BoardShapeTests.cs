@@ -1,4 +1,5 @@
 using System.Numerics;
+using Brindle.Game.Game;
 
 namespace Brindle.Game.Tests.Game;
 
@@ -48,7 +49,7 @@ public sealed class BoardShapeTests : IDisposable
     [Fact]
     public void Classic_pieces_carry_no_star()
     {
-        Board.Attach(new BoardModeSetup { Mode = Brindle.Client.GameMode.Classic });
+        Board.Attach(new BoardModeSetup { Mode = Brindle.Game.Core.GameMode.Classic });
 
         var piece = Board.CreateBlockShapeByID(1001, Board.ShapeContainers[0], FromBelow, needStar: true)!;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brindle.Engine.Components;
+using Brindle.Game.Game;
 
 namespace Brindle.Game.Tests.Game;
 

@@ -1,7 +1,8 @@
 using Brindle.Engine.Scene;
 using Brindle.Engine.UI;
+using Brindle.Game.Game;
 using Brindle.Game.Tests.Modules.Game;
-using Brindle.GameUI;
+using Brindle.Game.UI;
 
 namespace Brindle.Game.Tests.Game;
 

@@ -1,5 +1,6 @@
-using Brindle.Game.Core;
 using Brindle.Engine.Scene;
+using Brindle.Game.Core;
+using Brindle.Game.Game;
 
 namespace Brindle.Game.Tests.Game;
 

@@ -1,5 +1,5 @@
-using Brindle.Client.Modules;
-using Brindle.Game.Play;
+using Brindle.Game.Client.Modules.Config;
+using Brindle.Game.Game.Play;
 
 namespace Brindle.Game.Tests.Game;
 

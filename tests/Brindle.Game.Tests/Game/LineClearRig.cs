@@ -1,5 +1,6 @@
 using System.Numerics;
-using Brindle.Client;
+using Brindle.Game.Core;
+using Brindle.Game.Game;
 
 namespace Brindle.Game.Tests.Game;
 

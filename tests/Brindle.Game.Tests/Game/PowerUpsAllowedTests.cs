@@ -1,4 +1,5 @@
-using Brindle.Client;
+using Brindle.Game.Core;
+using Brindle.Game.Game;
 using Brindle.Game.Tests.TestSupport;
 
 namespace Brindle.Game.Tests.Game;

@@ -1,4 +1,5 @@
 using System.Text;
+using Brindle.Game.Game;
 
 namespace Brindle.Game.Tests.Game;
 

@@ -1,7 +1,8 @@
 using System.Numerics;
-using Brindle.Client;
 using Brindle.Engine;
-using Brindle.GameUI;
+using Brindle.Game.Core;
+using Brindle.Game.Game;
+using Brindle.Game.UI;
 
 namespace Brindle.Game.Tests.Game;
 

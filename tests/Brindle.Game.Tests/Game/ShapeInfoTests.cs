@@ -2,6 +2,7 @@ using System.Numerics;
 using Brindle.Engine;
 using Brindle.Engine.Components;
 using Brindle.Engine.Scene;
+using Brindle.Game.Game;
 
 namespace Brindle.Game.Tests.Game;
 

@@ -1,6 +1,7 @@
-using Brindle.Game.Core;
 using System.Numerics;
 using Brindle.Engine.Components;
+using Brindle.Game.Core;
+using Brindle.Game.Game;
 
 namespace Brindle.Game.Tests.Game;
 

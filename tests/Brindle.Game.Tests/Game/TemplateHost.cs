@@ -1,4 +1,5 @@
 using Brindle.Engine.Scene;
+using Brindle.Game.Game;
 using Brindle.Game.Tests.TestSupport;
 
 namespace Brindle.Game.Tests.Game;

@@ -1,7 +1,7 @@
 using Brindle.Engine;
 using Brindle.Engine.Platform;
-using Brindle.Engine.Scene;
 using Brindle.Engine.Rendering;
+using Brindle.Engine.Scene;
 using Brindle.Engine.UI;
 using Brindle.Host;
 using Brindle.Host.Hosting;
@@ -10,7 +10,7 @@ using Brindle.Testing;
 
 namespace Brindle.Game.Tests.TestSupport;
 
-using Brindle.Client;
+using Brindle.Game.Client;
 
 /// <summary>
 /// The whole game in the real <see cref="GameHost"/> on in-memory services and a hand-driven clock:

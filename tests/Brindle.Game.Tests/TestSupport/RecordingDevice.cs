@@ -1,5 +1,5 @@
-using Brindle.Audio;
-using Brindle.GameUI;
+using Brindle.Game.Audio;
+using Brindle.Game.UI.Windows;
 
 namespace Brindle.Game.Tests.TestSupport;
 

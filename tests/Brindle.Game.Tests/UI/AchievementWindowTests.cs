@@ -1,6 +1,8 @@
 using Brindle.Engine.Components;
 using Brindle.Game.Tests.UI.Windows;
-using Brindle.GameUI;
+using Brindle.Game.UI;
+using Brindle.Game.UI.Components;
+using Brindle.Game.UI.Windows;
 
 namespace Brindle.Game.Tests.UI;
 
@@ -68,11 +70,11 @@ public sealed class AchievementWindowTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Brindle.Client.GameLevelType.Normal, true)]
-    [InlineData(Brindle.Client.GameLevelType.Guide, false)]
-    public void A_classic_score_that_passes_a_threshold_shows_the_banner_outside_the_guide(Brindle.Client.GameLevelType type, bool shown)
+    [InlineData(Brindle.Game.Core.GameLevelType.Normal, true)]
+    [InlineData(Brindle.Game.Core.GameLevelType.Guide, false)]
+    public void A_classic_score_that_passes_a_threshold_shows_the_banner_outside_the_guide(Brindle.Game.Core.GameLevelType type, bool shown)
     {
-        var game = Brindle.Client.Client.Inst!.Game;
+        var game = Brindle.Game.Client.Client.Inst!.Game;
         game.Classic.LevelType = type;
 
         game.AddClassicScore(4500, false, default);

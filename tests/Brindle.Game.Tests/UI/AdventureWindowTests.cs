@@ -1,6 +1,7 @@
-using Brindle.Client;
+using Brindle.Game.Core;
 using Brindle.Game.Tests.UI.Windows;
-using Brindle.GameUI;
+using Brindle.Game.UI;
+using Brindle.Game.UI.Windows;
 
 namespace Brindle.Game.Tests.UI;
 

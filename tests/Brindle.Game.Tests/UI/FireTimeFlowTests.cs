@@ -1,10 +1,12 @@
 using System.Numerics;
-using Brindle.Client;
-using Brindle.Client.Modules;
 using Brindle.Engine.Components;
 using Brindle.Engine.Scene;
+using Brindle.Game.Client.Modules.Game;
+using Brindle.Game.Core;
+using Brindle.Game.Game;
 using Brindle.Game.Tests.TestSupport;
-using Brindle.GameUI;
+using Brindle.Game.UI;
+using Brindle.Game.UI.Windows;
 
 namespace Brindle.Game.Tests.UI;
 

@@ -2,8 +2,8 @@ using System.Globalization;
 using System.Text;
 using System.Text.Json;
 using System.Text.RegularExpressions;
-using Brindle.Client.Table;
 using Brindle.Engine.Data;
+using Brindle.Game.Client.Table;
 
 namespace Brindle.Game.Tests.UI;
 

@@ -1,5 +1,6 @@
-using Brindle.Client;
-using Brindle.Client.Modules;
+using Brindle.Game.Client.Modules.Ad;
+using Brindle.Game.Client.Modules.Kova;
+using Brindle.Game.Core;
 using Brindle.Game.Tests.Modules.Ad;
 using Brindle.Game.Tests.TestSupport;
 

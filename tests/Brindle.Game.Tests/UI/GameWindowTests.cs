@@ -1,11 +1,12 @@
 using Brindle.Engine.Components;
 using Brindle.Engine.UI;
+using Brindle.Game.Client;
+using Brindle.Game.Core;
 using Brindle.Game.Tests.TestSupport;
-using Brindle.GameUI;
+using Brindle.Game.UI;
+using Brindle.Game.UI.Windows;
 
 namespace Brindle.Game.Tests.UI;
-
-using Brindle.Client;
 
 public class GameWindowTests
 {
@@ -45,7 +46,7 @@ public class GameWindowTests
         Assert.True(window.IsOpen);
         Assert.True(host.Client.Game.IsStartGame);
         Assert.DoesNotContain(host.LogLines, l => l.Contains("Window_Game") && (l.Contains("no element at") || l.Contains("no button at") || l.Contains("has no")));
-        Assert.NotNull(Brindle.Game.GameManager.Inst);
+        Assert.NotNull(Brindle.Game.Game.GameManager.Inst);
     }
 
     [Theory]
@@ -75,7 +76,7 @@ public class GameWindowTests
         var (host, window) = StartClassic();
         using var _ = host;
         host.Client.Theme.ChooseTheme(theme);
-        window.OnThemeChange(Brindle.Client.Modules.EventEnum.ChooseTheme, Array.Empty<object>());
+        window.OnThemeChange(Brindle.Game.Client.Modules.Event.EventEnum.ChooseTheme, Array.Empty<object>());
         var frame = window.Find("Content/Game_BlockGrid/1")!;
         Assert.Equal(sprite, frame.GetComponent<Image>()!.Sprite!.Name);
         Assert.Equal(new System.Numerics.Vector2(width, height), frame.SizeDelta);
@@ -87,6 +88,6 @@ public class GameWindowTests
         var (host, window) = StartClassic();
         using var _ = host;
         foreach (var path in new[] { "Content/Top/Classic/BtnPause", "Content/Top/Adventure/BtnPause", "Content/Top/Adventure/BtnReturn" })
-            Assert.NotNull(window.Find<Brindle.Audio.AudioButton>(path));
+            Assert.NotNull(window.Find<Brindle.Game.Audio.AudioButton>(path));
     }
 }

@@ -1,8 +1,10 @@
 using System.Numerics;
-using Brindle.Client;
 using Brindle.Engine.Components;
+using Brindle.Game.Core;
+using Brindle.Game.Game;
 using Brindle.Game.Tests.Modules.Game;
-using Brindle.GameUI;
+using Brindle.Game.UI;
+using Brindle.Game.UI.Windows;
 
 namespace Brindle.Game.Tests.UI;
 

@@ -2,7 +2,7 @@ using Brindle.Engine.Components;
 using Brindle.Engine.Scene;
 using Brindle.Engine.UI;
 using Brindle.Game.Tests.TestSupport;
-using Brindle.GameUI;
+using Brindle.Game.UI.Components;
 
 namespace Brindle.Game.Tests.UI;
 

@@ -1,7 +1,9 @@
 using Brindle.Engine;
 using Brindle.Engine.Components;
 using Brindle.Game.Tests.UI.Windows;
-using Brindle.GameUI;
+using Brindle.Game.UI;
+using Brindle.Game.UI.Components;
+using Brindle.Game.UI.Windows;
 
 namespace Brindle.Game.Tests.UI;
 
@@ -54,8 +56,8 @@ public sealed class PraiseFeedbackWindowTests : IDisposable
         Settle();
 
         Assert.Empty(_dialogs.BindingErrors(name));
-        var english = EngineRuntime.Current.Tables.SelectAll<Brindle.Client.Table.LocalizationData>().Select(r => r.EN).ToHashSet();
-        var texts = window.Transform.GetComponentsInChildren<Brindle.Plugin.Util.UITextToLocal>(includeInactive: true).Select(t => t.mKey).ToList();
+        var english = EngineRuntime.Current.Tables.SelectAll<Brindle.Game.Client.Table.LocalizationData>().Select(r => r.EN).ToHashSet();
+        var texts = window.Transform.GetComponentsInChildren<Brindle.Game.Util.UITextToLocal>(includeInactive: true).Select(t => t.mKey).ToList();
         Assert.NotEmpty(texts);
         Assert.All(texts, t => Assert.Contains(t, english));
     }
@@ -175,7 +177,7 @@ public sealed class PraiseModuleTests : IDisposable
     [Fact]
     public void The_player_profile_opens_the_prompt_and_a_five_star_answer_is_kept_and_reported()
     {
-        var player = Brindle.Client.Client.Inst!.Player;
+        var player = Brindle.Game.Client.Client.Inst!.Player;
         var done = 0;
 
         player.OpenPraiseWindow(() => done++);
@@ -196,7 +198,7 @@ public sealed class PraiseModuleTests : IDisposable
     [InlineData(3, true)]
     public void A_game_start_shows_the_prompt_when_it_is_due_in_place_of_the_interstitial(int levelIndex, bool prompted)
     {
-        var client = Brindle.Client.Client.Inst!;
+        var client = Brindle.Game.Client.Client.Inst!;
         client.Game.Classic.CurrentLevelIndex = levelIndex;
 
         client.Game.ShowGameInterAd("StartGame");
@@ -209,11 +211,11 @@ public sealed class PraiseModuleTests : IDisposable
     [Fact]
     public void A_due_prompt_at_a_game_start_stays_in_front_of_the_new_game()
     {
-        var client = Brindle.Client.Client.Inst!;
+        var client = Brindle.Game.Client.Client.Inst!;
         client.Game.Classic.CurrentLevelIndex = 3;
-        client.Game.Classic.LevelType = Brindle.Client.GameLevelType.Normal;
+        client.Game.Classic.LevelType = Brindle.Game.Core.GameLevelType.Normal;
 
-        client.Game.StartGame(Brindle.Client.GameMode.Classic, false, false);
+        client.Game.StartGame(Brindle.Game.Core.GameMode.Classic, false, false);
         _dialogs.Host.RunSeconds(2f);
 
         Assert.True(_dialogs.IsOpen(WindowEnum.Game));

@@ -1,10 +1,10 @@
 using System.Numerics;
-using Brindle.Client;
-using Brindle.Client.Modules;
 using Brindle.Engine.Components;
 using Brindle.Engine.Scene;
+using Brindle.Game.Core;
+using Brindle.Game.Game;
 using Brindle.Game.Tests.TestSupport;
-using Brindle.GameUI;
+using Brindle.Game.UI.Components;
 
 namespace Brindle.Game.Tests.UI;
 

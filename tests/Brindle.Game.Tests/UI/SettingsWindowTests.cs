@@ -1,10 +1,12 @@
 using System.Reflection;
-using Brindle.Audio;
 using Brindle.Engine.Components;
 using Brindle.Engine.UI;
+using Brindle.Game.Audio;
 using Brindle.Game.Tests.Modules.Kova;
 using Brindle.Game.Tests.TestSupport;
-using Brindle.GameUI;
+using Brindle.Game.UI;
+using Brindle.Game.UI.Components;
+using Brindle.Game.UI.Windows;
 using Brindle.Plugin.Json;
 
 using static Brindle.Game.Tests.UI.ThemeWindowTests;

@@ -1,7 +1,8 @@
-using Brindle.Client;
 using Brindle.Engine.Scene;
+using Brindle.Game.Core;
+using Brindle.Game.Game;
 using Brindle.Game.Tests.TestSupport;
-using Brindle.GameUI;
+using Brindle.Game.UI;
 
 namespace Brindle.Game.Tests.UI;
 

@@ -1,11 +1,13 @@
-using Brindle.Client.Modules;
 using Brindle.Engine;
 using Brindle.Engine.Components;
 using Brindle.Engine.Scene;
 using Brindle.Engine.UI;
+using Brindle.Game.Client.Modules.Event;
+using Brindle.Game.Game;
 using Brindle.Game.Tests.Modules.Kova;
 using Brindle.Game.Tests.TestSupport;
-using Brindle.GameUI;
+using Brindle.Game.UI;
+using Brindle.Game.UI.Windows;
 
 namespace Brindle.Game.Tests.UI;
 
@@ -85,7 +87,7 @@ public sealed class ThemeWindowTests
 
         Click(window, "Content/Btn_OK");
         host.RunSeconds(0.5f);
-        Assert.Single(native.CallsOf(Brindle.Client.Modules.KovaMethod.OpenWifiSetting));
+        Assert.Single(native.CallsOf(Brindle.Game.Client.Modules.Kova.KovaMethod.OpenWifiSetting));
         Assert.False(window.IsOpen);
     }
 

@@ -1,6 +1,6 @@
-using Brindle.Client.Modules;
+using Brindle.Game.Client.Modules.Archive;
 using Brindle.Game.Tests.TestSupport;
-using Brindle.GameUI;
+using Brindle.Game.UI.Components;
 
 namespace Brindle.Game.Tests.UI;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Brindle.Engine.Scene;
 using Brindle.Game.Tests.TestSupport;
-using Brindle.GameUI;
+using Brindle.Game.Util;
 using Brindle.Plugin.Util;
 
 namespace Brindle.Game.Tests.UI;

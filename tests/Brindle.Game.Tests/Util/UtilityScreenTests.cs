@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brindle.Game.Tests.TestSupport;
+using Brindle.Game.Util;
 using Brindle.Plugin.Util;
 
 namespace Brindle.Game.Tests.Util;

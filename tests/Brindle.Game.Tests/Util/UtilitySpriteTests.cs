@@ -1,4 +1,5 @@
 using Brindle.Game.Tests.TestSupport;
+using Brindle.Game.Util;
 using Brindle.Plugin.Util;
 
 namespace Brindle.Game.Tests.Util;

@@ -1,9 +1,9 @@
+using Brindle.Game.Core;
 using Brindle.Game.Tests.TestSupport;
+using Brindle.Game.Util;
 using Brindle.Plugin.Util;
 
 namespace Brindle.Game.Tests.Util;
-
-using Brindle.Client;
 
 public class UtilityTests
 {
@@ -47,7 +47,7 @@ public class UtilityTests
     [Fact]
     public void Kit_Local_gives_the_text_unchanged_while_there_is_no_client()
     {
-        Assert.Null(Client.Inst);
+        Assert.Null(Brindle.Game.Client.Client.Inst);
         Assert.Equal("{0}d {1}h {2}m", Utility.Kit_Local("{0}d {1}h {2}m"));
     }
 

@@ -1,5 +1,6 @@
 using System.Text.Json;
-using Brindle.Client.Modules;
+using Brindle.Game.Client.Modules.Bag;
+using Brindle.Game.Client.Modules.Task;
 using Brindle.Host.Hosting;
 using Brindle.Host.Tests.Scenarios.Harness;
 using Brindle.Plugin.Json;
@@ -148,7 +149,7 @@ public sealed class AutoplayRunTests : IDisposable
         {
             BeforeRun = g => g.Autoplay!.Dropped += d =>
             {
-                var board = Brindle.Game.GameManager.Inst!;
+                var board = Brindle.Game.Game.GameManager.Inst!;
                 seen.Add((d, d.PlannedCells.Select(c => (board.LineClear.LastDrop.Placed & Brindle.Game.Core.BoardMask.Bit(c.Row, c.Column)) != 0).ToArray()));
             },
         };

@@ -1,9 +1,9 @@
 using System.Collections;
-using Brindle.Client.Modules;
+using Brindle.Engine.Components;
+using Brindle.Game.Client.Modules.Ad;
+using Brindle.Game.UI.Components;
 using Brindle.Host.Hosting;
 using Brindle.Host.Native;
-using Brindle.Engine.Components;
-using Brindle.GameUI;
 
 namespace Brindle.Host.Tests.Native;
 

@@ -1,6 +1,7 @@
-using Brindle.Client.Modules;
-using Brindle.Host.Native;
 using Brindle.Engine.Platform;
+using Brindle.Game.Client.Modules.Kova;
+using Brindle.Game.Client.Modules.Login;
+using Brindle.Host.Native;
 
 namespace Brindle.Host.Tests.Native;
 

@@ -1,6 +1,7 @@
-using Brindle.Client.Modules;
 using Brindle.Engine;
 using Brindle.Engine.Platform;
+using Brindle.Game.Client.Modules.Kova;
+using Brindle.Game.Client.Modules.Login;
 using Brindle.Host.Native;
 using Brindle.Plugin.Json;
 using Brindle.Plugin.Util;

@@ -1,4 +1,4 @@
-using Brindle.Client.Modules;
+using Brindle.Game.Client.Modules.Kova;
 using Brindle.Host.Hosting;
 using Brindle.Host.Native;
 

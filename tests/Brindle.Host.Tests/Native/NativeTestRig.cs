@@ -1,8 +1,8 @@
 using System.Collections.Concurrent;
-using Brindle.Client.Modules;
-using Brindle.Host.Native;
 using Brindle.Engine;
 using Brindle.Engine.Platform;
+using Brindle.Game.Client.Modules.Kova;
+using Brindle.Host.Native;
 using Brindle.Plugin.Json;
 using Brindle.Testing;
 

@@ -1,6 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
-using Brindle.Client.Modules;
+using Brindle.Game.Client.Modules.Config;
 using Brindle.Host.Hosting;
 
 namespace Brindle.Host.Tests.Native;

@@ -1,6 +1,6 @@
-using Brindle.Client.Modules;
 using Brindle.Engine.Components;
 using Brindle.Engine.Platform;
+using Brindle.Game.Client.Modules.Archive;
 using Brindle.Host.Hosting;
 using Brindle.Plugin.Json;
 using Brindle.Testing;

@@ -1,4 +1,4 @@
-using Brindle.GameUI;
+using Brindle.Game.UI;
 using Brindle.Host.Tests.Scenarios.Harness;
 
 namespace Brindle.Host.Tests.Scenarios;
@@ -86,7 +86,7 @@ public sealed class AdventureScenarios
                 game.WaitUntil(() => game.CanReach(game.Find(end, "Content/Bottom/BtnNextLevel")), "the next-level button");
                 Assert.Equal(number + 1, levels.ShowCurrentLevelIndex);
                 var shown = window.Find("Content/Grade/Score");
-                if (shown is { ActiveInHierarchy: true } && game.RequireBoard().ModeRules.ClearanceType == Brindle.Client.ClearanceConditionType.Grade)
+                if (shown is { ActiveInHierarchy: true } && game.RequireBoard().ModeRules.ClearanceType == Brindle.Game.Core.ClearanceConditionType.Grade)
                     Assert.Equal(score.ToString(System.Globalization.CultureInfo.InvariantCulture), shown.GetComponent<Brindle.Engine.Components.Label>()!.Text);
                 game.Click(end, "Content/Bottom/BtnNextLevel");
             }
@@ -144,7 +144,7 @@ public sealed class AdventureScenarios
         var row = modes.AdventureLevelDataDics[level];
         var rules = game.RequireBoard().ModeRules;
         if (row.TargetType == 1) Assert.Equal(row.TargetTypePar, rules.TargetTypeParGrade.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        else Assert.Equal(Brindle.Client.ClearanceConditionType.Star, rules.ClearanceType);
+        else Assert.Equal(Brindle.Game.Core.ClearanceConditionType.Star, rules.ClearanceType);
         Assert.Contains(game.LogLines, line => line.Contains($"Level {level} (", StringComparison.Ordinal));
 
         // The place is what the save keeps from now on.

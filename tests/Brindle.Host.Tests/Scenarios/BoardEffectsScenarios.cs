@@ -1,5 +1,4 @@
 using Brindle.Engine.Scene;
-using Brindle.Game;
 using Brindle.Host.Tests.Scenarios.Harness;
 
 namespace Brindle.Host.Tests.Scenarios;
@@ -34,7 +33,7 @@ public sealed class BoardEffectsScenarios
         Assert.True(sawBadge, "no combo showed its badge");
         // The shake and the flare follow the badge; then the glow stays on, breathing, while the combo lasts.
         game.Seconds(0.8f);
-        Assert.Equal(Brindle.Game.Presentation.BoardEffects.ComboShakeVibrato(classic.ComboCount), board.Effects.LastComboShake);
+        Assert.Equal(Brindle.Game.Game.Presentation.BoardEffects.ComboShakeVibrato(classic.ComboCount), board.Effects.LastComboShake);
         Assert.True(board.Effects.imgLove!.Node.ActiveSelf);
         Assert.True(board.Effects.imgLove.Alpha > 0f);
         if (game.Client.Theme.NowMaterialID == 1)

@@ -1,8 +1,9 @@
 using System.Text.Json;
-using Brindle.Client.Modules;
 using Brindle.Engine.Components;
 using Brindle.Engine.Input;
-using Brindle.GameUI;
+using Brindle.Game.Client.Modules.Game;
+using Brindle.Game.UI;
+using Brindle.Game.UI.Windows;
 using Brindle.Host.Hosting;
 using Brindle.Host.Tests.Autoplay;
 using Brindle.Host.Tests.Scenarios.Harness;
@@ -192,7 +193,7 @@ public sealed class DailyScenarios : IDisposable
         Assert.Equal(recorded, game.Client.Game.Classic.LastScore);
 
         // Its clears and time were never the player's (a frame of the guide it replaced may count).
-        var statistics = game.Client.Statistics[Brindle.Client.GameMode.Classic];
+        var statistics = game.Client.Statistics[Brindle.Game.Core.GameMode.Classic];
         Assert.Equal(0, statistics.LinesCleared);
         Assert.True(statistics.TimePlayed < 1, statistics.TimePlayed.ToString(System.Globalization.CultureInfo.InvariantCulture));
 

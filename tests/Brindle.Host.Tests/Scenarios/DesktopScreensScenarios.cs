@@ -1,6 +1,8 @@
-using Brindle.Client;
 using Brindle.Engine.Components;
-using Brindle.GameUI;
+using Brindle.Game.Core;
+using Brindle.Game.UI;
+using Brindle.Game.UI.Components;
+using Brindle.Game.UI.Windows;
 using Brindle.Host.Tests.Scenarios.Harness;
 
 namespace Brindle.Host.Tests.Scenarios;
@@ -118,7 +120,7 @@ public sealed class DesktopScreensScenarios
         Assert.True(Shown(game, WindowEnum.Setting, "Content/Top/Togs/TogSound/Off"));
         Assert.False(Shown(game, WindowEnum.Setting, "Content/Top/Togs/TogVibrate"));
         Assert.True(Shown(game, WindowEnum.Setting, DragStyle + "Touch/Check"));
-        Assert.Equal(Brindle.Game.Play.DragStyle.Touch, game.Client.Config.DragStyle);
+        Assert.Equal(Brindle.Game.Game.Play.DragStyle.Touch, game.Client.Config.DragStyle);
     }
 
     [Fact]

@@ -1,8 +1,7 @@
-using Brindle.Client;
 using Brindle.Engine.Components;
 using Brindle.Engine.Scene;
-using Brindle.Game;
-using Brindle.GameUI;
+using Brindle.Game.Game;
+using Brindle.Game.UI;
 using Brindle.Host.Tests.Autoplay;
 using Brindle.Host.Tests.Scenarios.Harness;
 
@@ -117,7 +116,7 @@ public sealed class FireTimeScenarios
                 game.WaitForWindow(WindowEnum.StartEffect);
                 game.WaitForClosed(WindowEnum.StartEffect);
                 game.WaitUntil(() => classic.ScoreMultiple == 2, "the doubling", 1f);
-                game.Seconds(Brindle.Client.Modules.ClassicInfo.FireTimeSecondsPerStep - 0.8f);
+                game.Seconds(Brindle.Game.Client.Modules.Game.ClassicInfo.FireTimeSecondsPerStep - 0.8f);
                 game.WaitUntilSettled();
                 Assert.Equal(2, classic.ScoreMultiple);
 

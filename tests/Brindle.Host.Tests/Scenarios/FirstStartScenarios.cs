@@ -1,5 +1,5 @@
-using Brindle.Client;
-using Brindle.GameUI;
+using Brindle.Game.Core;
+using Brindle.Game.UI;
 using Brindle.Host.Tests.Scenarios.Harness;
 
 namespace Brindle.Host.Tests.Scenarios;

@@ -1,6 +1,6 @@
-using Brindle.Client.Modules;
 using Brindle.Engine.Components;
-using Brindle.GameUI;
+using Brindle.Game.Client.Modules.Bag;
+using Brindle.Game.UI;
 using Brindle.Host.Tests.Scenarios.Harness;
 
 namespace Brindle.Host.Tests.Scenarios;

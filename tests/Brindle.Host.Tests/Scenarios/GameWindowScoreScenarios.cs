@@ -1,6 +1,6 @@
 using System.Globalization;
 using Brindle.Engine.Components;
-using Brindle.GameUI;
+using Brindle.Game.UI;
 using Brindle.Host.Tests.Scenarios.Harness;
 
 namespace Brindle.Host.Tests.Scenarios;
@@ -92,7 +92,7 @@ public sealed class GameWindowScoreScenarios
         game.WaitForWindow(WindowEnum.Game);
         game.WaitForClosed(WindowEnum.AdventureTarget);
         var level = game.Client.Game.AdventureLevel;
-        Assert.Equal(Brindle.Client.ClearanceConditionType.Grade, level.ClearanceType);
+        Assert.Equal(Brindle.Game.Core.ClearanceConditionType.Grade, level.ClearanceType);
         Assert.Equal(Number(level.TargetTypeParGrade), Text(game, "Content/Adventure/Progress/Background/Target"));
 
         ScoreSomething(game, () => level.CurrentScoreGrade);

@@ -1,5 +1,6 @@
 using Brindle.Engine.Input;
-using Brindle.GameUI;
+using Brindle.Game.UI;
+using Brindle.Game.UI.Components;
 using Brindle.Host.Tests.Scenarios.Harness;
 
 namespace Brindle.Host.Tests.Scenarios;

@@ -1,5 +1,5 @@
 using Brindle.Engine.Input;
-using Brindle.GameUI;
+using Brindle.Game.UI;
 using Brindle.Host.Tests.Scenarios.Harness;
 
 namespace Brindle.Host.Tests.Scenarios;
@@ -45,7 +45,7 @@ public sealed class KeyboardScenarios
         Assert.Equal("left the game", game.BackKey.LastAction);
         game.WaitUntil(() => game.Host.ExitRequested, "the exit to reach the host", 2f);
         game.Restart();
-        Assert.NotEqual(Brindle.Client.GameLevelType.Guide, game.Client.Game.Classic.LevelType);
+        Assert.NotEqual(Brindle.Game.Core.GameLevelType.Guide, game.Client.Game.Classic.LevelType);
     }
 
     [Theory]

@@ -1,6 +1,5 @@
-using Brindle.Game.Presentation;
-using Brindle.Game;
-using Brindle.GameUI;
+using Brindle.Game.Game.Presentation;
+using Brindle.Game.UI;
 using Brindle.Host.Tests.Scenarios.Harness;
 
 namespace Brindle.Host.Tests.Scenarios;

@@ -1,5 +1,6 @@
 using System.Numerics;
-using Brindle.GameUI;
+using Brindle.Game.UI;
+using Brindle.Game.UI.Windows;
 using Brindle.Host.Tests.Scenarios.Harness;
 
 namespace Brindle.Host.Tests.Scenarios;
@@ -76,7 +77,7 @@ public sealed class PointerScenarios
     }
 
     // Where the held piece is against the pointer, in world units.
-    private static Vector2 Offset(ScenarioGame game, Brindle.Game.ShapeInfo piece, Vector2 screen)
+    private static Vector2 Offset(ScenarioGame game, Brindle.Game.Game.ShapeInfo piece, Vector2 screen)
     {
         var pointer = game.Engine.Camera.ScreenToWorld(screen);
         var at = piece.Node.Position;

@@ -1,6 +1,6 @@
 using Brindle.Engine.Input;
-using Brindle.Game.Play;
-using Brindle.GameUI;
+using Brindle.Game.Game.Play;
+using Brindle.Game.UI;
 using Brindle.Host.Tests.Autoplay;
 using Brindle.Host.Tests.Scenarios.Harness;
 

@@ -1,4 +1,4 @@
-using Brindle.GameUI;
+using Brindle.Game.UI;
 using Brindle.Host.Tests.Scenarios.Harness;
 
 namespace Brindle.Host.Tests.Scenarios;

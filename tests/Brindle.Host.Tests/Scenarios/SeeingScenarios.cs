@@ -1,6 +1,7 @@
-using Brindle.Client.Modules;
 using Brindle.Engine.Components;
-using Brindle.GameUI;
+using Brindle.Game.UI;
+using Brindle.Game.UI.Components;
+using Brindle.Game.UI.Windows;
 using Brindle.Host.Tests.Scenarios.Harness;
 
 namespace Brindle.Host.Tests.Scenarios;
@@ -50,7 +51,7 @@ public sealed class SeeingScenarios
         game.AnswerRatingPromptLater();
         game.WaitUntilSettled();
 
-        var pieces = Enumerable.Range(0, 3).Select(game.PieceIn).OfType<Brindle.Game.ShapeInfo>().ToList();
+        var pieces = Enumerable.Range(0, 3).Select(game.PieceIn).OfType<Brindle.Game.Game.ShapeInfo>().ToList();
         Assert.NotEmpty(pieces);
         Assert.All(pieces, p => Assert.EndsWith("_symbol", p.BlockImage!.Name));
         var filled = game.RequireBoard().BlockGrid.Where(b => b.isFilled).ToList();

@@ -1,5 +1,6 @@
 using Brindle.Engine.Components;
-using Brindle.GameUI;
+using Brindle.Game.UI;
+using Brindle.Game.UI.Windows;
 using Brindle.Host.Tests.Scenarios.Harness;
 
 namespace Brindle.Host.Tests.Scenarios;

@@ -1,5 +1,5 @@
 using Brindle.Engine.Components;
-using Brindle.GameUI;
+using Brindle.Game.UI;
 using Brindle.Host.Tests.Scenarios.Harness;
 
 namespace Brindle.Host.Tests.Scenarios;

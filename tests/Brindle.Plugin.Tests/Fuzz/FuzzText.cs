@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Brindle.Fuzz;
+namespace Brindle.Plugin.Tests.Fuzz;
 
 /// <summary>
 /// Seeded generators of damaged inputs: JSON texts, file contents and bridge messages, made by

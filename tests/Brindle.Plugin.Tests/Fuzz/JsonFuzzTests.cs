@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Brindle.Fuzz;
 using Brindle.Plugin.Json;
 
 namespace Brindle.Plugin.Tests.Fuzz;

@@ -1,4 +1,4 @@
-namespace Brindle.Engine.UI;
+namespace Brindle.Engine.UI.Binding;
 
 /// <summary>
 /// Ties a field to the element at a child path below the owner's root ("Content/Top/Classic/BestScore";

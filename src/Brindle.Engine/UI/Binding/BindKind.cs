@@ -1,4 +1,4 @@
-namespace Brindle.Engine.UI;
+namespace Brindle.Engine.UI.Binding;
 
 /// <summary>What a bound props field drives. <see cref="Auto"/> decides from the field's name and type.</summary>
 public enum BindKind

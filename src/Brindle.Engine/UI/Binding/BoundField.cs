@@ -2,7 +2,7 @@ using System.Globalization;
 using Brindle.Engine.Components;
 using Brindle.Engine.Scene;
 
-namespace Brindle.Engine.UI;
+namespace Brindle.Engine.UI.Binding;
 
 /// <summary>One props field tied to the element it drives.</summary>
 internal abstract class BoundField

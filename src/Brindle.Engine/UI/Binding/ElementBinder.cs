@@ -3,7 +3,7 @@ using System.Reflection;
 using Brindle.Engine.Components;
 using Brindle.Engine.Scene;
 
-namespace Brindle.Engine.UI;
+namespace Brindle.Engine.UI.Binding;
 
 /// <summary>
 /// Fills a window's or component's element fields ([Bind] on a Node or component field) and hooks its

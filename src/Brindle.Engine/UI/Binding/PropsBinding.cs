@@ -1,6 +1,6 @@
 using Brindle.Engine.Scene;
 
-namespace Brindle.Engine.UI;
+namespace Brindle.Engine.UI.Binding;
 
 /// <summary>
 /// The fields of one props type tied to the elements below one root. Elements are looked up once;

@@ -3,7 +3,7 @@ using System.Linq.Expressions;
 using System.Reflection;
 using Brindle.Engine.Resources;
 
-namespace Brindle.Engine.UI;
+namespace Brindle.Engine.UI.Binding;
 
 /// <summary>
 /// What the bound fields of one props type drive, worked out once per type: each field's path, kind

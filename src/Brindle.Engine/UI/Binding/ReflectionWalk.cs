@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Brindle.Engine.UI;
+namespace Brindle.Engine.UI.Binding;
 
 internal static class ReflectionWalk
 {

@@ -3,7 +3,7 @@ using Brindle.Engine.Components;
 using Brindle.Engine.Input;
 using Brindle.Engine.Scene;
 
-namespace Brindle.Audio;
+namespace Brindle.Game.Audio;
 
 /// <summary>
 /// The press sound of a button: a click when it can be pressed, a decline when it cannot, and a

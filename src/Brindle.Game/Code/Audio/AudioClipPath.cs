@@ -1,4 +1,4 @@
-namespace Brindle.Audio;
+namespace Brindle.Game.Audio;
 
 /// <summary>The sound effects of the game by resource path; callers play them on the sound-effect player.</summary>
 public static class AudioClipPath

@@ -1,10 +1,11 @@
-using Brindle.Client.Modules;
 using Brindle.Engine;
 using Brindle.Engine.Resources;
 using Brindle.Engine.Scene;
+using Brindle.Engine.Util;
+using Brindle.Game.Client.Modules.Game;
 using Brindle.Plugin.Util;
 
-namespace Brindle.Audio;
+namespace Brindle.Game.Audio;
 
 /// <summary>
 /// The game's sound: the music, effect and voice players, the background music, the global mute

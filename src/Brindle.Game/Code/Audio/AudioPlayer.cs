@@ -1,10 +1,11 @@
 using Brindle.Engine;
 using Brindle.Engine.Platform;
 using Brindle.Engine.Scene;
+using Brindle.Game.Client;
 using AudioSource = Brindle.Engine.Audio.AudioPlayer;
-using GameClient = Brindle.Client.Client;
+using GameClient = Brindle.Game.Client.Client;
 
-namespace Brindle.Audio;
+namespace Brindle.Game.Audio;
 
 /// <summary>
 /// One of the game's three players (music, effects, voice): an audio source with a volume that is

@@ -1,4 +1,4 @@
-namespace Brindle.Audio;
+namespace Brindle.Game.Audio;
 
 /// <summary>
 /// How the game asks the device for a buzz. The player module offers one on the run's engine

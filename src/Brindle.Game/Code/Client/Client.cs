@@ -1,12 +1,29 @@
-using Brindle.Client.Modules;
 using Brindle.Engine;
 using Brindle.Engine.Routines;
 using Brindle.Engine.Scene;
 using Brindle.Engine.UI;
+using Brindle.Game.Client.Modules.Ad;
+using Brindle.Game.Client.Modules.Analytics;
+using Brindle.Game.Client.Modules.Archive;
+using Brindle.Game.Client.Modules.Bag;
+using Brindle.Game.Client.Modules.Config;
+using Brindle.Game.Client.Modules.Device;
+using Brindle.Game.Client.Modules.Event;
+using Brindle.Game.Client.Modules.Game;
+using Brindle.Game.Client.Modules.Icon;
+using Brindle.Game.Client.Modules.Item;
+using Brindle.Game.Client.Modules.Kova;
+using Brindle.Game.Client.Modules.Login;
+using Brindle.Game.Client.Modules.Notification;
+using Brindle.Game.Client.Modules.Player;
+using Brindle.Game.Client.Modules.Shop;
+using Brindle.Game.Client.Modules.Statistics;
+using Brindle.Game.Client.Modules.Task;
+using Brindle.Game.Client.Modules.Theme;
 using Brindle.Plugin.Json;
 using Brindle.Plugin.Util;
 
-namespace Brindle.Client;
+namespace Brindle.Game.Client;
 
 /// <summary>
 /// The root of the game: creates the modules once, walks them through start-up, ticks them every
@@ -80,10 +97,10 @@ public sealed partial class Client : Component
         engine.Provide(this);
         Inited = false;
         // Templates may name the game's own behaviours; they must be known before the first load.
-        Brindle.Game.GameComponents.Register();
-        Brindle.GameUI.Item_MenuButton.Register();
+        Brindle.Game.Game.GameComponents.Register();
+        Brindle.Game.UI.Items.Item_MenuButton.Register();
         // The sound lives with the root object, so it too outlasts every scene.
-        Brindle.Audio.AudioManager.Create(Node);
+        Brindle.Game.Audio.AudioManager.Create(Node);
         engine.ApplicationPause += OnApplicationPause;
         engine.ApplicationQuit += OnApplicationQuit;
     }
@@ -153,9 +170,9 @@ public sealed partial class Client : Component
     // module publishes; the module itself calls no window, effect or sound.
     private static void FollowGame(ModGame game)
     {
-        Brindle.Effect.ScoreFeedback.Follow(game.Score);
-        Brindle.GameUI.Window_Achievement.Follow(game.Score);
-        Brindle.Audio.AudioManager.Follow(game);
+        Brindle.Game.Effect.ScoreFeedback.Follow(game.Score);
+        Brindle.Game.UI.Windows.Window_Achievement.Follow(game.Score);
+        Brindle.Game.Audio.AudioManager.Follow(game);
     }
 
     private T AddMod<T>() where T : IModBase, new()

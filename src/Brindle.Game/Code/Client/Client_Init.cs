@@ -1,10 +1,10 @@
 using System.Collections;
 using Brindle.Engine;
 using Brindle.Engine.UI;
-using Brindle.GameUI;
+using Brindle.Game.UI;
 using Brindle.Plugin.Util;
 
-namespace Brindle.Client;
+namespace Brindle.Game.Client;
 
 // Start-up after PreLoad: data, saved state, window templates, end. Each stage is a routine that
 // waits a frame before it begins, so the loading screen gets a picture between the stages.
@@ -87,7 +87,7 @@ public sealed partial class Client
     public IEnumerator LoadResource(Action? onDone, Action<float>? onProgress)
     {
         Log("[Client] Load Resource Start");
-        Brindle.Audio.AudioManager.Inst?.PlayRandomMusic();
+        Brindle.Game.Audio.AudioManager.Inst?.PlayRandomMusic();
         yield return null;
 
         // From here on only one finger is tracked.

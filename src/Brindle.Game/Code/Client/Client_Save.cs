@@ -1,8 +1,9 @@
 using Brindle.Engine;
+using Brindle.Game.Util;
 using Brindle.Plugin.Json;
 using Brindle.Plugin.Util;
 
-namespace Brindle.Client;
+namespace Brindle.Game.Client;
 
 // The save document: modules hand in their state, the client folds it into AllModInfo and writes
 // the document through the archive, at most once per GAP_SAVE_INFO with later changes folded into

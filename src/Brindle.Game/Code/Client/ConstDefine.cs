@@ -1,6 +1,6 @@
 using Brindle.Engine;
 
-namespace Brindle.Client;
+namespace Brindle.Game.Client;
 
 /// <summary>Names and colours that several parts of the game must agree on.</summary>
 public static class ConstDefine

@@ -1,7 +1,7 @@
 using Brindle.Engine;
 using Brindle.Plugin.Json;
 
-namespace Brindle.Client;
+namespace Brindle.Game.Client;
 
 /// <summary>
 /// Base of every game module. <see cref="Client"/> creates each module once and walks all of them

@@ -1,6 +1,6 @@
 using Brindle.Engine.Scene;
 
-namespace Brindle.Effect;
+namespace Brindle.Game.Effect;
 
 /// <summary>
 /// On an effect template: the effect goes back to the pool <see cref="destroyTime"/> seconds after

@@ -2,7 +2,7 @@ using System.Numerics;
 using Brindle.Engine.Scene;
 using Brindle.Engine.Tweens;
 
-namespace Brindle.Effect;
+namespace Brindle.Game.Effect;
 
 /// <summary>Quadratic and cubic curves, and a mover that follows a quadratic curve in local space.</summary>
 public static class BezierAnim

@@ -1,16 +1,17 @@
 using System.Collections;
 using System.Numerics;
-using Brindle.Audio;
-using Brindle.Client;
-using Brindle.Client.Modules;
 using Brindle.Engine;
 using Brindle.Engine.Components;
 using Brindle.Engine.Effects;
 using Brindle.Engine.Routines;
 using Brindle.Engine.Scene;
 using Brindle.Engine.Tweens;
+using Brindle.Game.Audio;
+using Brindle.Game.Client;
+using Brindle.Game.Client.Modules.Theme;
+using Brindle.Game.Game;
 
-namespace Brindle.Game;
+namespace Brindle.Game.Effect;
 
 /// <summary>
 /// The celebration of an emptied board: a rainbow fades in and one block of every colour rains down

@@ -1,8 +1,7 @@
 using Brindle.Engine.Effects;
 using Brindle.Engine.Resources;
-using Brindle.Game;
 
-namespace Brindle.Effect;
+namespace Brindle.Game.Effect;
 
 /// <summary>The behaviours effect templates name; registered before the first effect loads.</summary>
 public static class EffectComponents
@@ -17,6 +16,6 @@ public static class EffectComponents
         ComponentRegistry.Register<Item_BKHight>();
         ComponentRegistry.Register<ClearScreenEffect>();
         ComponentRegistry.Register<Item_MenuBlockGlow>();
-        ComponentRegistry.Register<Brindle.Plugin.Util.UITextToLocal>();
+        ComponentRegistry.Register<Brindle.Game.Util.UITextToLocal>();
     }
 }

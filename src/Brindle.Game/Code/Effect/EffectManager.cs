@@ -1,17 +1,19 @@
 using System.Collections;
 using System.Numerics;
-using Brindle.Audio;
 using Brindle.Engine;
 using Brindle.Engine.Components;
 using Brindle.Engine.Resources;
 using Brindle.Engine.Routines;
 using Brindle.Engine.Scene;
 using Brindle.Engine.Tweens;
+using Brindle.Engine.Util;
+using Brindle.Game.Audio;
+using Brindle.Game.Client;
 using Brindle.Plugin.Util;
 
-namespace Brindle.Effect;
+namespace Brindle.Game.Effect;
 
-using GameClient = Brindle.Client.Client;
+using GameClient = Brindle.Game.Client.Client;
 
 /// <summary>
 /// Spawns the short-lived effects of the game from a pool: templates by path under "Effect/", the

@@ -2,10 +2,9 @@ using System.Globalization;
 using Brindle.Engine.Components;
 using Brindle.Engine.Scene;
 using Brindle.Engine.Tweens;
+using Brindle.Game.UI.Components;
 
-using Brindle.GameUI;
-
-namespace Brindle.Effect;
+namespace Brindle.Game.Effect;
 
 /// <summary>The "+score" pop-up over a drop, with the fire-time multiplier beside it when it applies.</summary>
 public sealed class Item_AddScore : Component

@@ -1,9 +1,9 @@
-using Brindle.Client;
 using Brindle.Engine.Components;
 using Brindle.Engine.Scene;
 using Brindle.Engine.Tweens;
+using Brindle.Game.Client;
 
-namespace Brindle.Effect;
+namespace Brindle.Game.Effect;
 
 /// <summary>The glow along a line the dragged piece would complete, in the piece's colour; glossy blocks only.</summary>
 public sealed class Item_BKHight : Component
@@ -14,7 +14,7 @@ public sealed class Item_BKHight : Component
 
     public void Init(int colorId)
     {
-        if ((Brindle.Client.Client.Inst?.Theme?.NowMaterialID ?? 1) != 1) return;
+        if ((Brindle.Game.Client.Client.Inst?.Theme?.NowMaterialID ?? 1) != 1) return;
         if (imgEffect == null) return;
         var color = ConstDefine.BKHightColorDic.TryGetValue(colorId, out var c) ? c : Brindle.Engine.Color.White;
         _dtEffect?.Kill();

@@ -4,7 +4,7 @@ using Brindle.Engine.Components;
 using Brindle.Engine.Scene;
 using Brindle.Engine.Tweens;
 
-namespace Brindle.Effect;
+namespace Brindle.Game.Effect;
 
 /// <summary>The combo badge: the count slams in, the burst behind it turns and fades, then onDone.</summary>
 public sealed class Item_Combo : Component

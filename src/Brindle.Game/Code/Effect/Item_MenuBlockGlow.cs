@@ -3,7 +3,7 @@ using Brindle.Engine.Components;
 using Brindle.Engine.Scene;
 using Brindle.Engine.Tweens;
 
-namespace Brindle.Effect;
+namespace Brindle.Game.Effect;
 
 /// <summary>
 /// A faint block behind the main menu: after its wait it glows up to <see cref="PeakAlpha"/> in a

@@ -1,13 +1,13 @@
-using Brindle.Audio;
-using Brindle.Client;
 using Brindle.Engine.Components;
 using Brindle.Engine.Scene;
 using Brindle.Engine.Tweens;
+using Brindle.Game.Audio;
+using Brindle.Game.Client;
+using Brindle.Game.UI.Components;
+using Brindle.Game.Util;
 using Brindle.Plugin.Util;
 
-using Brindle.GameUI;
-
-namespace Brindle.Effect;
+namespace Brindle.Game.Effect;
 
 /// <summary>
 /// The praise word over a drop that cleared several lines ("Great!") or the whole board; the file

@@ -1,10 +1,10 @@
 using System.Numerics;
-using Brindle.Client.Modules;
 using Brindle.Engine.Scene;
-using Brindle.Game;
-using Brindle.GameUI;
+using Brindle.Game.Client.Modules.Game;
+using Brindle.Game.Game;
+using Brindle.Game.UI.Components;
 
-namespace Brindle.Effect;
+namespace Brindle.Game.Effect;
 
 /// <summary>
 /// What a player sees when points come in: the floating "+points" badge over the drop, and the

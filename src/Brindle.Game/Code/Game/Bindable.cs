@@ -1,4 +1,4 @@
-namespace Brindle.Game;
+namespace Brindle.Game.Game;
 
 /// <summary>A value that tells its watchers when it changes.</summary>
 public interface IReadOnlyBindable<T>

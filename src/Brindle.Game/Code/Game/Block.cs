@@ -4,11 +4,10 @@ using Brindle.Engine.Resources;
 using Brindle.Engine.Scene;
 using Brindle.Engine.Tweens;
 
-namespace Brindle.Game;
+namespace Brindle.Game.Game;
 
+using Brindle.Game.Client;
 using Brindle.Game.Core;
-
-using Brindle.Client;
 
 /// <summary>
 /// One cell of the board: its place, what it holds (<see cref="blockID"/>) and its three images: the

@@ -1,8 +1,6 @@
 using Brindle.Game.Core;
 
-namespace Brindle.Game;
-
-using Brindle.Client;
+namespace Brindle.Game.Game;
 
 /// <summary>
 /// What the board plays on, handed over in one go when a game starts (<see cref="GameManager.Attach"/>):

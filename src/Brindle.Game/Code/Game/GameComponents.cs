@@ -1,7 +1,8 @@
 using Brindle.Engine.Resources;
+using Brindle.Game.Util;
 using Brindle.Plugin.Util;
 
-namespace Brindle.Game;
+namespace Brindle.Game.Game;
 
 /// <summary>The game's behaviours that templates name. Safe to call more than once.</summary>
 public static class GameComponents

@@ -1,16 +1,19 @@
 using System.Numerics;
-using Brindle.Audio;
 using Brindle.Engine;
 using Brindle.Engine.Scene;
 using Brindle.Engine.UI;
-using Brindle.GameUI;
-using Brindle.Game.Play;
-using Brindle.Game.Presentation;
+using Brindle.Engine.Util;
+using Brindle.Game.Audio;
+using Brindle.Game.Core;
+using Brindle.Game.Game.Play;
+using Brindle.Game.Game.Presentation;
+using Brindle.Game.UI;
+using Brindle.Game.UI.Windows;
 using Brindle.Plugin.Util;
 
-namespace Brindle.Game;
+namespace Brindle.Game.Game;
 
-using Brindle.Client;
+using Brindle.Game.Client;
 
 /// <summary>
 /// The board controller of the game scene: the 64 cells, the three piece slots and the pieces in
@@ -174,7 +177,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     public void FillShapeContainerAfterLoad() => RefillShapeContainers();
 
     // The game window sets up its panels for the new game.
-    private static void NotifyGameWindowInitUI() => Brindle.Client.Modules.ModGame.NotifyGameWindow(Window_Game_MsgEnum.InitUI);
+    private static void NotifyGameWindowInitUI() => Brindle.Game.Client.Modules.Game.ModGame.NotifyGameWindow(Window_Game_MsgEnum.InitUI);
 
     /// <summary>
     /// The star a new piece carries, by mode: none (0) in Classic; in the Adventure modes a star

@@ -1,15 +1,16 @@
 using System.Numerics;
-using Brindle.Audio;
-using Brindle.Client.Modules;
-using Brindle.Client.Table;
 using Brindle.Engine;
 using Brindle.Engine.Scene;
 using Brindle.Engine.UI;
-using Brindle.GameUI;
+using Brindle.Game.Audio;
+using Brindle.Game.Client.Modules.Game;
+using Brindle.Game.Client.Table;
+using Brindle.Game.Core;
+using Brindle.Game.UI;
 
-namespace Brindle.Game;
+namespace Brindle.Game.Game;
 
-using Brindle.Client;
+using Brindle.Game.Client;
 
 // The level modes on the board: a level's layout, preset pieces and star panel, resuming a saved
 // level, and the points and stars that count towards the level's target.

@@ -5,11 +5,10 @@ using Brindle.Engine.Components;
 using Brindle.Engine.Resources;
 using Brindle.Engine.Scene;
 
-namespace Brindle.Game;
+namespace Brindle.Game.Game;
 
+using Brindle.Game.Client;
 using Brindle.Game.Core;
-
-using Brindle.Client;
 
 // The board itself: building the 64 cells, emptying them, loading a board text and writing the snapshot.
 public sealed partial class GameManager

@@ -4,9 +4,9 @@ using Brindle.Engine;
 using Brindle.Engine.Scene;
 using Brindle.Engine.Tweens;
 
-namespace Brindle.Game;
+namespace Brindle.Game.Game;
 
-using Brindle.Client;
+using Brindle.Game.Client;
 
 // The pieces in the slots: making them from templates, loading them from a pieces text, the pieces
 // snapshot, and the star counters.

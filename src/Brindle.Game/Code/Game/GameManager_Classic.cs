@@ -1,8 +1,6 @@
-using Brindle.Client.Modules;
+using Brindle.Game.Client.Modules.Game;
 
-namespace Brindle.Game;
-
-using Brindle.Client;
+namespace Brindle.Game.Game;
 using Brindle.Game.Core;
 
 // What Classic piece generation reads of the game: the record's grade thresholds and target. The

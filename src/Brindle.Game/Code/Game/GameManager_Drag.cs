@@ -2,9 +2,9 @@ using System.Numerics;
 using Brindle.Engine.Input;
 using Brindle.Engine.Resources;
 using Brindle.Engine.Scene;
-using Brindle.Game.Play;
+using Brindle.Game.Game.Play;
 
-namespace Brindle.Game;
+namespace Brindle.Game.Game;
 
 // Picking a piece up, carrying it over the board with its preview, and dropping it or sending it back.
 // The board receives the pointer's events; the held piece and everything about it belong to the

@@ -1,13 +1,12 @@
 using System.Collections;
 using System.Numerics;
-using Brindle.Effect;
 using Brindle.Engine.Components;
 using Brindle.Engine.Effects;
 using Brindle.Engine.Routines;
 using Brindle.Engine.Scene;
-using Brindle.Game.Presentation;
+using Brindle.Game.Game.Presentation;
 
-namespace Brindle.Game;
+namespace Brindle.Game.Game;
 
 // The board's feedback effects live in BoardEffects; the board only hands its end over to them.
 public sealed partial class GameManager

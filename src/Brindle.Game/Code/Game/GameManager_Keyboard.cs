@@ -1,6 +1,6 @@
-using Brindle.Game.Play;
+using Brindle.Game.Game.Play;
 
-namespace Brindle.Game;
+namespace Brindle.Game.Game;
 
 // Playing without a mouse. The keys' work is KeyboardPlay's and the piece it holds is the Hand's.
 public sealed partial class GameManager

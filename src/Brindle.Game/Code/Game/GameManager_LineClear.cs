@@ -1,8 +1,7 @@
-using Brindle.Game.Presentation;
+using Brindle.Game.Core;
+using Brindle.Game.Game.Presentation;
 
-using Brindle.Client;
-
-namespace Brindle.Game;
+namespace Brindle.Game.Game;
 
 // After a drop: the full rows and columns through the placed cells are cleared, the combo counted,
 // the points worked out and handed to the mode, and the queued star flights run before the slots

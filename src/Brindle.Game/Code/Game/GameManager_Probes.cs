@@ -1,8 +1,6 @@
 using System.Numerics;
 
-namespace Brindle.Game;
-
-using Brindle.Client;
+namespace Brindle.Game.Game;
 using Brindle.Game.Core;
 
 // The round generator over the board state, and the board's cells for a piece at an anchor. Whether

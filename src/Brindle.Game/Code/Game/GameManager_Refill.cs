@@ -3,9 +3,9 @@ using Brindle.Engine;
 using Brindle.Engine.Scene;
 using Brindle.Plugin.Util;
 
-namespace Brindle.Game;
+namespace Brindle.Game.Game;
 
-using Brindle.Client;
+using Brindle.Game.Client;
 using Brindle.Game.Core;
 
 // The refill: when the three slots are empty, one round puts a new piece in each. The pools, the

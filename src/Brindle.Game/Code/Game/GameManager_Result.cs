@@ -1,15 +1,19 @@
 using System.Collections;
-using Brindle.Audio;
 using Brindle.Engine;
 using Brindle.Engine.Routines;
 using Brindle.Engine.Tweens;
 using Brindle.Engine.UI;
-using Brindle.GameUI;
+using Brindle.Game.Audio;
+using Brindle.Game.Core;
+using Brindle.Game.UI;
+using Brindle.Game.UI.Components;
+using Brindle.Game.UI.Windows;
+using Brindle.Game.Util;
 using Brindle.Plugin.Util;
 
-namespace Brindle.Game;
+namespace Brindle.Game.Game;
 
-using Brindle.Client;
+using Brindle.Game.Client;
 
 // Whether the game goes on once the slots are refilled: an Adventure target reached wins, no offered
 // piece fitting anywhere loses unless the player takes a revive.

@@ -1,4 +1,4 @@
-namespace Brindle.Game;
+namespace Brindle.Game.Game;
 
 /// <summary>The board's fixed numbers: grid, cell size and drag travel. The scoring numbers are the drop rules' (<see cref="Core.DropResolver"/>).</summary>
 public static class GamePanelData

@@ -1,8 +1,7 @@
 using System.Numerics;
+using Brindle.Game.Core;
 
-namespace Brindle.Game;
-
-using Brindle.Client;
+namespace Brindle.Game.Game;
 
 /// <summary>
 /// What the board asks of the game flow module and of the record of the mode being played: the combo

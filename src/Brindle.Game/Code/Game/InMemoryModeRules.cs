@@ -1,8 +1,9 @@
 using System.Numerics;
+using Brindle.Game.Core;
 
-namespace Brindle.Game;
+namespace Brindle.Game.Game;
 
-using Brindle.Client;
+using Brindle.Game.Client;
 
 /// <summary>
 /// Mode state kept on the board alone, for a board the game flow module has not taken over (a test

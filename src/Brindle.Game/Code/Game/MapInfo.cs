@@ -2,9 +2,9 @@ using Brindle.Engine;
 using Brindle.Engine.Components;
 using Brindle.Engine.Resources;
 using Brindle.Engine.Scene;
-using Brindle.GameUI;
+using Brindle.Game.UI.Windows;
 
-namespace Brindle.Game;
+namespace Brindle.Game.Game;
 
 /// <summary>
 /// One cell of the adventure map: a future level in its own colour, the current level in the
@@ -39,7 +39,7 @@ public sealed class MapInfo : Component
     {
         var actions = GameDialogActions.Current;
         actions.SetFromPage("Map");
-        actions.StartGame(Brindle.Client.GameMode.Adventure, isInGame: false, isRecover: true);
+        actions.StartGame(Brindle.Game.Core.GameMode.Adventure, isInGame: false, isRecover: true);
     }
 
     public void SetNumber(int number)

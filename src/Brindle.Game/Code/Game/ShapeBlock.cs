@@ -1,7 +1,7 @@
 using Brindle.Engine.Components;
 using Brindle.Engine.Scene;
 
-namespace Brindle.Game;
+namespace Brindle.Game.Game;
 
 /// <summary>One square of a piece: where it sits inside the piece and what it puts on the board.</summary>
 public sealed class ShapeBlock

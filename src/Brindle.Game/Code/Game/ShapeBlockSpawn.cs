@@ -1,6 +1,6 @@
 using Brindle.Engine.Scene;
 
-namespace Brindle.Game;
+namespace Brindle.Game.Game;
 
 /// <summary>One prepared piece template of the game flow module.</summary>
 public sealed class ShapeBlockSpawn

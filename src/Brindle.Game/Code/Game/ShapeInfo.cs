@@ -5,11 +5,10 @@ using Brindle.Engine.Components;
 using Brindle.Engine.Resources;
 using Brindle.Engine.Scene;
 
-namespace Brindle.Game;
+namespace Brindle.Game.Game;
 
+using Brindle.Game.Client;
 using Brindle.Game.Core;
-
-using Brindle.Client;
 
 /// <summary>
 /// One piece: its template id, colour and squares. A template is prepared once (<see cref="Init"/>);

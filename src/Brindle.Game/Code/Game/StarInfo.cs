@@ -4,9 +4,9 @@ using Brindle.Engine;
 using Brindle.Engine.Components;
 using Brindle.Engine.Scene;
 
-namespace Brindle.Game;
+namespace Brindle.Game.Game;
 
-using Brindle.Client;
+using Brindle.Game.Client;
 
 /// <summary>One counter of the star panel: the star's picture and how many of it are still to collect.</summary>
 public sealed class StarInfo : Component

@@ -1,4 +1,4 @@
-namespace Brindle.GameUI;
+namespace Brindle.Game.UI;
 
 /// <summary>Window ids. Not contiguous: there is no 2007.</summary>
 public enum WindowEnum

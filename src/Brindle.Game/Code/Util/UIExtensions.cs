@@ -2,9 +2,9 @@ using System.Numerics;
 using Brindle.Engine;
 using Brindle.Engine.Scene;
 using Brindle.Engine.Tweens;
-using Brindle.GameUI;
+using Brindle.Game.UI.Components;
 
-namespace Brindle.Plugin.Util;
+namespace Brindle.Game.Util;
 
 /// <summary>
 /// The pop-ins and pop-outs every window and item shares. Each one first kills what is already

@@ -2,7 +2,7 @@ using Brindle.Engine;
 using Brindle.Engine.Components;
 using Brindle.Engine.Scene;
 
-namespace Brindle.Plugin.Util;
+namespace Brindle.Game.Util;
 
 /// <summary>
 /// Put on a label whose template text is English: shows it translated. The English text is taken

@@ -3,7 +3,7 @@ using Brindle.Engine;
 using Brindle.Engine.Scene;
 using Brindle.Engine.UI;
 
-namespace Brindle.Plugin.Util;
+namespace Brindle.Game.Util;
 
 public static partial class Utility
 {

@@ -1,9 +1,9 @@
 using Brindle.Engine;
 using Brindle.Engine.Resources;
 
-namespace Brindle.Plugin.Util;
+namespace Brindle.Game.Util;
 
-using Brindle.Client;
+using Brindle.Game.Client;
 
 public static partial class Utility
 {

@@ -1,9 +1,10 @@
 using System.Globalization;
 using Brindle.Engine;
+using Brindle.Plugin.Util;
 
-namespace Brindle.Plugin.Util;
+namespace Brindle.Game.Util;
 
-using Brindle.Client;
+using Brindle.Game.Client;
 
 /// <summary>
 /// Small helpers shared by the whole game: time stamps (whole seconds, from the game's time source),

@@ -1,4 +1,5 @@
-using Brindle.Client.Modules;
+using Brindle.Game.Client.Modules.Ad;
+using Brindle.Game.Client.Modules.Kova;
 using Brindle.Plugin.Json;
 
 namespace Brindle.Host.Native.Ads;

@@ -2,6 +2,7 @@ using Brindle.Engine.Components;
 using Brindle.Engine.Resources;
 using Brindle.Engine.Scene;
 using Brindle.Engine.UI;
+using Brindle.Engine.UI.Binding;
 
 // Bound fields are filled by the window framework, which the compiler cannot see.
 #pragma warning disable CS0649

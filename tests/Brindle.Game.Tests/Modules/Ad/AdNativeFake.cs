@@ -1,4 +1,4 @@
-using Brindle.Client.Modules;
+using Brindle.Game.Client.Modules.Kova;
 
 namespace Brindle.Game.Tests.Modules.Ad;
 

@@ -1,7 +1,7 @@
-using Brindle.Client.Modules;
 using Brindle.Engine.Components;
+using Brindle.Game.Client.Modules.Ad;
 using Brindle.Game.Tests.TestSupport;
-using Brindle.GameUI;
+using Brindle.Game.UI.Components;
 
 namespace Brindle.Game.Tests.Modules.Ad;
 

@@ -1,4 +1,3 @@
-using Brindle.Client.Modules;
 using Brindle.Game.Tests.TestSupport;
 
 namespace Brindle.Game.Tests.Modules.Ad;

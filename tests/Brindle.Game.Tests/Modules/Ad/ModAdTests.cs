@@ -1,5 +1,7 @@
-using Brindle.Client.Modules;
 using Brindle.Engine.Scene;
+using Brindle.Game.Client.Modules.Ad;
+using Brindle.Game.Client.Modules.Event;
+using Brindle.Game.Client.Modules.Kova;
 using Brindle.Game.Tests.TestSupport;
 using Brindle.Plugin.Json;
 

@@ -1,6 +1,7 @@
-using Brindle.Client.Modules;
+using Brindle.Game.Client.Modules.Analytics;
 using Brindle.Game.Tests.Modules.Player;
 using Brindle.Game.Tests.TestSupport;
+using Brindle.Game.Util;
 using Brindle.Plugin.Json;
 using Brindle.Plugin.Util;
 

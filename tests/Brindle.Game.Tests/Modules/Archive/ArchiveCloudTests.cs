@@ -1,5 +1,6 @@
-using Brindle.Client.Modules;
 using Brindle.Engine.Platform;
+using Brindle.Game.Client.Modules.Archive;
+using Brindle.Game.Client.Modules.Kova;
 using Brindle.Game.Tests.Client;
 using Brindle.Game.Tests.Modules.Kova;
 using Brindle.Game.Tests.TestSupport;

@@ -1,4 +1,4 @@
-using Brindle.Client.Modules;
+using Brindle.Game.Client.Modules.Archive;
 using Brindle.Game.Tests.TestSupport;
 using static Brindle.Game.Tests.Modules.Archive.ArchiveHost;
 

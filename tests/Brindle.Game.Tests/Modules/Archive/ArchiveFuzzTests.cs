@@ -1,7 +1,8 @@
-using Brindle.Client.Modules;
-using Brindle.Fuzz;
+using Brindle.Game.Client.Modules.Archive;
+using Brindle.Game.Client.Modules.Kova;
 using Brindle.Game.Tests.TestSupport;
 using Brindle.Plugin.Json;
+using Brindle.Plugin.Tests.Fuzz;
 
 namespace Brindle.Game.Tests.Modules.Archive;
 

@@ -1,4 +1,4 @@
-using Brindle.Client.Modules;
+using Brindle.Game.Client.Modules.Archive;
 using Brindle.Game.Tests.Client;
 using Brindle.Game.Tests.TestSupport;
 using Brindle.Plugin.Json;

@@ -1,6 +1,6 @@
-using Brindle.Client.Modules;
 using Brindle.Engine.Data;
 using Brindle.Engine.Platform;
+using Brindle.Game.Client.Modules.Archive;
 using Brindle.Game.Tests.TestSupport;
 using Brindle.Plugin.Json;
 

@@ -1,4 +1,4 @@
-using Brindle.Client.Modules;
+using Brindle.Game.Client.Modules.Archive;
 using Brindle.Game.Tests.TestSupport;
 
 namespace Brindle.Game.Tests.Modules.Archive;

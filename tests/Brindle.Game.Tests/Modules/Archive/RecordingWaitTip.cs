@@ -1,4 +1,4 @@
-using Brindle.Client.Modules;
+using Brindle.Game.Client.Modules.Archive;
 
 namespace Brindle.Game.Tests.Modules.Archive;
 

@@ -1,5 +1,7 @@
-using Brindle.Client.Modules;
+using Brindle.Game.Client.Modules.Bag;
+using Brindle.Game.Client.Modules.Item;
 using Brindle.Game.Tests.TestSupport;
+using Brindle.Game.Util;
 using Brindle.Plugin.Json;
 using Brindle.Plugin.Util;
 using static Brindle.Game.Tests.Modules.Item.ItemTables;

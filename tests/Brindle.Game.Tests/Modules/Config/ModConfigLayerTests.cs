@@ -1,4 +1,3 @@
-using Brindle.Client.Modules;
 using Brindle.Game.Tests.Modules.Kova;
 using Brindle.Game.Tests.TestSupport;
 using Brindle.Plugin.Json;

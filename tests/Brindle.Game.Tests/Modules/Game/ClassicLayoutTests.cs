@@ -1,5 +1,5 @@
-using Brindle.Client;
-using Brindle.Client.Modules;
+using Brindle.Game.Client.Modules.Game;
+using Brindle.Game.Core;
 
 namespace Brindle.Game.Tests.Modules.Game;
 

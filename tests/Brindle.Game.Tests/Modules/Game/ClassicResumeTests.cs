@@ -1,4 +1,4 @@
-using Brindle.Client;
+using Brindle.Game.Core;
 
 namespace Brindle.Game.Tests.Modules.Game;
 

@@ -1,5 +1,6 @@
-using Brindle.Client;
-using Brindle.Client.Modules;
+using Brindle.Game.Client.Modules.Event;
+using Brindle.Game.Client.Modules.Game;
+using Brindle.Game.Core;
 using Brindle.Plugin.Json;
 
 namespace Brindle.Game.Tests.Modules.Game;

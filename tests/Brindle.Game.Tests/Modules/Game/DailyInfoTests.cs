@@ -1,5 +1,5 @@
-using Brindle.Client.Modules;
-using Brindle.Game.Replay;
+using Brindle.Game.Client.Modules.Game;
+using Brindle.Game.Game.Replay;
 using Brindle.Plugin.Json;
 
 namespace Brindle.Game.Tests.Modules.Game;

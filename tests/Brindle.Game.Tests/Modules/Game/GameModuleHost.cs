@@ -1,8 +1,9 @@
-using Brindle.Client.Modules;
-using Brindle.Client.Table;
 using Brindle.Engine.Data;
 using Brindle.Engine.Scene;
 using Brindle.Engine.UI;
+using Brindle.Game.Client.Modules.Game;
+using Brindle.Game.Client.Table;
+using Brindle.Game.Game;
 using Brindle.Game.Tests.TestSupport;
 
 namespace Brindle.Game.Tests.Modules.Game;

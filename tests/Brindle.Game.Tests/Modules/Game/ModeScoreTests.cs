@@ -1,6 +1,5 @@
 using System.Numerics;
-using Brindle.Client;
-using Brindle.Client.Modules;
+using Brindle.Game.Core;
 
 namespace Brindle.Game.Tests.Modules.Game;
 

@@ -1,5 +1,5 @@
-using Brindle.Client.Modules;
-using Brindle.Client.Table;
+using Brindle.Game.Client.Modules.Item;
+using Brindle.Game.Client.Table;
 using Brindle.Plugin.Json;
 using static Brindle.Game.Tests.Modules.Item.ItemTables;
 

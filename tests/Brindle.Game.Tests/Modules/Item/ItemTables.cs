@@ -1,5 +1,5 @@
-using Brindle.Client.Table;
 using Brindle.Engine.Data;
+using Brindle.Game.Client.Table;
 using Brindle.Game.Tests.TestSupport;
 
 namespace Brindle.Game.Tests.Modules.Item;

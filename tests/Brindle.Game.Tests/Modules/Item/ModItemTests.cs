@@ -1,4 +1,5 @@
-using Brindle.Client.Modules;
+using Brindle.Game.Client.Modules.Item;
+
 using static Brindle.Game.Tests.Modules.Item.ItemTables;
 
 namespace Brindle.Game.Tests.Modules.Item;

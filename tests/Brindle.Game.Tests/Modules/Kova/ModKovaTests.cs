@@ -1,5 +1,6 @@
-using Brindle.Client.Modules;
 using Brindle.Engine.Scene;
+using Brindle.Game.Client.Modules.Kova;
+using Brindle.Game.Client.Modules.Login;
 using Brindle.Game.Tests.TestSupport;
 using Brindle.Plugin.Json;
 

@@ -1,4 +1,6 @@
-using Brindle.Client.Modules;
+using Brindle.Game.Client.Modules.Archive;
+using Brindle.Game.Client.Modules.Kova;
+using Brindle.Game.Client.Modules.Login;
 using Brindle.Game.Tests.Modules.Kova;
 using Brindle.Game.Tests.TestSupport;
 

@@ -1,4 +1,5 @@
-using Brindle.Client.Modules;
+using Brindle.Game.Client.Modules.Kova;
+using Brindle.Game.Client.Modules.Notification;
 using Brindle.Game.Tests.Modules.Kova;
 using Brindle.Game.Tests.TestSupport;
 

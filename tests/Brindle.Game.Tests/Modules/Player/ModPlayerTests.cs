@@ -1,10 +1,12 @@
-using Brindle.Audio;
-using Brindle.Client.Modules;
+using Brindle.Game.Audio;
+using Brindle.Game.Client.Modules.Kova;
 using Brindle.Game.Tests.Modules.Kova;
 using Brindle.Game.Tests.TestSupport;
-using Brindle.GameUI;
+using Brindle.Game.UI;
+using Brindle.Game.UI.Windows;
+using Brindle.Game.Util;
 using Brindle.Plugin.Util;
-using GameMode = Brindle.Client.GameMode;
+using GameMode = Brindle.Game.Core.GameMode;
 
 namespace Brindle.Game.Tests.Modules.Player;
 

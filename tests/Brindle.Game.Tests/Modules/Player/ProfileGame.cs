@@ -1,4 +1,4 @@
-using Brindle.Client.Modules;
+using Brindle.Game.Client.Modules.Kova;
 using Brindle.Game.Tests.Modules.Kova;
 using Brindle.Game.Tests.TestSupport;
 using Brindle.Plugin.Json;
@@ -22,7 +22,7 @@ public sealed class ProfileGame : IDisposable
 
     public FakeNativePlatform Native { get; }
     public GameTestHost Host { get; }
-    public Brindle.Client.Client Client => Host.Client;
+    public Brindle.Game.Client.Client Client => Host.Client;
 
     /// <summary>The events sent to the native side, in order, with their parameter objects.</summary>
     public List<(string Id, JObject Param)> Events =>

@@ -1,5 +1,6 @@
-using Brindle.Client.Modules;
-using Brindle.Client.Table;
+using Brindle.Game.Client.Modules.Item;
+using Brindle.Game.Client.Modules.Shop;
+using Brindle.Game.Client.Table;
 using Brindle.Game.Tests.Modules.Player;
 
 namespace Brindle.Game.Tests.Modules.Shop;

@@ -1,4 +1,6 @@
-using Brindle.Client.Modules;
+using Brindle.Game.Client.Modules.Bag;
+using Brindle.Game.Client.Modules.Event;
+using Brindle.Game.Client.Modules.Task;
 using Brindle.Game.Tests.TestSupport;
 using static Brindle.Game.Tests.Modules.Task.TaskTables;
 

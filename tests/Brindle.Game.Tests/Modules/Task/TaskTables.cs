@@ -1,6 +1,7 @@
-using Brindle.Client.Modules;
-using Brindle.Client.Table;
 using Brindle.Engine.Data;
+using Brindle.Game.Client.Modules.Event;
+using Brindle.Game.Client.Modules.Task;
+using Brindle.Game.Client.Table;
 using Brindle.Game.Tests.TestSupport;
 
 namespace Brindle.Game.Tests.Modules.Task;

@@ -1,4 +1,5 @@
-using Brindle.Client.Modules;
+using Brindle.Game.Client.Modules.Event;
+using Brindle.Game.Game;
 using Brindle.Game.Tests.TestSupport;
 using Brindle.Plugin.Json;
 

@@ -1,8 +1,10 @@
-using Brindle.Client.Table;
 using Brindle.Engine;
 using Brindle.Engine.Components;
 using Brindle.Engine.UI;
-using Brindle.GameUI;
+using Brindle.Game.Client.Table;
+using Brindle.Game.UI;
+using Brindle.Game.UI.Windows;
+using Brindle.Game.Util;
 using Brindle.Plugin.Util;
 
 namespace Brindle.Game.Tests.UI.Windows;

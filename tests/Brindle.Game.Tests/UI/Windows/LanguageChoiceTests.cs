@@ -1,10 +1,9 @@
 using Brindle.Engine.Platform;
+using Brindle.Game.Client.Modules.Config;
 using Brindle.Game.Tests.TestSupport;
 using Brindle.Plugin.Json;
 
 namespace Brindle.Game.Tests.UI.Windows;
-
-using Brindle.Client.Modules;
 
 public sealed class LanguageChoiceTests
 {

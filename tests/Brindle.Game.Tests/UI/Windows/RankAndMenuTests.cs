@@ -1,7 +1,9 @@
 using Brindle.Engine.Components;
 using Brindle.Engine.UI;
 using Brindle.Game.Tests.TestSupport;
-using Brindle.GameUI;
+using Brindle.Game.UI;
+using Brindle.Game.UI.Items;
+using Brindle.Game.UI.Windows;
 using Brindle.Plugin.Json;
 
 namespace Brindle.Game.Tests.UI.Windows;
@@ -38,7 +40,7 @@ public sealed class RankAndMenuTests
         foreach (var name in new[] { "BtnTheme", "BtnStatistics", "BtnRank", "BtnSetting" })
         {
             Assert.Equal(button, main.Find<Image>("Content/Bottom/" + name)!.Sprite!.Name);
-            Assert.Equal(Brindle.Client.ConstDefine.ButtonIconColorDic[theme], main.Find<Image>("Content/Bottom/" + name + "/Icon")!.Color);
+            Assert.Equal(Brindle.Game.Client.ConstDefine.ButtonIconColorDic[theme], main.Find<Image>("Content/Bottom/" + name + "/Icon")!.Color);
         }
     }
 
@@ -68,7 +70,7 @@ public sealed class RankAndMenuTests
         host.Client.Theme.ChooseTheme(2);
 
         Assert.Equal("btn_theme_2", button.Sprite!.Name);
-        Assert.Equal(Brindle.Client.ConstDefine.ButtonIconColorDic[2], button.Node.Find("Icon")!.GetComponent<Image>()!.Color);
+        Assert.Equal(Brindle.Game.Client.ConstDefine.ButtonIconColorDic[2], button.Node.Find("Icon")!.GetComponent<Image>()!.Color);
     }
 
     [Theory]
@@ -100,6 +102,6 @@ public sealed class RankAndMenuTests
 
         var buttons = main.Transform.GetComponentsInChildren<Button>(includeInactive: true).ToList();
         Assert.True(buttons.Count >= 7);
-        Assert.All(buttons, b => Assert.NotNull(b.Node.GetComponent<Brindle.Audio.AudioButton>()));
+        Assert.All(buttons, b => Assert.NotNull(b.Node.GetComponent<Brindle.Game.Audio.AudioButton>()));
     }
 }

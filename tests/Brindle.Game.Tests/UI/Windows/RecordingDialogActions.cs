@@ -1,6 +1,6 @@
-using Brindle.Client;
 using Brindle.Engine.Scene;
-using Brindle.GameUI;
+using Brindle.Game.Core;
+using Brindle.Game.UI.Windows;
 
 namespace Brindle.Game.Tests.UI.Windows;
 

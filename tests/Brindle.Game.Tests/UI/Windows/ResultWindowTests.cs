@@ -1,5 +1,5 @@
-using Brindle.Client;
-using Brindle.GameUI;
+using Brindle.Game.Core;
+using Brindle.Game.UI;
 
 namespace Brindle.Game.Tests.UI.Windows;
 

@@ -1,9 +1,9 @@
-using Brindle.Client;
-using Brindle.Client.Modules;
 using Brindle.Engine.Components;
 using Brindle.Engine.UI;
+using Brindle.Game.Core;
 using Brindle.Game.Tests.TestSupport;
-using Brindle.GameUI;
+using Brindle.Game.UI;
+using Brindle.Game.UI.Windows;
 using Brindle.Plugin.Json;
 
 namespace Brindle.Game.Tests.UI.Windows;

@@ -1,5 +1,6 @@
-using Brindle.Audio;
-using Brindle.GameUI;
+using Brindle.Game.Audio;
+using Brindle.Game.UI;
+using Brindle.Game.UI.Components;
 
 namespace Brindle.Game.Tests.UI.Windows;
 
@@ -83,7 +84,7 @@ public sealed class Window_GamePauseTests : IDisposable
     public void The_vibration_switch_is_stored_and_buzzes_when_switched_on()
     {
         Open();
-        var config = Brindle.Client.Client.Inst!.Config;
+        var config = Brindle.Game.Client.Client.Inst!.Config;
         Assert.True(config.IsVibrationOn);
         Assert.True(_dialogs.Element(Id, Togs + "TogVibrate").ActiveSelf);
 

@@ -1,6 +1,6 @@
-using Brindle.Audio;
 using Brindle.Engine.Components;
-using Brindle.GameUI;
+using Brindle.Game.UI;
+using Brindle.Game.UI.Windows;
 
 namespace Brindle.Game.Tests.UI.Windows;
 

@@ -1,16 +1,17 @@
-using Brindle.Game.Core;
 using System.Numerics;
 using System.Text;
 using Brindle.Engine;
 using Brindle.Engine.Input;
 using Brindle.Engine.Scene;
 using Brindle.Engine.UI;
-using Brindle.Game;
-using Brindle.GameUI;
+using Brindle.Game.Core;
+using Brindle.Game.Game;
+using Brindle.Game.UI;
+using Brindle.Game.UI.Components;
 using Brindle.Host.Autoplay;
 using Brindle.Host.Hosting;
 using Brindle.Testing;
-using GameClient = Brindle.Client.Client;
+using GameClient = Brindle.Game.Client.Client;
 
 namespace Brindle.Host.Tests.Scenarios.Harness;
 
@@ -297,8 +298,8 @@ public sealed class ScenarioGame : IDisposable
     public KeyboardControls Keys => Client.Node.GetComponent<KeyboardControls>() ?? throw new InvalidOperationException("No keyboard controls");
 
     /// <summary>The back key's component (what its last press did is in <see cref="KovaBackClick.LastAction"/>).</summary>
-    public Brindle.Client.Modules.KovaBackClick BackKey =>
-        Client.Node.GetComponent<Brindle.Client.Modules.KovaBackClick>() ?? throw new InvalidOperationException("No back key");
+    public Brindle.Game.Client.Modules.Kova.KovaBackClick BackKey =>
+        Client.Node.GetComponent<Brindle.Game.Client.Modules.Kova.KovaBackClick>() ?? throw new InvalidOperationException("No back key");
 
     /// <summary>Presses Tab until the keyboard focus is on the node's button; a failed test when it never comes.</summary>
     public void TabTo(Node button, int maxPresses = 40)
@@ -517,7 +518,7 @@ public sealed class ScenarioGame : IDisposable
 
     /// <summary>The game window's pause button for the mode being played.</summary>
     public string PauseButtonPath =>
-        RequireBoard().CurrentGameMode == Brindle.Client.GameMode.Classic ? "Content/Top/Classic/BtnPause" : "Content/Top/Adventure/BtnPause";
+        RequireBoard().CurrentGameMode == Brindle.Game.Core.GameMode.Classic ? "Content/Top/Classic/BtnPause" : "Content/Top/Adventure/BtnPause";
 
     /// <summary>
     /// A poor drop, as a player who wants the game over makes it: one that clears nothing, chosen by

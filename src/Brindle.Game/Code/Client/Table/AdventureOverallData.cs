@@ -1,4 +1,4 @@
-namespace Brindle.Client.Table;
+namespace Brindle.Game.Client.Table;
 
 /// <summary>The adventure map of one activity period.</summary>
 public sealed class AdventureOverallData

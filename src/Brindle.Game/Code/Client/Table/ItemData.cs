@@ -1,4 +1,4 @@
-namespace Brindle.Client.Table;
+namespace Brindle.Game.Client.Table;
 
 /// <summary>One kind of countable goods (the coin and whatever else the table adds).</summary>
 public sealed class ItemData

@@ -1,4 +1,4 @@
-namespace Brindle.Client.Table;
+namespace Brindle.Game.Client.Table;
 
 /// <summary>A board layout of any mode.</summary>
 public sealed class LevelData

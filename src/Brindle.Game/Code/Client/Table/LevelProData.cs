@@ -1,4 +1,4 @@
-namespace Brindle.Client.Table;
+namespace Brindle.Game.Client.Table;
 
 /// <summary>One row of the chances of the Classic random layout draw.</summary>
 public sealed class LevelProData

@@ -1,4 +1,4 @@
-namespace Brindle.Client.Table;
+namespace Brindle.Game.Client.Table;
 
 /// <summary>One shown text; the English text is also the key the game looks it up by.</summary>
 public sealed class LocalizationData

@@ -1,13 +1,13 @@
-using Brindle.Audio;
-using Brindle.Client.Modules;
 using Brindle.Engine;
 using Brindle.Engine.Resources;
+using Brindle.Game.Audio;
+using Brindle.Game.Client.Modules.Game;
 using Brindle.Game.Core;
-using Brindle.GameUI;
+using Brindle.Game.UI.Windows;
 
-namespace Brindle.Game.Play;
+namespace Brindle.Game.Game.Play;
 
-using Brindle.Client;
+using Brindle.Game.Client;
 
 /// <summary>One use of a power-up or the hint, as the board made it; the record and tests read these.</summary>
 /// <param name="Cells">The cells emptied (hammer, blast), or the cells the hint showed.</param>
@@ -240,7 +240,7 @@ public sealed class BoardPowers
         }
         ShowBurst(power, row, column, cells);
         AudioManager.PlaySound(AudioClipPath.Cube_Break);
-        Brindle.Game.Presentation.BoardEffects.Vibrate(15, -1);
+        Brindle.Game.Game.Presentation.BoardEffects.Vibrate(15, -1);
         Used(new PowerUse(power == PowerUp.Hammer ? "hammer" : "lineBlast", row, column, power == PowerUp.LineBlast ? AimLine : null,
             cells, before, score, score));
         SaveBoard();

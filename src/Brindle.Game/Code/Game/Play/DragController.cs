@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Brindle.Game.Play;
+namespace Brindle.Game.Game.Play;
 
 /// <summary>
 /// The one place that knows how a held piece follows the pointer, and the way back: where the pointer

@@ -1,4 +1,4 @@
-namespace Brindle.Game.Play;
+namespace Brindle.Game.Game.Play;
 
 /// <summary>How a held piece follows the pointer.</summary>
 public enum DragStyle

@@ -1,4 +1,4 @@
-namespace Brindle.Game.Play;
+namespace Brindle.Game.Game.Play;
 
 /// <summary>
 /// Playing without a mouse: a key picks a slot's piece up, the arrows move its landing shadow a cell

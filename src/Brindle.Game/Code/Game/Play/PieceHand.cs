@@ -1,16 +1,16 @@
 using System.Numerics;
-using Brindle.Audio;
-using Brindle.Client.Modules;
 using Brindle.Engine;
 using Brindle.Engine.Input;
 using Brindle.Engine.Physics;
 using Brindle.Engine.Resources;
 using Brindle.Engine.Scene;
 using Brindle.Engine.Tweens;
+using Brindle.Game.Audio;
+using Brindle.Game.Client.Modules.Config;
 
-namespace Brindle.Game.Play;
+namespace Brindle.Game.Game.Play;
 
-using Brindle.Client;
+using Brindle.Game.Client;
 
 /// <summary>
 /// The player's hand over the board: the one piece held at a time, whether the pointer or the

@@ -1,17 +1,16 @@
 using System.Collections;
 using System.Numerics;
-using Brindle.Audio;
-using Brindle.Effect;
 using Brindle.Engine;
 using Brindle.Engine.Components;
 using Brindle.Engine.Effects;
 using Brindle.Engine.Routines;
 using Brindle.Engine.Scene;
 using Brindle.Engine.Tweens;
+using Brindle.Game.Audio;
+using Brindle.Game.Core;
+using Brindle.Game.Effect;
 
-namespace Brindle.Game.Presentation;
-
-using Brindle.Client;
+namespace Brindle.Game.Game.Presentation;
 
 /// <summary>
 /// The board's feedback: the danger glow of a nearly full board, the glows of the lines a drop would

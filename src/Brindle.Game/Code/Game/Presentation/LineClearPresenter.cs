@@ -1,12 +1,12 @@
 using System.Collections;
 using System.Numerics;
-using Brindle.Audio;
 using Brindle.Engine.Routines;
+using Brindle.Game.Audio;
 using Brindle.Game.Core;
 
-namespace Brindle.Game.Presentation;
+namespace Brindle.Game.Game.Presentation;
 
-using Brindle.Client;
+using Brindle.Game.Client;
 
 /// <summary>
 /// The lines of a drop, as the player sees them: while a piece is held, the rows and columns it would
@@ -264,9 +264,9 @@ public sealed class LineClearPresenter
     {
         var bus = Client.Inst?.Event;
         if (bus == null) return;
-        bus.SendEvent(Brindle.Client.Modules.EventEnum.LinesCleared, [(int)mode, lines, combo]);
+        bus.SendEvent(Brindle.Game.Client.Modules.Event.EventEnum.LinesCleared, [(int)mode, lines, combo]);
         // The combo badge shows from the second clearing drop in a row; so does the event.
-        if (combo > 1) bus.SendEvent(Brindle.Client.Modules.EventEnum.ComboReached, [combo]);
+        if (combo > 1) bus.SendEvent(Brindle.Game.Client.Modules.Event.EventEnum.ComboReached, [combo]);
     }
 
     /// <summary>

@@ -1,12 +1,14 @@
 using System.Numerics;
-using Brindle.Client.Modules;
 using Brindle.Engine;
 using Brindle.Engine.Input;
 using Brindle.Engine.Scene;
+using Brindle.Game.Client.Modules.Game;
+using Brindle.Game.UI;
+using Brindle.Game.UI.Windows;
 
-namespace Brindle.Game.Replay;
+namespace Brindle.Game.Game.Replay;
 
-using Brindle.Client;
+using Brindle.Game.Client;
 
 /// <summary>
 /// Plays a record back on the board it sits on. Each round's pieces are put in the slots as recorded,
@@ -125,7 +127,7 @@ public sealed class ReplayPlayer : Component
     {
         var input = EngineRuntime.Current.Input;
         if (input.KeysDown.Count == 0) return;
-        if (Brindle.Engine.UI.UIManager.InstOrNull?.TopOpenWindow()?.Id != (int)GameUI.WindowEnum.Replay) return;
+        if (Brindle.Engine.UI.UIManager.InstOrNull?.TopOpenWindow()?.Id != (int)WindowEnum.Replay) return;
         if (input.GetKeyDown(Key.Space) || input.GetKeyDown(Key.P)) TogglePause();
         else if (input.GetKeyDown(Key.S) || input.GetKeyDown(Key.Right)) NextSpeed();
         else if (input.GetKeyDown(Key.Digit1) || input.GetKeyDown(Key.Keypad1)) SetSpeed(1);
@@ -179,7 +181,7 @@ public sealed class ReplayPlayer : Component
         ClearSlots();
         DropsPlayed = 0;
         _lastDrop = null;
-        ModGame.NotifyGameWindow(GameUI.Window_Game_MsgEnum.RefreshClassic);
+        ModGame.NotifyGameWindow(Window_Game_MsgEnum.RefreshClassic);
     }
 
     private void EndGame(ReplayGame game)

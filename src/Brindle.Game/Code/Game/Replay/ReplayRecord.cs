@@ -1,9 +1,9 @@
 using System.Globalization;
 using Brindle.Plugin.Json;
 
-namespace Brindle.Game.Replay;
+namespace Brindle.Game.Game.Replay;
 
-using Brindle.Client;
+using Brindle.Game.Client;
 
 /// <summary>One step of a recorded game: a round offered, or a drop.</summary>
 public abstract record ReplayStep;

@@ -1,6 +1,6 @@
-using Brindle.Game;
+using Brindle.Game.Game;
 
-namespace Brindle.GameUI;
+namespace Brindle.Game.UI.Components;
 
 /// <summary>
 /// The keys' way onto the board: one place that turns a key's meaning (pick a slot, move the

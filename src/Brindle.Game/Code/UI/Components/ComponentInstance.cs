@@ -1,7 +1,7 @@
 using Brindle.Engine;
 using Brindle.Engine.UI;
 
-namespace Brindle.GameUI;
+namespace Brindle.Game.UI.Components;
 
 /// <summary>The one instance of a single-instance overlay component, one per run.</summary>
 internal sealed class ComponentInstance<T> where T : ATComponent, new()

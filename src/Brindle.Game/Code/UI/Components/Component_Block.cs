@@ -2,7 +2,7 @@ using Brindle.Engine;
 using Brindle.Engine.Tweens;
 using Brindle.Engine.UI;
 
-namespace Brindle.GameUI;
+namespace Brindle.Game.UI.Components;
 
 public sealed class Props_Component_Block : APropsBase
 {

@@ -2,11 +2,11 @@ using Brindle.Engine;
 using Brindle.Engine.Components;
 using Brindle.Engine.Tweens;
 using Brindle.Engine.UI;
+using Brindle.Engine.UI.Binding;
+using Brindle.Game.Util;
 using Brindle.Plugin.Util;
 
-namespace Brindle.GameUI;
-
-using Brindle.Client;
+namespace Brindle.Game.UI.Components;
 
 public sealed class Props_Component_DesktopAd : APropsBase
 {

@@ -1,8 +1,9 @@
 using Brindle.Engine;
 using Brindle.Engine.Tweens;
 using Brindle.Engine.UI;
+using Brindle.Engine.UI.Binding;
 
-namespace Brindle.GameUI;
+namespace Brindle.Game.UI.Components;
 
 public sealed class Props_Component_WaitTip : APropsBase
 {

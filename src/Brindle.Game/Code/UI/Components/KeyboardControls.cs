@@ -1,14 +1,13 @@
 using System.Numerics;
-using Brindle.Client;
-using Brindle.Client.Modules;
 using Brindle.Engine;
 using Brindle.Engine.Components;
 using Brindle.Engine.Input;
 using Brindle.Engine.Scene;
 using Brindle.Engine.UI;
-using Brindle.Game;
+using Brindle.Game.Client.Modules.Kova;
+using Brindle.Game.Game;
 
-namespace Brindle.GameUI;
+namespace Brindle.Game.UI.Components;
 
 /// <summary>
 /// The game without a mouse, from the keyboard or a gamepad: both come in as the engine's input
@@ -156,7 +155,7 @@ public sealed class KeyboardControls : Component
 
     private static Node? AddFocusRing(Node button)
     {
-        var sprite = Brindle.Plugin.Util.Utility.GetSprite("UI", FocusRingSprite);
+        var sprite = Brindle.Game.Util.Utility.GetSprite("UI", FocusRingSprite);
         if (sprite == null) return null;
         var ring = new Node(FocusRingName, button)
         {
@@ -245,6 +244,6 @@ public sealed class KeyboardControls : Component
     private void Did(string what)
     {
         LastAction = what;
-        Brindle.Client.Client.Log("[Keys] " + what);
+        Brindle.Game.Client.Client.Log("[Keys] " + what);
     }
 }

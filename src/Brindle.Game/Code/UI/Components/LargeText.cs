@@ -5,7 +5,7 @@ using Brindle.Engine.Rendering;
 using Brindle.Engine.Scene;
 using Brindle.Engine.UI;
 
-namespace Brindle.GameUI;
+namespace Brindle.Game.UI.Components;
 
 /// <summary>
 /// The "Large text" setting: every label drawn at least <see cref="FloorPixels"/> tall at the

@@ -3,7 +3,7 @@ using Brindle.Engine.Components;
 using Brindle.Engine.Scene;
 using Brindle.Engine.Tweens;
 
-namespace Brindle.GameUI;
+namespace Brindle.Game.UI.Components;
 
 /// <summary>
 /// The two short shows of a notice, written once: a banner that fades in, holds and fades out, and

@@ -1,8 +1,8 @@
-using Brindle.Audio;
 using Brindle.Engine.Scene;
 using Brindle.Engine.Tweens;
+using Brindle.Game.Audio;
 
-namespace Brindle.GameUI;
+namespace Brindle.Game.UI.Components;
 
 /// <summary>
 /// A score label counting from one value to another: the result screens count up from 0 with a

@@ -1,6 +1,6 @@
-namespace Brindle.GameUI;
+namespace Brindle.Game.UI.Components;
 
-using Brindle.Client;
+using Brindle.Game.Client;
 
 /// <summary>The theme and board material the screens dress in; the defaults before the theme module exists.</summary>
 public static class ThemeSkin
@@ -11,5 +11,5 @@ public static class ThemeSkin
     public static int MaterialId => Client.Inst?.Theme?.NowMaterialID ?? 1;
 
     /// <summary>The board look of that material: 1 glossy, 2 flat (soft and clear).</summary>
-    public static int SkinId => Brindle.Client.Modules.ModTheme.SkinOf(MaterialId);
+    public static int SkinId => Brindle.Game.Client.Modules.Theme.ModTheme.SkinOf(MaterialId);
 }

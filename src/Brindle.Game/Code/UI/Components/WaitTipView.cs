@@ -1,8 +1,8 @@
-using Brindle.Client.Modules;
 using Brindle.Engine;
 using Brindle.Engine.UI;
+using Brindle.Game.Client.Modules.Archive;
 
-namespace Brindle.GameUI;
+namespace Brindle.Game.UI.Components;
 
 /// <summary>
 /// The modules' wait tip shown as <see cref="Component_WaitTip"/> on the top layer. Before the window
@@ -17,13 +17,13 @@ public sealed class WaitTipView : IWaitTip
 
     public void Show(string text)
     {
-        Brindle.Client.Client.Log("[WaitTip] " + text);
+        Brindle.Game.Client.Client.Log("[WaitTip] " + text);
         if (CanShow) Component_WaitTip.Show(text, false, false);
     }
 
     public void SetInfo(string text)
     {
-        Brindle.Client.Client.Log("[WaitTip] " + text);
+        Brindle.Game.Client.Client.Log("[WaitTip] " + text);
         if (CanShow) Component_WaitTip.SetInfo(text);
     }
 

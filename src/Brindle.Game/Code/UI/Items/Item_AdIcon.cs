@@ -2,7 +2,7 @@ using Brindle.Engine.Components;
 using Brindle.Engine.Resources;
 using Brindle.Engine.Scene;
 
-namespace Brindle.GameUI;
+namespace Brindle.Game.UI.Items;
 
 /// <summary>
 /// On an advertisement icon: where the configuration's ad policy asks adverts to be named as such
@@ -21,7 +21,7 @@ public sealed class Item_AdIcon : Component
     protected override void OnEnable()
     {
         imgAdIcon ??= GetComponent<Image>();
-        if (!(Brindle.Client.Client.Inst?.Config?.ADPolicyEnable ?? false)) return;
+        if (!(Brindle.Game.Client.Client.Inst?.Config?.ADPolicyEnable ?? false)) return;
         if (sprADTxt != null && imgAdIcon != null) imgAdIcon.Sprite = sprADTxt;
     }
 }

@@ -1,15 +1,19 @@
 using System.Globalization;
-using Brindle.Client.Modules;
 using Brindle.Engine;
 using Brindle.Engine.Components;
 using Brindle.Engine.Resources;
 using Brindle.Engine.Scene;
 using Brindle.Engine.UI;
+using Brindle.Game.Client.Modules.Event;
+using Brindle.Game.Client.Modules.Item;
+using Brindle.Game.Client.Modules.Task;
+using Brindle.Game.UI.Components;
+using Brindle.Game.Util;
 using Brindle.Plugin.Util;
 
-namespace Brindle.GameUI;
+namespace Brindle.Game.UI.Items;
 
-using Brindle.Client;
+using Brindle.Game.Client;
 
 /// <summary>
 /// The coin counter: the coins owned, on a button dressed like the menu's small buttons for the

@@ -3,9 +3,9 @@ using Brindle.Engine.Components;
 using Brindle.Engine.Resources;
 using Brindle.Engine.Scene;
 
-namespace Brindle.GameUI;
+namespace Brindle.Game.UI.Items;
 
-using Brindle.Client;
+using Brindle.Game.Client;
 
 /// <summary>
 /// Under a result: the coins the game or level just paid ("+66" by a coin), read from the bag each

@@ -1,15 +1,17 @@
 using System.Globalization;
-using Brindle.Client.Modules;
 using Brindle.Engine;
 using Brindle.Engine.Components;
 using Brindle.Engine.Resources;
 using Brindle.Engine.Scene;
 using Brindle.Engine.UI;
+using Brindle.Game.Client.Modules.Event;
+using Brindle.Game.UI.Components;
+using Brindle.Game.Util;
 using Brindle.Plugin.Util;
 
-namespace Brindle.GameUI;
+namespace Brindle.Game.UI.Items;
 
-using Brindle.Client;
+using Brindle.Game.Client;
 
 /// <summary>
 /// A small button of the main menu's bottom row, dressed for the theme: its icon (<see cref="icon"/>,

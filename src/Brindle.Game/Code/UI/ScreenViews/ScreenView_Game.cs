@@ -1,6 +1,6 @@
 using Brindle.Engine.UI;
 
-namespace Brindle.GameUI;
+namespace Brindle.Game.UI.ScreenViews;
 
 /// <summary>The running game: the head-up display and the dialogs over it.</summary>
 public sealed class ScreenView_Game : ScreenViewBase

@@ -1,9 +1,10 @@
-using Brindle.Client.Modules;
 using Brindle.Engine.UI;
+using Brindle.Game.Client.Modules.Analytics;
+using Brindle.Game.UI.Windows;
 
-namespace Brindle.GameUI;
+namespace Brindle.Game.UI.ScreenViews;
 
-using Brindle.Client;
+using Brindle.Game.Client;
 
 /// <summary>
 /// The menus. Entering it the first time starts the whole game: the modules are created and the

@@ -1,6 +1,6 @@
-using Brindle.Client;
-using Brindle.Client.Modules;
-using Brindle.Client.Table;
+using Brindle.Game.Client.Modules.Game;
+using Brindle.Game.Client.Table;
+using Brindle.Game.Core;
 
 namespace Brindle.Game.Tests.Modules.Game.Adventure;
 

@@ -1,4 +1,4 @@
-namespace Brindle.Client.Modules;
+namespace Brindle.Game.Client.Modules.Ad;
 
 /// <summary>Where in the game an advert request comes from; the native side and analytics hear these names.</summary>
 public static class AdPlacement

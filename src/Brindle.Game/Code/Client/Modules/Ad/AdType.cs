@@ -1,4 +1,4 @@
-namespace Brindle.Client.Modules;
+namespace Brindle.Game.Client.Modules.Ad;
 
 /// <summary>The kinds of advert; the name is what analytics hears as "ad_adtype".</summary>
 public enum AdType

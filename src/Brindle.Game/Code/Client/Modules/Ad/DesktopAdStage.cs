@@ -1,8 +1,6 @@
-using Brindle.GameUI;
+using Brindle.Game.UI.Components;
 
-namespace Brindle.Client.Modules;
-
-using Brindle.Client;
+namespace Brindle.Game.Client.Modules.Ad;
 
 /// <summary>The stand-in adverts drawn by the game itself, over its own windows (<see cref="Component_DesktopAd"/>).</summary>
 public sealed class DesktopAdStage : IDesktopAdStage

@@ -1,4 +1,4 @@
-namespace Brindle.Client.Modules;
+namespace Brindle.Game.Client.Modules.Ad;
 
 /// <summary>
 /// Where a desktop build shows its stand-in adverts. The desktop native layer calls these on the

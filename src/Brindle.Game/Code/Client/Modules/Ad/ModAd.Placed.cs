@@ -5,9 +5,7 @@ using Brindle.Engine.Rendering;
 using Brindle.Engine.Scene;
 using Brindle.Plugin.Json;
 
-namespace Brindle.Client.Modules;
-
-using Brindle.Client;
+namespace Brindle.Game.Client.Modules.Ad;
 
 // The three adverts that sit in a rectangle of a window: the native side hears where that rectangle is.
 public partial class ModAd

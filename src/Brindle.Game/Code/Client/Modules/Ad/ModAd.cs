@@ -1,13 +1,14 @@
 using System.Globalization;
-using Brindle.Audio;
 using Brindle.Engine;
-using Brindle.GameUI;
+using Brindle.Game.Audio;
+using Brindle.Game.Client.Modules.Event;
+using Brindle.Game.Client.Modules.Kova;
+using Brindle.Game.UI.Components;
+using Brindle.Game.Util;
 using Brindle.Plugin.Json;
 using Brindle.Plugin.Util;
 
-namespace Brindle.Client.Modules;
-
-using Brindle.Client;
+namespace Brindle.Game.Client.Modules.Ad;
 
 /// <summary>
 /// Decides when adverts may be shown, asks the native side for them, counts the finished ones and
@@ -98,7 +99,7 @@ public partial class ModAd : IModBase
     public override void InitData(Action? onDone = null)
     {
         // The ad icons of the windows carry their own behaviour; it must be known before they load.
-        Brindle.GameUI.Item_AdIcon.Register();
+        Brindle.Game.UI.Items.Item_AdIcon.Register();
         if (Kova is { mBridge: not null } kova)
         {
             kova.RegisterEvent(KovaMethod.EventAdStart, _ => AudioManager.Inst?.Silence(true));

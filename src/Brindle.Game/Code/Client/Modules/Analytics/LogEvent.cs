@@ -1,9 +1,7 @@
 using System.Globalization;
 using Brindle.Plugin.Json;
 
-namespace Brindle.Client.Modules;
-
-using Brindle.Client;
+namespace Brindle.Game.Client.Modules.Analytics;
 
 /// <summary>
 /// The analytics event names. Each report takes its parameters as alternating key and value

@@ -1,10 +1,11 @@
 using System.Globalization;
+using Brindle.Game.Client.Modules.Event;
+using Brindle.Game.Client.Modules.Game;
+using Brindle.Game.Util;
 using Brindle.Plugin.Json;
 using Brindle.Plugin.Util;
 
-namespace Brindle.Client.Modules;
-
-using Brindle.Client;
+namespace Brindle.Game.Client.Modules.Analytics;
 
 /// <summary>
 /// Sends the game's analytics events through the native layer and keeps the login statistics

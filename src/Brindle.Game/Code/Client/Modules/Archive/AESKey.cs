@@ -3,7 +3,7 @@ using Brindle.Engine.Resources;
 using Brindle.Plugin.Json;
 using Brindle.Plugin.Security;
 
-namespace Brindle.Client.Modules;
+namespace Brindle.Game.Client.Modules.Archive;
 
 /// <summary>
 /// The build's cipher key for the save archive and the enciphered preferences. It is a setting of

@@ -1,4 +1,4 @@
-namespace Brindle.Client.Modules;
+namespace Brindle.Game.Client.Modules.Archive;
 
 /// <summary>The signed-in account as the archive sees it: its id names the player's folder.</summary>
 public interface IArchiveAccount

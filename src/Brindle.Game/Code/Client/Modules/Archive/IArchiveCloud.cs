@@ -1,6 +1,6 @@
 using Brindle.Plugin.Json;
 
-namespace Brindle.Client.Modules;
+namespace Brindle.Game.Client.Modules.Archive;
 
 /// <summary>
 /// The four cloud-file calls the archive makes through the native bridge. Every answer is a JSON

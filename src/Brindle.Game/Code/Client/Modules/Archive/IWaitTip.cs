@@ -1,4 +1,4 @@
-namespace Brindle.Client.Modules;
+namespace Brindle.Game.Client.Modules.Archive;
 
 /// <summary>The blocking "please wait" tip shown while the archive talks to the cloud.</summary>
 public interface IWaitTip

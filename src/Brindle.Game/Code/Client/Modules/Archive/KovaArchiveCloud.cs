@@ -1,6 +1,7 @@
+using Brindle.Game.Client.Modules.Kova;
 using Brindle.Plugin.Json;
 
-namespace Brindle.Client.Modules;
+namespace Brindle.Game.Client.Modules.Archive;
 
 /// <summary>The archive's cloud calls, made through the native bridge.</summary>
 public sealed class KovaArchiveCloud(ModKova kova) : IArchiveCloud

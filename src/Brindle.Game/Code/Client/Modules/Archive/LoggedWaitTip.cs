@@ -1,6 +1,6 @@
 using Brindle.Engine;
 
-namespace Brindle.Client.Modules;
+namespace Brindle.Game.Client.Modules.Archive;
 
 /// <summary>
 /// Stands in for the wait tip while no window component can show one: the texts go to the log and

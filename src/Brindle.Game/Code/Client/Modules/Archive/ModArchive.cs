@@ -1,10 +1,11 @@
 using Brindle.Engine;
 using Brindle.Engine.Platform;
 using Brindle.Engine.Routines;
+using Brindle.Game.Util;
 using Brindle.Plugin.Json;
 using Brindle.Plugin.Util;
 
-namespace Brindle.Client.Modules;
+namespace Brindle.Game.Client.Modules.Archive;
 
 /// <summary>
 /// Stores the one save document in the data folder and mirrors it to the player's cloud copy.
@@ -46,7 +47,7 @@ public partial class ModArchive : IModBase
     public bool HasShownNotice { get; private set; }
 
     /// <summary>Shows a notice to the player (the common tip unless a test sets another).</summary>
-    public Action<string> ShowNotice { get; set; } = text => Brindle.GameUI.Component_CommonTip.Show(text);
+    public Action<string> ShowNotice { get; set; } = text => Brindle.Game.UI.Components.Component_CommonTip.Show(text);
 
     // Files checked for readability this run; a file is checked once before its first overwrite.
     private readonly HashSet<string> _checked = new(StringComparer.Ordinal);
@@ -82,7 +83,7 @@ public partial class ModArchive : IModBase
         set => _cloud = value;
     }
 
-    public IWaitTip WaitTip { get; set; } = new Brindle.GameUI.WaitTipView();
+    public IWaitTip WaitTip { get; set; } = new Brindle.Game.UI.Components.WaitTipView();
 
     /// <summary>The Classic level index the cloud copy is compared and tagged with (the game flow module's record).</summary>
     public Func<int> ClassicLevelIndex { get; set; } = () => Client.Inst?.Game?.Classic?.CurrentLevelIndex ?? 0;

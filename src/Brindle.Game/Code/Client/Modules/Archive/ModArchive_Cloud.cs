@@ -1,10 +1,11 @@
 using System.Collections;
 using Brindle.Engine;
 using Brindle.Engine.Platform;
+using Brindle.Game.Util;
 using Brindle.Plugin.Json;
 using Brindle.Plugin.Util;
 
-namespace Brindle.Client.Modules;
+namespace Brindle.Game.Client.Modules.Archive;
 
 // The cloud copy of a signed-in player: compare, upload, download, and deleting the account.
 public partial class ModArchive

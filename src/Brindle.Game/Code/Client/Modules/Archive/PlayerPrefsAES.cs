@@ -2,7 +2,7 @@ using System.Globalization;
 using Brindle.Engine;
 using Brindle.Plugin.Security;
 
-namespace Brindle.Client.Modules;
+namespace Brindle.Game.Client.Modules.Archive;
 
 /// <summary>
 /// Small values kept in the device's preference store rather than in the save document (the

@@ -1,4 +1,4 @@
-namespace Brindle.Client.Modules;
+namespace Brindle.Game.Client.Modules.Archive;
 
 /// <summary>An account that is only remembered in memory; signed out until an id is set.</summary>
 public sealed class SignedOutAccount : IArchiveAccount

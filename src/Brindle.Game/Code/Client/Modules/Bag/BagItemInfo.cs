@@ -1,7 +1,9 @@
-using Brindle.Client.Table;
+using Brindle.Game.Client.Modules.Event;
+using Brindle.Game.Client.Modules.Item;
+using Brindle.Game.Client.Table;
 using Brindle.Plugin.Json;
 
-namespace Brindle.Client.Modules;
+namespace Brindle.Game.Client.Modules.Bag;
 
 /// <summary>An item the player owns: every change of its amount saves the bag.</summary>
 public class BagItemInfo : ItemInfo

@@ -1,4 +1,6 @@
-namespace Brindle.Client.Modules;
+using Brindle.Game.Core;
+
+namespace Brindle.Game.Client.Modules.Bag;
 
 /// <summary>
 /// What play pays in coins. A Classic game pays a little for being played and more for its score,

@@ -1,7 +1,8 @@
 using System.Globalization;
+using Brindle.Game.Client.Modules.Item;
 using Brindle.Plugin.Json;
 
-namespace Brindle.Client.Modules;
+namespace Brindle.Game.Client.Modules.Bag;
 
 /// <summary>
 /// The player's items: one entry per item kind of the table, saved as one member per item id.

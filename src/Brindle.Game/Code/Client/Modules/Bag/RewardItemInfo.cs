@@ -1,7 +1,8 @@
-using Brindle.Client.Table;
+using Brindle.Game.Client.Modules.Item;
+using Brindle.Game.Client.Table;
 using Brindle.Plugin.Json;
 
-namespace Brindle.Client.Modules;
+namespace Brindle.Game.Client.Modules.Bag;
 
 /// <summary>One entry of a reward list: an item and the amount the bag gains.</summary>
 public class RewardItemInfo : BagItemInfo

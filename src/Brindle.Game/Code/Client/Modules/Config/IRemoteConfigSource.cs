@@ -1,6 +1,6 @@
 using Brindle.Plugin.Json;
 
-namespace Brindle.Client.Modules;
+namespace Brindle.Game.Client.Modules.Config;
 
 /// <summary>
 /// Where the configuration hears the remote values from: one value by name on demand, and pushed

@@ -1,6 +1,6 @@
 using Brindle.Plugin.Json;
 
-namespace Brindle.Client.Modules;
+namespace Brindle.Game.Client.Modules.Config;
 
 /// <summary>The remote values as the native bridge reports them; nothing while the bridge is not there.</summary>
 public sealed class KovaConfigSource : IRemoteConfigSource

@@ -1,6 +1,6 @@
 using Brindle.Plugin.Json;
 
-namespace Brindle.Client.Modules;
+namespace Brindle.Game.Client.Modules.Config;
 
 // The typed settings with their compiled-in defaults. Keys are exact, odd spellings included:
 // saved documents and the remote configuration use them.

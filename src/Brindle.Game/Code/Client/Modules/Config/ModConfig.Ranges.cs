@@ -1,7 +1,7 @@
 using System.Globalization;
 using Brindle.Plugin.Json;
 
-namespace Brindle.Client.Modules;
+namespace Brindle.Game.Client.Modules.Config;
 
 /// <summary>What a configured value may be.</summary>
 public enum ConfigValueKind

@@ -1,7 +1,8 @@
 using Brindle.Engine;
+using Brindle.Game.Client.Modules.Device;
 using Brindle.Plugin.Json;
 
-namespace Brindle.Client.Modules;
+namespace Brindle.Game.Client.Modules.Config;
 
 /// <summary>
 /// The game's switches and tuning numbers. Three layers feed them, the server's remote values first,

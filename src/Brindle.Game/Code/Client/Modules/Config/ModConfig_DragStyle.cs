@@ -1,7 +1,7 @@
 using Brindle.Engine;
-using Brindle.Game.Play;
+using Brindle.Game.Game.Play;
 
-namespace Brindle.Client.Modules;
+namespace Brindle.Game.Client.Modules.Config;
 
 // The player's drag style: a mouse piece follows the pointer one to one, a finger's rides above it
 // with amplified travel. Kept in the preferences, so it holds across starts; a value that is not a

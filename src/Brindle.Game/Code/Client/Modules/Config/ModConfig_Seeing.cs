@@ -1,6 +1,6 @@
 using Brindle.Engine;
 
-namespace Brindle.Client.Modules;
+namespace Brindle.Game.Client.Modules.Config;
 
 // How the player wants the game drawn: symbols on the block colours, and text no smaller than a
 // floor. Kept in the preferences with the drag style, so both hold across starts.
@@ -26,10 +26,10 @@ public partial class ModConfig
     // The squares and the labels ask the switches whenever they are drawn or made.
     private void InstallSeeing()
     {
-        Brindle.Game.Block.ShowSymbols = () => ColourSymbols;
+        Brindle.Game.Game.Block.ShowSymbols = () => ColourSymbols;
         if (EngineOrNull is not { } engine) return;
-        Brindle.GameUI.LargeText.Install(engine, () => LargeText);
-        if (LargeText && Brindle.Engine.UI.UIManager.InstOrNull?.Root is { } canvas) Brindle.GameUI.LargeText.Apply(canvas, true);
+        Brindle.Game.UI.Components.LargeText.Install(engine, () => LargeText);
+        if (LargeText && Brindle.Engine.UI.UIManager.InstOrNull?.Root is { } canvas) Brindle.Game.UI.Components.LargeText.Apply(canvas, true);
     }
 
     private static bool ReadSwitch(string key) => EngineRuntime.CurrentOrNull?.Preferences.GetInt(key, 0) == 1;

@@ -1,4 +1,4 @@
-namespace Brindle.Client.Modules;
+namespace Brindle.Game.Client.Modules.Event;
 
 /// <summary>
 /// A subscriber of the event bus. Subscribe with a method group (<c>OnChooseTheme</c>), not a

@@ -1,4 +1,4 @@
-namespace Brindle.Client.Modules;
+namespace Brindle.Game.Client.Modules.Event;
 
 /// <summary>
 /// The game's synchronous event bus. Listeners of one event are kept as one multicast delegate:

@@ -1,7 +1,8 @@
+using Brindle.Game.Util;
 using Brindle.Plugin.Json;
 using Brindle.Plugin.Util;
 
-namespace Brindle.Client.Modules;
+namespace Brindle.Game.Client.Modules.Game;
 
 /// <summary>The levels grouped by weekly activity periods. Saved under "Adventure".</summary>
 public sealed class AdventureInfo : AdventureStateInfo

@@ -1,6 +1,6 @@
 using Brindle.Plugin.Json;
 
-namespace Brindle.Client.Modules;
+namespace Brindle.Game.Client.Modules.Game;
 
 /// <summary>The plain level sequence the main window offers. Saved under "AdventureLevel".</summary>
 public sealed class AdventureLevelInfo : AdventureStateInfo

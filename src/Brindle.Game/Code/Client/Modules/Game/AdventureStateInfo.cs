@@ -1,8 +1,9 @@
 using System.Globalization;
-using Brindle.Game;
+using Brindle.Game.Core;
+using Brindle.Game.Game;
 using Brindle.Plugin.Json;
 
-namespace Brindle.Client.Modules;
+namespace Brindle.Game.Client.Modules.Game;
 
 /// <summary>
 /// What the two level modes keep alike: the level played, its clearance, the revives and the board

@@ -1,8 +1,8 @@
 using System.Globalization;
-using Brindle.Client.Table;
-using Brindle.Game;
+using Brindle.Game.Client.Table;
+using Brindle.Game.Core;
 
-namespace Brindle.Client.Modules;
+namespace Brindle.Game.Client.Modules.Game;
 
 // Reading a level row into the state of the level being played, and the star draw of its pieces.
 public abstract partial class AdventureStateInfo

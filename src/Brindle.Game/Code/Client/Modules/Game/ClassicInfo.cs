@@ -1,7 +1,9 @@
-using Brindle.Game;
+using Brindle.Game.Client.Modules.Event;
+using Brindle.Game.Core;
+using Brindle.Game.Game;
 using Brindle.Plugin.Json;
 
-namespace Brindle.Client.Modules;
+namespace Brindle.Game.Client.Modules.Game;
 
 /// <summary>
 /// The Classic record: score and best score, combo, the layout sequence, the grade package that tunes

@@ -1,8 +1,9 @@
 using System.Globalization;
-using Brindle.Client.Table;
 using Brindle.Engine;
+using Brindle.Game.Client.Table;
+using Brindle.Game.Core;
 
-namespace Brindle.Client.Modules;
+namespace Brindle.Game.Client.Modules.Game;
 
 // Which layout a Classic game starts from: the two guides, then the fixed layouts, then random
 // layouts drawn by the probability table.
@@ -130,7 +131,7 @@ public sealed partial class ClassicInfo
     private void RefillEmployPool()
     {
         LevelEmployIndexPool = Enumerable.Range(0, _game.RandomLevelDataDic.Count).ToList();
-        Brindle.Plugin.Util.Utility.Shuffle(LevelEmployIndexPool);
+        Brindle.Game.Util.Utility.Shuffle(LevelEmployIndexPool);
     }
 
     private static int RangeStart(LevelProData row) => ParseTableInt((row.Level_Range ?? "").Split(','), 0);

@@ -1,7 +1,7 @@
 using Brindle.Engine;
 using Brindle.Engine.Routines;
 
-namespace Brindle.Client.Modules;
+namespace Brindle.Game.Client.Modules.Game;
 
 // The score of a Classic game: points in, the best score, the percentile banner, the target score
 // and the fire time that doubles the points.

@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Text;
 using Brindle.Plugin.Util;
 
-namespace Brindle.Client.Modules;
+namespace Brindle.Game.Client.Modules.Game;
 
 /// <summary>
 /// The day of the daily challenge and everything drawn from it. The day is the UTC date, so every

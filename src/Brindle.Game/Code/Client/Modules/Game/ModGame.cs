@@ -1,9 +1,10 @@
-using Brindle.Client.Table;
 using Brindle.Engine;
-using Brindle.Game;
+using Brindle.Game.Client.Table;
+using Brindle.Game.Core;
+using Brindle.Game.Game;
 using Brindle.Plugin.Json;
 
-namespace Brindle.Client.Modules;
+namespace Brindle.Game.Client.Modules.Game;
 
 /// <summary>
 /// The game flow: owns the three mode records, the level tables and the piece templates, and starts,

@@ -1,8 +1,11 @@
 using System.Numerics;
-using Brindle.Game;
-using Brindle.GameUI;
+using Brindle.Game.Client.Modules.Bag;
+using Brindle.Game.Client.Modules.Event;
+using Brindle.Game.Core;
+using Brindle.Game.Game;
+using Brindle.Game.UI.Windows;
 
-namespace Brindle.Client.Modules;
+namespace Brindle.Game.Client.Modules.Game;
 
 /// <summary>
 /// The board's view of the game flow module: the record of the mode being played answers what a drop

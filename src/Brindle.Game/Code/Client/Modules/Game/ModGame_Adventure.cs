@@ -1,9 +1,9 @@
-using Brindle.Client.Table;
 using Brindle.Engine;
-using Brindle.Game;
-using Brindle.GameUI;
+using Brindle.Game.Client.Table;
+using Brindle.Game.Core;
+using Brindle.Game.Game;
 
-namespace Brindle.Client.Modules;
+namespace Brindle.Game.Client.Modules.Game;
 
 // The level modes: which level is played, starting or resuming it on the board, and its points.
 public partial class ModGame

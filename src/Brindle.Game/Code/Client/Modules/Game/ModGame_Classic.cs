@@ -1,10 +1,12 @@
 using System.Numerics;
 using Brindle.Engine;
 using Brindle.Engine.UI;
-using Brindle.Game;
-using Brindle.GameUI;
+using Brindle.Game.Core;
+using Brindle.Game.Game;
+using Brindle.Game.UI;
+using Brindle.Game.UI.Windows;
 
-namespace Brindle.Client.Modules;
+namespace Brindle.Game.Client.Modules.Game;
 
 // The Classic game on the board: its layout at the start, resuming a saved board, the guide steps,
 // the points of each placement and the fire time.

@@ -1,10 +1,11 @@
 using Brindle.Engine;
 using Brindle.Engine.UI;
-using Brindle.Game;
-using Brindle.Game.Replay;
-using Brindle.GameUI;
+using Brindle.Game.Core;
+using Brindle.Game.Game;
+using Brindle.Game.Game.Replay;
+using Brindle.Game.UI;
 
-namespace Brindle.Client.Modules;
+namespace Brindle.Game.Client.Modules.Game;
 
 // The daily challenge and the replay viewer. Both play Classic on a record of their own, borrowed for
 // the game: the player's Classic record (best score, layouts, grade package, saved board) is left as

@@ -1,9 +1,12 @@
 using Brindle.Engine.UI;
-using Brindle.Game;
-using Brindle.GameUI;
+using Brindle.Game.Client.Modules.Bag;
+using Brindle.Game.Client.Modules.Event;
+using Brindle.Game.Core;
+using Brindle.Game.Game;
+using Brindle.Game.UI;
 using Brindle.Plugin.Json;
 
-namespace Brindle.Client.Modules;
+namespace Brindle.Game.Client.Modules.Game;
 
 // Starting, restarting, reviving, losing, winning and leaving a game.
 public partial class ModGame

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Brindle.Engine;
-using Brindle.Game;
+using Brindle.Game.Game;
 
-namespace Brindle.Client.Modules;
+namespace Brindle.Game.Client.Modules.Game;
 
 // The 41 piece templates, loaded once and prepared, by id.
 public partial class ModGame

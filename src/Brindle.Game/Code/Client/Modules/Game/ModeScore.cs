@@ -1,7 +1,7 @@
 using System.Numerics;
-using Brindle.Game;
+using Brindle.Game.Game;
 
-namespace Brindle.Client.Modules;
+namespace Brindle.Game.Client.Modules.Game;
 
 /// <summary>Points that float over the board: as counted before the fire multiplier, the multiplier, and where (null: the last drop).</summary>
 public readonly record struct ScoreAward(int Points, int Multiple, Vector3? Position);

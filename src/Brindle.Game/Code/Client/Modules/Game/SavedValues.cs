@@ -1,7 +1,7 @@
 using System.Globalization;
 using Brindle.Plugin.Json;
 
-namespace Brindle.Client.Modules;
+namespace Brindle.Game.Client.Modules.Game;
 
 /// <summary>
 /// Lenient reads of a mode record's saved keys. A missing key quietly gives the default; a key that

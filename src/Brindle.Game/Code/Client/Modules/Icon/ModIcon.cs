@@ -1,9 +1,10 @@
-using Brindle.Client.Table;
 using Brindle.Engine;
 using Brindle.Engine.Resources;
+using Brindle.Game.Client.Table;
+using Brindle.Game.Util;
 using Brindle.Plugin.Util;
 
-namespace Brindle.Client.Modules;
+namespace Brindle.Game.Client.Modules.Icon;
 
 /// <summary>Turns the icon ids of items, tasks and shop entries into sprites.</summary>
 public class ModIcon : IModBase

@@ -1,9 +1,10 @@
-using Brindle.Client.Table;
 using Brindle.Engine.Resources;
+using Brindle.Game.Client.Table;
+using Brindle.Game.Util;
 using Brindle.Plugin.Json;
 using Brindle.Plugin.Util;
 
-namespace Brindle.Client.Modules;
+namespace Brindle.Game.Client.Modules.Item;
 
 /// <summary>
 /// An amount of one item kind. Regenerating kinds carry their amount in <see cref="RestoreAmount"/>,

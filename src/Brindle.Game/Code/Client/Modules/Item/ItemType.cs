@@ -1,4 +1,4 @@
-namespace Brindle.Client.Modules;
+namespace Brindle.Game.Client.Modules.Item;
 
 /// <summary>What kind of goods an item row is (its ItemType column).</summary>
 public enum ItemType

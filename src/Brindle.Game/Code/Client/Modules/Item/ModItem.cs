@@ -1,7 +1,7 @@
-using Brindle.Client.Table;
 using Brindle.Engine;
+using Brindle.Game.Client.Table;
 
-namespace Brindle.Client.Modules;
+namespace Brindle.Game.Client.Modules.Item;
 
 /// <summary>The item definitions of the design data.</summary>
 public class ModItem : IModBase

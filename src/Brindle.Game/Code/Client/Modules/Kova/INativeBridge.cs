@@ -1,4 +1,4 @@
-namespace Brindle.Client.Modules;
+namespace Brindle.Game.Client.Modules.Kova;
 
 /// <summary>
 /// What the native side calls back on: an answer to one call, addressed by the callback id it was

@@ -1,4 +1,4 @@
-namespace Brindle.Client.Modules;
+namespace Brindle.Game.Client.Modules.Kova;
 
 /// <summary>
 /// The native side of the game: the object every outbound bridge call is made on. On a phone it is the

@@ -3,10 +3,12 @@ using Brindle.Engine.Components;
 using Brindle.Engine.Input;
 using Brindle.Engine.Scene;
 using Brindle.Engine.UI;
-using Brindle.Game;
-using Brindle.GameUI;
+using Brindle.Game.Core;
+using Brindle.Game.Game;
+using Brindle.Game.UI;
+using Brindle.Game.UI.Components;
 
-namespace Brindle.Client.Modules;
+namespace Brindle.Game.Client.Modules.Kova;
 
 /// <summary>
 /// The back key. On a phone it leaves the game; on the desktop Escape (or a pad's B) steps back one screen at a

@@ -2,7 +2,7 @@ using System.Collections;
 using Brindle.Engine;
 using Brindle.Plugin.Json;
 
-namespace Brindle.Client.Modules;
+namespace Brindle.Game.Client.Modules.Kova;
 
 /// <summary>
 /// Matches the native side's answers to the calls that asked for them, and fans its broadcast events

@@ -1,8 +1,6 @@
 using Brindle.Engine.Scene;
 
-namespace Brindle.Client.Modules;
-
-using Brindle.Client;
+namespace Brindle.Game.Client.Modules.Kova;
 
 /// <summary>
 /// The second inbound road: a scene object to which a platform delivers whole messages

@@ -1,4 +1,4 @@
-namespace Brindle.Client.Modules;
+namespace Brindle.Game.Client.Modules.Kova;
 
 /// <summary>
 /// The one-string message form of the native side: a callback id or an event name, a "|", then the

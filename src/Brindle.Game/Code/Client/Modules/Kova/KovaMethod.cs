@@ -1,4 +1,4 @@
-namespace Brindle.Client.Modules;
+namespace Brindle.Game.Client.Modules.Kova;
 
 /// <summary>The method names of the native side, shared by the game and every implementation of it.</summary>
 public static class KovaMethod

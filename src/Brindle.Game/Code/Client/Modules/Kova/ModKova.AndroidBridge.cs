@@ -1,6 +1,4 @@
-namespace Brindle.Client.Modules;
-
-using Brindle.Client;
+namespace Brindle.Game.Client.Modules.Kova;
 
 public partial class ModKova
 {

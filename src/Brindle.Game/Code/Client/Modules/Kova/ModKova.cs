@@ -1,10 +1,9 @@
 using System.Globalization;
 using Brindle.Engine;
+using Brindle.Game.Client.Modules.Login;
 using Brindle.Plugin.Json;
 
-namespace Brindle.Client.Modules;
-
-using Brindle.Client;
+namespace Brindle.Game.Client.Modules.Kova;
 
 /// <summary>
 /// The only road to the native side (ads, analytics, leaderboard, sign-in, cloud files,

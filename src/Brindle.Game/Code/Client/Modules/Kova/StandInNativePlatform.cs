@@ -1,6 +1,4 @@
-namespace Brindle.Client.Modules;
-
-using Brindle.Client;
+namespace Brindle.Game.Client.Modules.Kova;
 
 /// <summary>
 /// The native side when no host installed one (tests, hosts without services): every call is a log

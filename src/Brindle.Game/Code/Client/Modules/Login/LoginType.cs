@@ -1,4 +1,4 @@
-namespace Brindle.Client.Modules;
+namespace Brindle.Game.Client.Modules.Login;
 
 /// <summary>The account a player signed in with; the name goes to the native side as written.</summary>
 public enum LoginType

@@ -1,9 +1,9 @@
+using Brindle.Game.Client.Modules.Archive;
+using Brindle.Game.Util;
 using Brindle.Plugin.Json;
 using Brindle.Plugin.Util;
 
-namespace Brindle.Client.Modules;
-
-using Brindle.Client;
+namespace Brindle.Game.Client.Modules.Login;
 
 /// <summary>
 /// Which platform account the player signed in with. The account id names the player's folder and
@@ -69,7 +69,7 @@ public class ModLogin : IModBase, IArchiveAccount
     public bool IsSignIn => !string.IsNullOrEmpty(UserID);
 
     /// <summary>The blocking tip shown while the native side signs the player in or out.</summary>
-    public IWaitTip WaitTip { get; set; } = new Brindle.GameUI.WaitTipView();
+    public IWaitTip WaitTip { get; set; } = new Brindle.Game.UI.Components.WaitTipView();
 
     /// <summary><paramref name="onDone"/> hears true when the native side signed the player in.</summary>
     public virtual void SignIn(LoginType type, Action<bool>? onDone = null)

@@ -1,6 +1,4 @@
-namespace Brindle.Client.Modules;
-
-using Brindle.Client;
+namespace Brindle.Game.Client.Modules.Notification;
 
 /// <summary>
 /// Local notifications through the native side: the daily ones are scheduled when the game goes to

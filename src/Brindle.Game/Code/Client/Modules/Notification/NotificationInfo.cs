@@ -1,4 +1,4 @@
-namespace Brindle.Client.Modules;
+namespace Brindle.Game.Client.Modules.Notification;
 
 /// <summary>One local notification: its texts and when it is due.</summary>
 public sealed class NotificationInfo

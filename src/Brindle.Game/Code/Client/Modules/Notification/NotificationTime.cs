@@ -1,6 +1,6 @@
 using Brindle.Plugin.Util;
 
-namespace Brindle.Client.Modules;
+namespace Brindle.Game.Client.Modules.Notification;
 
 /// <summary>
 /// When a notification is due: a fixed date and time, or a number of seconds from now, or a time of

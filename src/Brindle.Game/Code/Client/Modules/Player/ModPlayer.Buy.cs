@@ -1,9 +1,9 @@
-using Brindle.GameUI;
+using Brindle.Game.Client.Modules.Item;
+using Brindle.Game.UI.Components;
+using Brindle.Game.Util;
 using Brindle.Plugin.Util;
 
-namespace Brindle.Client.Modules;
-
-using Brindle.Client;
+namespace Brindle.Game.Client.Modules.Player;
 
 // Buying a bag item with its price item.
 public partial class ModPlayer

@@ -1,13 +1,16 @@
 using System.Globalization;
-using Brindle.Audio;
 using Brindle.Engine.UI;
-using Brindle.GameUI;
+using Brindle.Game.Audio;
+using Brindle.Game.Client.Modules.Event;
+using Brindle.Game.Client.Modules.Game;
+using Brindle.Game.Core;
+using Brindle.Game.UI;
+using Brindle.Game.UI.Windows;
+using Brindle.Game.Util;
 using Brindle.Plugin.Json;
 using Brindle.Plugin.Util;
 
-namespace Brindle.Client.Modules;
-
-using Brindle.Client;
+namespace Brindle.Game.Client.Modules.Player;
 
 /// <summary>
 /// What the game knows about the player as a person: first start, the new-player protection, the
@@ -165,7 +168,7 @@ public partial class ModPlayer : IModBase, IVibration, IExternalLinks
     /// A desktop has no store, so without a page there is no point asking the player to rate.
     /// </summary>
     public static bool CanReview =>
-        (Client.Inst?.Kova?.HasStoreReview() ?? true) || Brindle.GameUI.Window_Settings.IsWebPage(Client.Inst?.Config?.ReviewURL);
+        (Client.Inst?.Kova?.HasStoreReview() ?? true) || Brindle.Game.UI.Windows.Window_Settings.IsWebPage(Client.Inst?.Config?.ReviewURL);
 
     public bool IsNeedPraise
     {

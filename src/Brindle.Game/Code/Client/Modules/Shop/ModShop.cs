@@ -1,11 +1,11 @@
 using System.Globalization;
-using Brindle.Client.Table;
 using Brindle.Engine;
+using Brindle.Game.Client.Modules.Event;
+using Brindle.Game.Client.Modules.Game;
+using Brindle.Game.Client.Table;
 using Brindle.Plugin.Json;
 
-namespace Brindle.Client.Modules;
-
-using Brindle.Client;
+namespace Brindle.Game.Client.Modules.Shop;
 
 /// <summary>
 /// The shop entries obtained for free or by watching a rewarded video, with their counters. Video
@@ -54,8 +54,8 @@ public class ModShop : IModBase
     public override void PreLoad(Action? onDone = null)
     {
         // The coin counters sit in the menu's and the game's templates, which load after this.
-        Brindle.GameUI.Item_CoinCounter.Register();
-        Brindle.GameUI.Item_CoinsEarned.Register();
+        Brindle.Game.UI.Items.Item_CoinCounter.Register();
+        Brindle.Game.UI.Items.Item_CoinsEarned.Register();
         base.PreLoad(onDone);
     }
 

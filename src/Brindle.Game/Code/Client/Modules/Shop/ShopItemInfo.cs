@@ -1,12 +1,13 @@
 using System.Globalization;
-using Brindle.Client.Table;
 using Brindle.Engine.Resources;
+using Brindle.Game.Client.Modules.Bag;
+using Brindle.Game.Client.Modules.Game;
+using Brindle.Game.Client.Table;
+using Brindle.Game.Util;
 using Brindle.Plugin.Json;
 using Brindle.Plugin.Util;
 
-namespace Brindle.Client.Modules;
-
-using Brindle.Client;
+namespace Brindle.Game.Client.Modules.Shop;
 
 /// <summary>One shop entry: its row, how often it was obtained and, for regaining entries, the uses left.</summary>
 public sealed class ShopItemInfo

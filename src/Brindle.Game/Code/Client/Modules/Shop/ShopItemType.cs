@@ -1,4 +1,4 @@
-namespace Brindle.Client.Modules;
+namespace Brindle.Game.Client.Modules.Shop;
 
 /// <summary>How a shop entry is obtained.</summary>
 public enum ShopItemType

@@ -1,11 +1,10 @@
 using Brindle.Engine;
 using Brindle.Engine.UI;
-using Brindle.GameUI;
+using Brindle.Game.Core;
+using Brindle.Game.UI;
 using Brindle.Plugin.Json;
 
-namespace Brindle.Client.Modules;
-
-using Brindle.Client;
+namespace Brindle.Game.Client.Modules.Statistics;
 
 /// <summary>
 /// The player's statistics: per mode the games played, best and mean score, lines cleared, best

@@ -1,6 +1,7 @@
+using Brindle.Game.Client.Modules.Game;
 using Brindle.Plugin.Json;
 
-namespace Brindle.Client.Modules;
+namespace Brindle.Game.Client.Modules.Statistics;
 
 /// <summary>What the player has done in one mode, over every game that came to its end.</summary>
 public sealed class ModeStatisticsInfo : IToJson

@@ -1,9 +1,11 @@
 using System.Globalization;
-using Brindle.Client.Table;
 using Brindle.Engine;
+using Brindle.Game.Client.Modules.Bag;
+using Brindle.Game.Client.Modules.Event;
+using Brindle.Game.Client.Table;
 using Brindle.Plugin.Json;
 
-namespace Brindle.Client.Modules;
+namespace Brindle.Game.Client.Modules.Task;
 
 /// <summary>
 /// Tasks (achievements): one per row of the task table, each measured by its checker from game

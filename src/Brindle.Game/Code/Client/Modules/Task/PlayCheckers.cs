@@ -1,4 +1,7 @@
-namespace Brindle.Client.Modules;
+using Brindle.Game.Client.Modules.Event;
+using Brindle.Game.Core;
+
+namespace Brindle.Game.Client.Modules.Task;
 
 // The checkers the task table names, one per kind of play the game reports on the event bus.
 // Each turns its event into progress and then lets the base save the figures.

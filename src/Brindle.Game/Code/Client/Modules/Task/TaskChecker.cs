@@ -1,6 +1,8 @@
-using Brindle.GameUI;
+using Brindle.Game.Client.Modules.Bag;
+using Brindle.Game.Client.Modules.Event;
+using Brindle.Game.UI;
 
-namespace Brindle.Client.Modules;
+namespace Brindle.Game.Client.Modules.Task;
 
 /// <summary>
 /// Measures one task. This base keeps every figure (progress, goal, what has been paid); a concrete

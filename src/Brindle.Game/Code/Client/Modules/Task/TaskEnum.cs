@@ -1,4 +1,4 @@
-namespace Brindle.Client.Modules;
+namespace Brindle.Game.Client.Modules.Task;
 
 /// <summary>Task ids the code names; the table may hold others.</summary>
 public enum TaskEnum

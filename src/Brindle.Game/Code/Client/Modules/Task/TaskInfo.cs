@@ -1,8 +1,9 @@
-using Brindle.Client.Table;
 using Brindle.Engine.Resources;
+using Brindle.Game.Client.Modules.Bag;
+using Brindle.Game.Client.Table;
 using Brindle.Plugin.Json;
 
-namespace Brindle.Client.Modules;
+namespace Brindle.Game.Client.Modules.Task;
 
 /// <summary>
 /// One task of the table and its checker. A row whose checker is missing is kept without tracking:

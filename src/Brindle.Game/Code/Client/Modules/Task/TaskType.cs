@@ -1,4 +1,4 @@
-namespace Brindle.Client.Modules;
+namespace Brindle.Game.Client.Modules.Task;
 
 /// <summary>The <c>Type</c> column of a task row.</summary>
 public enum TaskType

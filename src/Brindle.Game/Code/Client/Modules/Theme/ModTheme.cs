@@ -1,9 +1,11 @@
 using System.Globalization;
-using Brindle.Game;
+using Brindle.Game.Client.Modules.Event;
+using Brindle.Game.Game;
+using Brindle.Game.Util;
 using Brindle.Plugin.Json;
 using Brindle.Plugin.Util;
 
-namespace Brindle.Client.Modules;
+namespace Brindle.Game.Client.Modules.Theme;
 
 /// <summary>
 /// The player's look: the chosen theme (screen and board backdrop), the chosen block material, and
@@ -74,7 +76,7 @@ public class ModTheme : IModBase
     public override void PreLoad(Action? onDone = null)
     {
         // The theme and material entries are named by window templates, which load after this.
-        Brindle.GameUI.ThemeComponents.Register();
+        Brindle.Game.UI.Windows.ThemeComponents.Register();
         base.PreLoad(onDone);
     }
 

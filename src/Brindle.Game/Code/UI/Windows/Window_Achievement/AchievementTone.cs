@@ -1,4 +1,4 @@
-namespace Brindle.GameUI;
+namespace Brindle.Game.UI.Windows;
 
 /// <summary>How warmly a banner could praise the player; the banner itself does not use it yet.</summary>
 public enum AchievementTone

@@ -1,6 +1,6 @@
 using Brindle.Engine.UI;
 
-namespace Brindle.GameUI;
+namespace Brindle.Game.UI.Windows;
 
 public sealed class Msg_Window_Achievement : UIMsgData
 {

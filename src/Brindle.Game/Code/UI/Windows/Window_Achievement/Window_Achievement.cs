@@ -1,15 +1,18 @@
-using Brindle.Engine;
 using System.Numerics;
-using Brindle.Audio;
-using Brindle.Client.Modules;
+using Brindle.Engine;
 using Brindle.Engine.Components;
 using Brindle.Engine.Scene;
 using Brindle.Engine.Tweens;
 using Brindle.Engine.UI;
-using Brindle.Game;
+using Brindle.Engine.UI.Binding;
+using Brindle.Game.Audio;
+using Brindle.Game.Client.Modules.Game;
+using Brindle.Game.Game;
+using Brindle.Game.UI.Components;
+using Brindle.Game.Util;
 using Brindle.Plugin.Util;
 
-namespace Brindle.GameUI;
+namespace Brindle.Game.UI.Windows;
 
 /// <summary>
 /// The short banner that tells the player what share of players their classic score beats, in

@@ -1,10 +1,12 @@
-using Brindle.Audio;
-using Brindle.Client;
+using Brindle.Engine.Components;
 using Brindle.Engine.Scene;
 using Brindle.Engine.Tweens;
 using Brindle.Engine.UI;
+using Brindle.Engine.UI.Binding;
+using Brindle.Game.Audio;
+using Brindle.Game.Core;
 
-namespace Brindle.GameUI;
+namespace Brindle.Game.UI.Windows;
 
 public sealed class Props_Window_AdventureFail : APropsBase
 {

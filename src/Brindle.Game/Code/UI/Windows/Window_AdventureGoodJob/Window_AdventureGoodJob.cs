@@ -1,14 +1,18 @@
 using System.Globalization;
-using Brindle.Audio;
-using Brindle.Client;
 using Brindle.Engine;
 using Brindle.Engine.Routines;
 using Brindle.Engine.Scene;
 using Brindle.Engine.Tweens;
 using Brindle.Engine.UI;
+using Brindle.Engine.UI.Binding;
+using Brindle.Game.Audio;
+using Brindle.Game.Core;
+using Brindle.Game.UI.Components;
+using Brindle.Game.UI.Items;
+using Brindle.Game.Util;
 using Brindle.Plugin.Util;
 
-namespace Brindle.GameUI;
+namespace Brindle.Game.UI.Windows;
 
 public sealed class Props_Window_AdventureGoodJob : APropsBase
 {

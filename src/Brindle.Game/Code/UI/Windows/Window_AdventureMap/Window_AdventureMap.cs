@@ -5,12 +5,15 @@ using Brindle.Engine.Components;
 using Brindle.Engine.Scene;
 using Brindle.Engine.Tweens;
 using Brindle.Engine.UI;
-using Brindle.Game;
+using Brindle.Engine.UI.Binding;
+using Brindle.Game.Client;
+using Brindle.Game.Game;
+using Brindle.Game.Util;
 using Brindle.Plugin.Util;
 
-namespace Brindle.GameUI;
+namespace Brindle.Game.UI.Windows;
 
-using GameClient = Brindle.Client.Client;
+using GameClient = Brindle.Game.Client.Client;
 
 public sealed class Props_Window_AdventureMap : APropsBase
 {

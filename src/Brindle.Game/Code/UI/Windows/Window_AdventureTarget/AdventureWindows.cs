@@ -1,12 +1,13 @@
-using Brindle.Audio;
-using Brindle.Client.Modules;
 using Brindle.Engine.Scene;
 using Brindle.Engine.Tweens;
-using Brindle.Game;
+using Brindle.Game.Client;
+using Brindle.Game.Client.Modules.Game;
+using Brindle.Game.Game;
+using Brindle.Game.UI.Components;
 
-namespace Brindle.GameUI;
+namespace Brindle.Game.UI.Windows;
 
-using GameClient = Brindle.Client.Client;
+using GameClient = Brindle.Game.Client.Client;
 
 /// <summary>What the adventure windows share: the level being played, its star icons and the score counter.</summary>
 public static class AdventureWindows
@@ -52,7 +53,7 @@ public static class AdventureWindows
     {
         var actions = GameDialogActions.Current;
         actions.SetFromPage(fromPage);
-        actions.StartGame(Game?.GameMode ?? Brindle.Client.GameMode.AdventureLevel, isInGame: true, isRecover: false);
+        actions.StartGame(Game?.GameMode ?? Brindle.Game.Core.GameMode.AdventureLevel, isInGame: true, isRecover: false);
     }
 
     /// <summary>The button row appears once the counter is done.</summary>

@@ -1,11 +1,13 @@
 using System.Globalization;
-using Brindle.Client;
 using Brindle.Engine.Components;
 using Brindle.Engine.Scene;
 using Brindle.Engine.Tweens;
 using Brindle.Engine.UI;
+using Brindle.Engine.UI.Binding;
+using Brindle.Game.Core;
+using Brindle.Game.UI.Components;
 
-namespace Brindle.GameUI;
+namespace Brindle.Game.UI.Windows;
 
 public sealed class Props_Window_AdventureTarget : APropsBase
 {

@@ -1,15 +1,18 @@
 using System.Globalization;
-using Brindle.Client.Modules;
 using Brindle.Engine;
 using Brindle.Engine.Components;
 using Brindle.Engine.Scene;
 using Brindle.Engine.UI;
-using Brindle.Game.Replay;
+using Brindle.Engine.UI.Binding;
+using Brindle.Game.Client.Modules.Game;
+using Brindle.Game.Game.Replay;
+using Brindle.Game.UI.Components;
+using Brindle.Game.Util;
 using Brindle.Plugin.Util;
 
-namespace Brindle.GameUI;
+namespace Brindle.Game.UI.Windows;
 
-using Brindle.Client;
+using Brindle.Game.Client;
 
 public sealed class Props_Window_Daily : APropsBase
 {

@@ -1,9 +1,13 @@
 using System.Text;
+using Brindle.Engine.Components;
 using Brindle.Engine.Scene;
 using Brindle.Engine.UI;
+using Brindle.Engine.UI.Binding;
+using Brindle.Game.UI.Components;
+using Brindle.Game.Util;
 using Brindle.Plugin.Util;
 
-namespace Brindle.GameUI;
+namespace Brindle.Game.UI.Windows;
 
 public sealed class Props_Window_Feedback : APropsBase
 {

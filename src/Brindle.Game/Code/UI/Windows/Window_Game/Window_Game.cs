@@ -1,18 +1,24 @@
 using System.Globalization;
 using System.Numerics;
-using Brindle.Client.Modules;
 using Brindle.Engine;
 using Brindle.Engine.Components;
 using Brindle.Engine.Scene;
 using Brindle.Engine.Tweens;
 using Brindle.Engine.UI;
-using Brindle.Game;
-using Brindle.Game.Play;
+using Brindle.Engine.UI.Binding;
+using Brindle.Game.Client.Modules.Event;
+using Brindle.Game.Client.Modules.Game;
+using Brindle.Game.Core;
+using Brindle.Game.Game;
+using Brindle.Game.Game.Play;
+using Brindle.Game.UI.Components;
+using Brindle.Game.UI.Items;
+using Brindle.Game.Util;
 using Brindle.Plugin.Util;
 
-namespace Brindle.GameUI;
+namespace Brindle.Game.UI.Windows;
 
-using Brindle.Client;
+using Brindle.Game.Client;
 
 /// <summary>
 /// The head-up display of a running game: the board in its theme's frame, the score and best score

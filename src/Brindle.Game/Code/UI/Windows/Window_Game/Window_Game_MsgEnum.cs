@@ -1,4 +1,4 @@
-namespace Brindle.GameUI;
+namespace Brindle.Game.UI.Windows;
 
 public enum Window_Game_MsgEnum
 {

@@ -1,7 +1,7 @@
-using Brindle.Client;
 using Brindle.Engine.Scene;
+using Brindle.Game.Core;
 
-namespace Brindle.GameUI;
+namespace Brindle.Game.UI.Windows;
 
 /// <summary>
 /// What the dialogs around a game (pause, revive, results, congratulation, fire-time banner) ask of

@@ -1,6 +1,7 @@
 using Brindle.Engine.UI;
+using Brindle.Engine.UI.Binding;
 
-namespace Brindle.GameUI;
+namespace Brindle.Game.UI.Windows;
 
 /// <summary>
 /// An on/off switch inside a window's props: the "On" and "Off" children show the state and the

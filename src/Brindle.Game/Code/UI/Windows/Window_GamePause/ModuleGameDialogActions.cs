@@ -1,12 +1,13 @@
-using Brindle.Audio;
-using Brindle.Client;
-using Brindle.Client.Modules;
 using Brindle.Engine.Scene;
 using Brindle.Engine.UI;
+using Brindle.Game.Audio;
+using Brindle.Game.Client;
+using Brindle.Game.Client.Modules.Game;
+using Brindle.Game.Core;
 
-namespace Brindle.GameUI;
+namespace Brindle.Game.UI.Windows;
 
-using GameClient = Brindle.Client.Client;
+using GameClient = Brindle.Game.Client.Client;
 
 /// <summary>
 /// The dialogs' requests answered by the game's modules. Before the modules exist (or where nothing
@@ -80,7 +81,7 @@ public sealed class ModuleGameDialogActions : IGameDialogActions
     public void SpawnEffect(string path, Node anchor)
     {
         if (anchor.IsDestroyed) return;
-        Brindle.Effect.EffectManager.Ensure().PlayEffectAt(path, anchor);
+        Brindle.Game.Effect.EffectManager.Ensure().PlayEffectAt(path, anchor);
     }
 
     private static void Unanswered(string request) => GameClient.Log($"[Dialogs] nothing answers {request}");

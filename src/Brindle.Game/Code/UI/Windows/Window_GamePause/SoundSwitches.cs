@@ -1,8 +1,9 @@
-using Brindle.Audio;
+using Brindle.Game.Audio;
+using Brindle.Game.Client;
 
-namespace Brindle.GameUI;
+namespace Brindle.Game.UI.Windows;
 
-using GameClient = Brindle.Client.Client;
+using GameClient = Brindle.Game.Client.Client;
 
 /// <summary>
 /// The music, sound and vibration switches that the pause and the settings windows both show:

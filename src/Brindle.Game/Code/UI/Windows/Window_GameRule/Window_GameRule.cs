@@ -5,11 +5,13 @@ using Brindle.Engine.Rendering;
 using Brindle.Engine.Scene;
 using Brindle.Engine.Tweens;
 using Brindle.Engine.UI;
-using Brindle.Game;
+using Brindle.Engine.UI.Binding;
+using Brindle.Game.Client;
+using Brindle.Game.Game;
 
-namespace Brindle.GameUI;
+namespace Brindle.Game.UI.Windows;
 
-using GameClient = Brindle.Client.Client;
+using GameClient = Brindle.Game.Client.Client;
 
 /// <summary>
 /// The hint of the two guide layouts: a hand that keeps carrying a picture of the middle piece from

@@ -1,8 +1,9 @@
 using Brindle.Engine;
 using Brindle.Engine.Resources;
 using Brindle.Engine.UI;
+using Brindle.Engine.UI.Binding;
 
-namespace Brindle.GameUI;
+namespace Brindle.Game.UI.Windows;
 
 public sealed class Props_Window_Main : APropsBase
 {

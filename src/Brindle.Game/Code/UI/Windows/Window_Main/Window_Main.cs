@@ -1,17 +1,21 @@
 using System.Globalization;
 using System.Numerics;
-using Brindle.Client.Modules;
 using Brindle.Engine;
 using Brindle.Engine.Components;
 using Brindle.Engine.Scene;
 using Brindle.Engine.Tweens;
 using Brindle.Engine.UI;
-using Brindle.Effect;
+using Brindle.Engine.UI.Binding;
+using Brindle.Game.Client.Modules.Event;
+using Brindle.Game.Core;
+using Brindle.Game.Effect;
+using Brindle.Game.UI.Components;
+using Brindle.Game.Util;
 using Brindle.Plugin.Util;
 
-namespace Brindle.GameUI;
+namespace Brindle.Game.UI.Windows;
 
-using Brindle.Client;
+using Brindle.Game.Client;
 
 /// <summary>
 /// The main menu: the start buttons of Classic and of the adventure (the weekly activity when there

@@ -1,5 +1,5 @@
 using Brindle.Engine;
-namespace Brindle.GameUI;
+namespace Brindle.Game.UI.Windows;
 
 /// <summary>
 /// What the rating prompt and the feedback form ask of the rest of the game: the player's "has

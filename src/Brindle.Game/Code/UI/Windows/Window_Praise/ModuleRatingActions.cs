@@ -1,8 +1,9 @@
-using Brindle.Client.Modules;
+using Brindle.Game.Client;
+using Brindle.Game.Client.Modules.Analytics;
 
-namespace Brindle.GameUI;
+namespace Brindle.Game.UI.Windows;
 
-using GameClient = Brindle.Client.Client;
+using GameClient = Brindle.Game.Client.Client;
 
 /// <summary>The rating windows' requests answered by the game's modules.</summary>
 public sealed class ModuleRatingActions : IRatingActions

@@ -2,12 +2,15 @@ using System.Globalization;
 using Brindle.Engine.Components;
 using Brindle.Engine.Scene;
 using Brindle.Engine.UI;
+using Brindle.Engine.UI.Binding;
+using Brindle.Game.UI.Components;
+using Brindle.Game.Util;
 using Brindle.Plugin.Json;
 using Brindle.Plugin.Util;
 
-namespace Brindle.GameUI;
+namespace Brindle.Game.UI.Windows;
 
-using Brindle.Client;
+using Brindle.Game.Client;
 
 public sealed class Props_Window_Rank : APropsBase
 {

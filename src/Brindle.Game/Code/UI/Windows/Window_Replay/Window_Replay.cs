@@ -1,11 +1,14 @@
 using System.Globalization;
+using Brindle.Engine.Components;
 using Brindle.Engine.UI;
-using Brindle.Game.Replay;
+using Brindle.Engine.UI.Binding;
+using Brindle.Game.Game.Replay;
+using Brindle.Game.Util;
 using Brindle.Plugin.Util;
 
-namespace Brindle.GameUI;
+namespace Brindle.Game.UI.Windows;
 
-using Brindle.Client;
+using Brindle.Game.Client;
 
 public sealed class Props_Window_Replay : APropsBase
 {

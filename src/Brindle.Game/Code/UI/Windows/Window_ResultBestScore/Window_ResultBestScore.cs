@@ -1,8 +1,9 @@
-using Brindle.Audio;
 using Brindle.Engine.Scene;
 using Brindle.Engine.UI;
+using Brindle.Engine.UI.Binding;
+using Brindle.Game.Audio;
 
-namespace Brindle.GameUI;
+namespace Brindle.Game.UI.Windows;
 
 public sealed class Props_Window_ResultBestScore : Props_ClassicResult
 {

@@ -1,4 +1,6 @@
-namespace Brindle.GameUI;
+using Brindle.Game.UI.Components;
+
+namespace Brindle.Game.UI.Windows;
 
 /// <summary>The score of a result window rolling up from 0 in two seconds, ticking every fourth step.</summary>
 public static class ResultScoreCounter

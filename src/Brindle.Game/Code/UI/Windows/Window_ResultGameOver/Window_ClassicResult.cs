@@ -1,9 +1,12 @@
 using System.Globalization;
-using Brindle.Audio;
+using Brindle.Engine.Components;
 using Brindle.Engine.Tweens;
 using Brindle.Engine.UI;
+using Brindle.Engine.UI.Binding;
+using Brindle.Game.Audio;
+using Brindle.Game.UI.Items;
 
-namespace Brindle.GameUI;
+namespace Brindle.Game.UI.Windows;
 
 /// <summary>What both classic result windows show: the score rolling up.</summary>
 public class Props_ClassicResult : APropsBase

@@ -1,4 +1,4 @@
-namespace Brindle.GameUI;
+namespace Brindle.Game.UI.Windows;
 
 /// <summary>
 /// Pages and mail outside the game that the settings window opens. The player module offers one on

@@ -1,8 +1,10 @@
 using Brindle.Engine.UI;
+using Brindle.Game.Client;
+using Brindle.Game.UI.Components;
 
-namespace Brindle.GameUI;
+namespace Brindle.Game.UI.Windows;
 
-using GameClient = Brindle.Client.Client;
+using GameClient = Brindle.Game.Client.Client;
 
 /// <summary>
 /// The settings' switches for how the game is drawn. Symbols show on the squares drawn from then on

@@ -1,16 +1,20 @@
-using Brindle.Engine;
 using System.Globalization;
-using Brindle.Client.Modules;
+using Brindle.Engine;
 using Brindle.Engine.Components;
 using Brindle.Engine.Platform;
 using Brindle.Engine.Scene;
 using Brindle.Engine.UI;
-using Brindle.Game.Play;
+using Brindle.Engine.UI.Binding;
+using Brindle.Game.Client;
+using Brindle.Game.Client.Modules.Config;
+using Brindle.Game.Game.Play;
+using Brindle.Game.UI.Components;
+using Brindle.Game.Util;
 using Brindle.Plugin.Util;
 
-namespace Brindle.GameUI;
+namespace Brindle.Game.UI.Windows;
 
-using GameClient = Brindle.Client.Client;
+using GameClient = Brindle.Game.Client.Client;
 
 public sealed class Props_Window_Settings : APropsBase
 {

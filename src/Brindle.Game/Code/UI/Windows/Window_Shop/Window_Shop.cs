@@ -1,14 +1,20 @@
 using System.Globalization;
-using Brindle.Client.Modules;
 using Brindle.Engine;
 using Brindle.Engine.Components;
 using Brindle.Engine.Scene;
 using Brindle.Engine.UI;
+using Brindle.Engine.UI.Binding;
+using Brindle.Game.Client.Modules.Event;
+using Brindle.Game.Client.Modules.Item;
+using Brindle.Game.Client.Modules.Shop;
+using Brindle.Game.Client.Modules.Task;
+using Brindle.Game.UI.Components;
+using Brindle.Game.Util;
 using Brindle.Plugin.Util;
 
-namespace Brindle.GameUI;
+namespace Brindle.Game.UI.Windows;
 
-using Brindle.Client;
+using Brindle.Game.Client;
 
 /// <summary>
 /// The shop, opened from a coin counter: the coins owned, the daily gift (free once a day) and the

@@ -1,6 +1,7 @@
 using Brindle.Engine.UI;
+using Brindle.Engine.UI.Binding;
 
-namespace Brindle.GameUI;
+namespace Brindle.Game.UI.Windows;
 
 public sealed class Props_Window_Start : APropsBase
 {

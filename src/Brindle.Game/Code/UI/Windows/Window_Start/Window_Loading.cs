@@ -1,15 +1,17 @@
-using Brindle.Client.Modules;
 using Brindle.Engine;
 using Brindle.Engine.Components;
 using Brindle.Engine.Resources;
 using Brindle.Engine.Scene;
 using Brindle.Engine.Tweens;
 using Brindle.Engine.UI;
+using Brindle.Game.Client.Modules.Event;
+using Brindle.Game.UI.Components;
+using Brindle.Game.Util;
 using Brindle.Plugin.Util;
 
-namespace Brindle.GameUI;
+namespace Brindle.Game.UI.Windows;
 
-using Brindle.Client;
+using Brindle.Game.Client;
 
 /// <summary>
 /// The picture behind the whole interface: the theme's backdrop, cross-faded when the theme or the
@@ -27,7 +29,7 @@ public sealed class Window_Loading : Component
 
     // The event bus the backdrop listens on: a client made again (a fresh start in the same
     // process) has a bus of its own, and the backdrop must follow the theme on that one.
-    private Brindle.Client.Modules.ModEvent? listeningTo;
+    private Brindle.Game.Client.Modules.Event.ModEvent? listeningTo;
 
     /// <summary>This run's loading screen, while it exists.</summary>
     public static Window_Loading? Inst

@@ -1,13 +1,15 @@
 using System.Globalization;
-using Brindle.Client.Modules;
 using Brindle.Engine.Components;
 using Brindle.Engine.Tweens;
 using Brindle.Engine.UI;
+using Brindle.Engine.UI.Binding;
+using Brindle.Game.Client.Modules.Event;
+using Brindle.Game.Util;
 using Brindle.Plugin.Util;
 
-namespace Brindle.GameUI;
+namespace Brindle.Game.UI.Windows;
 
-using Brindle.Client;
+using Brindle.Game.Client;
 
 /// <summary>
 /// The loading screen. A tenth of a second after it opens (it has been drawn by then) it starts the

@@ -1,11 +1,13 @@
-using Brindle.Client.Modules;
 using Brindle.Engine.Components;
 using Brindle.Engine.Scene;
+using Brindle.Game.Client.Modules.Event;
+using Brindle.Game.Client.Modules.Theme;
+using Brindle.Game.Util;
 using Brindle.Plugin.Util;
 
-namespace Brindle.GameUI;
+namespace Brindle.Game.UI.Windows;
 
-using Brindle.Client;
+using Brindle.Game.Client;
 
 /// <summary>
 /// One entry of the theme list: its picture, the selection mark, and for a video theme the lock

@@ -1,9 +1,10 @@
-using Brindle.Client.Modules;
 using Brindle.Engine.Scene;
+using Brindle.Game.Client.Modules.Event;
+using Brindle.Game.Client.Modules.Theme;
 
-namespace Brindle.GameUI;
+namespace Brindle.Game.UI.Windows;
 
-using Brindle.Client;
+using Brindle.Game.Client;
 
 /// <summary>
 /// Put on anything that looks different per block material: exactly one of the two objects shows,

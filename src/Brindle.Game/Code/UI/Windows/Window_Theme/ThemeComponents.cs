@@ -1,6 +1,6 @@
 using Brindle.Engine.Resources;
 
-namespace Brindle.GameUI;
+namespace Brindle.Game.UI.Windows;
 
 /// <summary>The behaviours of the theme look that templates name. Safe to call more than once.</summary>
 public static class ThemeComponents

@@ -3,7 +3,7 @@ using Brindle.Engine;
 using Brindle.Engine.Input;
 using Brindle.Engine.Scene;
 
-namespace Brindle.GameUI;
+namespace Brindle.Game.UI.Windows;
 
 /// <summary>
 /// The theme list: lays the active entries of <see cref="Content"/> out in a grid in their sibling

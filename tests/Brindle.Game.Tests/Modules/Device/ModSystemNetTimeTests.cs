@@ -1,9 +1,11 @@
-using Brindle.Client.Modules;
 using Brindle.Engine.Platform;
+using Brindle.Game.Client.Modules.Device;
+using Brindle.Game.Client.Modules.Event;
 using Brindle.Game.Tests.TestSupport;
+using Brindle.Game.Util;
 using Brindle.Plugin.Util;
 
-namespace Brindle.Game.Tests.Modules.TimeKeeping;
+namespace Brindle.Game.Tests.Modules.Device;
 
 public sealed class ModSystemNetTimeTests
 {

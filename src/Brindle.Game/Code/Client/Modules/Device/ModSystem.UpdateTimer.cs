@@ -1,4 +1,4 @@
-namespace Brindle.Client.Modules;
+namespace Brindle.Game.Client.Modules.Device;
 
 public partial class ModSystem
 {

@@ -1,7 +1,7 @@
 using Brindle.Engine.Components;
 using Brindle.Engine.Scene;
 
-namespace Brindle.Client.Modules;
+namespace Brindle.Game.Client.Modules.Device;
 
 // The frame-rate overlay and the render-rate state the effects reset.
 public partial class ModSystem

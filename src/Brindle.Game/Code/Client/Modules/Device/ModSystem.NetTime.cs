@@ -2,10 +2,12 @@ using System.Globalization;
 using Brindle.Engine;
 using Brindle.Engine.Platform;
 using Brindle.Engine.Routines;
+using Brindle.Game.Client.Modules.Event;
+using Brindle.Game.Util;
 using Brindle.Plugin.Json;
 using Brindle.Plugin.Util;
 
-namespace Brindle.Client.Modules;
+namespace Brindle.Game.Client.Modules.Device;
 
 // The network-synchronised clock. One request at a time; every request that starts ends with a
 // non-zero Timestamp (the service's time, else the device's) and one NetReached.

@@ -1,8 +1,10 @@
-using Brindle.Client.Table;
 using Brindle.Engine;
 using Brindle.Engine.Platform;
+using Brindle.Game.Client.Modules.Config;
+using Brindle.Game.Client.Modules.Event;
+using Brindle.Game.Client.Table;
 
-namespace Brindle.Client.Modules;
+namespace Brindle.Game.Client.Modules.Device;
 
 /// <summary>
 /// Translates the English texts of the game into the player's language. The English text is the
@@ -52,7 +54,7 @@ public class ModLocalization : IModBase
         }
         Client.Inst?.Config?.SetFixedLanguage(language);
         ApplyTextLanguage();
-        Brindle.Plugin.Util.UITextToLocal.RefreshAll();
+        Brindle.Game.Util.UITextToLocal.RefreshAll();
         Client.Inst?.Event?.SendEvent(EventEnum.LanguageChanged, language);
     }
 

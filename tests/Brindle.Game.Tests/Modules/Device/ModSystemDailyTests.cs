@@ -1,11 +1,10 @@
-using Brindle.Client.Modules;
+using Brindle.Game.Client.Modules.Event;
 using Brindle.Game.Tests.TestSupport;
+using Brindle.Game.Util;
 using Brindle.Plugin.Json;
 using Brindle.Plugin.Util;
 
-namespace Brindle.Game.Tests.Modules.TimeKeeping;
-
-using Brindle.Client;
+namespace Brindle.Game.Tests.Modules.Device;
 
 public sealed class ModSystemDailyTests
 {

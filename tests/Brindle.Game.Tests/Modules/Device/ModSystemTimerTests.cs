@@ -1,6 +1,6 @@
 using Brindle.Game.Tests.TestSupport;
 
-namespace Brindle.Game.Tests.Modules.TimeKeeping;
+namespace Brindle.Game.Tests.Modules.Device;
 
 public sealed class ModSystemTimerTests
 {

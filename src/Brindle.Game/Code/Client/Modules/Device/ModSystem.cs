@@ -1,8 +1,10 @@
 using Brindle.Engine;
+using Brindle.Game.Client.Modules.Event;
+using Brindle.Game.Util;
 using Brindle.Plugin.Json;
 using Brindle.Plugin.Util;
 
-namespace Brindle.Client.Modules;
+namespace Brindle.Game.Client.Modules.Device;
 
 /// <summary>
 /// The game's sense of time: periodic callbacks on real time, the daily refresh at local midnight
