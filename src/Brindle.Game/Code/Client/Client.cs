@@ -31,8 +31,8 @@ namespace Brindle.Game.Client;
 /// Every other part of the game reaches a module as a property of <see cref="Inst"/>.
 /// </summary>
 /// <remarks>
-/// From a namespace under <c>Brindle</c>, the name <c>Client</c> means the namespace
-/// <c>Brindle.Client</c>; put <c>using Brindle.Client;</c> after the file's namespace line to reach this class.
+/// From a namespace under <c>Brindle.Game</c>, the name <c>Client</c> means the namespace
+/// <c>Brindle.Game.Client</c>; put <c>using Brindle.Game.Client;</c> after the file's namespace line to reach this class.
 /// </remarks>
 public sealed partial class Client : Component
 {
