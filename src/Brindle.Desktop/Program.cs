@@ -14,5 +14,5 @@ public static class Program
 
     /// <summary>Reads the command line and runs the host it asks for, the window by default. Returns the exit code.</summary>
     public static int Run(IReadOnlyList<string> args, TextWriter output, TextWriter error) =>
-        Launcher.Run(args, output, error, (options, o, e) => new DesktopHost(options).Run(o, e));
+        Launcher.Run(args, output, error, (options, o, e) => new DesktopHost(options).Run(o, e), new MessageBoxNotice());
 }

@@ -86,6 +86,20 @@ public sealed class BoardState
         return copy;
     }
 
+    /// <summary>Takes every cell, mark, slot and counter of <paramref name="other"/>.</summary>
+    public void CopyFrom(BoardState other)
+    {
+        Array.Copy(other._values, _values, _values.Length);
+        Array.Copy(other.Slots, Slots, Slots.Length);
+        Filled = other.Filled;
+        Reserved = other.Reserved;
+        Simulated = other.Simulated;
+        Preview = other.Preview;
+        Checked = other.Checked;
+        Counters = other.Counters;
+        Positive = other.Positive;
+    }
+
     /// <summary>The board as row texts, "3,-1,…", row 0 first: the snapshot the saves keep.</summary>
     public List<string> ToRowTexts()
     {

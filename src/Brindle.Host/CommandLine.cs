@@ -62,7 +62,7 @@ public static class CommandLine
             o.Stats = true;
             return null;
         }),
-        new("--msaa", "on|off|auto", "with the window: draw with four-times multisampling, without, or as the window remembers (auto: on unless the renderer is a software one)", (o, v) =>
+        new("--msaa", "on|off|auto", "kept for old scripts: the window draws without multisampling whatever it says", (o, v) =>
         {
             if (v is not ("on" or "off" or "auto")) return $"--msaa takes on, off or auto, not '{v}'";
             o.Multisampling = v;
@@ -79,14 +79,28 @@ public static class CommandLine
             o.Autoplay = n;
             return null;
         }),
-        new("--mode", "MODE", "with --autoplay: classic (the default) or adventure (levels started from the main menu's level button)", (o, v) =>
+        new("--mode", "MODE", "with --autoplay: classic (the default), adventure (levels started from the main menu's level button) or daily (the day's daily challenge)", (o, v) =>
         {
             switch (v.Trim().ToLowerInvariant())
             {
                 case "classic": o.Mode = AutoplayMode.Classic; return null;
                 case "adventure": o.Mode = AutoplayMode.Adventure; return null;
-                default: return $"--mode is classic or adventure, not '{v}'";
+                case "daily": o.Mode = AutoplayMode.Daily; return null;
+                default: return $"--mode is classic, adventure or daily, not '{v}'";
             }
+        }),
+        new("--date", "YYYY-MM-DD", "with --headless: start the game's clock on this UTC date (the daily challenge's day)", (o, v) =>
+        {
+            if (!DateOnly.TryParseExact(v.Trim(), "yyyy-MM-dd", CultureInfo.InvariantCulture, DateTimeStyles.None, out var day))
+                return $"--date needs a date as YYYY-MM-DD, not '{v}'";
+            o.Date = day;
+            return null;
+        }),
+        new("--replay", "FILE", "play a record (written by --record, or a day's record of the daily challenge) back in the replay viewer", (o, v) =>
+        {
+            if (v.Trim().Length == 0) return "--replay needs a file name";
+            o.Replay = Path.GetFullPath(v);
+            return null;
         }),
         new("--record", "FILE", "write every offered round, settled drop and game end to FILE as JSON lines", (o, v) =>
         {
@@ -152,6 +166,10 @@ public static class CommandLine
         if (options.ShowHelp) return new CommandLineResult(options, null);
         if (options.Mode != AutoplayMode.Classic && options.Autoplay == null)
             return Fail("--mode chooses what --autoplay plays; give --autoplay N with it.");
+        if (options.Date != null && !options.Headless)
+            return Fail("--date sets the headless clock; give --headless with it.");
+        if (options.Replay != null && options.Autoplay != null)
+            return Fail("--replay plays a record back; it cannot be used with --autoplay.");
         if (options.Headless && options.Screenshot != null)
             return Fail("--screenshot needs the window; it cannot be used with --headless.");
         return new CommandLineResult(options, null);

@@ -37,6 +37,12 @@ public sealed class CommandLineOptions
     /// <summary>Show the content picture (blocks of both materials, text in every language) once the game has started.</summary>
     public bool Showcase { get; set; }
 
+    /// <summary>With --headless: the UTC date the game's clock starts on (at noon UTC); null: as the clock would.</summary>
+    public DateOnly? Date { get; set; }
+
+    /// <summary>Full path of a record to play back in the replay viewer once the menu is up; null: none.</summary>
+    public string? Replay { get; set; }
+
     /// <summary>A window to open over the main menu once it is up (a screenshot of a dialog); null opens none.</summary>
     public string? OpenWindow { get; set; }
 }
@@ -46,4 +52,7 @@ public enum AutoplayMode
 {
     Classic,
     Adventure,
+
+    /// <summary>The day's daily challenge, started from the main menu's daily button.</summary>
+    Daily,
 }

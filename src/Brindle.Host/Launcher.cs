@@ -33,6 +33,8 @@ public static class Launcher
             return 0;
         }
 
+        // SIGTERM, Ctrl+C and a closing session end the run through the quit path, which saves.
+        using var signals = QuitSignals.Listen(error.WriteLine);
         try
         {
             if (options.Headless) return new HeadlessHost(options).Run(output);

@@ -6,7 +6,7 @@ using Brindle.Engine.Scene;
 namespace Brindle.Testing;
 
 /// <summary>
-/// The one way tests play: clicks, presses, drags, the wheel and keys sent through the engine's input
+/// The one way tests play: clicks, presses, drags, the wheel, keys and a gamepad sent through the engine's input
 /// the way a person makes them, at a point where a press really reaches the node. Each gesture runs
 /// the frames it needs through <paramref name="frames"/> (the host's own frame).
 /// </summary>
@@ -109,4 +109,33 @@ public sealed class TestInput(EngineRuntime engine, Action<int> frames, Func<str
 
     /// <summary>The back key (Escape), tapped.</summary>
     public void Back() => PressKey(Key.Escape);
+
+    /// <summary>The pad tests play with (hosts tell pads apart by an id of their own).</summary>
+    public const int PadId = 1;
+
+    /// <summary>A pad button pressed and let go within one frame.</summary>
+    public void PressPad(PadButton button)
+    {
+        engine.Input.PadButtonDown(PadId, button);
+        engine.Input.PadButtonUp(PadId, button);
+        frames(1);
+    }
+
+    /// <summary>A pad button held for some frames (a held direction repeats), then let go.</summary>
+    public void HoldPad(PadButton button, int holdFrames)
+    {
+        engine.Input.PadButtonDown(PadId, button);
+        frames(Math.Max(1, holdFrames));
+        engine.Input.PadButtonUp(PadId, button);
+        frames(1);
+    }
+
+    /// <summary>The left stick pushed to (x, y) (x right, y down) for some frames, then let back to the middle.</summary>
+    public void PushStick(float x, float y, int holdFrames = 2)
+    {
+        engine.Input.PadStick(PadId, x, y);
+        frames(Math.Max(1, holdFrames));
+        engine.Input.PadStick(PadId, 0f, 0f);
+        frames(1);
+    }
 }

@@ -102,6 +102,7 @@ public sealed class EventPumpTests
     [Theory]
     [InlineData(SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST, false)]
     [InlineData(SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED, true)]
+    [InlineData(SDL_EventType.SDL_EVENT_WINDOW_HIDDEN, true)]
     public void LosingTheWindowLetsGoOfWhatIsHeld(SDL_EventType happening, bool minimised)
     {
         Feed(Key(SDL_Keycode.SDLK_LEFT, SDL_Scancode.SDL_SCANCODE_LEFT, down: true), Button(10, 10, down: true));
@@ -117,6 +118,24 @@ public sealed class EventPumpTests
         Assert.False(_input.GetKey(Brindle.Engine.Input.Key.Left));
         Assert.False(_input.IsPressed);
         Assert.Equal(minimised, _pump.Minimised);
+    }
+
+    [Theory]
+    [InlineData(SDL_EventType.SDL_EVENT_WINDOW_RESTORED)]
+    [InlineData(SDL_EventType.SDL_EVENT_WINDOW_SHOWN)]
+    [InlineData(SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED)]
+    public void AMinimisedWindowComesBackWhenRestoredShownOrFocused(SDL_EventType back)
+    {
+        var e = new SDL_Event();
+        e.type = (uint)SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED;
+        Feed(e);
+        Assert.True(_pump.Minimised);
+
+        e.type = (uint)back;
+        Feed(e);
+        Assert.False(_pump.Minimised);
+        // Coming back lays the picture out again for whatever size the window has now.
+        Assert.True(_pump.TakeResized());
     }
 
     [Theory]

@@ -22,6 +22,7 @@ public sealed class OneGamePerFolderTests : IDisposable
         WaitUntil(() => File.Exists(Path.Combine(_folder, "AllModInfo")), first);
         // Frozen, the first game writes nothing, so whatever changes now is the second one's doing.
         first.Signal("STOP");
+        WaitUntilStopped(first);
         var before = Snapshot();
 
         var (code, output, error) = HeadlessProcess.Run(Patience, "--frames", "30", "--data-dir", _folder);
@@ -46,6 +47,29 @@ public sealed class OneGamePerFolderTests : IDisposable
         Assert.True(code == 0, $"exit code {code}\n{error}");
     }
 
+    // kill returns once the signal is sent; on a busy machine a thread of the game may still finish
+    // a write after that. Every thread shows "T" in /proc once the whole process has stopped.
+    private static void WaitUntilStopped(HeadlessProcess run)
+    {
+        var tasks = $"/proc/{run.Id}/task";
+        if (!Directory.Exists(tasks)) return;
+        WaitUntil(() => Directory.EnumerateDirectories(tasks).All(IsStopped), run);
+    }
+
+    private static bool IsStopped(string task)
+    {
+        try
+        {
+            var stat = File.ReadAllText(Path.Combine(task, "stat"));
+            // "pid (name) state ...": the state follows the last closing parenthesis.
+            return stat[(stat.LastIndexOf(')') + 2)..].StartsWith('T');
+        }
+        catch (IOException)
+        {
+            return true; // the thread has ended
+        }
+    }
+
     private static void WaitUntil(Func<bool> condition, HeadlessProcess run)
     {
         var deadline = DateTime.UtcNow + Patience;
@@ -56,11 +80,23 @@ public sealed class OneGamePerFolderTests : IDisposable
         }
     }
 
-    // Every file of the folder with its length, time and content digest (the held lock file cannot be opened: no digest).
+    // Every file of the folder with its length, time and content digest (the held lock file and a file held open mid-write: no digest).
     private string Snapshot() => string.Join("\n", Directory.EnumerateFiles(_folder, "*", SearchOption.AllDirectories)
         .Order(StringComparer.Ordinal)
         .Select(f => $"{Path.GetRelativePath(_folder, f)} {new FileInfo(f).Length} {File.GetLastWriteTimeUtc(f):O} {Digest(f)}"));
 
-    private static string Digest(string file) =>
-        Path.GetFileName(file) == "brindle.lock" ? "" : Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file)));
+    private static string Digest(string file)
+    {
+        if (Path.GetFileName(file) == "brindle.lock") return "";
+        // The first game may be frozen in the middle of a replacing write, holding its temporary file
+        // open: that one cannot be read, but its length and time still show any change.
+        try
+        {
+            return Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file)));
+        }
+        catch (IOException)
+        {
+            return "(held open)";
+        }
+    }
 }

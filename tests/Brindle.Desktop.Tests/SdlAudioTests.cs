@@ -13,13 +13,13 @@ namespace Brindle.Desktop.Tests;
 public sealed class SdlAudioTests : IDisposable
 {
     private readonly string _wav = Path.Combine(Path.GetTempPath(), "brindle-audio-" + Guid.NewGuid().ToString("N") + ".wav");
-    private readonly SdlAudioBackend _audio;
+    private readonly SdlMixedAudioBackend _audio;
 
     public SdlAudioTests()
     {
         WriteWav(_wav, seconds: 0.15f);
         SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "dummy");
-        _audio = SdlAudioBackend.TryOpen(out var reason) ?? throw new InvalidOperationException("No stand-in audio device: " + reason);
+        _audio = SdlMixedAudioBackend.TryOpen(out var reason) ?? throw new InvalidOperationException("No stand-in audio device: " + reason);
     }
 
     public void Dispose()
@@ -53,8 +53,9 @@ public sealed class SdlAudioTests : IDisposable
         var voice = _audio.Play(clip, 1f, loop: false);
         voice.Pause();
 
-        Assert.False(RunUntil(() => voice is SdlAudioVoice { IsStopped: true }, seconds: 0.6), "a paused voice ran out");
-        Assert.False(voice.IsPlaying);
+        // Longer than the clip: a paused voice that ran on would be over by now. A paused voice
+        // still counts as playing (the engine's players keep it), it only waits.
+        Assert.False(RunUntil(() => !voice.IsPlaying, seconds: 0.6), "a paused voice ran out");
 
         voice.Resume();
         Assert.True(voice.IsPlaying);
@@ -65,7 +66,7 @@ public sealed class SdlAudioTests : IDisposable
     public void AShortClipOverlapsItselfUpToALimitThenTheOldestGivesWay()
     {
         var clip = _audio.Load(_wav, "Audio/Test")!;
-        var voices = Enumerable.Range(0, SdlAudioBackend.MaxOverlaps + 1).Select(_ => _audio.Play(clip, 1f, loop: true)).ToList();
+        var voices = Enumerable.Range(0, SdlMixedAudioBackend.MaxOverlaps + 1).Select(_ => _audio.Play(clip, 1f, loop: true)).ToList();
 
         Assert.False(voices[0].IsPlaying);
         Assert.All(voices.Skip(1), v => Assert.True(v.IsPlaying));

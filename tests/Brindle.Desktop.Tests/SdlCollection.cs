@@ -1,8 +1,9 @@
 namespace Brindle.Desktop.Tests;
 
 /// <summary>
-/// Tests that start SDL inside this process share its one event queue and audio device, so they
-/// take turns with each other; everything else still runs beside them.
+/// SDL is one library per process: its subsystems start and stop for the whole process and its
+/// start-up is not safe from two threads at once. Tests that start SDL subsystems take turns here;
+/// every other test still runs beside them.
 /// </summary>
 [CollectionDefinition(Name)]
 public sealed class SdlCollection

@@ -18,16 +18,14 @@ public sealed class WindowSmokeTests : IDisposable
         var shot = Path.Combine(_folder, "shots", "end.png");
 
         // The built-in player waits out the loading screen, presses Classic and drops pieces, all
-        // through the window's pointer; the run ends at the frame limit in the middle of the game.
-        // The first target is set out of reach and the run is short of a full board: a target's
-        // dialog or the revive offer would cover the board, and how far a run gets in its frames
-        // depends on how busy the machine is (the loading screen hands over within a second, so the
-        // game has most of the frames).
+        // through the window's pointer; the run ends at the frame limit in the middle of the game,
+        // before its first target (about 20 s in) brings the fire time's card over the board. The
+        // target is also set out of reach, as a busy machine's run gets further in its frames.
         var data = Path.Combine(_folder, "data");
         Directory.CreateDirectory(data);
         File.WriteAllText(Path.Combine(data, "remote-config.json"), """{"Config":{"target_score_start":1000000}}""");
         var (code, output, error) = WindowRun.Run(
-            ["--autoplay", "1", "--seed", "1", "--frames", "900", "--screenshot", shot,
+            ["--autoplay", "1", "--seed", "1", "--frames", "800", "--screenshot", shot,
              "--data-dir", data, "--log"],
             TimeSpan.FromMinutes(3));
 
@@ -35,7 +33,7 @@ public sealed class WindowSmokeTests : IDisposable
         Assert.Contains("[Client] Init End", output);
         var summary = output.Split('\n').Last(l => l.StartsWith("{\"games\":", StringComparison.Ordinal));
         var root = System.Text.Json.JsonDocument.Parse(summary).RootElement;
-        Assert.Equal(900, root.GetProperty("frames").GetInt32());
+        Assert.Equal(800, root.GetProperty("frames").GetInt32());
         var moves = root.GetProperty("moves").GetInt32();
         Assert.True(moves > 0, "no piece was dropped through the window's pointer\n" + summary);
         Assert.True(File.Exists(shot), "no screenshot was written\n" + error);

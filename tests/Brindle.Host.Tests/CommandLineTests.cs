@@ -46,6 +46,16 @@ public class CommandLineTests
         Assert.EndsWith(Path.Combine("relative", "data"), result.Options!.DataDir);
     }
 
+    [Fact]
+    public void TheDateStartsTheHeadlessClockOnThatUtcDay()
+    {
+        var options = CommandLine.Parse(["--headless", "--autoplay", "2", "--mode", "daily", "--date", "2027-01-02"]).Options!;
+        Assert.Equal(AutoplayMode.Daily, options.Mode);
+        Assert.Equal(new DateOnly(2027, 1, 2), options.Date);
+        var start = Hosting.HeadlessSession.StartOf(options);
+        Assert.Equal(new DateTime(2027, 1, 2, 12, 0, 0, DateTimeKind.Utc), start.ToUniversalTime());
+    }
+
     [Theory]
     [InlineData("--frames=120", 120)]
     [InlineData("--frames 1", 1)]
@@ -71,6 +81,12 @@ public class CommandLineTests
     [InlineData("--log=yes", "--log takes no value")]
     [InlineData("--headless --screenshot a.png", "--screenshot needs the window")]
     [InlineData("headless", "Unknown option 'headless'")]
+    [InlineData("--headless --date 2027-13-01", "--date needs a date as YYYY-MM-DD, not '2027-13-01'")]
+    [InlineData("--headless --date 2.1.2027", "--date needs a date as YYYY-MM-DD")]
+    [InlineData("--date 2027-01-02", "--date sets the headless clock; give --headless with it")]
+    [InlineData("--headless --autoplay 1 --mode weekly", "--mode is classic, adventure or daily, not 'weekly'")]
+    [InlineData("--mode daily", "--mode chooses what --autoplay plays")]
+    [InlineData("--headless --autoplay 1 --replay r.jsonl", "--replay plays a record back; it cannot be used with --autoplay")]
     public void MistakesAreExplained(string args, string message)
     {
         var result = CommandLine.Parse(args.Split(' '));

@@ -17,6 +17,7 @@ Blocks.Draw(output);
 Board.Draw(output);
 Digits.Draw(output, fonts);
 Icons.Draw(output);
+PowerIcons.Draw(output);
 Widgets.Draw(output);
 Effects.Draw(output);
 Logo.Draw(output, fonts);

@@ -10,18 +10,18 @@ namespace Brindle.Desktop.Audio;
 /// </summary>
 public sealed class DeviceOpeningAudioBackend : IAudioBackend, IDisposable
 {
-    private readonly Task<(SdlAudioBackend? Backend, string? Reason)> _opening;
+    private readonly Task<(SdlMixedAudioBackend? Backend, string? Reason)> _opening;
     private IAudioBackend? _backend;
 
     public DeviceOpeningAudioBackend() =>
         _opening = Task.Run(() =>
         {
-            var backend = SdlAudioBackend.TryOpen(out var reason);
+            var backend = SdlMixedAudioBackend.TryOpen(out var reason);
             return (backend, reason);
         });
 
     /// <summary>True once the device is open and plays the sounds.</summary>
-    public bool IsOpen => Backend is SdlAudioBackend;
+    public bool IsOpen => Backend is SdlMixedAudioBackend;
 
     /// <summary>Why there is no sound, when there is none.</summary>
     public string? Failure => _opening.GetAwaiter().GetResult().Reason;

@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Numerics;
 using Brindle.Desktop.Audio;
+using Brindle.Desktop.Input;
 using Brindle.Desktop.Rendering;
 using Brindle.Host;
 using Brindle.Host.Hosting;
@@ -127,7 +128,8 @@ public sealed unsafe class DesktopHost
             drawer.Load(host.ResourcePath, host.Engine);
             SetIcon(host.ResourcePath, host.Engine.Log.Error);
             var pump = new EventPump(host.Engine.Input, feedGame: host.Autoplay == null);
-            pump.Sinks.AddRange(EventSinksFor(host));
+            using var pads = new SdlGamepads(host.Engine.Input, host.Engine.Log.Info);
+            if (host.Autoplay == null && pads.Start()) pump.Sinks.Add(pads);
             if (_options.Stats)
             {
                 host.Stats.Multisampling = false;
@@ -161,12 +163,6 @@ public sealed unsafe class DesktopHost
         }
         return 0;
     }
-
-    /// <summary>
-    /// What sees the system's events before the window does, in this order, made once the game's
-    /// input exists (other devices, such as a gamepad, join the pump here).
-    /// </summary>
-    private static List<ISdlEventSink> EventSinksFor(GameHost host) => new();
 
     /// <summary>window.json in the data folder; none for a built-in player's throw-away folder.</summary>
     private string? SettingsPath()
@@ -384,6 +380,7 @@ public sealed unsafe class DesktopHost
             if (pump.Minimised != minimised)
             {
                 minimised = pump.Minimised;
+                host.Engine.Log.Info(minimised ? "[Host] Minimised: the game pauses and nothing is drawn" : "[Host] Back from minimised");
                 host.Engine.NotifyPause(minimised);
             }
             OpenWaitingLinks(host);

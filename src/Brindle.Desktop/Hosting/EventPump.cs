@@ -123,12 +123,18 @@ internal sealed class EventPump
                 _resized = true;
                 break;
 
+            // Minimised, or taken off the screen altogether (some window managers only unmap it).
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+            case SDL_EventType.SDL_EVENT_WINDOW_HIDDEN:
                 Minimised = true;
                 LetGoOfEverything();
                 break;
+            // Back from the task bar; a window that is shown again or takes the focus is back too,
+            // should the system not say "restored" on its own.
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
             case SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+            case SDL_EventType.SDL_EVENT_WINDOW_SHOWN:
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
                 if (Minimised) _resized = true;
                 Minimised = false;
                 break;

@@ -1,3 +1,4 @@
+using Brindle.Engine.Platform;
 using Brindle.Host;
 using SDL;
 using static SDL.SDL3;
@@ -40,10 +41,11 @@ internal static class WindowFailure
         try
         {
             var folder = DataFolder.Prepare(dataDir);
-            File.WriteAllText(Path.Combine(folder, LogFile),
+            // Through the folder's store: replaced by rename, so a link planted at the name is never written through.
+            new DiskFileStore(folder).WriteAllText(LogFile,
                 $"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {sentence}{Environment.NewLine}SDL: {detail}{Environment.NewLine}");
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {
             error.WriteLine($"({LogFile} could not be written: {e.Message})");
         }

@@ -96,7 +96,8 @@ public sealed class AudioPlayer
         _voice.Resume();
     }
 
-    private float EffectiveVolume(float scale) => _mute ? 0f : _volume * scale;
+    // Every voice goes through the mix bus's gain, so music and effects together leave headroom.
+    private float EffectiveVolume(float scale) => _mute ? 0f : _volume * scale * MixBus.Gain;
 
     private void ApplyVolume()
     {

@@ -1,6 +1,6 @@
 namespace Brindle.Engine.Input;
 
-// The keyboard half of the input system. The host queues what the keys did since the last frame;
+// The keyboard part of the input system. The host queues what the keys did since the last frame;
 // the frame's dispatch applies it, and for the rest of that frame the game can ask what is held,
 // what went down and what came up. A key pressed and released between two frames is both "down"
 // and "up" in the next one, so a quick tap is never lost.
@@ -62,6 +62,7 @@ public sealed partial class InputSystem
         _cameUp.Clear();
         _repeated.Clear();
         _downOrder.Clear();
+        ClearActionEdges();
         if (_keyQueue.Count == 0) return;
         _keyProcessing.Clear();
         _keyProcessing.AddRange(_keyQueue);
@@ -75,16 +76,22 @@ public sealed partial class InputSystem
                     if (!_held.Add(e.Key))
                     {
                         _repeated.Add(e.Key);
+                        KeyRepeated(e.Key);
                         break;
                     }
                     _wentDown.Add(e.Key);
                     _downOrder.Add(e.Key);
+                    KeyWentDown(e.Key);
                     break;
                 case KeyAction.Repeat:
-                    if (_held.Contains(e.Key)) _repeated.Add(e.Key);
+                    if (!_held.Contains(e.Key)) break;
+                    _repeated.Add(e.Key);
+                    KeyRepeated(e.Key);
                     break;
                 case KeyAction.Up:
-                    if (_held.Remove(e.Key)) _cameUp.Add(e.Key);
+                    if (!_held.Remove(e.Key)) break;
+                    _cameUp.Add(e.Key);
+                    KeyCameUp(e.Key);
                     break;
             }
         }

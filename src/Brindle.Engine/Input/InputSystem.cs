@@ -9,7 +9,8 @@ namespace Brindle.Engine.Input;
 /// <see cref="Dispatch"/> (once a frame, from the engine's frame) turns them into handler calls on
 /// the topmost graphic under the finger. One finger is tracked; further touches only count. Every
 /// queued event is handled in its order, so a press and release queued in one frame make a click.
-/// The wheel goes to the scroll handler under the pointer; the keyboard is in the other half of this class.
+/// The wheel goes to the scroll handler under the pointer; the keyboard, the gamepads and the actions
+/// both feed are in the other parts of this class.
 /// </summary>
 public sealed partial class InputSystem
 {
@@ -76,6 +77,7 @@ public sealed partial class InputSystem
     public void Dispatch()
     {
         DispatchKeys();
+        DispatchPads();
         if (_queue.Count == 0) return;
         _processing.Clear();
         _processing.AddRange(_queue);

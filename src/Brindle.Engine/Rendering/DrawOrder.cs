@@ -24,7 +24,9 @@ public sealed class DrawOrder
     // A comparison delegate made once: sorting through an IComparer makes a new delegate every call.
     private static readonly Comparison<DrawItem> Order = Compare;
 
-    private readonly List<DrawItem> _items = new();
+    // Room for a busy screen from the start (the menu with its glowing blocks and counters draws
+    // about 130 items), so a frame that first passes a few more items does not grow the list then.
+    private readonly List<DrawItem> _items = new(512);
     private int _canvasCount;
     private bool _anyOverride;
 

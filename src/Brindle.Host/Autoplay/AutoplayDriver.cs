@@ -1,3 +1,4 @@
+using Brindle.Game.Core;
 using System.Collections;
 using System.Numerics;
 using Brindle.Engine;
@@ -164,7 +165,12 @@ public sealed class AutoplayDriver
 
     private IEnumerator Play()
     {
-        var what = Mode == AutoplayMode.Adventure ? "Adventure level(s)" : "Classic game(s)";
+        var what = Mode switch
+        {
+            AutoplayMode.Adventure => "Adventure level(s)",
+            AutoplayMode.Daily => "daily game(s)",
+            _ => "Classic game(s)",
+        };
         Log($"Playing {Games} {what}");
         while (_scores.Count < Games)
         {
@@ -178,7 +184,7 @@ public sealed class AutoplayDriver
 
             ForgetAnsweredOffers(ui);
             // Playing levels: the first start's guide is a Classic game; once it is taught, home to the level button.
-            if (Mode == AutoplayMode.Adventure && IsClassicPastGuide(board) && ui.IsOpen((int)WindowEnum.Game))
+            if (Mode != AutoplayMode.Classic && IsClassicPastGuide(board) && !IsDailyGame && ui.IsOpen((int)WindowEnum.Game))
             {
                 yield return LeaveClassic(ui);
                 continue;
@@ -204,6 +210,11 @@ public sealed class AutoplayDriver
                 yield return AnswerCongratulation(ui.GetWindow((int)WindowEnum.Congratulation)!);
                 continue;
             }
+            if (Mode == AutoplayMode.Daily && ui.GetWindow((int)WindowEnum.Daily) is { IsOpen: true } daily)
+            {
+                yield return PlayToday(daily);
+                continue;
+            }
             // A dialog without a button to send it away (a guide hint) may leave the board playable:
             // the press on the piece finds out.
             if (OpenDialog(ui) is { } dialog && DismissButton(dialog) != null)
@@ -227,6 +238,23 @@ public sealed class AutoplayDriver
         }
         Log($"Played {_scores.Count} {what}: {string.Join(", ", _scores)}");
     }
+
+    // The daily screen grows in; its play button is pressed once a finger can find it.
+    private IEnumerator PlayToday(AWindow daily)
+    {
+        for (var i = 0; i < 120 && daily.IsOpen; i++)
+        {
+            if (daily.Find("Content/BtnPlay") is { } play && PressPoint(play) != null)
+            {
+                yield return Press(play);
+                for (var j = 0; j < 60 && daily.IsOpen; j++) yield return null;
+                yield break;
+            }
+            yield return null;
+        }
+    }
+
+    private bool IsDailyGame => _engine.Find<Brindle.Client.Client>()?.Game?.IsDailyGame == true;
 
     private static bool IsClassicPastGuide(GameManager? board) =>
         board != null && !board.IsDestroyed && board.CurrentGameMode == Brindle.Client.GameMode.Classic && !board.IsClassicGuideLevel;
@@ -269,7 +297,15 @@ public sealed class AutoplayDriver
     {
         var main = ui.GetWindow((int)WindowEnum.Main)!;
         if (Mode == AutoplayMode.Adventure)
+        {
             yield return PressButton(main, "Content/BtnStartAdventureLevel", "Adventure level");
+        }
+        else if (Mode == AutoplayMode.Daily)
+        {
+            // The daily button opens the daily screen, whose play button starts the day's game.
+            yield return PressButton(main, "Content/Bottom/BtnDaily", "daily");
+            for (var i = 0; i < 120 && !ui.IsOpen((int)WindowEnum.Daily); i++) yield return null;
+        }
         else
             yield return PressButton(main, "Content/BtnStartClassics", "Classic");
         if (ui.IsOpen((int)WindowEnum.Game)) Progress();

@@ -22,7 +22,7 @@ public static class AutoplaySummary
     {
         var text = new StringBuilder();
         text.Append("{\"games\":").Append(Number(f.Scores.Count));
-        text.Append(",\"mode\":\"").Append(f.Mode == AutoplayMode.Adventure ? "adventure" : "classic").Append('"');
+        text.Append(",\"mode\":\"").Append(f.Mode.ToString().ToLowerInvariant()).Append('"');
         text.Append(",\"scores\":[").Append(string.Join(",", f.Scores.Select(Number))).Append(']');
         text.Append(",\"best\":").Append(Number(f.Scores.Count == 0 ? 0 : f.Scores.Max()));
         text.Append(",\"mean\":").Append(Decimal(f.Scores.Count == 0 ? 0 : f.Scores.Average()));

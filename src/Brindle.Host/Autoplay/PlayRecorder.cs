@@ -20,6 +20,9 @@ namespace Brindle.Host.Autoplay;
 /// place {"type":"place","game":g,"mode":"Classic"|"AdventureLevel"|"Adventure","piece":id,"anchor":[row,column],
 ///        "cells":[[row,column],…],"rows":[cleared],"columns":[cleared],"combo":n,"multiple":m,
 ///        "scoreBefore":s,"scoreAfter":s,"board":[8 row texts before the drop]}
+/// power {"type":"power","game":g,"power":"hammer"|"lineBlast"|"newPieces"|"undo"|"hint","target":[row,column],
+///        "line":"row"|"column","cells":[[row,column],…],"scoreBefore":s,"scoreAfter":s,"board":[8 row texts before it]}
+///       ("target" for the hammer, blast and hint; "line" for the blast; "cells" emptied, or shown by the hint)
 /// end   {"type":"end","game":g,"mode":…,"score":s,"best":b,"revives":n}, and in the level modes
 ///       also "level":key (101 is the first level) and "won":true|false
 ///
@@ -72,12 +75,12 @@ public sealed class PlayRecorder : IDisposable
     private GameClient? Client => _engine?.Find<GameClient>();
 
     /// <summary>Opens (and empties) the record file.</summary>
-    public static PlayRecorder ToFile(string path)
+    public static PlayRecorder ToFile(string path, Func<GameClient, bool>? watching = null)
     {
         var folder = Path.GetDirectoryName(path);
         if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
         var writer = new StreamWriter(path, append: false, new UTF8Encoding(false)) { AutoFlush = true, NewLine = "\n" };
-        return new PlayRecorder(writer);
+        return new PlayRecorder(writer) { Watching = watching };
     }
 
     /// <summary>Drops that landed.</summary>
@@ -101,13 +104,17 @@ public sealed class PlayRecorder : IDisposable
     /// <summary>Every line written, for tests; kept only when asked.</summary>
     public List<string>? Lines { get; init; }
 
+    /// <summary>Which games to record: a game the filter turns down is not watched at all (null: every game).</summary>
+    public Func<GameClient, bool>? Watching { get; init; }
+
     /// <summary>Looks at the game of <paramref name="engine"/> after a frame whose update took <paramref name="updateMs"/>.</summary>
     public void AfterFrame(EngineRuntime engine, double updateMs)
     {
         _engine = engine;
         var ui = engine.Find<UIManager>();
         var board = engine.Find<GameManager>() is { IsDestroyed: false } b ? b : null;
-        if (ui == null || board == null || !ui.IsOpen((int)WindowEnum.Game) || board.ShapeContainers.Count == 0)
+        var watched = Watching == null || (Client is { } client && Watching(client));
+        if (ui == null || board == null || !ui.IsOpen((int)WindowEnum.Game) || board.ShapeContainers.Count == 0 || !watched)
         {
             _held = null;
             if (board != _lastBoard) Array.Clear(_slotPieces);
@@ -121,8 +128,10 @@ public sealed class PlayRecorder : IDisposable
         var mode = board.CurrentGameMode;
         if (!_games.TryGetValue(mode, out var current)) _games[mode] = current = new ModeGame();
         var score = Score(board);
+        // Power-ups used since the last frame; a take-back lowers the score without a new game.
+        var tookBack = WritePowers(board, current.Number);
         // Started over from the pause without a result: the old game ended there.
-        if (_lastMode == mode && current.Number > 0 && !current.Ended && score < current.LastScore)
+        if (!tookBack && _lastMode == mode && current.Number > 0 && !current.Ended && score < current.LastScore)
         {
             if (_pending != null) WritePlace(board, current.LastScore);
             WriteEnd(board, current, current.LastScore, won: false);
@@ -302,6 +311,63 @@ public sealed class PlayRecorder : IDisposable
     }
 
     // ---- the lines ----------------------------------------------------------------------------
+
+    // The board's power-up uses not written yet, one line each; true when one was a take-back.
+    private bool WritePowers(GameManager board, int game)
+    {
+        var uses = board.Powers.Uses;
+        if (board != _powersBoard)
+        {
+            _powersBoard = board;
+            _powersWritten = 0;
+        }
+        var tookBack = false;
+        for (; _powersWritten < uses.Count; _powersWritten++)
+        {
+            var use = uses[_powersWritten];
+            // The drop before it has scored all it will: a take-back comes after it.
+            if (_pending != null) WritePlace(board, _scoreBefore);
+            tookBack |= use.Power == "undo";
+            Write(w =>
+            {
+                w.WriteString("type", "power");
+                w.WriteNumber("game", game);
+                w.WriteString("power", use.Power);
+                if (use.Row >= 0)
+                {
+                    w.WriteStartArray("target");
+                    w.WriteNumberValue(use.Row);
+                    w.WriteNumberValue(use.Column);
+                    w.WriteEndArray();
+                }
+                if (use.Line is { } line) w.WriteString("line", line == Brindle.Game.Core.BoardLine.Row ? "row" : "column");
+                if (use.Cells.Count > 0)
+                {
+                    w.WriteStartArray("cells");
+                    foreach (var (r, c) in use.Cells)
+                    {
+                        w.WriteStartArray();
+                        w.WriteNumberValue(r);
+                        w.WriteNumberValue(c);
+                        w.WriteEndArray();
+                    }
+                    w.WriteEndArray();
+                }
+                w.WriteNumber("scoreBefore", use.ScoreBefore);
+                w.WriteNumber("scoreAfter", use.ScoreAfter);
+                WriteBoard(w, use.BoardBefore);
+            });
+        }
+        if (tookBack)
+        {
+            _scoreBefore = Score(board);
+            if (_games.TryGetValue(board.CurrentGameMode, out var g)) g.LastScore = _scoreBefore;
+        }
+        return tookBack;
+    }
+
+    private GameManager? _powersBoard;
+    private int _powersWritten;
 
     private void WriteRound(GameManager board, int game)
     {

@@ -119,14 +119,53 @@ public sealed class GameHost : IDisposable
         if (services.DesktopNative) ModKova.Platform = Native;
 
         // The record watches whoever plays; the built-in player's summary counts through it too.
-        if (options.Record != null) Recorder = PlayRecorder.ToFile(options.Record);
-        else if (options.Autoplay != null) Recorder = new PlayRecorder(null);
+        // The built-in player's daily run records the daily games alone (the guide of a fresh save
+        // before them is no part of the day), so two runs of a day write the same file.
+        Func<GameClient, bool>? watching = options.Autoplay != null && options.Mode == AutoplayMode.Daily
+            ? c => c.Game?.IsDailyGame == true
+            : null;
+        if (options.Record != null) Recorder = PlayRecorder.ToFile(options.Record, watching);
+        else if (options.Autoplay != null) Recorder = new PlayRecorder(null) { Watching = watching };
+        // The player's own choices of a daily run are seeded too, so a day plays the same every time.
+        var playerSeed = options.Seed ?? (options.Mode == AutoplayMode.Daily ? 0 : Environment.TickCount);
         if (options.Autoplay is { } games)
-            Autoplay = new AutoplayDriver(Engine, games, options.Mode, options.Seed ?? Environment.TickCount, Recorder);
+            Autoplay = new AutoplayDriver(Engine, games, options.Mode, playerSeed, Recorder);
+        DailyRecords = new DailyRecordKeeper(Engine);
+
+        // A quit signal ends the run as the close button does; one that came during start-up counts too.
+        QuitSignals.Received += OnQuitSignal;
+        if (QuitSignals.ReceivedSignal is { } early) OnQuitSignal(early);
+    }
+
+    private volatile string? _quitSignal;
+
+    /// <summary>The system signal that asked the game to quit (e.g. "SIGTERM"), or null.</summary>
+    public string? QuitSignal => _quitSignal;
+
+    /// <summary>
+    /// Called on the signal's thread when a quit signal arrives. A window that sleeps waiting for
+    /// events wakes its loop here (by pushing an event of its own), so the quit is seen at once.
+    /// </summary>
+    public Action? QuitSignalled { get; set; }
+
+    private void OnQuitSignal(string signal)
+    {
+        _quitSignal ??= signal;
+        QuitSignalled?.Invoke();
     }
 
     /// <summary>The watcher that writes --record (or only counts for the built-in player's summary), or null.</summary>
     public PlayRecorder? Recorder { get; }
+
+    /// <summary>Keeps each day's best daily game in the data folder.</summary>
+    public DailyRecordKeeper DailyRecords { get; }
+
+    /// <summary>The playback --replay asked for, once it has started.</summary>
+    public Brindle.Game.Replay.ReplayPlayer? Replay { get; private set; }
+
+    // --replay: the record could not be played (no file, or no game in it).
+    private bool _replayFailed;
+    private string? _replayProblem;
 
     /// <summary>The built-in player of an --autoplay run, or null.</summary>
     public AutoplayDriver? Autoplay { get; }
@@ -151,9 +190,11 @@ public sealed class GameHost : IDisposable
     /// <summary>True once the quit notice went out (the game has saved).</summary>
     public bool HasQuit { get; private set; }
 
-    /// <summary>True when the run asked for a number of frames and has run them all, or the game asked to exit.</summary>
+    /// <summary>True when the run asked for a number of frames and has run them all, the game asked to exit or the system asked it to quit.</summary>
     public bool ReachedFrameLimit =>
-        ExitRequested || (_options.Frames is { } limit && FrameCount >= limit) || Autoplay?.IsFinished == true;
+        ExitRequested || _quitSignal != null || (_options.Frames is { } limit && FrameCount >= limit) || Autoplay?.IsFinished == true
+        // A headless replay ends with its record; in the window the player closes it.
+        || (_options.Headless && _options.Replay != null && (_replayFailed || Replay?.IsFinished == true));
 
     /// <summary>
     /// Creates the window framework and the root object of the game, then enters the main screen
@@ -171,6 +212,29 @@ public sealed class GameHost : IDisposable
         if (_options.Showcase) Engine.Routines.Start(Showcase.ShowcaseScene.BuildWhenReady(Engine));
         if (_options.OpenWindow is { } window && Enum.TryParse<WindowEnum>(window, out var id))
             Engine.Routines.Start(OpenOverMainMenu(id));
+        if (_options.Replay is { } record) Engine.Routines.Start(ReplayOverMainMenu(record));
+    }
+
+    // --replay: the record is read from disk here, at the edge, and handed to the game's viewer.
+    private IEnumerator ReplayOverMainMenu(string path)
+    {
+        // The first screen: the menu, or a first start's guide game, which the replay takes the board from.
+        while (UI == null || !GameClient.IsInited || UI.IsOpen((int)WindowEnum.Start)
+            || !(UI.IsOpen((int)WindowEnum.Main) || UI.IsOpen((int)WindowEnum.Game))) yield return null;
+        if (UI.IsOpen((int)WindowEnum.GameRule)) UI.CloseWindow((int)WindowEnum.GameRule);
+        string? text = null;
+        try
+        {
+            text = File.ReadAllText(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Engine.Log.Error($"[Host] The record {path} cannot be read: {e.Message}");
+        }
+        var record = Brindle.Game.Replay.ReplayRecord.Parse(text, Path.GetFileName(path));
+        Replay = record.Games.Count > 0 ? Client?.Game?.StartReplay(record) : null;
+        _replayFailed = Replay == null;
+        _replayProblem = record.Problem;
     }
 
     /// <summary>
@@ -219,6 +283,7 @@ public sealed class GameHost : IDisposable
         Stats.Add(Milliseconds(start, updated), Milliseconds(updated, end), Milliseconds(start, end), allocated);
         // The record looks at the finished frame, outside the measured time.
         Recorder?.AfterFrame(Engine, Milliseconds(start, updated));
+        DailyRecords.AfterFrame(Milliseconds(start, updated));
         TrimNativeHeapNowAndThen(end);
     }
 
@@ -246,6 +311,7 @@ public sealed class GameHost : IDisposable
     {
         if (HasQuit) return;
         HasQuit = true;
+        if (_quitSignal != null) Engine.Log.Info($"[Host] {_quitSignal}: quitting, the game saves first");
         // Quitting runs after a fault too, so it never throws: a failing step is logged, the next still runs.
         try
         {
@@ -271,6 +337,7 @@ public sealed class GameHost : IDisposable
         {
             Engine.Log.Error("[Host] The preferences could not be written on quitting: " + e);
         }
+        if (_quitSignal != null) QuitSignals.NoteQuitFinished();
     }
 
     /// <summary>The file an unhandled fault leaves the log in, inside the data folder.</summary>
@@ -305,6 +372,33 @@ public sealed class GameHost : IDisposable
     {
         if (_options.Stats) output.WriteLine(Stats.ToJsonLine());
         if (Autoplay != null) output.WriteLine(Autoplay.SummaryJson(FrameCount, _runWatch.Elapsed.TotalSeconds));
+        if (_options.Replay != null && _options.Headless) output.WriteLine(ReplaySummaryJson());
+    }
+
+    /// <summary>
+    /// What a headless replay showed, as one JSON line: the games' end scores on the board beside the
+    /// record's, and the drops passed over.
+    /// </summary>
+    public string ReplaySummaryJson()
+    {
+        using var buffer = new MemoryStream();
+        using (var w = new System.Text.Json.Utf8JsonWriter(buffer))
+        {
+            w.WriteStartObject();
+            w.WriteString("replay", Path.GetFileName(_options.Replay));
+            w.WriteBoolean("finished", Replay?.IsFinished == true);
+            w.WriteStartArray("scores");
+            foreach (var s in Replay?.FinalScores ?? []) w.WriteNumberValue(s);
+            w.WriteEndArray();
+            w.WriteStartArray("recorded");
+            foreach (var g in Replay?.Record.Games ?? []) w.WriteNumberValue(g.EndScore ?? -1);
+            w.WriteEndArray();
+            w.WriteNumber("skipped", Replay?.Skipped ?? 0);
+            if (_replayProblem is { } problem) w.WriteString("problem", problem);
+            else if (_replayFailed) w.WriteString("problem", "nothing to play");
+            w.WriteEndObject();
+        }
+        return System.Text.Encoding.UTF8.GetString(buffer.ToArray());
     }
 
     /// <summary>
@@ -313,6 +407,7 @@ public sealed class GameHost : IDisposable
     /// </summary>
     public void Dispose()
     {
+        QuitSignals.Received -= OnQuitSignal;
         foreach (var node in Engine.Stage.Root.Children.ToArray()) node.Destroy();
         Native.Dispose();
         Recorder?.Dispose();

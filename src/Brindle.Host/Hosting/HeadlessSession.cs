@@ -27,11 +27,22 @@ public sealed class HeadlessSession : IDisposable
     {
         Options = options;
         Host = new GameHost(options, new SilentAudioBackend(), ScreenWidth, ScreenHeight, wrapFiles: wrapFiles);
-        var start = clockStart ?? (options.Seed != null ? FastClockTimeSource.SeededStart : DateTime.Now);
+        var start = clockStart ?? StartOf(options);
         _clock = TimeSource.Use(new FastClockTimeSource(Host.Engine, start));
     }
 
     public CommandLineOptions Options { get; }
+
+    /// <summary>
+    /// Where the clock of a run starts: noon UTC of --date (the same day by UTC wherever the machine
+    /// is), else a seeded run's fixed morning, else now.
+    /// </summary>
+    public static DateTime StartOf(CommandLineOptions options)
+    {
+        if (options.Date is { } day)
+            return new DateTime(day, new TimeOnly(12, 0), DateTimeKind.Utc).ToLocalTime();
+        return options.Seed != null ? FastClockTimeSource.SeededStart : DateTime.Now;
+    }
 
     public GameHost Host { get; }
 

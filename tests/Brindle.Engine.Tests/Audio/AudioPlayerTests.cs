@@ -62,7 +62,7 @@ public sealed class AudioPlayerTests : IDisposable
         var clip = Clip("Audio/Pick_Up");
         player.Play(clip, loop: true);
         player.PlayOneShot(clip, 0.5f);
-        Assert.Equal([0.5f, 0.25f], backend.Voices.Select(v => v.Volume));
+        Assert.Equal([0.5f * MixBus.Gain, 0.25f * MixBus.Gain], backend.Voices.Select(v => v.Volume));
 
         player.Mute = true;
         Assert.All(backend.Voices, v => Assert.Equal(0f, v.Volume));
@@ -70,7 +70,7 @@ public sealed class AudioPlayerTests : IDisposable
         Assert.Equal(2, backend.Voices.Count);
 
         player.Mute = false;
-        Assert.Equal([0.5f, 0.25f], backend.Voices.Select(v => v.Volume));
+        Assert.Equal([0.5f * MixBus.Gain, 0.25f * MixBus.Gain], backend.Voices.Select(v => v.Volume));
         player.Stop();
         Assert.All(backend.Voices, v => Assert.False(v.IsPlaying));
     }

@@ -79,5 +79,21 @@ public class LocalTextAndShopTests(LocalTables tables) : IClassFixture<LocalTabl
     }
 
     [Fact]
-    public void There_are_no_tasks_yet() => Assert.Empty(tables.Tasks);
+    public void The_daily_pool_holds_paying_tasks_of_known_checkers_with_translated_names()
+    {
+        var keys = tables.Texts.Select(t => t.EN).ToHashSet();
+        var known = new[] { "Lines", "Combo", "LevelWon", "ClassicGames", "ClassicScore" };
+        var daily = tables.Tasks.Where(t => t.Type == 3000).ToList();
+        // Three a day of different kinds needs at least three kinds in the pool.
+        Assert.True(daily.Select(t => t.Checker).Distinct().Count() >= 3);
+        Assert.All(tables.Tasks, task =>
+        {
+            Assert.Contains(task.Checker, known);
+            Assert.True(task.Goal > 0, $"task {task.Id} has no goal");
+            Assert.Equal(2, task.Rewards.Length);
+            Assert.Equal(1001, task.Rewards[0]);
+            Assert.True(task.Rewards[1] > 0);
+            Assert.Contains(task.Name, keys);
+        });
+    }
 }

@@ -89,6 +89,15 @@ public sealed class ModeRulesSpy : IGameModeRules
     public int TargetTypeParGrade { get; set; }
     public int CurrentScoreGrade { get; set; }
     public bool IsFinishTarget { get; set; }
+    public bool PowerUpsAllowed { get; set; } = true;
+
+    public ModeUndoState CaptureUndo() => new(ComboCount, OperationCount, ClearCount, LastScore, BestScore, 0, 0, IsOpenClearScreenEffect);
+
+    public void RestoreUndo(ModeUndoState state)
+    {
+        (ComboCount, OperationCount, ClearCount, LastScore, BestScore) = (state.ComboCount, state.OperationCount, state.ClearCount, state.LastScore, state.BestScore);
+        Calls.Add($"restore {state.LastScore}");
+    }
 
     /// <summary>What a granted revive does besides being written down; the game flow module gives new pieces.</summary>
     public Action? OnRevive { get; set; }

@@ -1,5 +1,8 @@
 using System.Text.Json;
+using Brindle.Client.Modules;
 using Brindle.Host.Hosting;
+using Brindle.Host.Tests.Scenarios.Harness;
+using Brindle.Plugin.Json;
 
 namespace Brindle.Host.Tests.Autoplay;
 
@@ -73,6 +76,38 @@ public sealed class AutoplayRunTests : IDisposable
         Assert.Equal(first.GetProperty("frames").GetInt32(), second.GetProperty("frames").GetInt32());
     }
 
+    // The save as the run left it, read by the game itself coming back on the same folder.
+    private JObject SavedDocument(string run)
+    {
+        using var game = ScenarioGame.Start(new ScenarioSetup { DataDir = Path.Combine(_folder, run) });
+        return (JObject)JToken.Parse(game.Client.AllModInfo.ToString())!;
+    }
+
+    [Fact]
+    public void FiveSeededGamesLeaveTheirCoinsAndTheDaysTaskProgressInTheSave()
+    {
+        var (code, summary, host) = RunHeadless(5, ShortGamesSeed, "economy");
+        Assert.Equal(0, code);
+        var scores = Scores(summary);
+        Assert.Equal(5, scores.Length);
+
+        // Every finished game paid once, by its score, and nothing else paid (no reward was taken).
+        var saved = SavedDocument("economy");
+        var coins = saved["ModBag"]["1001"]["Amount"].OptInt(-1);
+        Assert.Equal(scores.Sum(CoinRewards.ForClassicGame), coins);
+        Assert.True(coins >= 5 * CoinRewards.ClassicBase);
+
+        // The seeded clock's day drew three tasks; the games moved them on, none past its goal.
+        var tasks = saved["ModTask"];
+        Assert.Equal(20260302, tasks["DailyDate"].OptInt(0));
+        var today = ((JArray)tasks["DailyTasks"]).Select(id => id.OptInt(0).ToString()).ToList();
+        Assert.Equal(ModTask.DailyTaskCount, today.Count);
+        var progress = today.Select(id => tasks[id]["Progress"].OptInt(-1)).ToList();
+        Assert.Contains(progress, p => p > 0);
+        var goals = today.Select(id => host.Client!.Task.GetTaskData(int.Parse(id))!.Goal).ToList();
+        Assert.All(progress.Zip(goals), pair => Assert.InRange(pair.First, 0, pair.Second));
+    }
+
     [Fact]
     public void AdventureLevelsAreStartedFromTheMenuAndEachLevelEndIsRecorded()
     {
@@ -96,6 +131,11 @@ public sealed class AutoplayRunTests : IDisposable
         Assert.Equal(101, levels[0].Level);
         for (var i = 1; i < levels.Count; i++) Assert.Equal(levels[i - 1].Level + (levels[i - 1].Won ? 1 : 0), levels[i].Level);
         Assert.Contains(levels, l => l.Won);
+
+        // Each won level paid its coins, each lost one nothing.
+        var wins = levels.Count(l => l.Won);
+        var coins = SavedDocument("adventure")["ModBag"]["1001"]["Amount"].OptInt(-1);
+        Assert.InRange(coins, wins * CoinRewards.LevelBase, wins * CoinRewards.LevelCap);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Brindle.Game.Core;
 using Brindle.Host.Autoplay;
 
 namespace Brindle.Host.Tests.Autoplay;

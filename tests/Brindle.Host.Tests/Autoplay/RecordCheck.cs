@@ -80,6 +80,13 @@ public static class RecordCheck
                     if (line.Json.GetProperty("mode").GetString() == "Classic")
                         Assert.True(after - before == ClassicPoints(line.Json, filled), "the points are not the drop's squares and lines times its multiple: " + line.Json);
                     break;
+                case "power":
+                    Assert.Contains(line.Game, started);
+                    Assert.Equal(8, Board(line.Json).Length);
+                    // A take-back gives the score back; nothing else changes it.
+                    if (line.Json.GetProperty("power").GetString() is "undo") lastScore[line.Game] = line.Json.GetProperty("scoreAfter").GetInt32();
+                    else Assert.Equal(line.Json.GetProperty("scoreBefore").GetInt32(), line.Json.GetProperty("scoreAfter").GetInt32());
+                    break;
                 case "end":
                     ended.Add(line.Game);
                     var mode = line.Json.GetProperty("mode").GetString();

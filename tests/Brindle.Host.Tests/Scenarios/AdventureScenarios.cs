@@ -106,4 +106,50 @@ public sealed class AdventureScenarios
         Assert.True(won, "no level was won");
         Assert.True(lost, "no level was lost");
     }
+
+    // A player past the Classic guide whose level record is the one given.
+    private static ScenarioSetup SavedAt(string levelRecord) => new()
+    {
+        Files =
+        {
+            ["AllModInfo"] = "{\"ModGame\":{\"Classic\":{\"EnteredGame\":true,\"CurrentLevelIndex\":3,\"LevelType\":\"Normal\"},"
+                + "\"AdventureLevel\":{\"EnteredGame\":true," + levelRecord + "}}}",
+        },
+    };
+
+    [Theory]
+    // Finished the 42 levels of the old road once and came back: on to the 43rd level of the long road.
+    [InlineData("\"CurrentLevelIndex\":101,\"ShowCurrentLevelIndex\":43", 43, 143)]
+    [InlineData("\"CurrentLevelIndex\":116,\"ShowCurrentLevelIndex\":142", 142, 242)]
+    // Further than the long road reaches: its last level.
+    [InlineData("\"CurrentLevelIndex\":130,\"ShowCurrentLevelIndex\":450", 450, 400)]
+    // Never went round: the place stays.
+    [InlineData("\"CurrentLevelIndex\":120,\"ShowCurrentLevelIndex\":20", 20, 120)]
+    // Went round the long road itself: starts it again.
+    [InlineData("\"CurrentLevelIndex\":101,\"ShowCurrentLevelIndex\":301,\"RoadLength\":300", 301, 101)]
+    public void A_player_who_went_round_the_old_road_goes_on_at_the_level_their_number_names(string record, int shown, int level)
+    {
+        using var game = ScenarioGame.Start(SavedAt(record));
+        game.WaitForWindow(WindowEnum.Main);
+        var label = game.Find(WindowEnum.Main, "Content/BtnStartAdventureLevel/Text").GetComponent<Brindle.Engine.Components.Label>()!;
+        Assert.EndsWith(" " + shown, label.Text);
+
+        game.Click(WindowEnum.Main, "Content/BtnStartAdventureLevel");
+        game.WaitForWindow(WindowEnum.Game);
+        game.WaitUntil(() => game.LogLines.Any(line => line.StartsWith("[ModGame] Level ", StringComparison.Ordinal)), "the level on the board");
+        var modes = game.Client.Game;
+        Assert.Equal(level, modes.AdventureLevel.CurrentLevelIndex);
+        Assert.Equal(shown, modes.AdventureLevel.ShowCurrentLevelIndex);
+        // The board plays that level's row of the table.
+        var row = modes.AdventureLevelDataDics[level];
+        var rules = game.RequireBoard().ModeRules;
+        if (row.TargetType == 1) Assert.Equal(row.TargetTypePar, rules.TargetTypeParGrade.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        else Assert.Equal(Brindle.Client.ClearanceConditionType.Star, rules.ClearanceType);
+        Assert.Contains(game.LogLines, line => line.Contains($"Level {level} (", StringComparison.Ordinal));
+
+        // The place is what the save keeps from now on.
+        game.GoHomeFromGame();
+        var saved = game.Client.AllModInfo["ModGame"]["AdventureLevel"];
+        Assert.Equal((level, shown), (saved["CurrentLevelIndex"].OptInt(0), saved["ShowCurrentLevelIndex"].OptInt(0)));
+    }
 }

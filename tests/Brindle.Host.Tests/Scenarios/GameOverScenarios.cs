@@ -1,3 +1,5 @@
+using Brindle.Client.Modules;
+using Brindle.Engine.Components;
 using Brindle.GameUI;
 using Brindle.Host.Tests.Scenarios.Harness;
 
@@ -46,6 +48,10 @@ public sealed class GameOverScenarios
         game.WaitForWindow(WindowEnum.ResultBestScore);
         var first = classic.LastScore;
         Assert.Equal(first, classic.BestScore);
+        // The result says what the game paid, and the bag has it.
+        var paid = CoinRewards.ForClassicGame(first);
+        Assert.Equal("+" + paid, game.Find(WindowEnum.ResultBestScore, "Content/CoinsEarned/Amount").GetComponent<Label>()!.Text);
+        Assert.Equal(paid, game.Client.Bag.Coins);
 
         game.WaitUntil(() => game.CanReach(game.Find(WindowEnum.ResultBestScore, "Content/BtnNextLevel")), "the replay button");
         game.Click(WindowEnum.ResultBestScore, "Content/BtnNextLevel");
@@ -69,6 +75,8 @@ public sealed class GameOverScenarios
         var expected = second < first ? WindowEnum.ResultGameOver : WindowEnum.ResultBestScore;
         game.WaitForWindow(expected);
         Assert.Equal(Math.Max(first, second), classic.BestScore);
+        Assert.Equal("+" + CoinRewards.ForClassicGame(second), game.Find(expected, "Content/CoinsEarned/Amount").GetComponent<Label>()!.Text);
+        Assert.Equal(paid + CoinRewards.ForClassicGame(second), game.Client.Bag.Coins);
     }
 
     [Fact]

@@ -33,6 +33,32 @@ public static class Widgets
         o.Atlas("toggle_off", 160, 80, c => Toggle(c, false));
         o.Atlas("slider_bg", 600, 44, SliderBack, [22, 22, 22, 22]);
         o.Atlas("slider_fill", 600, 44, SliderFill, [22, 22, 22, 22]);
+        o.Atlas("focus_ring", 200, 200, FocusRing, [72, 72, 72, 72]);
+    }
+
+    /// <summary>
+    /// The ring round the button a keyboard or a pad has the focus on: the gold of the crowns and
+    /// stars with a white core, over a dark halo so it reads on the pale themes as on the dark ones.
+    /// Nine-sliced, so one ring fits a pill, a panel or a round icon button.
+    /// </summary>
+    private static void FocusRing(SKCanvas c)
+    {
+        const float r = 58f;
+        var ring = new SKRect(14, 14, 186, 186);
+        using (var halo = Ink.Blurred(Ink.Alpha(Palette.Ink900, 0.55f), 4f))
+        {
+            halo.Style = SKPaintStyle.Stroke;
+            halo.StrokeWidth = 16f;
+            c.DrawRoundRect(new SKRoundRect(ring, r), halo);
+        }
+        using (var gold = Ink.Stroke(Palette.Gold, 10f))
+        {
+            c.DrawRoundRect(new SKRoundRect(ring, r), gold);
+        }
+        using (var core = Ink.Stroke(Palette.GoldLight, 3.5f))
+        {
+            c.DrawRoundRect(new SKRoundRect(ring, r), core);
+        }
     }
 
     /// <summary>A rounded pill: two-tone face, a darker lip under it and a soft gloss on top.</summary>

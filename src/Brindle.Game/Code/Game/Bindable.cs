@@ -5,6 +5,9 @@ public interface IReadOnlyBindable<T>
 {
     T Value { get; }
 
+    /// <summary>How many watchers hear of a change.</summary>
+    int WatcherCount { get; }
+
     /// <summary>Raised after the value changed, with the old and the new value. Setting the same value raises nothing.</summary>
     event Action<ValueChangedEvent<T>>? ValueChanged;
 }
@@ -37,6 +40,9 @@ public sealed class Bindable<T> : IReadOnlyBindable<T>
     }
 
     public event Action<ValueChangedEvent<T>>? ValueChanged;
+
+    /// <summary>How many watchers hear of a change (one that follows this value counts too).</summary>
+    public int WatcherCount => ValueChanged?.GetInvocationList().Length ?? 0;
 
     /// <summary>
     /// Follows <paramref name="source"/> from now on (null: nothing), dropping the one followed so

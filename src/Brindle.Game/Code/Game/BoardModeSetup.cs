@@ -25,4 +25,17 @@ public sealed class BoardModeSetup
 
     /// <summary>What the board does instead of a refill once the Classic target is reached (the congratulation).</summary>
     public Action? FinishClassicTarget { get; init; }
+
+    /// <summary>
+    /// Where the game's piece draws come from: the layout, every round and every piece colour. Null:
+    /// the engine's random numbers. The daily challenge hands in its own, seeded by the date, so
+    /// nothing else that draws (effects, the menu) moves its pieces.
+    /// </summary>
+    public Random? Dice { get; init; }
+
+    /// <summary>
+    /// The rounds come from outside (a replay puts the recorded pieces in the slots): the board never
+    /// draws pieces of its own and never decides the game's end.
+    /// </summary>
+    public bool RoundsFromOutside { get; init; }
 }

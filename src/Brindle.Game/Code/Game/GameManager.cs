@@ -81,6 +81,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         LineClear = new LineClearPresenter(this);
         Hand = new PieceHand(this);
         Keyboard = new KeyboardPlay(this, Hand);
+        Powers = new BoardPowers(this);
     }
 
     protected override void Awake()
@@ -102,6 +103,8 @@ public sealed partial class GameManager : Singleton<GameManager>
         _classicGradeScore = setup.ClassicGradeScore ?? LowestGradeScoreSource;
         _classicTargetReached = setup.ClassicTargetReached ?? NoClassicTarget;
         _finishClassicTarget = setup.FinishClassicTarget;
+        _dice = setup.Dice;
+        RoundsFromOutside = setup.RoundsFromOutside;
     }
 
     /// <summary>The layout on the board is Classic guide step <paramref name="step"/> (1 or 2); 0 for any other layout.</summary>
@@ -110,6 +113,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     /// <summary>Starts, restarts or resumes a game on a fresh, empty board.</summary>
     public void StartGame(bool isRestart, bool isRecover)
     {
+        Powers.GameStarted();
         InitBlockGrid();
         ClearScreen();
         StartModeGame(isRestart, isRecover);

@@ -50,7 +50,7 @@ public sealed partial class GameManager
         piece.AdoptSquaresOf(template);
         var material = Block.CurrentMaterial();
         if (colorId >= 1 && colorId <= ShapeInfo.ColorCount) piece.PrepareInstance(colorId, material);
-        else piece.PrepareInstance(material);
+        else piece.PrepareInstance(Dice.Next(1, ShapeInfo.ColorCount + 1), material);
         if (starIndex > 0) piece.PutStar(shapeBlockIndex, starIndex, material);
 
         node.LocalScale = Vector3.One;

@@ -14,7 +14,20 @@ public sealed partial class GameManager : IPointerDownHandler, IBeginDragHandler
     /// <summary>The one piece held at a time, by the pointer or the keyboard, with its preview.</summary>
     public PieceHand Hand { get; }
 
-    public void OnPointerDown(PointerEventData eventData) => Hand.Press(eventData);
+    public void OnPointerDown(PointerEventData eventData)
+    {
+        // With a hammer or blast aimed, a press on the board picks its target instead of a piece.
+        if (Powers.Aiming != null)
+        {
+            var world = Brindle.Engine.EngineRuntime.Current.Camera.ScreenToWorld(eventData.Position);
+            var hit = Brindle.Engine.Physics.Physics2D.OverlapPoint(world);
+            var cell = hit == null ? null : hit.Node.GetComponent<Block>() ?? hit.Node.Parent?.GetComponent<Block>();
+            if (cell != null) Powers.FireAt(cell.RowId, cell.ColumnID);
+            else Powers.Cancel();
+            return;
+        }
+        Hand.Press(eventData);
+    }
 
     public void OnBeginDrag(PointerEventData eventData) => Hand.DragTo(eventData);
 

@@ -16,7 +16,19 @@ public sealed partial class GameManager
     private static readonly Vector3 ClassicPieceStart = new(0f, -800f, 0f);
     private static readonly Vector3 AdventurePieceStart = new(800f, 0f, 0f);
 
-    private static Random Dice => EngineRuntime.Current.Random;
+    private Random? _dice;
+
+    /// <summary>The random numbers of this game's piece draws: the mode's own (the daily challenge), else the engine's.</summary>
+    public Random Dice => _dice ?? EngineRuntime.Current.Random;
+
+    /// <summary>The pieces are put in the slots from outside (a replay); the board draws none and decides no end.</summary>
+    public bool RoundsFromOutside { get; private set; }
+
+    /// <summary>
+    /// Forgets what the round generator carried over from earlier games (round counts, the pool, the
+    /// help it owed), so the next game's rounds depend on that game alone.
+    /// </summary>
+    public void ResetGenerator() => _generator = null;
 
     /// <summary>
     /// One refill round. Refills only when every slot is empty; otherwise (and after the refill) the
@@ -26,6 +38,8 @@ public sealed partial class GameManager
     /// </summary>
     public void FillShapeContainer()
     {
+        if (RoundsFromOutside) return;
+        Powers.DropSettled();
         var allEmpty = ShapeContainers.All(slot => slot.ChildCount == 0);
         Effects.EvaluateWarningAfterRefill();
         if (!allEmpty)
@@ -56,6 +70,7 @@ public sealed partial class GameManager
             PieceGenerated?.Invoke(piece);
         }
         Board.Reserved = released;
+        Powers.RoundOffered();
         RoundGenerated?.Invoke(round);
 
         StatusType = PlayerStatusType.Normal;

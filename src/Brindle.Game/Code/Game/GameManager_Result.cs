@@ -116,6 +116,11 @@ public sealed partial class GameManager
     public bool CanRevive()
     {
         var rules = ModeRules;
+        if (!rules.ReviveAllowed)
+        {
+            StatusType = PlayerStatusType.Normal;
+            return false;
+        }
         if (CurrentGameMode == GameMode.Classic)
         {
             var worthIt = rules.LastScore >= rules.BestScore * ReviveScoreShare || rules.LastScore >= ClassicReviveMinScore;
@@ -142,6 +147,8 @@ public sealed partial class GameManager
     /// <summary>Takes the offered pieces away (the board keeps its squares) and offers new ones shortly after.</summary>
     public void GameRevive()
     {
+        // Pieces handed out by a revive or a fire time cannot be taken back to the drop before them.
+        Powers.PiecesReplaced();
         Hand.PutBack();
         foreach (var slot in ShapeContainers)
             if (slot.ChildCount > 0) slot.GetChild(0).Destroy();

@@ -23,6 +23,9 @@ public interface IGameModeRules
     /// <summary>Revives used in this game.</summary>
     int ReviveCount { get; set; }
 
+    /// <summary>Whether a lost game may be revived at all (the daily challenge is played without).</summary>
+    bool ReviveAllowed => true;
+
     // ---- Classic ------------------------------------------------------------------------------
 
     /// <summary>Current combo; 1 means none.</summary>
@@ -58,6 +61,25 @@ public interface IGameModeRules
     /// <summary>The level's target is reached (score or stars).</summary>
     bool IsFinishTarget { get; }
 
+    /// <summary>A star of <paramref name="starId"/> is collected: one fewer still to find. Answers how many are left (0 for a star not asked for).</summary>
+    int CollectStar(int starId)
+    {
+        if (!TargetTypeParStar.TryGetValue(starId, out var count) || count <= 0) return 0;
+        TargetTypeParStar[starId] = count - 1;
+        return count - 1;
+    }
+
+    // ---- power-ups ----------------------------------------------------------------------------
+
+    /// <summary>The game being played lets the player use power-ups and hints (a normal Classic game; a daily game would not).</summary>
+    bool PowerUpsAllowed { get; }
+
+    /// <summary>The mode's numbers a take-back gives back: score, best, combo window, target.</summary>
+    ModeUndoState CaptureUndo();
+
+    /// <summary>Puts the numbers of <see cref="CaptureUndo"/> back, saves and shows them.</summary>
+    void RestoreUndo(ModeUndoState state);
+
     // ---- hand-overs -------------------------------------------------------------------------
 
     /// <summary>Adds a drop's points to the Classic score (the mode may multiply them) and shows them.</summary>
@@ -77,3 +99,7 @@ public interface IGameModeRules
     /// <summary>The player took the revive: count it, save, and give the board new pieces (<see cref="GameManager.GameRevive"/>).</summary>
     void ReviveGame();
 }
+
+/// <summary>What a take-back restores of the mode's record besides the board: the counters of a drop and the score it reached.</summary>
+public readonly record struct ModeUndoState(int ComboCount, int OperationCount, int ClearCount, int LastScore, int BestScore,
+    int BestScoreLevelIndex, int TargetScore, bool IsOpenClearScreenEffect);

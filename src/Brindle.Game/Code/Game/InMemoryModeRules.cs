@@ -31,6 +31,17 @@ public sealed class InMemoryModeRules : IGameModeRules
         ? TargetTypeParStar.Values.All(count => count <= 0)
         : CurrentScoreGrade >= TargetTypeParGrade;
 
+    public bool PowerUpsAllowed { get; set; } = true;
+
+    public ModeUndoState CaptureUndo() =>
+        new(ComboCount, OperationCount, ClearCount, LastScore, BestScore, 0, 0, IsOpenClearScreenEffect);
+
+    public void RestoreUndo(ModeUndoState state)
+    {
+        (ComboCount, OperationCount, ClearCount, LastScore, BestScore, IsOpenClearScreenEffect) =
+            (state.ComboCount, state.OperationCount, state.ClearCount, state.LastScore, state.BestScore, state.IsOpenClearScreenEffect);
+    }
+
     public void AddClassicScore(int scoreToAdd, bool doAnimate, Vector3 position)
     {
         LastScore += scoreToAdd;

@@ -26,6 +26,9 @@ public enum WindowEnum
     Achievement = 2022,
     Statistics = 2023,
     Rank = 2024,
+    Shop = 2025,
+    Daily = 2030,
+    Replay = 2031,
 }
 
 public enum ScreenViewEnum

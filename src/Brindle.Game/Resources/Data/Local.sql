@@ -110,6 +110,24 @@ CREATE TABLE AdventureOverallData (
 INSERT INTO ItemData (Id, Name, Desc, ItemType, InitAmount, MaxAmount, RestoreTime, CanOverflow, IconId, UnlockLevel, Cost, IsHide, Effect) VALUES
     (1001, 'Coin', 'Coins to spend in the game', 1000, 0, 0, 0, 0, 1, 0, '', 0, '');
 
+-- BEGIN POWER-UPS
+-- Power-ups (ItemType 3000 = Prop), bought one at a time with coins from the game window's tray
+-- and kept in the bag. The hint is used the moment it is bought (one a game is free). A Classic game
+-- pays about 60 coins at the built-in player's scores, so one power-up takes two or three games.
+INSERT INTO ItemData (Id, Name, Desc, ItemType, InitAmount, MaxAmount, RestoreTime, CanOverflow, IconId, UnlockLevel, Cost, IsHide, Effect) VALUES
+    (3101, 'Hammer', 'Breaks one block', 3000, 0, 0, 0, 0, 3101, 0, '1001,120', 0, ''),
+    (3102, 'Line Blast', 'Empties a row or a column', 3000, 0, 0, 0, 0, 3102, 0, '1001,150', 0, ''),
+    (3103, 'New Pieces', 'Swaps the offered pieces for new ones', 3000, 0, 0, 0, 0, 3103, 0, '1001,120', 0, ''),
+    (3104, 'Undo', 'Takes back the last move', 3000, 0, 0, 0, 0, 3104, 0, '1001,100', 0, ''),
+    (3105, 'Hint', 'Shows a good move', 3000, 0, 0, 0, 0, 3105, 0, '1001,30', 1, '');
+INSERT INTO IconData (Id, AtlasName, SpriteName, IsAtlas) VALUES
+    (3101, 'UI', 'icon_hammer', 1),
+    (3102, 'UI', 'icon_blast', 1),
+    (3103, 'UI', 'icon_new_pieces', 1),
+    (3104, 'UI', 'icon_undo', 1),
+    (3105, 'UI', 'icon_hint', 1);
+-- END POWER-UPS
+
 -- Icons: sprites of the UI atlas.
 INSERT INTO IconData (Id, AtlasName, SpriteName, IsAtlas) VALUES
     (1, 'UI', 'icon_coin', 1),
@@ -117,13 +135,46 @@ INSERT INTO IconData (Id, AtlasName, SpriteName, IsAtlas) VALUES
     (3, 'UI', 'icon_gift', 1);
 
 -- Shop. Type 5000 = Free, 4000 = Ad (a rewarded video). Goods are pairs item id, amount.
--- The daily gift comes back once a day (RestoreTime 86400 s); the video bonus can be watched
--- five times a day (the Ad counter is reset at midnight).
+-- Both counters start again at local midnight: the daily gift once a day (LimitCount 1), the
+-- video bonus three times a day. A power-up costs about 150 coins, so the gift and the three
+-- videos together are about two power-ups a day.
 INSERT INTO ShopItemData (Id, OrderIndex, Name, Desc, Recommend, IconId, Type, Goods, UnlockLevel, RestoreTime, LimitCount, LimitTime) VALUES
-    (1, 1, 'Daily Gift', 'A free handful of coins every day', '', 3, 5000, '1001,50', 0, 86400, 1, 0),
-    (2, 2, 'Video Bonus', 'Watch a short video for 200 coins', 'Best value', 2, 4000, '1001,200', 0, 0, 5, 0);
+    (1, 1, 'Daily Gift', 'A free handful of coins every day', '', 3, 5000, '1001,50', 0, 0, 1, 0),
+    (2, 2, 'Video Bonus', 'Watch a short video for 100 coins', 'Best value', 2, 4000, '1001,100', 0, 0, 3, 0);
 
--- Tasks: none until the game has task checkers.
+-- BEGIN COIN ECONOMY: daily tasks and their texts (kept apart so other sections merge cleanly).
+-- Type 3000 = the daily pool: three rows are drawn a day by the date, different checkers first.
+-- Checker names a checker of the game (Lines, Combo, LevelWon, ClassicGames, ClassicScore);
+-- Lines takes '' (any mode), 'Classic' or 'Adventure' as Param. Name is the text shown, {0} the goal.
+-- Rewards are pairs item id, amount: 30 to 80 coins, about 150 for a day's three.
+INSERT INTO TaskData (Id, Name, Desc, Checker, Goal, Param, Type, Rewards, IconIds, IsShow) VALUES
+    (2001, 'Clear {0} lines', '', 'Lines', 20, '', 3000, '1001,30', '1', 1),
+    (2002, 'Clear {0} lines', '', 'Lines', 30, '', 3000, '1001,40', '1', 1),
+    (2003, 'Clear {0} lines', '', 'Lines', 60, '', 3000, '1001,70', '1', 1),
+    (2004, 'Reach a combo of {0}', '', 'Combo', 3, '', 3000, '1001,30', '1', 1),
+    (2005, 'Reach a combo of {0}', '', 'Combo', 5, '', 3000, '1001,60', '1', 1),
+    (2006, 'Win an Adventure level', '', 'LevelWon', 1, '', 3000, '1001,40', '1', 1),
+    (2007, 'Win {0} Adventure levels', '', 'LevelWon', 3, '', 3000, '1001,80', '1', 1),
+    (2008, 'Finish {0} Classic games', '', 'ClassicGames', 2, '', 3000, '1001,40', '1', 1),
+    (2009, 'Finish {0} Classic games', '', 'ClassicGames', 4, '', 3000, '1001,70', '1', 1),
+    (2010, 'Score {0} in one Classic game', '', 'ClassicScore', 1000, '', 3000, '1001,30', '1', 1),
+    (2011, 'Score {0} in one Classic game', '', 'ClassicScore', 3000, '', 3000, '1001,60', '1', 1);
+
+INSERT INTO "LocalizationData" ("Id", "EN", "ZH", "ZHT", "PT", "TH", "IN") VALUES
+    (1700, 'Shop', '奖励', '獎勵', 'Loja', 'ร้านค้า', 'Toko'),
+    (1701, 'Daily Tasks', '每日目标', '每日目標', 'Tarefas diárias', 'ภารกิจประจำวัน', 'Tugas Harian'),
+    (1702, 'Claimed', '已领取', '已領取', 'Resgatado', 'รับแล้ว', 'Sudah diklaim'),
+    (1703, 'Come back tomorrow', '每天一次', '每天一次', 'Volte amanhã', 'กลับมาใหม่พรุ่งนี้', 'Kembali besok'),
+    (1704, 'Watch', '观看', '觀看', 'Assistir', 'ดู', 'Tonton'),
+    (1705, '{0} left today', '每日剩余{0}次', '每日剩餘{0}次', '{0} restantes hoje', 'วันนี้เหลือ {0} ครั้ง', 'Sisa {0} hari ini'),
+    (1706, 'New tasks in {0}', '{0}后有新目标', '{0}後有新目標', 'Novas tarefas em {0}', 'ภารกิจใหม่ใน {0}', 'Tugas baru dalam {0}'),
+    (1707, 'Clear {0} lines', '消除{0}行', '消除{0}行', 'Limpe {0} linhas', 'เคลียร์ {0} แถว', 'Hapus {0} baris'),
+    (1708, 'Reach a combo of {0}', '达成{0}连击', '達成{0}連擊', 'Faça um combo de {0}', 'ทำคอมโบ {0}', 'Capai kombo {0}'),
+    (1709, 'Win an Adventure level', '完成1个冒险关卡', '完成1個冒險關卡', 'Vença um nível da Aventura', 'ผ่านด่านผจญภัย 1 ด่าน', 'Menangkan 1 level Petualangan'),
+    (1710, 'Win {0} Adventure levels', '完成{0}个冒险关卡', '完成{0}個冒險關卡', 'Vença {0} níveis da Aventura', 'ผ่านด่านผจญภัย {0} ด่าน', 'Menangkan {0} level Petualangan'),
+    (1711, 'Finish {0} Classic games', '完成{0}局经典模式', '完成{0}局經典模式', 'Termine {0} partidas no Clássico', 'เล่นโหมดคลาสสิกให้จบ {0} เกม', 'Selesaikan {0} permainan Klasik'),
+    (1712, 'Score {0} in one Classic game', '经典模式单局得{0}分', '經典模式單局得{0}分', 'Faça {0} pontos numa partida do Clássico', 'ทำ {0} คะแนนในเกมคลาสสิกเกมเดียว', 'Raih skor {0} dalam satu permainan Klasik');
+-- END COIN ECONOMY
 
 -- Every English text the game shows, with its translations.
 -- Columns: English (the lookup key), simplified Chinese, traditional Chinese, Portuguese, Thai, Indonesian.
@@ -231,7 +282,7 @@ INSERT INTO "LocalizationData" ("Id", "EN", "ZH", "ZHT", "PT", "TH", "IN") VALUE
     (101, 'Daily Gift', '每日礼物', '每日禮物', 'Presente diário', 'ของขวัญประจำวัน', 'Hadiah Harian'),
     (102, 'A free handful of coins every day', '每天免费领取一把金币', '每天免費領取一把金幣', 'Um punhado de moedas grátis todo dia', 'รับเหรียญฟรีทุกวัน', 'Segenggam koin gratis setiap hari'),
     (103, 'Video Bonus', '视频奖励', '影片獎勵', 'Bônus de vídeo', 'โบนัสวิดีโอ', 'Bonus Video'),
-    (104, 'Watch a short video for 200 coins', '观看短视频获得200金币', '觀看短片獲得200金幣', 'Assista a um vídeo curto e ganhe 200 moedas', 'ดูวิดีโอสั้นๆ รับ 200 เหรียญ', 'Tonton video singkat untuk 200 koin'),
+    (104, 'Watch a short video for 100 coins', '观看短视频获得100金币', '觀看短片獲得100金幣', 'Assista a um vídeo curto e ganhe 100 moedas', 'ดูวิดีโอสั้นๆ รับ 100 เหรียญ', 'Tonton video singkat untuk 100 koin'),
     (105, 'Best value', '超值', '超值', 'Melhor oferta', 'คุ้มที่สุด', 'Paling hemat'),
     (106, 'Ad video not finished', '视频未看完', '影片未看完', 'O vídeo não foi concluído', 'ดูวิดีโอไม่จบ', 'Video belum selesai'),
     (107, 'Ad is not Ready', '广告还没准备好', '廣告尚未準備好', 'O anúncio não está pronto', 'โฆษณายังไม่พร้อม', 'Iklan belum siap'),
@@ -291,7 +342,24 @@ INSERT INTO "LocalizationData" ("Id", "EN", "ZH", "ZHT", "PT", "TH", "IN") VALUE
     (600, 'Clear', '清亮', '清亮', 'Nítido', 'ชัดเจน', 'Jelas'),
     (601, 'Colour symbols', '标记', '標記', 'Símbolos de cor', 'สัญลักษณ์สี', 'Simbol warna'),
     (602, 'Large text', '文本加高', '文本加高', 'Texto grande', 'ตัวอักษรใหญ่', 'Teks besar'),
-    (603, 'You', '你', '你', 'Você', 'คุณ', 'Kamu');
+    (603, 'You', '你', '你', 'Você', 'คุณ', 'Kamu'),
+    -- power-ups
+    (701, 'Hammer', '单块消除', '單塊消除', 'Martelo', 'ค้อน', 'Palu'),
+    (702, 'Line Blast', '消除一行', '消除一行', 'Explosão de linha', 'ระเบิดแถว', 'Ledakan baris'),
+    (703, 'New Pieces', '新方块', '新方塊', 'Peças novas', 'เปลี่ยนชิ้น', 'Keping baru'),
+    (704, 'Undo', '回退', '回退', 'Desfazer', 'ย้อนกลับ', 'Urungkan'),
+    (705, 'Hint', '指点', '指點', 'Dica', 'คำใบ้', 'Petunjuk'),
+    -- The daily challenge and the replay viewer.
+    (2700, 'Daily challenge', '每日游戏', '每日遊戲', 'Desafio diário', 'ภารกิจประจำวัน', 'Tantangan harian'),
+    (2701, 'Daily', '每日', '每日', 'Diário', 'รายวัน', 'Harian'),
+    (2702, 'Today''s best', '本日最佳', '本日最佳', 'Melhor de hoje', 'ดีที่สุดวันนี้', 'Terbaik hari ini'),
+    (2703, 'Not played today', '本日还没玩', '本日還沒玩', 'Ainda não jogou hoje', 'วันนี้ยังไม่ได้เล่น', 'Belum dimainkan hari ini'),
+    (2704, 'Streak', '连续天数', '連續天數', 'Sequência', 'ต่อเนื่อง', 'Beruntun'),
+    (2705, 'Last 30 days', '最近30天', '最近30天', 'Últimos 30 dias', '30 วันล่าสุด', '30 hari terakhir'),
+    (2706, 'Play today''s game', '开始本日游戏', '開始本日遊戲', 'Jogar o desafio de hoje', 'เล่นเกมของวันนี้', 'Main permainan hari ini'),
+    (2707, 'Watch the replay', '观看记录', '觀看記錄', 'Ver o replay', 'ดูรีเพลย์', 'Tonton ulangan'),
+    (2708, 'The end', '结束', '結束', 'Fim', 'จบแล้ว', 'Selesai'),
+    (2709, 'Game', '局', '局', 'Partida', 'เกม', 'Permainan');
 
 -- BEGIN GENERATED LAYOUTS
 -- Board layouts. BlockType 0: guides then fixed Classic boards, in play order;

@@ -65,7 +65,9 @@ public sealed class DesignDataFaultTests : IDisposable
 
         Assert.Null(host.Client.Archive.SavingOff);
         Assert.NotEqual(Save, host.Files.ReadAllText(ModArchive.ALL_MOD_INFO));
+        // The save is from an earlier day, so the day's counters start again; the entries are kept.
         var shop = JObject.Parse(host.Client.Archive.GetArchive(false)!)!["ModShop"];
-        Assert.Equal(1, shop["1"]["GetCount"].OptInt(0));
+        Assert.Equal(0, shop["1"]["GetCount"].OptInt(-1));
+        Assert.Equal(0, shop["2"]["GetCount"].OptInt(-1));
     }
 }

@@ -4,7 +4,7 @@ using Brindle.Game.Tests.Modules.Player;
 
 namespace Brindle.Game.Tests.Modules.Shop;
 
-/// <summary>The shipped shop: entry 1 a daily free gift of 50 coins, entry 2 a video bonus of 200 coins five times a day.</summary>
+/// <summary>The shipped shop: entry 1 a daily free gift of 50 coins, entry 2 a video bonus of 100 coins three times a day.</summary>
 public sealed class ModShopTests
 {
     private const int DailyGift = 1;
@@ -48,7 +48,7 @@ public sealed class ModShopTests
 
         finishes = true;
         Assert.True(Get(game, VideoBonus));
-        Assert.Equal(200, Coins(game));
+        Assert.Equal(100, Coins(game));
         Assert.Equal(new[] { "ShopFree", "ShopFree" }, placements);
     }
 
@@ -65,9 +65,9 @@ public sealed class ModShopTests
     {
         using var game = new ProfileGame();
         game.Client.Shop.PlayRewardedVideo = (_, onFinish) => onFinish(true);
-        for (var i = 0; i < 5; i++) Assert.True(Get(game, VideoBonus));
+        for (var i = 0; i < 3; i++) Assert.True(Get(game, VideoBonus));
         Assert.False(Get(game, VideoBonus));
-        Assert.Equal(1000, Coins(game));
+        Assert.Equal(300, Coins(game));
 
         game.Pass(TimeSpan.FromDays(1));
         Assert.Equal(0, game.Client.Shop[VideoBonus]!.GetCount);
@@ -88,7 +88,7 @@ public sealed class ModShopTests
         using var again = new ProfileGame(document);
         Assert.False(again.Client.Shop[DailyGift]!.IsRemainCount);
         Assert.Equal(1, again.Client.Shop[VideoBonus]!.GetCount);
-        Assert.Equal(250, Coins(again));
+        Assert.Equal(150, Coins(again));
     }
 
     [Fact]

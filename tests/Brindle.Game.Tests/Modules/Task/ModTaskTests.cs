@@ -107,13 +107,28 @@ public class ModTaskTests
     }
 
     [Fact]
-    public void The_shipped_game_has_no_tasks_and_runs_without_them()
+    public void The_shipped_game_draws_three_daily_tasks_of_different_kinds_by_the_date()
     {
         using var host = new GameTestHost();
         host.Boot();
+        var tasks = host.Client.Task;
 
-        Assert.Empty(host.Client.Task.TaskInfos);
-        Assert.False(host.Client.Task.CanGetReward);
-        host.Client.Event.SendEvent(EventEnum.ChooseMaterial);
+        var today = tasks.DailyTasks;
+        Assert.Equal(ModTask.DailyTaskCount, today.Count);
+        Assert.Equal(today.Count, today.Select(t => t.Data.Checker).Distinct().Count());
+        Assert.All(today, t => Assert.True(t.Checker!.IsSubscribed));
+        // The pool's others hear nothing today.
+        Assert.All(tasks.TaskInfos.Values.Except(today), t => Assert.False(t.Checker!.IsSubscribed));
+
+        // The draw is the date's alone: the same day draws the same tasks, another day (most likely) others.
+        var ids = today.Select(t => t.Data.Id).ToList();
+        tasks.DrawDaily(tasks.DailyDate);
+        Assert.Equal(ids, tasks.DailyTasks.Select(t => t.Data.Id));
+        var week = Enumerable.Range(1, 7).Select(d =>
+        {
+            tasks.DrawDaily(20270100 + d);
+            return string.Join(",", tasks.DailyTasks.Select(t => t.Data.Id));
+        }).Distinct().Count();
+        Assert.True(week > 1, "a week of draws gave the same tasks every day");
     }
 }

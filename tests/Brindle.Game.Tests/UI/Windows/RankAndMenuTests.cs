@@ -43,8 +43,8 @@ public sealed class RankAndMenuTests
     }
 
     [Theory]
-    [InlineData(true, "BtnTheme -330|BtnStatistics -110|BtnRank 110|BtnSetting 330")]
-    [InlineData(false, "BtnTheme -220|BtnStatistics 0|BtnSetting 220")]
+    [InlineData(true, "BtnTheme -440|BtnStatistics -220|BtnDaily 0|BtnRank 220|BtnSetting 440")]
+    [InlineData(false, "BtnTheme -330|BtnStatistics -110|BtnDaily 110|BtnSetting 330")]
     public void The_bottom_row_spreads_the_buttons_shown_evenly_and_a_switched_off_one_leaves_no_hole(bool leaderboard, string expected)
     {
         using var host = new GameTestHost();

@@ -1,3 +1,4 @@
+using Brindle.Game.Core;
 using System.Numerics;
 using System.Text;
 using Brindle.Engine;
@@ -82,7 +83,7 @@ public sealed class ScenarioGame : IDisposable
     {
         Directory.CreateDirectory(DataDir);
         foreach (var (name, text) in _setup.Files) File.WriteAllText(Path.Combine(DataDir, name), text);
-        var options = new CommandLineOptions { Headless = true, DataDir = DataDir, Seed = _setup.Seed, Log = _setup.EchoLog, Record = _setup.Record };
+        var options = new CommandLineOptions { Headless = true, DataDir = DataDir, Seed = _setup.Seed, Log = _setup.EchoLog, Record = _setup.Record, Replay = _setup.Replay };
         _session = new HeadlessSession(options, _setup.ClockStart);
         _play = new TestInput(_session.Host.Engine, Frames, Describe);
         _setup.BeforeBoot?.Invoke(Host);
@@ -278,6 +279,17 @@ public sealed class ScenarioGame : IDisposable
     /// <summary>A key held for some frames, then released.</summary>
     public void HoldKey(Key key, int frames) => Play.HoldKey(key, frames);
 
+    // ---- a gamepad -----------------------------------------------------------------------------
+
+    /// <summary>A pad button pressed and let go within one frame.</summary>
+    public void PressPad(PadButton button) => Play.PressPad(button);
+
+    /// <summary>A pad button held for some frames, then let go.</summary>
+    public void HoldPad(PadButton button, int frames) => Play.HoldPad(button, frames);
+
+    /// <summary>The left stick pushed to (x, y) (x right, y down) for some frames, then let back to the middle.</summary>
+    public void PushStick(float x, float y, int frames = 2) => Play.PushStick(x, y, frames);
+
     /// <summary>The back key (Escape), tapped.</summary>
     public void Back() => Play.Back();
 
@@ -398,6 +410,30 @@ public sealed class ScenarioGame : IDisposable
         }
         LastPreview = board.Hand.Landing.Select(b => (b.RowId, b.ColumnID)).ToList();
         PressKey(Key.Enter);
+        Frames();
+        return piece.IsDestroyed && LastPreview.Count > 0;
+    }
+
+    /// <summary>
+    /// The same drop by a gamepad: X or Y picks slot 1 or 2 and the right shoulder steps on to the
+    /// slot wanted, the left stick walks the shadow to (row, column), A drops. Returns whether it landed.
+    /// </summary>
+    public bool PadDropPiece(int slot, int row, int column)
+    {
+        var board = RequireBoard();
+        var piece = PieceIn(slot) ?? throw new InvalidOperationException($"Slot {slot} is empty; {Describe()}");
+        PressPad(slot == 1 ? PadButton.Y : PadButton.X);
+        for (var steps = 0; steps < 3 && board.Hand.Held != piece; steps++) PressPad(PadButton.RightShoulder);
+        if (board.Hand.KeyboardAnchor == null || board.Hand.Held != piece)
+            throw new InvalidOperationException($"The pad did not pick slot {slot + 1}'s piece up; {Describe()}");
+        for (var steps = 0; steps < 32 && (board.Hand.KeyboardAnchor!.RowId, board.Hand.KeyboardAnchor.ColumnID) != (row, column); steps++)
+        {
+            var at = board.Hand.KeyboardAnchor;
+            if (at.RowId != row) PushStick(0f, at.RowId < row ? 1f : -1f);
+            else PushStick(at.ColumnID < column ? 1f : -1f, 0f);
+        }
+        LastPreview = board.Hand.Landing.Select(b => (b.RowId, b.ColumnID)).ToList();
+        PressPad(PadButton.A);
         Frames();
         return piece.IsDestroyed && LastPreview.Count > 0;
     }
@@ -621,6 +657,9 @@ public sealed class ScenarioSetup
 
     /// <summary>A file the game's --record writes its rounds, drops and ends to (a restart starts it again).</summary>
     public string? Record { get; init; }
+
+    /// <summary>A record the game plays back in the replay viewer once it is up (--replay).</summary>
+    public string? Replay { get; init; }
 
     /// <summary>Echo the debug log to standard output while the story runs (for looking into a failure).</summary>
     public bool EchoLog { get; init; }

@@ -84,7 +84,9 @@ public sealed class PieceHand
     /// stops the hand, or a piece is held already (by the pointer or the keyboard).
     /// </summary>
     public bool IsInputRefused =>
-        EngineRuntime.Current.Input.TouchCount > 1 || _board.HasCheckResult || _board.IsBoardEffectBlockingInput || Held != null;
+        EngineRuntime.Current.Input.TouchCount > 1 || _board.HasCheckResult || _board.IsBoardEffectBlockingInput || Held != null
+        // A replay's drops are the record's; the player watches.
+        || _board.RoundsFromOutside;
 
     /// <summary>Test seam: pick-ups use <paramref name="style"/> instead of the player's setting.</summary>
     internal void UseDragStyle(Func<DragStyle> style) => _dragStyle = style;
@@ -193,6 +195,8 @@ public sealed class PieceHand
     // in the given style from this press on.
     private void Lift(ShapeInfo piece, Vector2 pointer, DragStyle style, bool byKeyboard)
     {
+        _board.Powers.ClearHint();
+        _board.Powers.Cancel();
         var node = piece.Node;
         // A piece still flying home is caught where it is.
         node.DoKill();
@@ -236,6 +240,7 @@ public sealed class PieceHand
             return;
         }
 
+        _board.Powers.BeforeDrop();
         var placedCells = new List<Block>(_landing);
         var colorId = piece.ShapeColorId;
         AudioManager.PlaySound(AudioClipPath.Put_Down);

@@ -214,7 +214,10 @@ public sealed class LineClearPresenter
         var after = outcome.CountersAfter;
 
         rules.OperationCount = after.OperationCount;
-        if (outcome.ClearedLines) Client.Inst?.Statistics?.RecordClear(mode, outcome.LineCount, classic ? after.ComboCount : 0);
+        // A replay's clears were counted (and paid) when they were played.
+        var counts = outcome.ClearedLines && Client.Inst?.Game?.IsReplay != true;
+        if (counts) Client.Inst?.Statistics?.RecordClear(mode, outcome.LineCount, classic ? after.ComboCount : 0);
+        if (counts) RaiseClearEvents(mode, outcome.LineCount, classic ? after.ComboCount : 0);
         if (classic)
         {
             rules.ComboCount = after.ComboCount;
@@ -254,6 +257,16 @@ public sealed class LineClearPresenter
         // The player's hand waits from a board-emptying clear until its celebration begins.
         if (outcome.BoardCleared) IsClearScreenStop = true;
         return outcome;
+    }
+
+    // The daily tasks hear what a drop cleared the moment it is decided, like the statistics.
+    private static void RaiseClearEvents(GameMode mode, int lines, int combo)
+    {
+        var bus = Client.Inst?.Event;
+        if (bus == null) return;
+        bus.SendEvent(Brindle.Client.Modules.EventEnum.LinesCleared, [(int)mode, lines, combo]);
+        // The combo badge shows from the second clearing drop in a row; so does the event.
+        if (combo > 1) bus.SendEvent(Brindle.Client.Modules.EventEnum.ComboReached, [combo]);
     }
 
     /// <summary>
@@ -398,16 +411,7 @@ public sealed class LineClearPresenter
     public void CollectStar(Block cell, int starId) => FlyCollectedStar(cell, starId, CountStarCollected(starId));
 
     /// <summary>One fewer of the star still to find (Adventure modes); what is left of it.</summary>
-    public int CountStarCollected(int starId)
-    {
-        var remaining = 0;
-        if (IsAdventureMode && _board.ModeRules.TargetTypeParStar.TryGetValue(starId, out var count) && count > 0)
-        {
-            remaining = count - 1;
-            _board.ModeRules.TargetTypeParStar[starId] = remaining;
-        }
-        return remaining;
-    }
+    public int CountStarCollected(int starId) => IsAdventureMode ? _board.ModeRules.CollectStar(starId) : 0;
 
     // The star flies from its cell to its counter, which then shows what is left.
     private void FlyCollectedStar(Block? cell, int starId, int remaining)

@@ -41,6 +41,35 @@ public static class BoardKeyboard
     /// <summary>Drops the held piece where its shadow is; true when it landed.</summary>
     public static bool Drop(GameManager board) => board.Keyboard.Drop();
 
+    /// <summary>The tray's power-up actions (keys H hammer, L line blast, N new pieces, U undo; I is the hint).</summary>
+    public static readonly IReadOnlyList<(Brindle.Engine.Input.InputAction Action, Brindle.Game.Core.PowerUp Power)> PowerActions =
+    [
+        (Brindle.Engine.Input.InputAction.PowerHammer, Brindle.Game.Core.PowerUp.Hammer),
+        (Brindle.Engine.Input.InputAction.PowerLineBlast, Brindle.Game.Core.PowerUp.LineBlast),
+        (Brindle.Engine.Input.InputAction.PowerNewPieces, Brindle.Game.Core.PowerUp.NewPieces),
+        (Brindle.Engine.Input.InputAction.PowerUndo, Brindle.Game.Core.PowerUp.Undo),
+    ];
+
+    /// <summary>Presses a power-up of the tray, as its button does.</summary>
+    public static bool UsePower(GameManager board, Brindle.Game.Core.PowerUp power) => board.Powers.Press(power);
+
+    /// <summary>Asks for the hint, as its button does.</summary>
+    public static bool Hint(GameManager board) => board.Powers.Hint();
+
+    /// <summary>Moves the aim of a hammer or blast; false when nothing is aimed.</summary>
+    public static bool MoveAim(GameManager board, int rows, int columns) => board.Powers.MoveCursor(rows, columns);
+
+    /// <summary>Uses the aimed hammer or blast where the aim is.</summary>
+    public static bool FireAim(GameManager board) => board.Powers.FireAtCursor();
+
+    /// <summary>Puts an aimed power-up away; false when none was aimed.</summary>
+    public static bool PutAwayPower(GameManager board)
+    {
+        if (board.Powers.Aiming == null) return false;
+        board.Powers.Cancel();
+        return true;
+    }
+
     /// <summary>Puts a piece held from the keyboard back; false when none is.</summary>
     public static bool PutBack(GameManager board)
     {

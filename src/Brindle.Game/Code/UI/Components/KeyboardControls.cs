@@ -11,16 +11,31 @@ using Brindle.Game;
 namespace Brindle.GameUI;
 
 /// <summary>
-/// The game without a mouse. P or Space pauses a running game (and resumes it from the pause menu).
-/// In any window but the board, Tab (Shift+Tab backwards) moves a focus over its buttons, which grow
-/// a little to show it, and Enter presses the focused one. On the board, 1, 2, 3 (or Tab) pick a
-/// slot's piece, the arrow keys move its landing shadow, Enter drops it and Escape puts it back
-/// (the back key asks <see cref="PutBackHeldPiece"/> first).
+/// The game without a mouse, from the keyboard or a gamepad: both come in as the engine's input
+/// actions, so every line below serves either. Pause (P, Space, Start) pauses a running game and
+/// resumes it from the pause menu. In any window but the board, next and previous (Tab, Shift+Tab,
+/// the shoulders) or the directions (arrows, d-pad, stick) move a focus over its buttons, which
+/// grow a little and wear an outline to show it, and confirm (Enter, A) presses the focused one. On
+/// the board the choices (1, 2, 3; X, Y) or next and previous pick a slot's piece, the directions
+/// move its landing shadow, confirm drops it and back (Escape, B) puts it back (the back key asks
+/// <see cref="PutBackHeldPiece"/> first). The power-up actions (H, L, N, U) press the tray's hammer,
+/// line blast, new pieces and undo, the hint action (I) asks for a hint; while a hammer or blast is
+/// aimed the directions move the aim and confirm uses it.
 /// </summary>
 public sealed class KeyboardControls : Component
 {
     /// <summary>How much the focused button grows.</summary>
     public const float FocusScale = 1.1f;
+
+    /// <summary>The node of the outline drawn round the focused button, a child of that button.</summary>
+    public const string FocusRingName = "FocusRing";
+
+    /// <summary>The ring's sprite in the "UI" atlas (nine-sliced, so it fits any button).</summary>
+    public const string FocusRingSprite = "focus_ring";
+
+    // How far the ring stands out from the button's edge on each side, in canvas units. The sprite's
+    // stroke sits this far in from its own edge, so the gold line hugs the button.
+    private const float FocusRingMargin = 14f;
 
     private Button? _focused;
     private Vector3 _focusRestScale;
@@ -35,7 +50,7 @@ public sealed class KeyboardControls : Component
     protected override void Update()
     {
         var input = Engine.Input;
-        if (input.KeysDown.Count == 0 && !AnyRepeat(input)) return;
+        if (!input.AnyActionThisFrame) return;
         var ui = UIManager.InstOrNull;
         if (ui == null || !ui.InputEnabled) return;
 
@@ -43,7 +58,7 @@ public sealed class KeyboardControls : Component
         // The focus belongs to one window; it goes when another comes on top.
         if (_focusWindow != null && top != _focusWindow) ClearFocus();
 
-        if (input.GetKeyDown(Key.P) || input.GetKeyDown(Key.Space))
+        if (input.GetActionDown(InputAction.Pause))
         {
             if (TogglePause(ui, top)) return;
         }
@@ -83,12 +98,15 @@ public sealed class KeyboardControls : Component
 
     private void DialogKeys(InputSystem input, AWindow window)
     {
-        if (input.GetKeyDown(Key.Tab))
+        var step = Step(input, InputAction.Next, InputAction.Previous)
+            + Step(input, InputAction.Down, InputAction.Up)
+            + Step(input, InputAction.Right, InputAction.Left);
+        if (step != 0)
         {
-            MoveFocus(window, input.ShiftHeld ? -1 : 1);
+            MoveFocus(window, Math.Sign(step));
             return;
         }
-        if (input.GetKeyDown(Key.Enter) || input.GetKeyDown(Key.KeypadEnter))
+        if (input.GetActionDown(InputAction.Confirm))
         {
             if (Focused is { } button && _focusWindow == window)
             {
@@ -130,11 +148,31 @@ public sealed class KeyboardControls : Component
         _focusWindow = window;
         _focusRestScale = button.Node.LocalScale;
         button.Node.LocalScale = _focusRestScale * new Vector3(FocusScale, FocusScale, 1f);
+        // The grow alone is easy to miss on a small icon; the ring says at once which button it is.
+        _focusRing = AddFocusRing(button.Node);
+    }
+
+    private Node? _focusRing;
+
+    private static Node? AddFocusRing(Node button)
+    {
+        var sprite = Brindle.Plugin.Util.Utility.GetSprite("UI", FocusRingSprite);
+        if (sprite == null) return null;
+        var ring = new Node(FocusRingName, button)
+        {
+            AnchorMin = Vector2.Zero,
+            AnchorMax = Vector2.One,
+            SizeDelta = new Vector2(2f * FocusRingMargin, 2f * FocusRingMargin),
+        };
+        ring.AddComponent(new Image { Sprite = sprite, Type = ImageType.Sliced, RaycastTarget = false });
+        return ring;
     }
 
     private void ClearFocus()
     {
         if (_focused is { IsDestroyed: false } old) old.Node.LocalScale = _focusRestScale;
+        if (_focusRing is { IsDestroyed: false } ring) ring.Destroy();
+        _focusRing = null;
         _focused = null;
         _focusWindow = null;
     }
@@ -144,36 +182,65 @@ public sealed class KeyboardControls : Component
     private void BoardKeys(InputSystem input, GameManager board)
     {
         ClearFocus();
-        for (var slot = 0; slot < 3; slot++)
+        foreach (var (action, power) in BoardKeyboard.PowerActions)
         {
-            if (input.GetKeyDown(Key.Digit1 + slot) || input.GetKeyDown(Key.Keypad1 + slot))
+            if (!input.GetActionDown(action)) continue;
+            Did(BoardKeyboard.UsePower(board, power) ? $"pressed {power}" : $"{power}: {board.Powers.LastMessage}");
+            return;
+        }
+        if (input.GetActionDown(InputAction.Hint))
+        {
+            Did(BoardKeyboard.Hint(board) ? "showed a hint" : "hint: " + board.Powers.LastMessage);
+            return;
+        }
+        if (board.Powers.Aiming != null)
+        {
+            var aimRows = Step(input, InputAction.Down, InputAction.Up);
+            var aimColumns = Step(input, InputAction.Right, InputAction.Left);
+            if (aimRows != 0 || aimColumns != 0)
+            {
+                if (BoardKeyboard.MoveAim(board, aimRows, aimColumns)) Did($"moved the aim {aimRows},{aimColumns}");
+                return;
+            }
+            if (input.GetActionDown(InputAction.Confirm))
+            {
+                Did(BoardKeyboard.FireAim(board) ? "used the power-up" : board.Powers.LastMessage);
+                return;
+            }
+        }
+        for (var slot = 0; slot < SlotChoices.Length; slot++)
+        {
+            if (input.GetActionDown(SlotChoices[slot]))
             {
                 Did(BoardKeyboard.Pick(board, slot) ? $"picked slot {slot + 1}" : $"slot {slot + 1} gave nothing");
                 return;
             }
         }
-        if (input.GetKeyDown(Key.Tab))
+        var pickStep = (input.GetActionDown(InputAction.Next) ? 1 : 0) - (input.GetActionDown(InputAction.Previous) ? 1 : 0);
+        if (pickStep != 0)
         {
-            Did(BoardKeyboard.PickNext(board, input.ShiftHeld ? -1 : 1) ? "picked the next slot" : "no slot to pick");
+            Did(BoardKeyboard.PickNext(board, pickStep) ? "picked the next slot" : "no slot to pick");
             return;
         }
-        var rows = (input.GetKeyDownOrRepeat(Key.Down) ? 1 : 0) - (input.GetKeyDownOrRepeat(Key.Up) ? 1 : 0);
-        var columns = (input.GetKeyDownOrRepeat(Key.Right) ? 1 : 0) - (input.GetKeyDownOrRepeat(Key.Left) ? 1 : 0);
+        var rows = Step(input, InputAction.Down, InputAction.Up);
+        var columns = Step(input, InputAction.Right, InputAction.Left);
         if (rows != 0 || columns != 0)
         {
             if (BoardKeyboard.Move(board, rows, columns)) Did($"moved the shadow {rows},{columns}");
             return;
         }
-        if (input.GetKeyDown(Key.Enter) || input.GetKeyDown(Key.KeypadEnter))
+        if (input.GetActionDown(InputAction.Confirm))
             Did(BoardKeyboard.Drop(board) ? "dropped the piece" : "the piece does not fit there");
     }
 
     /// <summary>Sends a piece held from the keyboard back to its slot; false when none is held so.</summary>
     public static bool PutBackHeldPiece(GameManager board) => BoardKeyboard.PutBack(board);
 
-    private static bool AnyRepeat(InputSystem input) =>
-        input.GetKeyDownOrRepeat(Key.Up) || input.GetKeyDownOrRepeat(Key.Down)
-        || input.GetKeyDownOrRepeat(Key.Left) || input.GetKeyDownOrRepeat(Key.Right);
+    private static readonly InputAction[] SlotChoices = [InputAction.Choice1, InputAction.Choice2, InputAction.Choice3];
+
+    // +1 for the forward action pressed (or repeating), −1 for the backward one, 0 for both or neither.
+    private static int Step(InputSystem input, InputAction forward, InputAction backward) =>
+        (input.GetActionDownOrRepeat(forward) ? 1 : 0) - (input.GetActionDownOrRepeat(backward) ? 1 : 0);
 
     private void Did(string what)
     {

@@ -73,8 +73,14 @@ public class AdventureLevelTests
         Assert.Single(host.Board!.StarInfos);
 
         var cell = host.Board.GetBlockAt(0, 0)!;
+        var collected = host.Game.Score.StarsCollected;
+        Assert.Equal(0, collected.Value);
         host.Board.LineClear.CollectStar(cell, 102);
         Assert.Equal(2, level.TargetTypeParStar[102]);
+        Assert.Equal(1, collected.Value);
+        // A star the level does not ask for counts nothing.
+        host.Board.LineClear.CollectStar(cell, 105);
+        Assert.Equal(1, collected.Value);
 
         level.TargetTypeParStar[102] = 0;
         Assert.True(level.IsFinishTarget);
@@ -122,5 +128,67 @@ public class AdventureLevelTests
         Assert.Equal(101, host.Game.AdventureLevel.CurrentLevelIndex);
         Assert.Equal(200, host.Game.AdventureLevel.TargetTypeParGrade);
         Assert.True(host.Logged(logged));
+    }
+
+    [Fact]
+    public void Winning_the_last_level_goes_round_to_101_and_the_next_start_stays_there()
+    {
+        // Went round an old, shorter road and came back past the end of today's: the last level.
+        const string pastTheEnd = "{\"ModGame\":{\"AdventureLevel\":{\"EnteredGame\":true,\"CurrentLevelIndex\":130,\"ShowCurrentLevelIndex\":450}}}";
+        using var host = new GameModuleHost(pastTheEnd, withBoard: true);
+        var last = 100 + host.Game.AdventureLevelDataDics.Count;
+        host.Game.StartGame(GameMode.AdventureLevel, true, false);
+        host.Host.RunSeconds(1f);
+        var level = host.Game.AdventureLevel;
+        Assert.Equal(last, level.CurrentLevelIndex);
+
+        foreach (var star in level.TargetTypeParStar.Keys.ToList()) level.TargetTypeParStar[star] = 0;
+        level.CurrentScoreGrade = level.TargetTypeParGrade;
+        host.Board!.CheckGameResult();
+        Assert.Equal((101, 451), (level.CurrentLevelIndex, level.ShowCurrentLevelIndex));
+
+        host.Host.Client.SaveAllInfo();
+        using var again = new GameModuleHost(host.Host.Client.AllModInfo.ToString(), withBoard: true);
+        again.Game.StartGame(GameMode.AdventureLevel, true, false);
+        again.Host.RunSeconds(1f);
+        Assert.Equal((101, 451), (again.Game.AdventureLevel.CurrentLevelIndex, again.Game.AdventureLevel.ShowCurrentLevelIndex));
+    }
+
+    [Theory]
+    // A score level: its points; a star level resumed: the stars found before leaving.
+    [InlineData("\"CurrentLevelIndex\":101,\"ClearanceType\":\"Grade\",\"TargetTypeParGrade\":200,\"CurrentScoreGrade\":70", 70, 0)]
+    [InlineData("\"CurrentLevelIndex\":103,\"ClearanceType\":\"Star\",\"TotalStar\":\"3,4\",\"TargetTypeParStar\":{\"102\":1,\"104\":4}", 0, 2)]
+    public void The_level_score_and_stars_are_published_from_the_record_and_are_0_in_classic(string record, int score, int stars)
+    {
+        var document = "{\"ModGame\":{\"AdventureLevel\":{\"EnteredGame\":true,\"IsBackUpd\":true,\"BlockGridInfo\":[],\"ShapeInfoString\":\"-1,-1,-1\"," + record + "}}}";
+        using var host = new GameModuleHost(document, withBoard: true);
+        var published = host.Game.Score;
+        host.Game.StartGame(GameMode.AdventureLevel, true, true);
+        host.Host.RunSeconds(1f);
+        Assert.Equal((score, stars), (published.LevelScore.Value, published.StarsCollected.Value));
+
+        host.Game.AddAdventureScore(15, false);
+        Assert.Equal(score + 15, published.LevelScore.Value);
+
+        host.Game.StartGame(GameMode.Classic, true, false);
+        Assert.Equal((0, 0), (published.LevelScore.Value, published.StarsCollected.Value));
+    }
+
+    [Fact]
+    public void A_level_left_half_played_on_the_old_road_resumes_as_it_was_and_the_next_level_follows_the_number()
+    {
+        const string halfPlayed = "{\"ModGame\":{\"AdventureLevel\":{\"EnteredGame\":true,\"CurrentLevelIndex\":101,\"ShowCurrentLevelIndex\":43,"
+            + "\"IsBackUpd\":true,\"ClearanceType\":\"Grade\",\"TargetTypeParGrade\":200,\"CurrentScoreGrade\":120,\"BlockGridInfo\":[],\"ShapeInfoString\":\"-1,-1,-1\"}}}";
+        using var host = new GameModuleHost(halfPlayed, withBoard: true);
+        var level = host.Game.AdventureLevel;
+        host.Game.StartGame(GameMode.AdventureLevel, true, true);
+        host.Host.RunSeconds(1f);
+        Assert.Equal((101, 120), (level.CurrentLevelIndex, level.CurrentScoreGrade));
+
+        level.CurrentScoreGrade = level.TargetTypeParGrade;
+        host.Board!.CheckGameResult();
+        host.Game.StartGame(GameMode.AdventureLevel, true, false);
+        host.Host.RunSeconds(1f);
+        Assert.Equal((144, 44), (level.CurrentLevelIndex, level.ShowCurrentLevelIndex));
     }
 }

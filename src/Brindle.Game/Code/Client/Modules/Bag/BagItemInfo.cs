@@ -18,13 +18,17 @@ public class BagItemInfo : ItemInfo
 
     private void SaveOnChange()
     {
-        OnAmountChange += (old, now) => SaveBag(old != now);
-        if (RestoreAmount != null) RestoreAmount.OnChange += (old, now) => SaveBag(old != now);
-        if (TimingAmount != null) TimingAmount.OnChange += (old, now) => SaveBag(old != now);
+        OnAmountChange += (old, now) => SaveBag(old, now);
+        if (RestoreAmount != null) RestoreAmount.OnChange += (old, now) => SaveBag(old, now);
+        if (TimingAmount != null) TimingAmount.OnChange += (old, now) => SaveBag((int)Math.Min(old, int.MaxValue), (int)Math.Min(now, int.MaxValue));
     }
 
-    private static void SaveBag(bool changed)
+    // The counters on screen hear every change too, so no window has to poll the bag.
+    private void SaveBag(int old, int now)
     {
-        if (changed) Client.Inst?.Bag?.SaveInfo(true);
+        if (old == now) return;
+        var client = Client.Inst;
+        client?.Bag?.SaveInfo(true);
+        if (Data != null) client?.Event?.SendEvent(EventEnum.ItemAmountChanged, [Data.Id, old, now]);
     }
 }

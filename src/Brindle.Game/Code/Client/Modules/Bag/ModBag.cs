@@ -49,6 +49,21 @@ public class ModBag : IModBase
         foreach (var reward in rewards) AddReward(reward);
     }
 
+    /// <summary>The coins the player owns.</summary>
+    public int Coins => GetItem(ItemEnum.Coin)?.Amount ?? 0;
+
+    /// <summary>Coins earned by the last game or level that paid, for the result windows.</summary>
+    public int LastEarnedCoins { get; private set; }
+
+    /// <summary>Pays coins earned by play; a payment of 0 or less changes nothing.</summary>
+    public void EarnCoins(int amount, string reason)
+    {
+        if (amount <= 0) return;
+        if (!AddItem(ItemEnum.Coin, amount)) return;
+        LastEarnedCoins = amount;
+        Client.Log($"[ModBag] {amount} coins for {reason}; {Coins} owned");
+    }
+
     public override void InitInfo(JObject info, Action? onDone = null)
     {
         if (info[ToName()] is { IsValid: true } member && member is not JObject)

@@ -51,11 +51,59 @@ public abstract partial class AdventureStateInfo : IToJson
     public string ShapeBlockInfo { get; set; } = "";
     public string BlockStarInfo { get; set; } = "";
     public int TargetTypeParGrade { get; set; }
-    public int CurrentScoreGrade { get; set; }
+    public int CurrentScoreGrade { get => _currentScoreGrade.Value; set => _currentScoreGrade.Value = value; }
     public List<string> BlockGridInfo { get; set; } = new();
-    public List<int> TotalStar { get; set; } = new();
-    /// <summary>Stars still to collect: star id → count, in the level's order.</summary>
-    public Dictionary<int, int> TargetTypeParStar { get; set; } = new();
+
+    /// <summary>Stars to collect per colour at level start, in colour order.</summary>
+    public List<int> TotalStar
+    {
+        get => _totalStar;
+        set
+        {
+            _totalStar = value;
+            RefreshStarsCollected();
+        }
+    }
+
+    /// <summary>
+    /// Stars still to collect: star id → count, in the level's order. A count changed in place is
+    /// heard by the watchers of <see cref="StarsCollectedValue"/> only through <see cref="CollectStar"/>.
+    /// </summary>
+    public Dictionary<int, int> TargetTypeParStar
+    {
+        get => _targetTypeParStar;
+        set
+        {
+            _targetTypeParStar = value;
+            RefreshStarsCollected();
+        }
+    }
+
+    private List<int> _totalStar = new();
+    private Dictionary<int, int> _targetTypeParStar = new();
+
+    // The level's progress, to watch; the game module publishes the current level record's (ModeScore).
+    private readonly Bindable<int> _currentScoreGrade = new();
+    private readonly Bindable<int> _starsCollected = new();
+
+    /// <summary>The score reached in the level so far.</summary>
+    public IReadOnlyBindable<int> CurrentScoreGradeValue => _currentScoreGrade;
+
+    /// <summary>Stars collected in the level so far, of every colour.</summary>
+    public IReadOnlyBindable<int> StarsCollectedValue => _starsCollected;
+
+    /// <summary>One fewer of star <paramref name="starId"/> still to find; answers how many are left (0 for a star the level does not ask for).</summary>
+    public int CollectStar(int starId)
+    {
+        if (!TargetTypeParStar.TryGetValue(starId, out var count) || count <= 0) return 0;
+        TargetTypeParStar[starId] = count - 1;
+        RefreshStarsCollected();
+        return count - 1;
+    }
+
+    /// <summary>Tells the watchers of the stars collected what the star tables now say, after they were changed in place.</summary>
+    public void RefreshStarsCollected() =>
+        _starsCollected.Value = ClearanceType == ClearanceConditionType.Star ? Math.Max(0, StarTotalProgress - StarCurrentProgress) : 0;
     /// <summary>Star drawing table: cumulative weight → star id, in insertion order.</summary>
     public Dictionary<int, int> ProbabilityInterval { get; set; } = new();
     /// <summary>The level's target is reached: the score, or every star collected.</summary>

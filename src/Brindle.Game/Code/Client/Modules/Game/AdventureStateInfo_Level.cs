@@ -76,6 +76,7 @@ public abstract partial class AdventureStateInfo
                 Client.LogError($"[{LogName}] Level {levelData.Id} has TargetType {levelData.TargetType}; it plays as a score level with target 0");
                 break;
         }
+        RefreshStarsCollected();
         if (layouts.TryGetValue(levelData.LayoutId, out var layout)) return layout;
         Client.LogError($"[{LogName}] Level {levelData.Id} names layout {levelData.LayoutId}, which is not an adventure layout; the board starts empty");
         return null;

@@ -32,7 +32,17 @@ public partial class ModGame : IModBase
     public AdventureLevelInfo AdventureLevel { get; private set; } = new(null);
 
     /// <summary>The mode of the current or last game; not saved, set by every start.</summary>
-    public GameMode GameMode { get; set; } = GameMode.Classic;
+    public GameMode GameMode
+    {
+        get => _gameMode;
+        set
+        {
+            _gameMode = value;
+            Score.FollowLevel(CurrentAdventureState);
+        }
+    }
+
+    private GameMode _gameMode = GameMode.Classic;
 
     public int CurrentPeriod { get; set; } = 1;
 
@@ -107,10 +117,16 @@ public partial class ModGame : IModBase
     public override void InitInfo(JObject info, Action? onDone = null)
     {
         var saved = GetModInfo(info);
+        // A reload (a cloud copy taken) ends whatever borrowed the board's record.
+        Replay = null;
+        DailyDay = null;
+        _playerClassic = null;
         Classic.Detach();
         Classic = new ClassicInfo(ModeObject(saved, "Classic"), this);
+        Daily = new DailyInfo(ModeObject(saved, "Daily"));
         Adventure = new AdventureInfo(ModeObject(saved, "Adventure"));
         AdventureLevel = new AdventureLevelInfo(ModeObject(saved, "AdventureLevel"));
+        Score.FollowLevel(CurrentAdventureState);
         LoadGameResource();
         base.InitInfo(info, onDone);
     }
@@ -121,14 +137,17 @@ public partial class ModGame : IModBase
         var board = GameManager.Inst;
         switch (GameMode)
         {
+            // A daily game or a replay is not resumed: it plays on a borrowed record that is not saved.
+            case GameMode.Classic when _playerClassic != null: break;
             case GameMode.Classic: Classic.SaveInfo(board, IsStartGame); break;
             case GameMode.Adventure: Adventure.SaveInfo(board, IsStartGame); break;
             case GameMode.AdventureLevel: AdventureLevel.SaveInfo(board, IsStartGame); break;
         }
         var json = new JObject();
-        json["Classic"] = Classic.ToJson();
+        json["Classic"] = PlayerClassic.ToJson();
         json["Adventure"] = Adventure.ToJson();
         json["AdventureLevel"] = AdventureLevel.ToJson();
+        json["Daily"] = Daily.ToJson();
         return json;
     }
 

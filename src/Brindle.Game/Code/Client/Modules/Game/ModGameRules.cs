@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brindle.Game;
+using Brindle.GameUI;
 
 namespace Brindle.Client.Modules;
 
@@ -33,6 +34,9 @@ public sealed class ModGameRules(ModGame game, GameManager board) : IGameModeRul
         }
     }
 
+    /// <summary>No revive in the daily challenge (every player's day ends where the pieces end it) nor in a replay.</summary>
+    public bool ReviveAllowed => !game.IsDailyGame && !game.IsReplay;
+
     public int ComboCount { get => game.Classic.ComboCount; set => game.Classic.ComboCount = value; }
     public int ClearCount { get => game.Classic.ClearCount; set => game.Classic.ClearCount = value; }
     public GameLevelType LevelType => game.Classic.LevelType;
@@ -47,6 +51,36 @@ public sealed class ModGameRules(ModGame game, GameManager board) : IGameModeRul
     public int TargetTypeParGrade => Level?.TargetTypeParGrade ?? 0;
     public int CurrentScoreGrade => Level?.CurrentScoreGrade ?? 0;
     public bool IsFinishTarget => Level?.IsFinishTarget ?? game.Classic.IsFinishTarget;
+
+    public int CollectStar(int starId) => Level?.CollectStar(starId) ?? 0;
+
+    // Power-ups belong to the normal Classic game: not the guide, not the levels, and not a mode that
+    // switches them off: the daily challenge (every player's day comes from the same pieces alone)
+    // and a replay (its drops are the record's).
+    public bool PowerUpsAllowed => Level == null && game.GameMode == GameMode.Classic && game.Classic.LevelType != GameLevelType.Guide
+        && game.PowerUpsAllowed && !game.IsDailyGame && !game.IsReplay;
+
+    public ModeUndoState CaptureUndo()
+    {
+        var c = game.Classic;
+        return new ModeUndoState(c.ComboCount, c.OperationCount, c.ClearCount, c.LastScore, c.BestScore, c.BestScoreLevelIndex,
+            c.TargetEffectScore, c.IsOpenClearScreenEffect);
+    }
+
+    public void RestoreUndo(ModeUndoState state)
+    {
+        var c = game.Classic;
+        c.ComboCount = state.ComboCount;
+        c.OperationCount = state.OperationCount;
+        c.ClearCount = state.ClearCount;
+        c.LastScore = state.LastScore;
+        c.BestScore = state.BestScore;
+        c.BestScoreLevelIndex = state.BestScoreLevelIndex;
+        c.TargetEffectScore = state.TargetScore;
+        c.IsOpenClearScreenEffect = state.IsOpenClearScreenEffect;
+        game.SaveInfo();
+        ModGame.NotifyGameWindow(Window_Game_MsgEnum.RestoreScore);
+    }
 
     public void AddClassicScore(int scoreToAdd, bool doAnimate, Vector3 position) => game.AddClassicScore(scoreToAdd, doAnimate, position);
 
@@ -69,8 +103,12 @@ public sealed class ModGameRules(ModGame game, GameManager board) : IGameModeRul
     // The player's statistics hear every game that comes to its end, with the score it ended on.
     private void RecordGameEnd()
     {
+        if (game.IsReplay) return;
         var score = Level?.CurrentScoreGrade ?? game.Classic.LastScore;
         Client.Inst?.Statistics?.RecordGameEnd(game.GameMode, score);
+        if (game.GameMode != GameMode.Classic) return;
+        Client.Inst?.Bag?.EarnCoins(CoinRewards.ForClassicGame(score), "a Classic game of " + score.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        Client.Inst?.Event?.SendEvent(EventEnum.ClassicGameFinished, [score]);
     }
 
     public void ReviveGame() => game.ReviveGame();

@@ -29,6 +29,8 @@ public partial class ModGame
             return;
         }
         state.IsBackUpd = false;
+        // A player who went round the road before it grew goes on where their level number says.
+        if (state is AdventureLevelInfo plain) plain.KeepPlaceOnLongerRoad(AdventureLevelDataDics.Count);
         GameManager.PlayAdventureLayoutLoading();
         LoadAdventureLevel(board, state);
         if (GameMode == GameMode.Adventure) Adventure.IsNewPeriod = false;
@@ -64,13 +66,12 @@ public partial class ModGame
         return first;
     }
 
-    /// <summary>Points of a score level: counted on the record, shown by the game window.</summary>
+    /// <summary>Points of a score level: counted on the record; the game window's bar follows <see cref="ModeScore.LevelScore"/>.</summary>
     public void AddAdventureScore(int scoreToAdd, bool doAnimate)
     {
         if (CurrentAdventureState is not { } state) return;
         state.CurrentScoreGrade += scoreToAdd;
         if (doAnimate) Score.Award(new ScoreAward(scoreToAdd, 1, null));
-        NotifyGameWindow(Window_Game_MsgEnum.RefreshAdventure);
     }
 
     /// <summary>The period clock of Adventure: moves the map on a new week and picks the period's levels.</summary>

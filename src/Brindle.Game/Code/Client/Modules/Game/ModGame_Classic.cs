@@ -29,6 +29,12 @@ public partial class ModGame
         onFinish(false);
     };
 
+    /// <summary>
+    /// Whether Classic games let the player use power-ups and hints. On for the everyday game; a mode
+    /// of fixed games for everyone (a daily challenge) turns it off while it runs.
+    /// </summary>
+    public bool PowerUpsAllowed { get; set; } = true;
+
     private bool IsClassicGuide => Classic.LevelType == GameLevelType.Guide;
 
     /// <summary>A Classic game starts afresh on its next layout (not in the guide, not a resumed board); the sound follows it.</summary>
@@ -52,7 +58,9 @@ public partial class ModGame
         }
         Classic.ClearInfo();
         if (!IsClassicGuide) FreshLayoutStarted?.Invoke();
-        var layout = isRestart ? Classic.ChooseLayout(Classic.RandomLevelDataDicIndex, true) : Classic.UpdateClassicLevelType();
+        var layout = IsDailyGame
+            ? Classic.ChooseLayout(_dailyLayout, true)
+            : isRestart ? Classic.ChooseLayout(Classic.RandomLevelDataDicIndex, true) : Classic.UpdateClassicLevelType();
         LoadClassicLevel(board, layout);
         board.EndResult();
     }
@@ -111,7 +119,8 @@ public partial class ModGame
             Score.PassRank(change.AchievementPercent);
         }
         if (change.IsFirstRecordOfGame) Score.FirstRecord(showFlash: !IsClassicGuide);
-        if (change.IsNewRecord) ReportBestScore();
+        // Only the player's own Classic best goes to the leaderboard, not a daily game's or a replay's.
+        if (change.IsNewRecord && _playerClassic == null) ReportBestScore();
         SaveInfo();
         NotifyGameWindow(Window_Game_MsgEnum.RefreshClassic);
         return change;

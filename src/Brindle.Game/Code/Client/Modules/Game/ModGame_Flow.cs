@@ -14,6 +14,14 @@ public partial class ModGame
     /// </summary>
     public void StartGame(GameMode gameMode, bool isInGame, bool isRecover)
     {
+        // "Play again" after a daily game is the day's game again.
+        if (IsDailyGame && gameMode == GameMode.Classic)
+        {
+            StartDaily(isInGame);
+            return;
+        }
+        LeaveDaily();
+        StopReplay();
         GameMode = gameMode;
         if (!isInGame) NavigateTo(ScreenViewEnum.Game);
 
@@ -43,6 +51,16 @@ public partial class ModGame
     /// <summary>A new game of the same mode on the same screen. In Classic it counts as a lost game for the grade package.</summary>
     public void RestartGame()
     {
+        if (IsReplay)
+        {
+            Client.Log("[ModGame] A replay is not started over; it plays on");
+            return;
+        }
+        if (IsDailyGame)
+        {
+            StartDaily(isInGame: true);
+            return;
+        }
         if (GameMode == GameMode.Classic) Classic.OnGameFail();
         var board = RequireBoard("RestartGame");
         if (board != null)
@@ -58,6 +76,8 @@ public partial class ModGame
     /// <summary>Leaves the game for the main screen (or the adventure map), saving the running board first.</summary>
     public void QuitGame(bool isHome)
     {
+        LeaveDaily();
+        StopReplay();
         SaveInfo();
         GameManager.Inst?.ClearScreen();
         ReportLevelEvent("Level_Exit");
@@ -86,6 +106,14 @@ public partial class ModGame
             state.ReviveCount = 0;
             ShowWindow(WindowEnum.AdventureFail);
         }
+        else if (IsDailyGame)
+        {
+            // The day's game is over: no revive was offered; the day's best and the streak follow,
+            // and the result shows the day's best as the best.
+            EndDailyGame();
+            GameManager.Inst?.ResetPlayerStatus();
+            ShowWindow(Classic.LastScore >= Classic.BestScore ? WindowEnum.ResultBestScore : WindowEnum.ResultGameOver);
+        }
         else
         {
             Classic.CurrentLevelIndex++;
@@ -102,13 +130,17 @@ public partial class ModGame
     public void OnGameWin()
     {
         ReportLevelEvent("Level_Success");
+        var won = CurrentAdventureState;
+        var wonLevel = won?.CurrentLevelIndex ?? 0;
+        var wonKind = won?.ClearanceType ?? ClearanceConditionType.Grade;
+        var coins = won == null ? 0 : CoinRewards.ForLevel(wonKind, won.TargetTypeParGrade, won.StarTotalProgress);
         if (GameMode == GameMode.AdventureLevel)
         {
             AdventureLevel.ReviveCount = 0;
             AdventureLevel.CurrentLevelIndex++;
             AdventureLevel.ShowCurrentLevelIndex++;
             if (AdventureLevel.CurrentLevelIndex > AdventureStateInfo.FirstLevelIndex - 1 + AdventureLevelDataDics.Count)
-                AdventureLevel.CurrentLevelIndex = AdventureStateInfo.FirstLevelIndex;
+                AdventureLevel.GoRound(AdventureLevelDataDics.Count);
         }
         else if (GameMode == GameMode.Adventure)
         {
@@ -120,7 +152,9 @@ public partial class ModGame
             Client.LogError("[ModGame] OnGameWin in Classic, which has no win; ignored");
             return;
         }
+        Client.Inst?.Bag?.EarnCoins(coins, "level " + wonLevel.ToString(System.Globalization.CultureInfo.InvariantCulture));
         LevelWon?.Invoke();
+        Client.Inst?.Event?.SendEvent(EventEnum.AdventureLevelWon, [(int)GameMode, wonLevel, (int)wonKind]);
         ShowWindow(WindowEnum.AdventureGoodJob);
         SaveInfo();
     }
@@ -139,6 +173,12 @@ public partial class ModGame
     /// <summary>Sets up the mode's board, pieces and targets; called by the board's start.</summary>
     public void StartModeGame(GameManager board, bool isRestart, bool isRecover)
     {
+        // The playback puts the recorded boards and pieces on the board itself.
+        if (IsReplay)
+        {
+            board.UseGuideStep(0);
+            return;
+        }
         if (GameMode == GameMode.Classic)
         {
             StartClassic(board, isRestart, isRecover);
@@ -149,7 +189,10 @@ public partial class ModGame
     }
 
     /// <summary>One more level played, for the player profile.</summary>
-    public void CountPlayedLevel() => Client.Inst?.Player?.CountPlayedLevel();
+    public void CountPlayedLevel()
+    {
+        if (!IsReplay) Client.Inst?.Player?.CountPlayedLevel();
+    }
 
     /// <summary>Lets the board play the current mode on this module's records.</summary>
     public void AttachBoard(GameManager board)
@@ -159,8 +202,11 @@ public partial class ModGame
             Mode = GameMode,
             Rules = board.ModeRules as ModGameRules ?? new ModGameRules(this, board),
             ClassicGradeScore = () => Classic.GradeScore,
-            ClassicTargetReached = () => Classic.IsFinishTarget,
+            // A replay takes its points as recorded, fire time included, and never congratulates.
+            ClassicTargetReached = IsReplay ? () => false : () => Classic.IsFinishTarget,
             FinishClassicTarget = () => FinishClassicTarget(board),
+            Dice = IsDailyGame ? _dailyDice : null,
+            RoundsFromOutside = IsReplay,
         });
     }
 

@@ -18,6 +18,8 @@ public sealed class ModeScore
     private readonly Bindable<int> _best = new();
     private readonly Bindable<int> _combo = new(1);
     private readonly Bindable<int> _multiple = new(1);
+    private readonly Bindable<int> _levelScore = new();
+    private readonly Bindable<int> _starsCollected = new();
 
     /// <summary>The Classic score of the game being played (or the last one).</summary>
     public IReadOnlyBindable<int> Score => _score;
@@ -29,6 +31,12 @@ public sealed class ModeScore
 
     /// <summary>The fire multiplier of the points: 1, or 2 while a fire time doubles them.</summary>
     public IReadOnlyBindable<int> Multiple => _multiple;
+
+    /// <summary>The score reached in the Adventure level being played (or the last one); 0 in Classic.</summary>
+    public IReadOnlyBindable<int> LevelScore => _levelScore;
+
+    /// <summary>Stars collected in the Adventure level being played (or the last one); 0 in Classic.</summary>
+    public IReadOnlyBindable<int> StarsCollected => _starsCollected;
 
     /// <summary>Points of a drop that the player sees counted (the squares of a drop count silently).</summary>
     public event Action<ScoreAward>? PointsAwarded;
@@ -46,6 +54,19 @@ public sealed class ModeScore
         _best.BindTo(record.BestScoreValue);
         _combo.BindTo(record.ComboCountValue);
         _multiple.BindTo(record.ScoreMultipleValue);
+    }
+
+    /// <summary>
+    /// The level values follow <paramref name="record"/> from now on: the record of the Adventure mode
+    /// being played; null (Classic) leaves them at 0.
+    /// </summary>
+    public void FollowLevel(AdventureStateInfo? record)
+    {
+        _levelScore.BindTo(record?.CurrentScoreGradeValue);
+        _starsCollected.BindTo(record?.StarsCollectedValue);
+        if (record != null) return;
+        _levelScore.Value = 0;
+        _starsCollected.Value = 0;
     }
 
     internal void Award(ScoreAward award) => PointsAwarded?.Invoke(award);

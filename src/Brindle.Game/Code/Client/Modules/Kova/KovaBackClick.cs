@@ -9,7 +9,7 @@ using Brindle.GameUI;
 namespace Brindle.Client.Modules;
 
 /// <summary>
-/// The back key. On a phone it leaves the game; on the desktop Escape steps back one screen at a
+/// The back key. On a phone it leaves the game; on the desktop Escape (or a pad's B) steps back one screen at a
 /// time: a piece held from the keyboard goes home first, then the top dialog closes the way its own
 /// close (or "No thanks", "Return", …) button closes it, else a running game pauses, and only on the
 /// main menu with nothing over it does the game leave, through the quit path that saves.
@@ -31,7 +31,7 @@ public sealed class KovaBackClick : Component
 
     protected override void Update()
     {
-        if (Engine.Input.GetKeyUp(Key.Escape)) Back();
+        if (Engine.Input.GetActionUp(InputAction.Back)) Back();
     }
 
     /// <summary>One step back, as the Escape key takes it.</summary>
@@ -48,6 +48,12 @@ public sealed class KovaBackClick : Component
         if (GameManager.Inst is { IsDestroyed: false } held && KeyboardControls.PutBackHeldPiece(held))
         {
             Did("put the held piece back");
+            return;
+        }
+
+        if (GameManager.Inst is { IsDestroyed: false } aiming && BoardKeyboard.PutAwayPower(aiming))
+        {
+            Did("put the power-up away");
             return;
         }
 

@@ -51,6 +51,14 @@ public class ModShop : IModBase
 
     // ---- stages ---------------------------------------------------------------------------
 
+    public override void PreLoad(Action? onDone = null)
+    {
+        // The coin counters sit in the menu's and the game's templates, which load after this.
+        Brindle.GameUI.Item_CoinCounter.Register();
+        Brindle.GameUI.Item_CoinsEarned.Register();
+        base.PreLoad(onDone);
+    }
+
     public override void InitData(Action? onDone = null)
     {
         ItemDatas.Clear();
@@ -112,7 +120,7 @@ public class ModShop : IModBase
     {
         foreach (var item in ItemInfos.Values)
         {
-            if (item.Type == ShopItemType.Ad) item.GetCount = 0;
+            if (item.IsCountedPerDay) item.GetCount = 0;
         }
         HasDailyShow = false;
         if (Client.IsInited) SaveInfo();

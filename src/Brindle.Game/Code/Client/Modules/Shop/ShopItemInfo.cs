@@ -55,6 +55,13 @@ public sealed class ShopItemInfo
 
     public bool IsLimitTime => Data.LimitTime > 0;
 
+    /// <summary>
+    /// Whether the counter starts again at midnight: every video entry, and a free entry with a
+    /// limited count that does not regain by itself (the daily gift); without this a free gift
+    /// limited to once would be gone for good after its first day.
+    /// </summary>
+    public bool IsCountedPerDay => Type == ShopItemType.Ad || (Type == ShopItemType.Free && IsLimitCount && !IsAutoRestore);
+
     public long RemainShowTime => StartShowTime + Data.LimitTime - Utility.Stamp_NowDateTime();
 
     /// <summary>Whether the entry can be obtained now. A limit of 0 without regaining means never.</summary>

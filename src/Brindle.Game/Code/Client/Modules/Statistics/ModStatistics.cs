@@ -67,7 +67,8 @@ public sealed class ModStatistics : IModBase
     public override void OnUpdate()
     {
         var game = Client.Inst?.Game;
-        if (game == null || !game.IsStartGame || !IsGameOnScreen()) return;
+        // Watching a replay is not playing.
+        if (game == null || !game.IsStartGame || game.IsReplay || !IsGameOnScreen()) return;
         var seconds = Engine.Clock.UnscaledDeltaTime;
         if (!(seconds > 0)) return;
         modes[game.GameMode].TimePlayed += seconds;

@@ -38,6 +38,7 @@ public sealed class Window_AdventureGoodJob : AWindow<Props_Window_AdventureGood
         Props.Star = !grade;
         Props.TargetScore = state.TargetTypeParGrade.ToString(CultureInfo.InvariantCulture);
         CommitProps();
+        Find<Item_CoinsEarned>("Content/CoinsEarned")?.Show();
         // Every star is collected by now: the icons show what was asked with nothing left.
         if (!grade) AdventureWindows.RebuildStars(trmStarContent, state.TargetTypeParStar.Keys.Select(id => (id, 0)));
 

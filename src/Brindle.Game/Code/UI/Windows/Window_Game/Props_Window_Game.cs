@@ -31,4 +31,19 @@ public sealed class Props_Window_Game : APropsBase
     [Bind("Content/Adventure/Progress/Handle/Handle/Current")] public int txtAdventureProgressCurrent;
     [Bind("Content/Adventure/StarContainer")] public bool actAdventureStars;
     [Bind("AdBannerBG")] public bool actAdBannerBG;
+    [Bind("Content/Tray")] public bool actTray;
+    [Bind("Content/AimArea")] public bool actAimArea;
+    [Bind("Content/Tray/BtnHammer/Count")] public string txtTrayHammer = "";
+    [Bind("Content/Tray/BtnBlast/Name")] public string txtTrayBlastName = "Blast";
+    [Bind("Content/Tray/BtnBlast/Count")] public string txtTrayBlast = "";
+    [Bind("Content/Tray/BtnNew/Count")] public string txtTrayNew = "";
+    [Bind("Content/Tray/BtnUndo/Count")] public string txtTrayUndo = "";
+    [Bind("Content/Tray/BtnHint/Count")] public string txtTrayHint = "";
+    [Bind("Content/Tray/BtnHammer/Coin")] public bool actTrayHammerCoin;
+    [Bind("Content/Tray/BtnBlast/Coin")] public bool actTrayBlastCoin;
+    [Bind("Content/Tray/BtnNew/Coin")] public bool actTrayNewCoin;
+    [Bind("Content/Tray/BtnUndo/Coin")] public bool actTrayUndoCoin;
+    [Bind("Content/Tray/BtnHint/Coin")] public bool actTrayHintCoin;
+    [Bind("Content/Tray/BtnHammer")] public Sprite? sprTrayHammer;
+    [Bind("Content/Tray/BtnBlast")] public Sprite? sprTrayBlast;
 }

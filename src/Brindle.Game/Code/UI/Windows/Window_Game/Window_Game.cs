@@ -7,6 +7,7 @@ using Brindle.Engine.Scene;
 using Brindle.Engine.Tweens;
 using Brindle.Engine.UI;
 using Brindle.Game;
+using Brindle.Game.Play;
 using Brindle.Plugin.Util;
 
 namespace Brindle.GameUI;
@@ -17,6 +18,8 @@ using Brindle.Client;
 /// The head-up display of a running game: the board in its theme's frame, the score and best score
 /// of Classic with its target bar, the adventure progress or star counters, the pause and return
 /// buttons, and the fire time, whose timer this window owns (it doubles the score and puts it back).
+/// The score, best score and level score labels follow the values the game module publishes
+/// (<see cref="ModeScore"/>) while the window is open.
 /// </summary>
 [Window(WindowEnum.Game, "Windows/Window_Game")]
 public sealed class Window_Game : AWindow<Props_Window_Game>
@@ -30,7 +33,10 @@ public sealed class Window_Game : AWindow<Props_Window_Game>
     [Bind("Content/EffectPos/Eff_FireTime/Badge/Time")] private Label txtFireTime = null!;
 
     private bool isOpen;
+    private ModeScore? watched;
     private Tween? twScore;
+    // Where the running roll ends: a new best reached by it is shown by the roll as it passes.
+    private int rollTarget;
     private Tween? twFireTime;
 
     public Node Content => trmContent;
@@ -51,6 +57,7 @@ public sealed class Window_Game : AWindow<Props_Window_Game>
         var events = Client.Inst?.Event;
         events?.SendEvent(EventEnum.ChooseTheme, true, true);
         events?.AddEvent(EventEnum.ChooseTheme, OnThemeChange);
+        WatchScore(Client.Inst?.Game?.Score);
         isOpen = true;
     }
 
@@ -59,7 +66,53 @@ public sealed class Window_Game : AWindow<Props_Window_Game>
         base.Close();
         SetStartGame(false);
         Client.Inst?.Event.RemoveEvent(EventEnum.ChooseTheme, OnThemeChange);
+        WatchScore(null);
         isOpen = false;
+    }
+
+    // The labels hear the score from the game module while the window is open, and nothing once it closed.
+    private void WatchScore(ModeScore? score)
+    {
+        if (ReferenceEquals(watched, score)) return;
+        if (watched != null)
+        {
+            watched.Score.ValueChanged -= OnScoreChanged;
+            watched.Best.ValueChanged -= OnBestChanged;
+            watched.LevelScore.ValueChanged -= OnLevelScoreChanged;
+        }
+        watched = score;
+        if (score == null) return;
+        score.Score.ValueChanged += OnScoreChanged;
+        score.Best.ValueChanged += OnBestChanged;
+        score.LevelScore.ValueChanged += OnLevelScoreChanged;
+    }
+
+    private void OnScoreChanged(ValueChangedEvent<int> change)
+    {
+        if (CurrentMode != GameMode.Classic) return;
+        rollTarget = change.NewValue;
+        RollScore(Props.txtClassicProgressCurrent, change.NewValue, v =>
+        {
+            Props.txtClassicScore = Props.txtClassicProgressCurrent = v;
+            Props.sliClassicProgress = v;
+            if (v > Props.txtClassicBestScore) Props.txtClassicBestScore = v;
+            CommitProps();
+        });
+    }
+
+    // A best set by the score that is rolling shows as the roll passes it; any other shows at once.
+    private void OnBestChanged(ValueChangedEvent<int> change)
+    {
+        if (CurrentMode != GameMode.Classic) return;
+        if (twScore != null && change.NewValue == rollTarget && change.NewValue > Props.txtClassicBestScore) return;
+        Props.txtClassicBestScore = change.NewValue;
+        CommitProps();
+    }
+
+    private void OnLevelScoreChanged(ValueChangedEvent<int> change)
+    {
+        if (CurrentMode == GameMode.Classic || Adventure is not { ClearanceType: ClearanceConditionType.Grade }) return;
+        RollLevelScore(change.NewValue);
     }
 
     public void RefreshUI(Msg_Window_Game? msg)
@@ -70,6 +123,8 @@ public sealed class Window_Game : AWindow<Props_Window_Game>
             case Window_Game_MsgEnum.RefreshClassic: RefreshClassic(); break;
             case Window_Game_MsgEnum.RefreshAdventure: RefreshAdventure(); break;
             case Window_Game_MsgEnum.ShowFireTime: ShowFireTime(); break;
+            case Window_Game_MsgEnum.RestoreScore: RestoreScore(); break;
+            case Window_Game_MsgEnum.RefreshTray: RefreshTray(); break;
         }
     }
 
@@ -151,30 +206,32 @@ public sealed class Window_Game : AWindow<Props_Window_Game>
         }
         Props.actAdBannerBG = Client.Inst?.Config.ADPolicyEnable ?? false;
         CommitProps();
+        RefreshTray();
         twScore?.Kill();
         twScore = null;
         ResetFireTimeEffect();
     }
 
+    // The target bar's end; the score itself rolls as the game module publishes it.
     private void RefreshClassic()
     {
+        RefreshTray();
         if (Classic is not { } info) return;
         Props.sliClassicProgressMax = info.TargetEffectScore;
         Props.txtClassicProgressNext = NextText(info.TargetEffectScore);
         CommitProps();
-        RollScore(Props.txtClassicProgressCurrent, info.LastScore, v =>
-        {
-            Props.txtClassicScore = Props.txtClassicProgressCurrent = v;
-            Props.sliClassicProgress = v;
-            if (v > Props.txtClassicBestScore) Props.txtClassicBestScore = v;
-            CommitProps();
-        });
     }
 
+    // The level bar rolls to the level's score (it already does when the score is published).
     private void RefreshAdventure()
     {
         if (Adventure is not { ClearanceType: ClearanceConditionType.Grade } info) return;
-        RollScore(Props.txtAdventureProgressCurrent, info.CurrentScoreGrade, v =>
+        RollLevelScore(info.CurrentScoreGrade);
+    }
+
+    private void RollLevelScore(int score)
+    {
+        RollScore(Props.txtAdventureProgressCurrent, score, v =>
         {
             Props.txtAdventureProgressCurrent = v;
             Props.sliAdventureProgress = v;
@@ -227,6 +284,81 @@ public sealed class Window_Game : AWindow<Props_Window_Game>
     private static float RollSeconds(int difference) => difference < 10 ? 0.1f : 0.5f;
 
     private static string NextText(int target) => "/" + target.ToString(CultureInfo.InvariantCulture);
+
+    // ---- the power-up tray -------------------------------------------------------------------
+
+    /// <summary>
+    /// The tray under the slots: each power-up shows how many the bag holds, or its price in coins
+    /// when there is none; the one being aimed lights up. It shows in the games that take power-ups
+    /// (normal Classic games): the levels are won by their own goals, and a hammer or blast there
+    /// would empty star cells without collecting them.
+    /// </summary>
+    private void RefreshTray()
+    {
+        var board = GameManager.Inst is { IsDestroyed: false } b ? b : null;
+        Props.actTray = board != null && board.ModeRules.PowerUpsAllowed;
+        if (board != null)
+        {
+            var powers = board.Powers;
+            (Props.txtTrayHammer, Props.actTrayHammerCoin) = CountOrPrice(BoardPowers.HammerItem);
+            (Props.txtTrayBlast, Props.actTrayBlastCoin) = CountOrPrice(BoardPowers.LineBlastItem);
+            (Props.txtTrayNew, Props.actTrayNewCoin) = CountOrPrice(BoardPowers.NewPiecesItem);
+            (Props.txtTrayUndo, Props.actTrayUndoCoin) = CountOrPrice(BoardPowers.UndoItem);
+            (Props.txtTrayHint, Props.actTrayHintCoin) = powers.FreeHintLeft ? (Utility.Kit_Local("Free"), false) : CountOrPrice(BoardPowers.HintItem);
+            Props.txtTrayBlastName = powers.Aiming == Brindle.Game.Core.PowerUp.LineBlast && powers.AimLine == Brindle.Game.Core.BoardLine.Column ? "Column" : "Blast";
+            var lit = Utility.GetSprite("UI", "btn_orange") ?? Utility.GetSprite("UI", "btn_purple");
+            var rest = Utility.GetSprite("UI", "btn_purple");
+            // While a hammer or blast is aimed, a press anywhere on the board picks its target.
+            Props.actAimArea = Props.actTray && powers.Aiming != null;
+            Props.sprTrayHammer = powers.Aiming == Brindle.Game.Core.PowerUp.Hammer ? lit : rest;
+            Props.sprTrayBlast = powers.Aiming == Brindle.Game.Core.PowerUp.LineBlast ? lit : rest;
+        }
+        CommitProps();
+    }
+
+    // "×2" when the bag holds some, else the price of one, beside a coin.
+    private static (string Text, bool Coin) CountOrPrice(int item)
+    {
+        var owned = BoardPowers.Owned(item);
+        return owned > 0 ? ("×" + owned.ToString(CultureInfo.InvariantCulture), false)
+            : (BoardPowers.Price(item).ToString(CultureInfo.InvariantCulture), true);
+    }
+
+    private void RestoreScore()
+    {
+        if (Classic is not { } info) return;
+        Props.txtClassicBestScore = info.BestScore;
+        Props.txtClassicScore = Props.txtClassicProgressCurrent = info.LastScore;
+        Props.sliClassicProgress = info.LastScore;
+        Props.sliClassicProgressMax = info.TargetEffectScore;
+        Props.txtClassicProgressNext = NextText(info.TargetEffectScore);
+        twScore?.Kill();
+        twScore = null;
+        CommitProps();
+    }
+
+    private static void PressPower(Brindle.Game.Core.PowerUp power)
+    {
+        if (GameManager.Inst is { IsDestroyed: false } board) board.Powers.Press(power);
+    }
+
+    [Button("Content/Tray/BtnHammer")]
+    private void BtnHammer() => PressPower(Brindle.Game.Core.PowerUp.Hammer);
+
+    [Button("Content/Tray/BtnBlast")]
+    private void BtnBlast() => PressPower(Brindle.Game.Core.PowerUp.LineBlast);
+
+    [Button("Content/Tray/BtnNew")]
+    private void BtnNew() => PressPower(Brindle.Game.Core.PowerUp.NewPieces);
+
+    [Button("Content/Tray/BtnUndo")]
+    private void BtnUndo() => PressPower(Brindle.Game.Core.PowerUp.Undo);
+
+    [Button("Content/Tray/BtnHint")]
+    private void BtnHint()
+    {
+        if (GameManager.Inst is { IsDestroyed: false } board) board.Powers.Hint();
+    }
 
     [Button("Content/Top/Classic/BtnPause")]
     private void BtnPauseClassics() => ShowPause();

@@ -44,6 +44,7 @@ public abstract class Window_ClassicResult<TProps> : AWindow<TProps> where TProp
         Props.txtScore = "0";
         Fill(actions);
         CommitProps();
+        Find<Item_CoinsEarned>("Content/CoinsEarned")?.Show();
         AudioManager.PlaySound(OpenSound);
         ResultScoreCounter.Run(Transform, Target(actions), ShowScore);
         Opened(actions);

@@ -25,6 +25,7 @@ public sealed class Props_Window_Statistics : APropsBase
     [Bind("Content/Plot/Empty")] public bool actEmpty;
     [Bind("Content/Plot/Area/BestLine")] public bool actBestLine;
     [Bind("Content/Plot/Area/BestLine/Text")] public string txtBestLine = "";
+    [Bind("Content/Daily")] public string txtDaily = "";
 }
 
 /// <summary>
@@ -105,7 +106,19 @@ public sealed class Window_Statistics : AWindow<Props_Window_Statistics>
         Props.actPlot = classic;
         Props.actPlotTitle = classic;
         if (classic) DrawPlot(statistics?.ClassicScores ?? [], best);
+        Props.txtDaily = DailyLine(Client.Inst?.Game?.Daily, DailyChallenge.Today);
         CommitProps();
+    }
+
+    /// <summary>The daily challenge in one line: today's best, the streak and the days played of the last 30.</summary>
+    public static string DailyLine(DailyInfo? daily, DateOnly today)
+    {
+        daily ??= new DailyInfo(null);
+        var best = daily.BestOn(today) is { } score ? Number(score) : "–";
+        var played = daily.LastDays(today).Count(d => d.Best != null);
+        return string.Format(CultureInfo.InvariantCulture, "{0}: {1} {2} · {3} {4} · {5}/{6}",
+            Utility.Kit_Local("Daily"), Utility.Kit_Local("Today's best"), best,
+            Utility.Kit_Local("Streak"), daily.StreakOn(today), played, DailyInfo.ShownDays);
     }
 
     /// <summary>One bar per score, oldest on the left; the best score is a line across at <see cref="BestLineHeight"/>.</summary>

@@ -1,4 +1,4 @@
-namespace Brindle.Host.Autoplay;
+namespace Brindle.Game.Core;
 
 /// <summary>One piece as the planner sees it: its slot and its squares as (row, column) offsets from its first square.</summary>
 public sealed record PlannedPiece(int Slot, IReadOnlyList<(int Row, int Column)> Squares);

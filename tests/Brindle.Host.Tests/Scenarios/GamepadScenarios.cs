@@ -1,0 +1,99 @@
+using Brindle.Engine.Input;
+using Brindle.GameUI;
+using Brindle.Host.Tests.Scenarios.Harness;
+
+namespace Brindle.Host.Tests.Scenarios;
+
+public sealed class GamepadScenarios
+{
+    // Steps the pad's d-pad until the focus is on the button; a failed test when it never comes.
+    private static void PadTo(ScenarioGame game, Brindle.Engine.Scene.Node button, PadButton step = PadButton.DpadDown)
+    {
+        for (var i = 0; i < 40 && game.Keys.Focused?.Node != button; i++) game.PressPad(step);
+        Assert.True(game.Keys.Focused?.Node == button, $"the d-pad never reached {button.Name}; {game.Describe()}");
+    }
+
+    [Fact]
+    public void The_d_pad_walks_the_menu_both_ways_and_A_presses_B_closes()
+    {
+        using var game = ScenarioGame.Start();
+        game.PlayThroughGuide();
+        game.GoHomeFromGame();
+
+        var settingsButton = game.Find(WindowEnum.Main, "Content/Bottom/BtnSetting");
+        PadTo(game, settingsButton);
+        // The focus shows as an outline round the button, and only round that one.
+        Assert.NotNull(settingsButton.Find(KeyboardControls.FocusRingName)?.GetComponent<Brindle.Engine.Components.Image>()?.Sprite);
+        game.PressPad(PadButton.DpadRight);
+        Assert.NotEqual(settingsButton, game.Keys.Focused?.Node);
+        Assert.Null(settingsButton.Find(KeyboardControls.FocusRingName));
+        Assert.NotNull(game.Keys.Focused!.Node.Find(KeyboardControls.FocusRingName));
+        game.PressPad(PadButton.DpadLeft);
+        Assert.Equal(settingsButton, game.Keys.Focused?.Node);
+        // The stick steps the focus as the d-pad does.
+        game.PushStick(0f, 1f);
+        game.PushStick(0f, -1f);
+        Assert.Equal(settingsButton, game.Keys.Focused?.Node);
+
+        game.PressPad(PadButton.A);
+        game.WaitForWindow(WindowEnum.Setting);
+        game.PressPad(PadButton.B);
+        game.WaitForClosed(WindowEnum.Setting);
+        Assert.True(game.IsOpen(WindowEnum.Main));
+    }
+
+    [Fact]
+    public void A_Classic_game_from_the_menu_to_a_cleared_line_by_the_pad_alone()
+    {
+        using var game = ScenarioGame.Start();
+        game.PlayThroughGuide();
+        game.GoHomeFromGame();
+
+        PadTo(game, game.Find(WindowEnum.Main, "Content/BtnStartClassics"));
+        game.PressPad(PadButton.A);
+        game.WaitForWindow(WindowEnum.Game);
+        if (game.RunUntil(() => game.IsOpen(WindowEnum.Praise), 1f))
+        {
+            game.WaitForWindow(WindowEnum.Praise);
+            game.PressPad(PadButton.B);
+            game.WaitForClosed(WindowEnum.Praise);
+        }
+        game.WaitUntilSettled();
+        var board = game.RequireBoard();
+
+        // Start pauses and resumes.
+        game.PressPad(PadButton.Start);
+        game.WaitForWindow(WindowEnum.GamePause);
+        game.PressPad(PadButton.Start);
+        game.WaitForClosed(WindowEnum.GamePause);
+        game.WaitUntilSettled();
+
+        // A picked piece walks while the d-pad is held (the pad repeats by itself), and B puts it back untouched.
+        var before = game.BoardText();
+        game.PressPad(PadButton.RightShoulder);
+        Assert.True(board.Hand.IsKeyboardHolding, game.Keys.LastAction + "; " + game.Describe());
+        game.HoldPad(PadButton.DpadUp, 90);
+        Assert.Equal(0, board.Hand.KeyboardAnchor!.RowId);
+        game.HoldPad(PadButton.DpadDown, 60);
+        Assert.True(board.Hand.KeyboardAnchor!.RowId >= 3, $"a d-pad held for a second moved the shadow to row {board.Hand.KeyboardAnchor.RowId} only");
+        game.PressPad(PadButton.B);
+        Assert.False(board.Hand.IsKeyboardHolding);
+        Assert.False(game.IsOpen(WindowEnum.GamePause));
+        Assert.Equal(before, game.BoardText());
+
+        var cleared = false;
+        for (var i = 0; i < 40 && !cleared; i++)
+        {
+            game.WaitUntilSettled();
+            var drop = game.BestDrop();
+            Assert.NotNull(drop);
+            var filledBefore = game.FilledCells();
+            Assert.True(game.PadDropPiece(drop!.Slot, drop.Row, drop.Column), $"the pad drop on {drop.Row}-{drop.Column} did not land");
+            game.WaitUntilSettled();
+            cleared = drop.LinesCleared > 0;
+            if (cleared) Assert.True(game.FilledCells() < filledBefore, "the line did not clear");
+        }
+        Assert.True(cleared, "no line was cleared in 40 pad drops");
+        Assert.True(game.Client.Game.Classic.LastScore > 0);
+    }
+}
