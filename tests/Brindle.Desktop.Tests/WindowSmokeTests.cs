@@ -19,10 +19,14 @@ public sealed class WindowSmokeTests : IDisposable
 
         // The built-in player waits out the loading screen, presses Classic and drops pieces, all
         // through the window's pointer; the run ends at the frame limit in the middle of the game,
-        // before its first target (about 20 s in) brings the fire time's card over the board.
+        // before its first target (about 20 s in) brings the fire time's card over the board. The
+        // target is also set out of reach, as a busy machine's run gets further in its frames.
+        var data = Path.Combine(_folder, "data");
+        Directory.CreateDirectory(data);
+        File.WriteAllText(Path.Combine(data, "remote-config.json"), """{"Config":{"target_score_start":1000000}}""");
         var (code, output, error) = WindowRun.Run(
             ["--autoplay", "1", "--seed", "1", "--frames", "800", "--screenshot", shot,
-             "--data-dir", Path.Combine(_folder, "data"), "--log"],
+             "--data-dir", data, "--log"],
             TimeSpan.FromMinutes(3));
 
         Assert.True(code == 0, $"exit code {code}\n{output}\n{error}");

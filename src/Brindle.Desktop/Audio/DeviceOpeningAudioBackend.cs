@@ -16,6 +16,7 @@ public sealed class DeviceOpeningAudioBackend : IAudioBackend, IDisposable
     public DeviceOpeningAudioBackend() =>
         _opening = Task.Run(() =>
         {
+            AlsaMessages.Silence();
             var backend = SdlMixedAudioBackend.TryOpen(out var reason);
             return (backend, reason);
         });
