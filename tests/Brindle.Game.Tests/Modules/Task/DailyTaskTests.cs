@@ -82,4 +82,15 @@ public sealed class DailyTaskTests
         Assert.Equal(today, again.Client.Task.DailyTasks.Select(t => t.Data.Id));
         Assert.Equal(1, again.Client.Task.DailyTasks[0].Progress);
     }
+
+    [Theory]
+    [InlineData("Lines", typeof(LinesChecker))]
+    [InlineData("ClassicScore", typeof(ClassicScoreChecker))]
+    [InlineData("Missing", null)]
+    [InlineData("", null)]
+    public void A_row_can_name_a_checker_class_of_the_game_without_a_factory(string name, Type? expected)
+    {
+        // The class lookup alone, as a row whose checker registered no factory meets it.
+        Assert.Equal(expected, TaskChecker.FromClassName(name)?.GetType());
+    }
 }

@@ -14,8 +14,11 @@ public class TaskChecker
     /// <summary>Checkers that are not found by class name register a factory here, under their table name.</summary>
     public static readonly Dictionary<string, Func<TaskChecker>> checkerMap = new(StringComparer.Ordinal);
 
-    /// <summary>Where the game's own checker classes are looked up by name.</summary>
-    public const string ClassNamespace = "Brindle.GameClient.";
+    /// <summary>
+    /// Where the game's own checker classes are looked up by name: the namespace they live in (a
+    /// fixed text here once named a namespace no class is in, so no row could ever name a class).
+    /// </summary>
+    public static readonly string ClassNamespace = typeof(TaskChecker).Namespace + ".";
 
     public bool canOverflow;
     public string Param = "";
@@ -131,7 +134,7 @@ public class TaskChecker
     }
 
     // Only the game's own checker classes can be named by a row.
-    private static TaskChecker? FromClassName(string name)
+    internal static TaskChecker? FromClassName(string name)
     {
         var type = typeof(TaskChecker).Assembly.GetType(ClassNamespace + name + "Checker", throwOnError: false);
         if (type == null || !typeof(TaskChecker).IsAssignableFrom(type) || type.IsAbstract) return null;
