@@ -4,12 +4,52 @@ using static SDL.SDL3;
 
 namespace Brindle.Desktop.Rendering;
 
-/// <summary>A texture of the renderer with its size in pixels.</summary>
-internal sealed unsafe class GpuTexture(SDL_Texture* texture, int width, int height)
+/// <summary>
+/// A texture of the renderer with its size in pixels. A picture with every pixel opaque is drawn
+/// without blending when its tint is opaque too (the same pixels, without reading the window's
+/// back); a picture with see-through parts keeps its alpha so that parts that are wholly clear
+/// can be left out instead of blended to no effect.
+/// </summary>
+internal sealed unsafe class GpuTexture(SDL_Texture* texture, int width, int height, bool opaque = false, byte[]? alpha = null)
 {
+    // Answers for the source rectangles asked about; a picture is drawn from a handful of them.
+    private readonly Dictionary<(int, int, int, int), bool> _clear = new();
+
     public SDL_Texture* Handle { get; private set; } = texture;
     public int Width { get; } = width;
     public int Height { get; } = height;
+
+    /// <summary>Every pixel has full alpha.</summary>
+    public bool Opaque { get; } = opaque;
+
+    /// <summary>The blend mode the texture was last set to draw with.</summary>
+    public SDL_BlendMode Blend { get; set; } = SDL_BlendMode.SDL_BLENDMODE_BLEND;
+
+    /// <summary>
+    /// True when drawing <paramref name="source"/> cannot change a pixel: every texel it samples has
+    /// zero alpha, including the one beyond each edge that smoothing reads. False when unknown.
+    /// </summary>
+    public bool IsClear(RectF source)
+    {
+        if (alpha == null) return false;
+        var x0 = Math.Max(0, (int)MathF.Floor(source.X) - 1);
+        var y0 = Math.Max(0, (int)MathF.Floor(source.Y) - 1);
+        var x1 = Math.Min(Width, (int)MathF.Ceiling(source.X + source.Width) + 1);
+        var y1 = Math.Min(Height, (int)MathF.Ceiling(source.Y + source.Height) + 1);
+        if (x1 <= x0 || y1 <= y0) return false;
+        var key = (x0, y0, x1, y1);
+        if (_clear.TryGetValue(key, out var clear)) return clear;
+        clear = true;
+        for (var y = y0; y < y1 && clear; y++)
+        {
+            var row = alpha.AsSpan(y * Width + x0, x1 - x0);
+            clear = !row.ContainsAnyExcept((byte)0);
+        }
+        // A fill that grows asks about a new rectangle every frame: the answers are kept for a while only.
+        if (_clear.Count >= 64) _clear.Clear();
+        _clear[key] = clear;
+        return clear;
+    }
 
     public void Destroy()
     {
@@ -30,6 +70,8 @@ internal sealed unsafe class GeometryBatch(SDL_Renderer* renderer)
     private int _vertexCount;
     private int _indexCount;
     private SDL_Texture* _texture;
+    private GpuTexture? _textureOf;
+    private SDL_BlendMode _blend = SDL_BlendMode.SDL_BLENDMODE_BLEND;
 
     /// <summary>Where the next shapes' node-space points land in the window.</summary>
     public Matrix3x2 Transform { get; set; } = Matrix3x2.Identity;
@@ -42,7 +84,8 @@ internal sealed unsafe class GeometryBatch(SDL_Renderer* renderer)
     /// <summary>A rectangle of <paramref name="texture"/> (null: plain colour) drawn over <paramref name="dest"/>.</summary>
     public void Quad(GpuTexture? texture, RectF source, RectF dest, SDL_FColor tint)
     {
-        Begin(texture, 4, 6);
+        if (texture != null && texture.IsClear(source)) return;
+        Begin(texture, 4, 6, BlendFor(texture, tint));
         var a = Vector2.Transform(new Vector2(dest.X, dest.Y), Transform);
         var b = Vector2.Transform(new Vector2(dest.X + dest.Width, dest.Y + dest.Height), Transform);
         Area += MathF.Abs((b.X - a.X) * (b.Y - a.Y));
@@ -66,7 +109,7 @@ internal sealed unsafe class GeometryBatch(SDL_Renderer* renderer)
     /// <summary>One triangle; texture coordinates in 0..1.</summary>
     public void Triangle(GpuTexture? texture, Vector2 a, Vector2 ua, Vector2 b, Vector2 ub, Vector2 c, Vector2 uc, SDL_FColor tint)
     {
-        Begin(texture, 3, 3);
+        Begin(texture, 3, 3, BlendFor(texture, tint));
         var first = _vertexCount;
         Vertex(a.X, a.Y, ua.X, ua.Y, tint);
         Vertex(b.X, b.Y, ub.X, ub.Y, tint);
@@ -78,6 +121,11 @@ internal sealed unsafe class GeometryBatch(SDL_Renderer* renderer)
     public void Flush()
     {
         if (_indexCount == 0) return;
+        if (_textureOf != null && _textureOf.Blend != _blend && _textureOf.Handle != null)
+        {
+            SDL_SetTextureBlendMode(_textureOf.Handle, _blend);
+            _textureOf.Blend = _blend;
+        }
         fixed (SDL_Vertex* vertices = _vertices)
         fixed (int* indices = _indices)
             SDL_RenderGeometry(renderer, _texture, vertices, _vertexCount, indices, _indexCount);
@@ -95,13 +143,18 @@ internal sealed unsafe class GeometryBatch(SDL_Renderer* renderer)
     /// <summary>Window points covered by the quads so far (for the figures of a frame).</summary>
     public float Area { get; private set; }
 
-    private void Begin(GpuTexture? texture, int vertices, int indices)
+    private static SDL_BlendMode BlendFor(GpuTexture? texture, SDL_FColor tint) =>
+        texture is { Opaque: true } && tint.a >= 1f ? SDL_BlendMode.SDL_BLENDMODE_NONE : SDL_BlendMode.SDL_BLENDMODE_BLEND;
+
+    private void Begin(GpuTexture? texture, int vertices, int indices, SDL_BlendMode blend)
     {
         var handle = texture == null ? null : texture.Handle;
-        if (handle != _texture)
+        if (handle != _texture || (texture != null && blend != _blend))
         {
             Flush();
             _texture = handle;
+            _textureOf = texture;
+            _blend = blend;
         }
         if (_vertexCount + vertices > _vertices.Length) Array.Resize(ref _vertices, _vertices.Length * 2);
         if (_indexCount + indices > _indices.Length) Array.Resize(ref _indices, _indices.Length * 2);

@@ -555,12 +555,24 @@ internal sealed unsafe class SdlRenderer
             if (texture == null) return null;
             SDL_SetTextureBlendMode(texture, SDL_BlendMode.SDL_BLENDMODE_BLEND);
             SDL_SetTextureScaleMode(texture, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
-            return new GpuTexture(texture, surface->w, surface->h);
+            return new GpuTexture(texture, surface->w, surface->h, opaque, opaque ? null : AlphaOf(surface));
         }
         finally
         {
             SDL_DestroySurface(surface);
         }
+    }
+
+    private static byte[] AlphaOf(SDL_Surface* surface)
+    {
+        var alpha = new byte[surface->w * surface->h];
+        var bytes = (byte*)surface->pixels;
+        for (var y = 0; y < surface->h; y++)
+        {
+            var row = bytes + y * surface->pitch;
+            for (var x = 0; x < surface->w; x++) alpha[y * surface->w + x] = row[x * 4 + 3];
+        }
+        return alpha;
     }
 
     private static bool IsOpaque(SDL_Surface* surface)
