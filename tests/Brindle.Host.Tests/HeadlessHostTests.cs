@@ -36,6 +36,32 @@ public sealed class HeadlessHostTests : IDisposable
     }
 
     [Fact]
+    public void TheShowcaseShowsEveryMaterialOverTheFirstStartsGuide()
+    {
+        var options = CommandLine.Parse(["--headless", "--data-dir", _dataDir, "--showcase"]).Options!;
+        using var session = new HeadlessSession(options);
+        session.Boot();
+        Brindle.Engine.Scene.Node? showcase = null;
+        for (var frame = 0; frame < 600 && (showcase == null || session.Host.UI?.IsOpen((int)Brindle.GameUI.WindowEnum.Game) != true); frame++)
+        {
+            session.Step();
+            showcase = session.Host.UI?.GetLayer(Brindle.Engine.UI.UILayer.Top).Find("Showcase");
+        }
+        Assert.NotNull(showcase);
+        var ui = session.Host.UI!;
+        // On top of every window, the guide's game among them.
+        Assert.True(ui.IsOpen((int)Brindle.GameUI.WindowEnum.Game));
+        var shown = showcase!.GetComponentsInChildren<Brindle.Engine.Components.Image>()
+            .Select(i => i.Sprite?.Name ?? "").Where(n => n.Contains("_block_")).ToList();
+        for (var material = 1; material <= Brindle.Client.Modules.ModTheme.MaterialCount; material++)
+        {
+            Assert.Contains(shown, n => n.StartsWith($"{material}_block_") && int.Parse(n[(n.LastIndexOf('_') + 1)..]) is > 0 and < 100);
+            Assert.Contains(shown, n => n.StartsWith($"{material}_block_") && int.Parse(n[(n.LastIndexOf('_') + 1)..]) > 100);
+        }
+        Assert.All(shown, n => Assert.NotEqual("", n));
+    }
+
+    [Fact]
     public void TheQuitNoticeReachesTheGame()
     {
         var options = CommandLine.Parse(["--headless", "--frames", "30", "--data-dir", _dataDir]).Options!;

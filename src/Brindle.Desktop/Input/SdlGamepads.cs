@@ -15,6 +15,12 @@ internal sealed unsafe class SdlGamepads : ISdlEventSink, IDisposable
 {
     private const float AxisFullScale = 32767f;
 
+    /// <summary>How far (0 … 1) a trigger is pulled before it counts as pressed.</summary>
+    public const float TriggerPressAt = 0.5f;
+
+    /// <summary>How far back a pressed trigger must come before it lets go, so a half-held one does not flicker.</summary>
+    public const float TriggerReleaseAt = 0.25f;
+
     private readonly InputSystem _input;
     private readonly Action<string> _log;
     private readonly Dictionary<SDL_JoystickID, Pad> _pads = new();
@@ -68,7 +74,7 @@ internal sealed unsafe class SdlGamepads : ISdlEventSink, IDisposable
                 // Releases made while another window has the focus never reach us; the window
                 // still wants this event for the keys, so it is not taken.
                 _input.ReleaseAllPads();
-                foreach (var pad in _pads.Values) pad.Stick = default;
+                foreach (var pad in _pads.Values) (pad.Stick, pad.LeftTrigger, pad.RightTrigger) = (default, false, false);
                 return false;
             default:
                 return false;
@@ -138,11 +144,31 @@ internal sealed unsafe class SdlGamepads : ISdlEventSink, IDisposable
             case SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTY:
                 pad.Stick = (pad.Stick.X, value);
                 break;
+            case SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFT_TRIGGER:
+                pad.LeftTrigger = Trigger(e.which, PadButton.LeftTrigger, pad.LeftTrigger, value);
+                return;
+            case SDL_GamepadAxis.SDL_GAMEPAD_AXIS_RIGHT_TRIGGER:
+                pad.RightTrigger = Trigger(e.which, PadButton.RightTrigger, pad.RightTrigger, value);
+                return;
             default:
                 return;
         }
         _input.PadStick(PadId(e.which), pad.Stick.X, pad.Stick.Y);
     }
+
+    // A trigger is an axis to SDL and a button to the game: pressed when pulled past one mark, let go
+    // only below a lower one.
+    private bool Trigger(SDL_JoystickID id, PadButton button, bool held, float value)
+    {
+        var now = TriggerHeld(held, value);
+        if (now && !held) _input.PadButtonDown(PadId(id), button);
+        else if (!now && held) _input.PadButtonUp(PadId(id), button);
+        return now;
+    }
+
+    /// <summary>Whether a trigger at <paramref name="value"/> (0 … 1) is held, given whether it was.</summary>
+    public static bool TriggerHeld(bool wasHeld, float value) =>
+        float.IsFinite(value) && value >= (wasHeld ? TriggerReleaseAt : TriggerPressAt);
 
     // SDL lets go of a pulled-out pad's buttons and sticks with ordinary events just before it says
     // the pad is gone. Those are no player's release (B held while unplugging must not step back):
@@ -171,5 +197,7 @@ internal sealed unsafe class SdlGamepads : ISdlEventSink, IDisposable
 
         // SDL reports the two axes of a stick one at a time; the engine wants them together.
         public (float X, float Y) Stick;
+
+        public bool LeftTrigger, RightTrigger;
     }
 }

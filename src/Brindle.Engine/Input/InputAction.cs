@@ -26,6 +26,6 @@ public enum InputAction
     /// <summary>A choice picked directly by its place (keys 1, 2, 3; pad X, Y).</summary>
     Choice1, Choice2, Choice3,
 
-    /// <summary>The game window's power-ups: hammer, line blast, new pieces, undo (H, L, N, U) and the hint (I).</summary>
+    /// <summary>The game window's power-ups: hammer, line blast, new pieces, undo (H, L, N, U; pad RT, LT, right stick click, View) and the hint (I; left stick click).</summary>
     PowerHammer, PowerLineBlast, PowerNewPieces, PowerUndo, Hint,
 }

@@ -27,7 +27,9 @@ public static class InputBindings
 
     /// <summary>
     /// The action of a pad button. B is always back, as on every console, so only X and Y pick a
-    /// choice directly; the shoulders step through all of them.
+    /// choice directly; the shoulders step through all of them. The power-ups sit on what is left:
+    /// the triggers aim a hammer (RT) or a blast (LT), View takes the last drop back, the right
+    /// stick's click deals new pieces and the left stick's click asks for the hint.
     /// </summary>
     public static InputAction ForPad(PadButton button) => button switch
     {
@@ -42,6 +44,11 @@ public static class InputBindings
         PadButton.LeftShoulder => InputAction.Previous,
         PadButton.X => InputAction.Choice1,
         PadButton.Y => InputAction.Choice2,
+        PadButton.RightTrigger => InputAction.PowerHammer,
+        PadButton.LeftTrigger => InputAction.PowerLineBlast,
+        PadButton.Back => InputAction.PowerUndo,
+        PadButton.RightStick => InputAction.PowerNewPieces,
+        PadButton.LeftStick => InputAction.Hint,
         _ => InputAction.None,
     };
 

@@ -11,4 +11,7 @@ public enum PadButton
     LeftStick, RightStick,
     LeftShoulder, RightShoulder,
     DpadUp, DpadDown, DpadLeft, DpadRight,
+
+    /// <summary>The triggers, which the host reports as pressed once pulled well in.</summary>
+    LeftTrigger, RightTrigger,
 }

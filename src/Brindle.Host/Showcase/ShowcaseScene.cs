@@ -12,7 +12,7 @@ namespace Brindle.Host.Showcase;
 
 /// <summary>
 /// A still picture of the shipped content for artists and translators (--showcase): the board
-/// with blocks and stars of both materials, the pieces under it, and one line of text in every
+/// with blocks and stars of every material, the pieces under it, and one line of text in every
 /// language the game speaks. It is built from the same sprites, fonts and table the game uses.
 /// </summary>
 public static class ShowcaseScene
@@ -27,7 +27,9 @@ public static class ShowcaseScene
     public static IEnumerator BuildWhenReady(EngineRuntime engine)
     {
         yield return new WaitUntil(() => engine.Find<GameClient>() is { Inited: true });
-        Build(engine.Find<UIManager>()!.GetLayer(UILayer.Bottom));
+        // The top layer: the game starts under it as usual (a first start's guide game too), and the
+        // picture must cover whatever window that opens.
+        Build(engine.Find<UIManager>()!.GetLayer(UILayer.Top));
     }
 
     public static Node Build(Node layer)
@@ -52,8 +54,8 @@ public static class ShowcaseScene
                 empty.Color = Color.White.WithAlpha(0.1f);
                 var id = BlockAt(row, column);
                 if (id < 0) continue;
-                // The left half shows the glossy material, the right half the soft one.
-                var material = column < 4 ? 1 : 2;
+                // From the left: the glossy material, the soft one, the clear one.
+                var material = MaterialOfColumn(column);
                 AddImage(board, $"Block-{row}-{column}", resources.GetSprite("UI", $"{material}_block_{id}"), position, new Vector2(Cell + 5, Cell + 5));
             }
         }
@@ -62,11 +64,14 @@ public static class ShowcaseScene
         pieces.SetParent(root);
         AddPiece(pieces, new Vector2(-330, 0), 1, 3, [(0, 0), (0, 1), (1, 0), (1, 1)]);
         AddPiece(pieces, new Vector2(0, 0), 2, 6, [(0, 1), (1, 0), (1, 1), (1, 2)]);
-        AddPiece(pieces, new Vector2(330, 0), 1, 105, [(0, 0), (1, 0), (2, 0)]);
+        AddPiece(pieces, new Vector2(330, 0), Brindle.Client.Modules.ModTheme.ClearMaterialId, 105, [(0, 0), (1, 0), (2, 0)]);
 
         AddLanguageLines(root);
         return root;
     }
+
+    /// <summary>The material a board column shows: the eight columns shared out in order, 3, 3 and 2 for three materials.</summary>
+    public static int MaterialOfColumn(int column) => 1 + column * Brindle.Client.Modules.ModTheme.MaterialCount / 8;
 
     /// <summary>A picture in the colours: rows of every colour, a star of each colour, and some gaps so no line is full.</summary>
     private static int BlockAt(int row, int column)

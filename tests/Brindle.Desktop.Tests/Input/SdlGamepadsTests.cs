@@ -82,6 +82,16 @@ public sealed unsafe class SdlGamepadsTests : IDisposable
             Pump();
             Assert.Equal([InputAction.Right], _input.ActionsDown);
 
+            // A trigger is pressed once pulled well in and held until it comes most of the way back.
+            // (The virtual pad's trigger spans the whole raw axis, which SDL lays onto 0 … 1.)
+            foreach (var (pulled, held) in new[] { (0.2f, false), (1f, true), (0.35f, true), (0.1f, false) })
+            {
+                var value = (short)Math.Clamp(pulled * 65535f - 32768f, short.MinValue, short.MaxValue);
+                SDL_SetJoystickVirtualAxis(joystick, (int)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_RIGHT_TRIGGER, value);
+                Pump();
+                Assert.True(held == _input.GetAction(InputAction.PowerHammer), $"right trigger pulled {pulled}");
+            }
+
             // Pulled out with B held: nothing stays held, and no back step is taken.
             SDL_SetJoystickVirtualButton(joystick, (int)SDL_GamepadButton.SDL_GAMEPAD_BUTTON_EAST, true);
             Pump();

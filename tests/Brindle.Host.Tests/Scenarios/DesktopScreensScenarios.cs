@@ -91,6 +91,37 @@ public sealed class DesktopScreensScenarios
         Assert.DoesNotContain(game.ErrorLines, l => l.Contains("Exception"));
     }
 
+    public static TheoryData<string, string, string, string> ChineseTitles => new()
+    {
+        { "ChineseSimplified", "商店", "每日任务", "每日挑战" },
+        { "ChineseTraditional", "商店", "每日任務", "每日挑戰" },
+    };
+
+    [Theory]
+    [MemberData(nameof(ChineseTitles))]
+    public void In_Chinese_the_shop_its_tasks_and_the_daily_challenge_say_what_they_are(string option, string shop, string tasks, string daily)
+    {
+        using var game = ScenarioGame.Start();
+        PlayThroughGuide(game);
+        GoHome(game);
+        game.Click(WindowEnum.Main, "Content/Bottom/BtnSetting");
+        game.WaitForWindow(WindowEnum.Setting);
+        game.Click(WindowEnum.Setting, "Content/Language/Options/" + option);
+        game.Click(WindowEnum.Setting, "Content/Top/Btn_Close");
+        game.WaitForClosed(WindowEnum.Setting);
+
+        game.Click(WindowEnum.Main, "Content/CoinCounter");
+        game.WaitForWindow(WindowEnum.Shop);
+        Assert.Equal(shop, Text(game, WindowEnum.Shop, Title));
+        Assert.Equal(tasks, Text(game, WindowEnum.Shop, "Content/TasksTitle"));
+        game.Back();
+        game.WaitForClosed(WindowEnum.Shop);
+
+        game.Click(WindowEnum.Main, "Content/Bottom/BtnDaily");
+        game.WaitForWindow(WindowEnum.Daily);
+        Assert.Equal(daily, Text(game, WindowEnum.Daily, Title));
+    }
+
     [Fact]
     public void Settings_switches_the_drag_style_and_the_hidden_vibration_switch_are_kept_across_a_restart()
     {

@@ -97,4 +97,53 @@ public sealed class GamepadScenarios
         Assert.True(cleared, "no line was cleared in 40 pad drops");
         Assert.True(game.Client.Game.Classic.LastScore > 0);
     }
+
+    [Fact]
+    public void The_pad_reaches_every_power_up_of_the_tray()
+    {
+        using var game = ScenarioGame.Start();
+        game.PlayThroughGuide();
+        game.WaitUntilSettled();
+        var board = game.RequireBoard();
+        game.WaitUntil(() => !board.Powers.IsDropSettling, "the last drop to be shown");
+        game.Client.Bag.AddItem(1001, 1000);
+        game.PlayBestDrop();
+        game.WaitUntilSettled();
+        game.WaitUntil(() => !board.Powers.IsDropSettling, "the drop to be shown");
+
+        // RT aims the hammer, the d-pad walks the aim onto a filled cell, A empties it.
+        var target = board.BlockGrid.First(c => c.isFilled);
+        game.PressPad(PadButton.RightTrigger);
+        Assert.Equal(Brindle.Game.Core.PowerUp.Hammer, board.Powers.Aiming);
+        while (board.Powers.Cursor.Row != target.RowId) game.PressPad(board.Powers.Cursor.Row < target.RowId ? PadButton.DpadDown : PadButton.DpadUp);
+        while (board.Powers.Cursor.Column != target.ColumnID) game.PressPad(board.Powers.Cursor.Column < target.ColumnID ? PadButton.DpadRight : PadButton.DpadLeft);
+        game.PressPad(PadButton.A);
+        game.WaitUntilSettled();
+        Assert.False(target.isFilled, game.Keys.LastAction);
+        Assert.Null(board.Powers.Aiming);
+
+        // LT aims a row, LT again a column, and B puts the blast away without spending it.
+        var uses = board.Powers.Uses.Count;
+        game.PressPad(PadButton.LeftTrigger);
+        game.PressPad(PadButton.LeftTrigger);
+        Assert.Equal(Brindle.Game.Core.BoardLine.Column, board.Powers.AimLine);
+        game.PressPad(PadButton.B);
+        Assert.Null(board.Powers.Aiming);
+        Assert.False(game.IsOpen(WindowEnum.GamePause));
+
+        // The right stick's click deals a new round; View takes a drop back; the left stick's click shows the hint.
+        game.WaitUntil(() => !board.Powers.IsDropSettling, "the blast to be shown");
+        game.PressPad(PadButton.RightStick);
+        game.WaitUntilSettled();
+        Assert.Equal(uses + 1, board.Powers.Uses.Count);
+        var cells = board.BlockGridInfo;
+        game.PlayBestDrop();
+        game.WaitUntilSettled();
+        game.WaitUntil(() => !board.Powers.IsDropSettling, "the drop to be shown");
+        game.PressPad(PadButton.Back);
+        game.WaitUntilSettled();
+        Assert.Equal(cells, board.BlockGridInfo);
+        game.PressPad(PadButton.LeftStick);
+        Assert.NotEmpty(board.Powers.HintCells);
+    }
 }

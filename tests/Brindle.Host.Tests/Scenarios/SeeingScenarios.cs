@@ -157,6 +157,38 @@ public sealed class SeeingScenarios
         game.WaitForWindow(WindowEnum.Game);
         game.Frames(10);
         Assert.True(Smallest(WindowEnum.Game) >= LargeText.FloorPixels - 0.01f, $"{Smallest(WindowEnum.Game):F1} px in the game");
+
+        // The power-up tray's raised names and prices stay inside their pill-shaped buttons with a little
+        // room to spare (3 px), clear of the icon and of each other.
+        const float room = 6f;
+        var tray = game.Find(WindowEnum.Game, "Content/Tray");
+        Assert.True(tray.ActiveInHierarchy);
+        foreach (var button in tray.Children)
+        {
+            var size = button.SizeDelta;
+            var radius = size.Y / 2f;
+            var icon = button.Find("Icon")!;
+            var iconRight = icon.AnchoredPosition.X + icon.SizeDelta.X / 2f;
+            var boxes = new List<(string Text, float Left, float Right, float Bottom, float Top)>();
+            foreach (var label in button.GetComponentsInChildren<Label>().Where(l => l.Text.Length > 0))
+            {
+                var at = label.Node.AnchoredPosition;
+                var width = label.PreferredWidth;
+                var left = label.Alignment == TextAnchor.MiddleLeft ? at.X - label.Node.SizeDelta.X / 2f : at.X - width / 2f;
+                var box = (label.Text, left, left + width, at.Y - label.FontSize / 2f, at.Y + label.FontSize / 2f);
+                // The pill's straight sides are its middle; towards the top and bottom its round ends draw in.
+                var rise = Math.Max(Math.Abs(box.Item4), Math.Abs(box.Item5));
+                var inner = size.X / 2f - radius + MathF.Sqrt(Math.Max(0f, radius * radius - rise * rise)) - room;
+                Assert.True(box.left >= -inner && box.Item3 <= inner, $"{button.Name}: '{label.Text}' runs over the edge ({box.left:F0}…{box.Item3:F0} of ±{inner:F0})");
+                if (label.Alignment != TextAnchor.MiddleLeft || label.Node.Name == "Name")
+                    Assert.True(box.left >= iconRight + room, $"{button.Name}: '{label.Text}' runs into the icon");
+                foreach (var other in boxes)
+                    Assert.False(box.left < other.Right && other.Left < box.Item3 && box.Item4 < other.Top && other.Bottom < box.Item5,
+                        $"{button.Name}: '{label.Text}' overlaps '{other.Text}'");
+                boxes.Add(box);
+            }
+            Assert.NotEmpty(boxes);
+        }
     }
 
     public static TheoryData<bool> Vibrators => new(false, true);

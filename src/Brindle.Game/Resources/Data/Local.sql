@@ -161,13 +161,13 @@ INSERT INTO TaskData (Id, Name, Desc, Checker, Goal, Param, Type, Rewards, IconI
     (2011, 'Score {0} in one Classic game', '', 'ClassicScore', 3000, '', 3000, '1001,60', '1', 1);
 
 INSERT INTO "LocalizationData" ("Id", "EN", "ZH", "ZHT", "PT", "TH", "IN") VALUES
-    (1700, 'Shop', '奖励', '獎勵', 'Loja', 'ร้านค้า', 'Toko'),
-    (1701, 'Daily Tasks', '每日目标', '每日目標', 'Tarefas diárias', 'ภารกิจประจำวัน', 'Tugas Harian'),
+    (1700, 'Shop', '商店', '商店', 'Loja', 'ร้านค้า', 'Toko'),
+    (1701, 'Daily Tasks', '每日任务', '每日任務', 'Tarefas diárias', 'ภารกิจประจำวัน', 'Tugas Harian'),
     (1702, 'Claimed', '已领取', '已領取', 'Resgatado', 'รับแล้ว', 'Sudah diklaim'),
     (1703, 'Come back tomorrow', '每天一次', '每天一次', 'Volte amanhã', 'กลับมาใหม่พรุ่งนี้', 'Kembali besok'),
     (1704, 'Watch', '观看', '觀看', 'Assistir', 'ดู', 'Tonton'),
     (1705, '{0} left today', '每日剩余{0}次', '每日剩餘{0}次', '{0} restantes hoje', 'วันนี้เหลือ {0} ครั้ง', 'Sisa {0} hari ini'),
-    (1706, 'New tasks in {0}', '{0}后有新目标', '{0}後有新目標', 'Novas tarefas em {0}', 'ภารกิจใหม่ใน {0}', 'Tugas baru dalam {0}'),
+    (1706, 'New tasks in {0}', '{0}后有新任务', '{0}後有新任務', 'Novas tarefas em {0}', 'ภารกิจใหม่ใน {0}', 'Tugas baru dalam {0}'),
     (1707, 'Clear {0} lines', '消除{0}行', '消除{0}行', 'Limpe {0} linhas', 'เคลียร์ {0} แถว', 'Hapus {0} baris'),
     (1708, 'Reach a combo of {0}', '达成{0}连击', '達成{0}連擊', 'Faça um combo de {0}', 'ทำคอมโบ {0}', 'Capai kombo {0}'),
     (1709, 'Win an Adventure level', '完成1个冒险关卡', '完成1個冒險關卡', 'Vença um nível da Aventura', 'ผ่านด่านผจญภัย 1 ด่าน', 'Menangkan 1 level Petualangan'),
@@ -350,14 +350,14 @@ INSERT INTO "LocalizationData" ("Id", "EN", "ZH", "ZHT", "PT", "TH", "IN") VALUE
     (704, 'Undo', '回退', '回退', 'Desfazer', 'ย้อนกลับ', 'Urungkan'),
     (705, 'Hint', '指点', '指點', 'Dica', 'คำใบ้', 'Petunjuk'),
     -- The daily challenge and the replay viewer.
-    (2700, 'Daily challenge', '每日游戏', '每日遊戲', 'Desafio diário', 'ภารกิจประจำวัน', 'Tantangan harian'),
+    (2700, 'Daily challenge', '每日挑战', '每日挑戰', 'Desafio diário', 'ความท้าทายประจำวัน', 'Tantangan harian'),
     (2701, 'Daily', '每日', '每日', 'Diário', 'รายวัน', 'Harian'),
-    (2702, 'Today''s best', '本日最佳', '本日最佳', 'Melhor de hoje', 'ดีที่สุดวันนี้', 'Terbaik hari ini'),
-    (2703, 'Not played today', '本日还没玩', '本日還沒玩', 'Ainda não jogou hoje', 'วันนี้ยังไม่ได้เล่น', 'Belum dimainkan hari ini'),
+    (2702, 'Today''s best', '今日最佳', '今日最佳', 'Melhor de hoje', 'ดีที่สุดวันนี้', 'Terbaik hari ini'),
+    (2703, 'Not played today', '今日尚未挑战', '今日尚未挑戰', 'Ainda não jogou hoje', 'วันนี้ยังไม่ได้เล่น', 'Belum dimainkan hari ini'),
     (2704, 'Streak', '连续天数', '連續天數', 'Sequência', 'ต่อเนื่อง', 'Beruntun'),
     (2705, 'Last 30 days', '最近30天', '最近30天', 'Últimos 30 dias', '30 วันล่าสุด', '30 hari terakhir'),
-    (2706, 'Play today''s game', '开始本日游戏', '開始本日遊戲', 'Jogar o desafio de hoje', 'เล่นเกมของวันนี้', 'Main permainan hari ini'),
-    (2707, 'Watch the replay', '观看记录', '觀看記錄', 'Ver o replay', 'ดูรีเพลย์', 'Tonton ulangan'),
+    (2706, 'Play today''s game', '开始今日挑战', '開始今日挑戰', 'Jogar o desafio de hoje', 'เล่นเกมของวันนี้', 'Main permainan hari ini'),
+    (2707, 'Watch the replay', '观看回放', '觀看回放', 'Ver o replay', 'ดูรีเพลย์', 'Tonton ulangan'),
     (2708, 'The end', '结束', '結束', 'Fim', 'จบแล้ว', 'Selesai'),
     (2709, 'Game', '局', '局', 'Partida', 'เกม', 'Permainan');
 
