@@ -82,6 +82,7 @@ public sealed class ModeRulesSpy : IGameModeRules
     public GameLevelType LevelType { get; set; } = GameLevelType.Normal;
     public int CurrentLevelIndex { get; set; } = 5;
     public bool IsOpenClearScreenEffect { get; set; }
+    public bool FreeHintUsed { get; set; }
     public int BestScore { get; set; }
     public int LastScore { get; set; }
     public ClearanceConditionType ClearanceType { get; set; }

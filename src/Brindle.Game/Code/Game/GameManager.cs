@@ -116,7 +116,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     /// <summary>Starts, restarts or resumes a game on a fresh, empty board.</summary>
     public void StartGame(bool isRestart, bool isRecover)
     {
-        Powers.GameStarted();
+        Powers.GameStarted(isRecover);
         InitBlockGrid();
         ClearScreen();
         StartModeGame(isRestart, isRecover);

@@ -41,6 +41,9 @@ public interface IGameModeRules
     /// <summary>Set once a normal layout has had a drop that cleared nothing; the clear-screen celebration waits for it.</summary>
     bool IsOpenClearScreenEffect { get; set; }
 
+    /// <summary>The free hint of this Classic game has been used (kept with the game, so a resumed game keeps it used).</summary>
+    bool FreeHintUsed { get; set; }
+
     int BestScore { get; }
     int LastScore { get; }
 

@@ -19,6 +19,7 @@ public sealed class InMemoryModeRules : IGameModeRules
     public GameLevelType LevelType { get; set; } = GameLevelType.Normal;
     public int CurrentLevelIndex { get; set; } = 1;
     public bool IsOpenClearScreenEffect { get; set; }
+    public bool FreeHintUsed { get; set; }
     public int BestScore { get; set; }
     public int LastScore { get; set; }
 

@@ -21,6 +21,7 @@ public class ClassicSaveTests
         { "{\"EnteredGame\":true,\"LevelUsedIndexPool\":\"3,x,5\"}", c => string.Join(",", c.LevelUsedIndexPool), "3,0,5" },
         { "{\"EnteredGame\":true,\"BlockGridInfo\":\"rows\"}", c => c.BlockGridInfo.Count, 0 },
         { "{\"EnteredGame\":true,\"ShapeInfoString\":12}", c => c.ShapeInfoString, "" },
+        { "{\"EnteredGame\":true,\"FreeHintUsed\":\"yes\"}", c => c.FreeHintUsed, false },
     };
 
     [Theory]
@@ -63,17 +64,31 @@ public class ClassicSaveTests
         using var host = new GameModuleHost(Saved(
             "{\"EnteredGame\":true,\"BestScore\":4200,\"LastScore\":1200,\"CurrentLevelIndex\":15,\"LevelType\":\"Random\"," +
             "\"LevelEmployIndexPool\":\"4,1\",\"LevelUsedIndexPool\":\"0,3\",\"RandomLevelDataDicIndex\":3,\"LevelGrade\":2,\"PackageLevelIndex\":1," +
-            "\"GradeScore\":[7500,17500,25000],\"TargetEffectScore\":2500}"));
+            "\"GradeScore\":[7500,17500,25000],\"TargetEffectScore\":2500,\"FreeHintUsed\":true}"));
 
         var json = host.Classic.ToJson();
 
         Assert.Equal(
             ["BestScoreLevelIndex", "ReviveCount", "LastScore", "BestScore", "ComboCount", "OperationCount", "ClearCount", "CurrentLevelIndex",
              "LevelType", "IsBackUpd", "EnteredGame", "LevelEmployIndexPool", "LevelUsedIndexPool", "RandomLevelDataDicIndex", "LevelProDatasIndex",
-             "BlockGridInfo", "ShapeInfoString", "ShapeColorInfo", "TargetEffectScore", "LevelGrade", "PackageLevelIndex", "IsOpenClearScreenEffect", "GradeScore"],
+             "BlockGridInfo", "ShapeInfoString", "ShapeColorInfo", "TargetEffectScore", "LevelGrade", "PackageLevelIndex", "IsOpenClearScreenEffect", "GradeScore",
+             "FreeHintUsed"],
             json.Keys);
         Assert.Equal("Random", json["LevelType"].OptString(null));
         Assert.Equal("4,1", json["LevelEmployIndexPool"].OptString(null));
+        Assert.True(json["FreeHintUsed"].OptBool(false));
         Assert.Equal(json.ToString(), new ClassicInfo(json, host.Game).ToJson().ToString());
+    }
+
+    [Theory]
+    [InlineData("{\"EnteredGame\":true,\"IsBackUpd\":true,\"ShapeInfoString\":\"1001,-1,-1\"}", false)]
+    [InlineData("{\"EnteredGame\":true,\"IsBackUpd\":true,\"ShapeInfoString\":\"1001,-1,-1\",\"FreeHintUsed\":true}", true)]
+    [InlineData("{\"EnteredGame\":false,\"FreeHintUsed\":true}", false)]
+    public void The_free_hint_is_kept_with_the_saved_game_and_an_older_save_has_it_unused(string classic, bool used)
+    {
+        using var host = new GameModuleHost(Saved(classic));
+
+        Assert.Equal(used, host.Classic.FreeHintUsed);
+        Assert.False(host.Logged("[ClassicInfo]"));
     }
 }

@@ -52,8 +52,8 @@ public sealed class BoardPowers
     /// <summary>The cell the keyboard aims at.</summary>
     public (int Row, int Column) Cursor { get; private set; } = (4, 4);
 
-    /// <summary>The free hint of this game is still there.</summary>
-    public bool FreeHintLeft { get; private set; } = true;
+    /// <summary>The free hint of this game is still there (the game's record keeps it, so a resumed game keeps it used).</summary>
+    public bool FreeHintLeft => !_board.ModeRules.FreeHintUsed;
 
     /// <summary>The cells the hint shows now (empty when none).</summary>
     public IReadOnlyList<Block> HintCells => _hintCells;
@@ -83,12 +83,12 @@ public sealed class BoardPowers
 
     // ---- the game's moments ------------------------------------------------------------------------
 
-    /// <summary>A new game, a restart or a resumed board: nothing to take back, the free hint back.</summary>
-    public void GameStarted()
+    /// <summary>A new game, a restart or a resumed board: nothing to take back; a new game or a restart has its free hint again.</summary>
+    public void GameStarted(bool isRecover)
     {
         _history.Reset();
         _sceneBeforeDrop = null;
-        FreeHintLeft = true;
+        if (!isRecover && _board.ModeRules.PowerUpsAllowed) _board.ModeRules.FreeHintUsed = false;
         IsDropSettling = false;
         Cancel();
         ClearHint();
@@ -345,7 +345,11 @@ public sealed class BoardPowers
             Say("hint: no offered piece fits anywhere");
             return false;
         }
-        if (FreeHintLeft) FreeHintLeft = false;
+        if (FreeHintLeft)
+        {
+            _board.ModeRules.FreeHintUsed = true;
+            SaveBoard();
+        }
         else
         {
             if (!EnsureOwned(HintItem, "hint")) return false;

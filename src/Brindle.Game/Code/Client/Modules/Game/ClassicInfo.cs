@@ -52,6 +52,8 @@ public sealed partial class ClassicInfo : IToJson
     public LevelGrade LevelGrade { get; set; } = LevelGrade.None;
     public int PackageLevelIndex { get; set; }
     public bool IsOpenClearScreenEffect { get; set; }
+    /// <summary>The free hint of the running game has been used; a new game has it again.</summary>
+    public bool FreeHintUsed { get; set; }
     /// <summary>Three ascending score thresholds of the current grade.</summary>
     public int[] GradeScore { get; set; } = GradeScoreOf(LevelGrade.None);
 
@@ -102,6 +104,8 @@ public sealed partial class ClassicInfo : IToJson
             BlockGridInfo = SavedValues.StringArray(saved, "BlockGridInfo", LogName);
             ShapeInfoString = SavedValues.String(saved, "ShapeInfoString", "", LogName);
             ShapeColorInfo = SavedValues.String(saved, "ShapeColorInfo", "", LogName);
+            // Saves from before the hint was kept say nothing: the free hint is still there.
+            FreeHintUsed = SavedValues.Bool(saved, "FreeHintUsed", false, LogName);
         }
         TargetEffectScore = SavedValues.Int(saved, "TargetEffectScore", TargetScoreStart, LogName);
         LevelGrade = (LevelGrade)SavedValues.Int(saved, "LevelGrade", (int)LevelGrade.None, LogName);
@@ -166,6 +170,7 @@ public sealed partial class ClassicInfo : IToJson
         var grade = new JArray();
         foreach (var score in GradeScore) grade.Add(score);
         json["GradeScore"] = grade;
+        json["FreeHintUsed"] = FreeHintUsed;
         return json;
     }
 
@@ -182,6 +187,7 @@ public sealed partial class ClassicInfo : IToJson
         BlockGridInfo = new List<string>();
         ShapeInfoString = "";
         ShapeColorInfo = "";
+        FreeHintUsed = false;
         StopFireTime();
         FireStateTime = 0f;
     }

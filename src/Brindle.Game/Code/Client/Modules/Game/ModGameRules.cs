@@ -45,6 +45,14 @@ public sealed class ModGameRules(ModGame game, GameManager board) : IGameModeRul
     public GameLevelType LevelType => game.Classic.LevelType;
     public int CurrentLevelIndex { get => game.Classic.CurrentLevelIndex; set => game.Classic.CurrentLevelIndex = value; }
     public bool IsOpenClearScreenEffect { get => game.Classic.IsOpenClearScreenEffect; set => game.Classic.IsOpenClearScreenEffect = value; }
+    public bool FreeHintUsed
+    {
+        get => Level == null && game.Classic.FreeHintUsed;
+        set
+        {
+            if (Level == null) game.Classic.FreeHintUsed = value;
+        }
+    }
     public int BestScore => game.Classic.BestScore;
     public int LastScore => game.Classic.LastScore;
 
