@@ -30,6 +30,15 @@ public sealed class TestInput(EngineRuntime engine, Action<int> frames, Func<str
         frames(1);
     }
 
+    /// <summary>A quick tap at a screen point (press and release in the same frame), wherever it lands.</summary>
+    public void Tap(Vector2 screen)
+    {
+        engine.Input.PointerDown(screen);
+        engine.Input.PointerUp(screen);
+        _pointerAt = screen;
+        frames(1);
+    }
+
     /// <summary>A press held for some frames, then released on the same spot (a deliberate click).</summary>
     public void Press(Node node, int holdFrames = 1)
     {

@@ -1,4 +1,5 @@
 using Brindle.Engine.Input;
+using Brindle.Game.Game;
 using Brindle.Game.Game.Play;
 using Brindle.Game.UI;
 using Brindle.Host.Tests.Autoplay;
@@ -223,5 +224,97 @@ public sealed class PowerUpScenarios
             Assert.Null(board.Powers.Aiming);
             Assert.False(game.IsOpen(WindowEnum.GamePause));
         }
+    }
+
+    private static readonly string[] TrayButtons = ["BtnHammer", "BtnBlast", "BtnNew", "BtnUndo", "BtnHint"];
+
+    private static System.Numerics.Vector2 ScreenAt(ScenarioGame game, Brindle.Engine.Scene.Node node, float x, float y)
+    {
+        var (min, size) = node.Rect;
+        var world = node.TransformPoint(min + new System.Numerics.Vector2(size.X * x, size.Y * y));
+        return game.Engine.Camera.WorldToScreen(world);
+    }
+
+    private static string HitAt(ScenarioGame game, System.Numerics.Vector2 screen)
+    {
+        var names = new List<string>();
+        for (var n = game.Input.Raycast(screen); n != null; n = n.Parent) names.Insert(0, n.Name);
+        return string.Join("/", names);
+    }
+
+    [Fact]
+    public void A_press_anywhere_on_a_tray_button_is_the_buttons_and_a_press_just_under_a_piece_still_lifts_it()
+    {
+        using var game = ScenarioGame.Start();
+        game.PlayThroughGuide();
+        Settle(game);
+        var board = game.RequireBoard();
+
+        // Every part of each button's face, its label and icon on the top half too, takes the press.
+        foreach (var name in TrayButtons)
+        {
+            var button = game.Find(WindowEnum.Game, Tray(name));
+            for (var i = 1; i < 10; i++)
+            {
+                for (var j = 1; j < 10; j++)
+                {
+                    var at = ScreenAt(game, button, i / 10f, j / 10f);
+                    Assert.True(ScreenReach.Reaches(game.Engine, at, button), $"{name} at {at} gives the press to {HitAt(game, at)}");
+                }
+            }
+        }
+
+        // A quick tap on the hint's label shows the (free) hint.
+        var uses = board.Powers.Uses.Count;
+        game.Tap(ScreenAt(game, game.Find(WindowEnum.Game, Tray("BtnHint/Name")), 0.5f, 0.5f));
+        Assert.Equal(uses + 1, board.Powers.Uses.Count);
+        Assert.NotEmpty(board.Powers.HintCells);
+
+        // Between a slot and the tray a press still lifts the slot's piece.
+        for (var slot = 0; slot < board.ShapeContainers.Count; slot++)
+        {
+            var container = board.ShapeContainers[slot];
+            var piece = GameManager.GetShapeInSlot(container);
+            Assert.NotNull(piece);
+            var (min, _) = container.Rect;
+            var below = game.Engine.Camera.WorldToScreen(container.TransformPoint(new System.Numerics.Vector2(0f, min.Y - 25f)));
+            game.PointerDown(below);
+            game.Frames(1);
+            Assert.True(piece == board.Hand.Held, $"slot {slot + 1}: a press at {below} went to {HitAt(game, below)}");
+            game.PointerUp();
+            Settle(game);
+            Assert.Same(piece, GameManager.GetShapeInSlot(container));
+        }
+    }
+
+    [Fact]
+    public void The_free_hint_used_in_a_game_stays_used_when_that_game_is_resumed()
+    {
+        using var game = ScenarioGame.Start();
+        game.PlayThroughGuide();
+        Settle(game);
+        game.Client.Bag.AddItem(Coin, 100);
+        var price = BoardPowers.Price(BoardPowers.HintItem);
+        var count = "Content/Tray/BtnHint/Count";
+        var free = game.Find(WindowEnum.Game, count).GetComponent<Brindle.Engine.Components.Label>()!.Text;
+
+        game.Click(WindowEnum.Game, Tray("BtnHint"));
+        Assert.NotEmpty(game.RequireBoard().Powers.HintCells);
+        Assert.Equal(100, Coins(game));
+        var boardAtQuit = game.BoardText();
+
+        game.Restart();
+        game.WaitForWindow(WindowEnum.Main);
+        game.Click(WindowEnum.Main, "Content/BtnStartClassics");
+        game.WaitForWindow(WindowEnum.Game);
+        Settle(game);
+        Assert.Equal(boardAtQuit, game.BoardText());
+        // The tray offers the hint for coins, and the next one costs them.
+        var label = game.Find(WindowEnum.Game, count).GetComponent<Brindle.Engine.Components.Label>()!.Text;
+        Assert.NotEqual(free, label);
+        Assert.Equal(price.ToString(System.Globalization.CultureInfo.InvariantCulture), label);
+        game.Click(WindowEnum.Game, Tray("BtnHint"));
+        Assert.NotEmpty(game.RequireBoard().Powers.HintCells);
+        Assert.Equal(100 - price, Coins(game));
     }
 }

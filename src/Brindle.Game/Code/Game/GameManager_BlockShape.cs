@@ -51,6 +51,7 @@ public sealed partial class GameManager
         var material = Block.CurrentMaterial();
         if (colorId >= 1 && colorId <= ShapeInfo.ColorCount) piece.PrepareInstance(colorId, material);
         else piece.PrepareInstance(Dice.Next(1, ShapeInfo.ColorCount + 1), material);
+        FitTouchArea(piece, shapeContainer);
         if (starIndex > 0) piece.PutStar(shapeBlockIndex, starIndex, material);
 
         node.LocalScale = Vector3.One;
@@ -59,6 +60,30 @@ public sealed partial class GameManager
         node.DoLocalMove(Vector3.Zero, SlideIntoSlotSeconds)
             .OnComplete(() => PlayBoardEffect(ShapeLightEffectPath, shapeContainer.Position, trmEffectPos));
         return piece;
+    }
+
+    /// <summary>
+    /// Lets the pieces' touch areas reach below their slots only as far as the power-up tray's top
+    /// edge while the tray shows, so a press anywhere on a tray button is the button's; without the
+    /// tray they reach the whole way.
+    /// </summary>
+    public void FitTouchAreas()
+    {
+        foreach (var slot in ShapeContainers)
+            if (GetShapeInSlot(slot) is { } piece) FitTouchArea(piece, slot);
+    }
+
+    private void FitTouchArea(ShapeInfo piece, Node slot)
+    {
+        var reach = ShapeInfo.TouchAreaExtension;
+        if (Node.Find("Tray") is { ActiveInHierarchy: true } tray)
+        {
+            var (trayMin, traySize) = tray.Rect;
+            var trayTop = slot.InverseTransformPoint(tray.TransformPoint(new Vector2(trayMin.X, trayMin.Y + traySize.Y))).Y;
+            var slotBottom = slot.Rect.Min.Y;
+            reach = Math.Min(reach, slotBottom - trayTop);
+        }
+        piece.ExtendTouchArea(reach);
     }
 
     /// <summary>A piece by template id into a slot, with a star chosen by the mode when one is wanted.</summary>

@@ -26,12 +26,13 @@ public sealed class ShapeInfo : Component
     public const int ColorCount = 7;
 
     // A touch just below a piece still picks it up: the finger hides what it is reaching for.
-    private const float TouchAreaExtension = 100f;
+    public const float TouchAreaExtension = 100f;
 
     private static readonly Vector2 ShadowDistance = new(7f, -7f);
     private static readonly Color ShadowColor = Color.Black.WithAlpha(0.32f);
 
-    private bool _touchAreaExtended;
+    // How far the touch area reaches below the squares now.
+    private float _touchAreaExtension;
 
     /// <summary>Colour of the piece, 1–7.</summary>
     public int ShapeColorId { get; set; }
@@ -206,17 +207,26 @@ public sealed class ShapeInfo : Component
         return squareIndex;
     }
 
-    /// <summary>Grows the root's touch area 100 units at the bottom, leaving the squares where they are.</summary>
-    public void ExtendTouchArea()
+    /// <summary>How far below the squares a touch still picks the piece up.</summary>
+    public float TouchAreaReach => _touchAreaExtension;
+
+    /// <summary>
+    /// Grows the root's touch area <paramref name="extension"/> units at the bottom (100 unless told;
+    /// less where something of its own lies under the slot), leaving the squares where they are.
+    /// </summary>
+    public void ExtendTouchArea(float extension = TouchAreaExtension)
     {
-        if (_touchAreaExtended) return;
-        _touchAreaExtended = true;
+        extension = Math.Clamp(extension, 0f, TouchAreaExtension);
+        if (MathF.Abs(extension - _touchAreaExtension) < 0.01f) return;
         var children = Node.Children.Select(c => (Child: c, Position: c.LocalPosition)).ToList();
         var size = Node.Size;
-        var grown = size.Y + TouchAreaExtension;
-        // Moving the pivot keeps the top edge and the pivot's place; only the bottom edge moves down.
-        Node.Pivot = new Vector2(Node.Pivot.X, (Node.Pivot.Y * size.Y + TouchAreaExtension) / grown);
+        var baseHeight = size.Y - _touchAreaExtension;
+        var grown = baseHeight + extension;
+        // Moving the pivot keeps the top edge and the pivot's place; only the bottom edge moves.
+        var pivotFromBottom = Node.Pivot.Y * size.Y - _touchAreaExtension;
+        Node.Pivot = new Vector2(Node.Pivot.X, (pivotFromBottom + extension) / grown);
         Node.Size = new Vector2(size.X, grown);
+        _touchAreaExtension = extension;
         foreach (var (child, position) in children) child.LocalPosition = position;
     }
 

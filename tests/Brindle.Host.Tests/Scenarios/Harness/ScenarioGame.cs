@@ -262,6 +262,9 @@ public sealed class ScenarioGame : IDisposable
     /// <summary>Whether a press could reach the node now.</summary>
     public bool CanReach(Node node) => Play.CanReach(node);
 
+    /// <inheritdoc cref="TestInput.Tap"/>
+    public void Tap(Vector2 screen) => Play.Tap(screen);
+
     public void PointerDown(Vector2 screen) => Play.PointerDown(screen);
 
     public void PointerMove(Vector2 screen) => Play.PointerMove(screen);

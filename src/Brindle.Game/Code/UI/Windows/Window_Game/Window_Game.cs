@@ -320,6 +320,8 @@ public sealed class Window_Game : AWindow<Props_Window_Game>
             Props.sprTrayBlast = powers.Aiming == Brindle.Game.Core.PowerUp.LineBlast ? lit : rest;
         }
         CommitProps();
+        // The pieces' touch areas stop at the tray's top edge while it shows.
+        board?.FitTouchAreas();
     }
 
     // "×2" when the bag holds some, else the price of one, beside a coin.
