@@ -1,6 +1,10 @@
 using System.Numerics;
 using Brindle.Desktop.Hosting;
+using Brindle.Engine;
+using Brindle.Engine.Components;
 using Brindle.Engine.Input;
+using Brindle.Engine.Platform;
+using Brindle.Engine.Scene;
 using SDL;
 using static SDL.SDL3;
 
@@ -71,6 +75,55 @@ public sealed class EventPumpTests
         Assert.False(_input.IsPressed);
         Assert.Equal(new Vector2(100, 200), _input.Pointer.PressPosition);
         Assert.Equal(new Vector2(101, 201), _input.Pointer.Position);
+    }
+
+    // Nanoseconds on SDL's clock.
+    private const ulong Ms = 1_000_000;
+
+    public static TheoryData<string, ulong[], int> Clicks => new()
+    {
+        // A quick click as the window manager hands it over: the press and release, then a copy of both
+        // a fifth of a millisecond later (openbox does this with an instant click or a touchpad tap).
+        { "a quick click and its copy", [10 * Ms, 10 * Ms + Ms / 20, 10 * Ms + Ms / 5, 10 * Ms + Ms / 4], 1 },
+        { "a held click", [10 * Ms, 310 * Ms], 1 },
+        { "a player's double click", [10 * Ms, 20 * Ms, 110 * Ms, 120 * Ms], 2 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Clicks))]
+    public void EachClickOfTheMousePressesAButtonOnceEvenWhenTheWindowManagerHandsItOverTwice(string what, ulong[] times, int presses)
+    {
+        using var engine = new EngineRuntime(new EngineServices
+        {
+            ResourceFolder = Path.GetTempPath(),
+            Files = new Brindle.Testing.MemoryFileStore(),
+            Preferences = new MemoryPreferences(),
+            Web = new Brindle.Testing.FakeWebClient(),
+            Device = new FixedDeviceInfo(),
+            Audio = new SilentAudioBackend(),
+        });
+        engine.Camera.Resize(540, 960);
+        var canvas = new Node("Canvas", engine.Stage.Root);
+        var scale = 1f / Brindle.Engine.Rendering.Camera.CanvasUnitsPerWorldUnit;
+        canvas.LocalScale = new Vector3(scale, scale, 1f);
+        canvas.SizeDelta = engine.Camera.CanvasSize;
+        var node = new Node("Button", canvas) { SizeDelta = new Vector2(400f, 200f) };
+        node.AddComponent<Image>();
+        var clicks = 0;
+        node.AddComponent<Button>().OnClick += () => clicks++;
+        var pump = new EventPump(engine.Input, feedGame: true) { WindowSize = new Vector2(540, 960) };
+
+        // All in one poll, as they arrive; the centre of the window is the button's.
+        for (var i = 0; i < times.Length; i++)
+        {
+            var e = Button(270, 480, down: i % 2 == 0);
+            e.button.timestamp = times[i];
+            pump.Handle(e);
+        }
+        engine.Frame(1f / 60f);
+
+        Assert.True(presses == clicks, $"{what}: {clicks} presses");
+        Assert.False(engine.Input.IsPressed);
     }
 
     [Fact]

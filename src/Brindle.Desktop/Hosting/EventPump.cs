@@ -155,8 +155,20 @@ internal sealed class EventPump
                 if (IsRealMouse(e.button.which) && e.button.Button == SDLButton.SDL_BUTTON_LEFT)
                 {
                     _mouse = new Vector2(e.button.x, e.button.y);
-                    if (e.button.down) Down(MousePointer, _mouse);
-                    else Up(MousePointer, _mouse);
+                    if (e.button.down)
+                    {
+                        if (IsCopyOfLastClick(e.button.timestamp, _mouse)) _skipCopyRelease = true;
+                        else Down(MousePointer, _mouse);
+                    }
+                    else if (_skipCopyRelease)
+                    {
+                        _skipCopyRelease = false;
+                    }
+                    else
+                    {
+                        Up(MousePointer, _mouse);
+                        _lastMouseRelease = (e.button.timestamp, _mouse);
+                    }
                 }
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
@@ -196,6 +208,25 @@ internal sealed class EventPump
     }
 
     private static bool IsRealMouse(SDL_MouseID which) => which != SDL_TOUCH_MOUSEID && which != SDL_PEN_MOUSEID;
+
+    /// <summary>
+    /// Nanoseconds after a release within which a press on the same spot is not a second click but
+    /// a copy of the first: some window managers (openbox, for one) hold a quick click while they
+    /// decide on the focus and then hand it over again, so the window hears the press and release
+    /// twice within a fraction of a millisecond. No hand double-clicks that fast (a quick double
+    /// click takes some 100 ms).
+    /// </summary>
+    public const ulong ClickCopyNanoseconds = 5_000_000;
+
+    // Where and when the mouse was last let go, to know a copy of that click when it comes.
+    private (ulong Time, Vector2 At)? _lastMouseRelease;
+    private bool _skipCopyRelease;
+
+    private bool IsCopyOfLastClick(ulong time, Vector2 at)
+    {
+        if (_lastMouseRelease is not { } last || _pointersDown.ContainsKey(MousePointer)) return false;
+        return time >= last.Time && time - last.Time <= ClickCopyNanoseconds && Vector2.DistanceSquared(at, last.At) < 1f;
+    }
 
     private void HandleKey(in SDL_KeyboardEvent key)
     {
