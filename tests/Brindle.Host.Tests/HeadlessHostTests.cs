@@ -42,7 +42,7 @@ public sealed class HeadlessHostTests : IDisposable
         using var session = new HeadlessSession(options);
         session.Boot();
         Brindle.Engine.Scene.Node? showcase = null;
-        for (var frame = 0; frame < 600 && (showcase == null || session.Host.UI?.IsOpen((int)Brindle.GameUI.WindowEnum.Game) != true); frame++)
+        for (var frame = 0; frame < 600 && (showcase == null || session.Host.UI?.IsOpen((int)Brindle.Game.UI.WindowEnum.Game) != true); frame++)
         {
             session.Step();
             showcase = session.Host.UI?.GetLayer(Brindle.Engine.UI.UILayer.Top).Find("Showcase");
@@ -50,10 +50,10 @@ public sealed class HeadlessHostTests : IDisposable
         Assert.NotNull(showcase);
         var ui = session.Host.UI!;
         // On top of every window, the guide's game among them.
-        Assert.True(ui.IsOpen((int)Brindle.GameUI.WindowEnum.Game));
+        Assert.True(ui.IsOpen((int)Brindle.Game.UI.WindowEnum.Game));
         var shown = showcase!.GetComponentsInChildren<Brindle.Engine.Components.Image>()
             .Select(i => i.Sprite?.Name ?? "").Where(n => n.Contains("_block_")).ToList();
-        for (var material = 1; material <= Brindle.Client.Modules.ModTheme.MaterialCount; material++)
+        for (var material = 1; material <= Brindle.Game.Client.Modules.Theme.ModTheme.MaterialCount; material++)
         {
             Assert.Contains(shown, n => n.StartsWith($"{material}_block_") && int.Parse(n[(n.LastIndexOf('_') + 1)..]) is > 0 and < 100);
             Assert.Contains(shown, n => n.StartsWith($"{material}_block_") && int.Parse(n[(n.LastIndexOf('_') + 1)..]) > 100);

@@ -64,14 +64,14 @@ public static class ShowcaseScene
         pieces.SetParent(root);
         AddPiece(pieces, new Vector2(-330, 0), 1, 3, [(0, 0), (0, 1), (1, 0), (1, 1)]);
         AddPiece(pieces, new Vector2(0, 0), 2, 6, [(0, 1), (1, 0), (1, 1), (1, 2)]);
-        AddPiece(pieces, new Vector2(330, 0), Brindle.Client.Modules.ModTheme.ClearMaterialId, 105, [(0, 0), (1, 0), (2, 0)]);
+        AddPiece(pieces, new Vector2(330, 0), Brindle.Game.Client.Modules.Theme.ModTheme.ClearMaterialId, 105, [(0, 0), (1, 0), (2, 0)]);
 
         AddLanguageLines(root);
         return root;
     }
 
     /// <summary>The material a board column shows: the eight columns shared out in order, 3, 3 and 2 for three materials.</summary>
-    public static int MaterialOfColumn(int column) => 1 + column * Brindle.Client.Modules.ModTheme.MaterialCount / 8;
+    public static int MaterialOfColumn(int column) => 1 + column * Brindle.Game.Client.Modules.Theme.ModTheme.MaterialCount / 8;
 
     /// <summary>A picture in the colours: rows of every colour, a star of each colour, and some gaps so no line is full.</summary>
     private static int BlockAt(int row, int column)
