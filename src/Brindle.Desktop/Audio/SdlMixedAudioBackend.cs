@@ -51,8 +51,8 @@ public sealed unsafe class SdlMixedAudioBackend : IAudioBackend, IDisposable
         }
         var backend = new SdlMixedAudioBackend();
         backend._self = GCHandle.Alloc(backend);
-        var spec = MixerSpec;
-        backend._output = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &spec, &OnMore, GCHandle.ToIntPtr(backend._self));
+        var format = MixerSpec;
+        backend._output = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &OnMore, GCHandle.ToIntPtr(backend._self));
         if (backend._output == null)
         {
             reason = SDL_GetError();
@@ -70,17 +70,17 @@ public sealed unsafe class SdlMixedAudioBackend : IAudioBackend, IDisposable
     internal static SdlMixedClip? LoadClip(string filePath, string resourcePath)
     {
         if (!File.Exists(filePath)) return null;
-        SDL_AudioSpec spec;
+        SDL_AudioSpec format;
         byte* buffer;
         uint length;
-        if (!SDL_LoadWAV(filePath, &spec, &buffer, &length)) return null;
+        if (!SDL_LoadWAV(filePath, &format, &buffer, &length)) return null;
         try
         {
             var samples = new byte[length];
             Marshal.Copy((IntPtr)buffer, samples, 0, (int)length);
-            var frameBytes = SDL_AUDIO_BYTESIZE(spec.format) * spec.channels;
-            var seconds = frameBytes == 0 || spec.freq == 0 ? 0f : (float)length / frameBytes / spec.freq;
-            return new SdlMixedClip(resourcePath, seconds, spec, samples, frameBytes);
+            var frameBytes = SDL_AUDIO_BYTESIZE(format.format) * format.channels;
+            var seconds = frameBytes == 0 || format.freq == 0 ? 0f : (float)length / frameBytes / format.freq;
+            return new SdlMixedClip(resourcePath, seconds, format, samples, frameBytes);
         }
         finally
         {
@@ -144,11 +144,11 @@ public sealed unsafe class SdlMixedAudioBackend : IAudioBackend, IDisposable
 }
 
 /// <summary>A decoded clip: its samples in the file's own format.</summary>
-internal sealed class SdlMixedClip(string path, float lengthSeconds, SDL_AudioSpec spec, byte[] samples, int frameBytes) : IAudioClip
+internal sealed class SdlMixedClip(string path, float lengthSeconds, SDL_AudioSpec format, byte[] samples, int frameBytes) : IAudioClip
 {
     public string Path { get; } = path;
     public float LengthSeconds { get; } = lengthSeconds;
-    public SDL_AudioSpec Spec { get; } = spec;
+    public SDL_AudioSpec Format { get; } = format;
     public byte[] Samples { get; } = samples;
     public int FrameBytes { get; } = frameBytes;
 }
@@ -204,7 +204,7 @@ internal sealed unsafe class SdlClipSource : IMixerSource
     public static SdlClipSource? Create(SdlMixedClip clip, bool loop)
     {
         if (clip.Samples.Length < clip.FrameBytes || clip.FrameBytes == 0) return null;
-        var from = clip.Spec;
+        var from = clip.Format;
         var to = SdlMixedAudioBackend.MixerSpec;
         var stream = SDL_CreateAudioStream(&from, &to);
         return stream == null ? null : new SdlClipSource(clip, loop, stream);
