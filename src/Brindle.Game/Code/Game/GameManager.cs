@@ -91,7 +91,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     {
         if (ShapeContainers.Count == 0 && trmShapeContainers != null)
             ShapeContainers = trmShapeContainers.Children.ToList();
-        FitScreen(EngineRuntime.Current.Camera.Aspect);
+        FitScreen(Engine.Camera.Aspect);
         Effects.Setup();
     }
 

@@ -108,7 +108,7 @@ public sealed partial class GameManager
     }
 
     private void FillAfterAdventureLoad() =>
-        EngineRuntime.Current.Routines.DelayedCall(AdventureFillDelay, () =>
+        Engine.Routines.DelayedCall(AdventureFillDelay, () =>
         {
             if (!IsDestroyed) FillShapeContainerAfterLoad();
         }, owner: this);

@@ -85,7 +85,7 @@ public sealed partial class GameManager
             return null;
         }
         var path = string.Format(CultureInfo.InvariantCulture, CellTemplateFormat, Block.CurrentMaterial());
-        var node = EngineRuntime.Current.Resources.Instantiate(path, trmBlockGrid);
+        var node = Engine.Resources.Instantiate(path, trmBlockGrid);
         var cell = node?.GetComponent<Block>();
         if (cell == null)
         {

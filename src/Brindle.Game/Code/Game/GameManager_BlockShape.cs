@@ -38,7 +38,7 @@ public sealed partial class GameManager
         var template = newShapeBlock?.GetComponent<ShapeInfo>();
         if (template == null) return null;
         var path = ShapeInfo.TemplatePath(template.ShapeID);
-        var node = EngineRuntime.Current.Resources.Instantiate(path, shapeContainer);
+        var node = Engine.Resources.Instantiate(path, shapeContainer);
         var piece = node?.GetComponent<ShapeInfo>();
         if (piece == null)
         {

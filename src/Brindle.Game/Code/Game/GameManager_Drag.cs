@@ -19,7 +19,7 @@ public sealed partial class GameManager : IPointerDownHandler, IBeginDragHandler
         // With a hammer or blast aimed, a press on the board picks its target instead of a piece.
         if (Powers.Aiming != null)
         {
-            var world = Brindle.Engine.EngineRuntime.Current.Camera.ScreenToWorld(eventData.Position);
+            var world = Engine.Camera.ScreenToWorld(eventData.Position);
             var hit = Brindle.Engine.Physics.Physics2D.OverlapPoint(world);
             var cell = hit == null ? null : hit.Node.GetComponent<Block>() ?? hit.Node.Parent?.GetComponent<Block>();
             if (cell != null) Powers.FireAt(cell.RowId, cell.ColumnID);

@@ -19,7 +19,7 @@ public sealed partial class GameManager
     private Random? _dice;
 
     /// <summary>The random numbers of this game's piece draws: the mode's own (the daily challenge), else the engine's.</summary>
-    public Random Dice => _dice ?? EngineRuntime.Current.Random;
+    public Random Dice => _dice ?? Engine.Random;
 
     /// <summary>The pieces are put in the slots from outside (a replay); the board draws none and decides no end.</summary>
     public bool RoundsFromOutside { get; private set; }

@@ -215,7 +215,7 @@ public sealed partial class GameManager
         var ui = UIManager.InstOrNull;
         if (IsDialogAwaitingAnswer(ui))
         {
-            EngineRuntime.Current.Routines.DelayedCall(DialogWaitSeconds, () => OfferRevive(choice), realTime: true, owner: this);
+            Engine.Routines.DelayedCall(DialogWaitSeconds, () => OfferRevive(choice), realTime: true, owner: this);
             return;
         }
         var id = (int)WindowEnum.GameRevive;

@@ -153,7 +153,7 @@ public sealed class ShapeInfo : Component
     }
 
     /// <summary>Makes a fresh piece ready for a slot in a random colour (from the engine's random numbers).</summary>
-    public void PrepareInstance(int materialId) => PrepareInstance(EngineRuntime.Current.Random.Next(1, ColorCount + 1), materialId);
+    public void PrepareInstance(int materialId) => PrepareInstance(Engine.Random.Next(1, ColorCount + 1), materialId);
 
     /// <summary>
     /// Makes a fresh piece ready for a slot: its canvas, its colour on every square with a drop
@@ -199,7 +199,7 @@ public sealed class ShapeInfo : Component
             Client.LogError($"[ShapeInfo] {Node.Name}: no square {squareIndex} for star {starId}; a random square takes it");
             squareIndex = -1;
         }
-        if (squareIndex == -1) squareIndex = EngineRuntime.Current.Random.Next(ShapeBlocks.Count);
+        if (squareIndex == -1) squareIndex = Engine.Random.Next(ShapeBlocks.Count);
         shapeBlockIndex = squareIndex;
         var square = ShapeBlocks[squareIndex];
         square.IgmBlock.Sprite = Block.GetBlockSprite(materialId, starId);

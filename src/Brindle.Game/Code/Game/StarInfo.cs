@@ -51,7 +51,7 @@ public sealed class StarInfo : Component
         if (sprStar != null)
         {
             var name = string.Format(StarSpriteFormat, materialId, id);
-            var sprite = EngineRuntime.Current.Resources.GetSprite("UI", name);
+            var sprite = Engine.Resources.GetSprite("UI", name);
             if (sprite == null) Client.LogError("Not exist sprite: UI:" + name);
             sprStar.Sprite = sprite;
         }

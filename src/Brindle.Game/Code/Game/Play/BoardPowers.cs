@@ -367,7 +367,7 @@ public sealed class BoardPowers
             _hintCells.Add(cell);
         }
         var generation = ++_hintGeneration;
-        EngineRuntime.Current.Routines.DelayedCall(HintSeconds, () =>
+        _board.Engine.Routines.DelayedCall(HintSeconds, () =>
         {
             if (generation == _hintGeneration) ClearHint();
         }, owner: _board);

@@ -84,7 +84,7 @@ public sealed class PieceHand
     /// stops the hand, or a piece is held already (by the pointer or the keyboard).
     /// </summary>
     public bool IsInputRefused =>
-        EngineRuntime.Current.Input.TouchCount > 1 || _board.HasCheckResult || _board.IsBoardEffectBlockingInput || Held != null
+        _board.Engine.Input.TouchCount > 1 || _board.HasCheckResult || _board.IsBoardEffectBlockingInput || Held != null
         // A replay's drops are the record's; the player watches.
         || _board.RoundsFromOutside;
 
@@ -135,7 +135,7 @@ public sealed class PieceHand
     public void Follow(Vector2 screenPosition)
     {
         if (Held == null) return;
-        var piece = Drag.PieceAt(EngineRuntime.Current.Camera.ScreenToWorld(screenPosition));
+        var piece = Drag.PieceAt(_board.Engine.Camera.ScreenToWorld(screenPosition));
         Held.Node.Position = new Vector3(piece.X, piece.Y, 0f);
     }
 
@@ -254,7 +254,7 @@ public sealed class PieceHand
 
         // The drop is decided at once; its presentation runs on the shared routine runner rather than
         // on the board, so a game window closing mid-way does not cut the refill off from the points.
-        EngineRuntime.Current.Routines.Start(_board.LineClear.CheckBoardStatus(ReleasePosition, placedCells, colorId));
+        _board.Engine.Routines.Start(_board.LineClear.CheckBoardStatus(ReleasePosition, placedCells, colorId));
     }
 
     /// <summary>
@@ -365,7 +365,7 @@ public sealed class PieceHand
 
     private static Block? CellOf(Node node) => node.GetComponent<Block>() ?? node.Parent?.GetComponent<Block>();
 
-    private static Vector2 PointerWorld(PointerEventData eventData) => EngineRuntime.Current.Camera.ScreenToWorld(eventData.Position);
+    private Vector2 PointerWorld(PointerEventData eventData) => _board.Engine.Camera.ScreenToWorld(eventData.Position);
 
     // How far the lifted piece's centre must ride above the pointer for its lowest square to clear it.
     private static float FollowLiftOf(ShapeInfo piece)

@@ -91,7 +91,7 @@ public sealed class BoardEffects
     /// <summary>Builds the warning and glows behind the board and the bursts and celebration over it.</summary>
     public void Setup()
     {
-        var resources = EngineRuntime.Current.Resources;
+        var resources = _board.Engine.Resources;
         EffectComponents.Register();
         var grid = BlockGridNode;
         if (imgWaring == null && grid?.Parent is { } boardParent && resources.Instantiate(BoardBackEffectPath, boardParent) is { } back)
@@ -536,7 +536,7 @@ public sealed class BoardEffects
     {
         isScreenWashing = true;
         ShapeContainersScale(0f);
-        var random = EngineRuntime.Current.Random;
+        var random = _board.Engine.Random;
         var material = MaterialId;
         // The empty-cell picture each background goes back to, for cells that name no white sprite.
         _washBackgrounds.Clear();

@@ -89,13 +89,13 @@ public sealed class ReplayPlayer : Component
     {
         if (_stopped) return;
         _stopped = true;
-        EngineRuntime.Current.Clock.TimeScale = 1f;
+        Engine.Clock.TimeScale = 1f;
         Destroy();
     }
 
     protected override void OnDestroy()
     {
-        if (!_stopped && EngineRuntime.CurrentOrNull is { } engine) engine.Clock.TimeScale = 1f;
+        if (!_stopped && Node?.Engine is { } engine) engine.Clock.TimeScale = 1f;
         _stopped = true;
     }
 
@@ -106,7 +106,7 @@ public sealed class ReplayPlayer : Component
         if (IsFinished) return;
         ApplySpeed();
         if (Paused || !IsBoardQuiet()) return;
-        _wait -= EngineRuntime.Current.Clock.DeltaTime;
+        _wait -= Engine.Clock.DeltaTime;
         if (_wait > 0f) return;
         CheckLastDrop();
         Step();
@@ -125,7 +125,7 @@ public sealed class ReplayPlayer : Component
     // only while the control bar is the window on top (Escape, the back key, closes it through its button).
     private void Keys()
     {
-        var input = EngineRuntime.Current.Input;
+        var input = Engine.Input;
         if (input.KeysDown.Count == 0) return;
         if (Brindle.Engine.UI.UIManager.InstOrNull?.TopOpenWindow()?.Id != (int)WindowEnum.Replay) return;
         if (input.GetKeyDown(Key.Space) || input.GetKeyDown(Key.P)) TogglePause();
@@ -138,7 +138,7 @@ public sealed class ReplayPlayer : Component
     // The pause menu stops the clock; the playback leaves a stopped clock alone.
     private void ApplySpeed()
     {
-        var clock = EngineRuntime.Current.Clock;
+        var clock = Engine.Clock;
         if (clock.TimeScale > 0f) clock.TimeScale = Speed;
     }
 
