@@ -80,7 +80,7 @@ public sealed class AudioManager : Singleton<AudioManager>
     public void PlayRandomMusic()
     {
         if (MusicList is not { Length: > 0 } || MusicPlayer == null) return;
-        var index = EngineRuntime.Current.Random.Next(MusicList.Length);
+        var index = Engine.Random.Next(MusicList.Length);
         MusicPlayer.Play(MusicList[index]);
     }
 
@@ -101,7 +101,7 @@ public sealed class AudioManager : Singleton<AudioManager>
 
     protected override void Awake()
     {
-        _engine = EngineRuntime.Current;
+        _engine = Engine;
         _engine.ApplicationPause += OnApplicationPause;
     }
 

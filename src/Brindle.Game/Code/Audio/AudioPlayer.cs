@@ -42,7 +42,7 @@ public sealed class AudioPlayer : Component
         {
             _vol = Clamp(value);
             Apply();
-            var prefs = EngineRuntime.Current.Preferences;
+            var prefs = Engine.Preferences;
             prefs.SetFloat(saveKey, _vol);
             prefs.Save();
         }
@@ -65,7 +65,7 @@ public sealed class AudioPlayer : Component
     public void Play(string clipPath)
     {
         if (string.IsNullOrEmpty(clipPath)) return;
-        var clip = EngineRuntime.Current.Resources.LoadAudio(clipPath);
+        var clip = Engine.Resources.LoadAudio(clipPath);
         if (clip == null)
         {
             if (_reportedMissing.Add(clipPath)) GameClient.LogError($"[AudioPlayer] {Name}: no sound at \"{clipPath}\"");
@@ -150,7 +150,7 @@ public sealed class AudioPlayer : Component
 
     private float ReadStoredVolume()
     {
-        var prefs = EngineRuntime.Current.Preferences;
+        var prefs = Engine.Preferences;
         if (!prefs.HasKey(saveKey)) return Clamp(defalutVol);
         var stored = prefs.GetFloat(saveKey, float.NaN);
         if (float.IsFinite(stored)) return Clamp(stored);

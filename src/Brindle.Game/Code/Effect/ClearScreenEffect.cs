@@ -96,7 +96,7 @@ public sealed class ClearScreenEffect : Component
             piece.LocalPosition = new Vector3(layoutWidth / n * i + startX, startY, 0f);
         }
 
-        var random = EngineRuntime.Current.Random;
+        var random = Engine.Random;
         _launchOrder.Clear();
         for (var i = 0; i < n; i++) _launchOrder.Add(i);
         for (var i = n - 1; i > 0; i--)

@@ -214,12 +214,12 @@ public sealed class EffectManager : Singleton<EffectManager>
         if (star.GetComponent<Image>() is { } image)
         {
             var material = GameClient.Inst?.Theme?.NowMaterialID ?? 1;
-            image.Sprite = EngineRuntime.Current.Resources.GetSprite("UI", $"{material}_star_{starId}") ?? image.Sprite;
+            image.Sprite = Engine.Resources.GetSprite("UI", $"{material}_star_{starId}") ?? image.Sprite;
             image.Color = Color.White;
         }
 
         var start = star.LocalPosition;
-        var control = StarControlPoint(start, EngineRuntime.Current.Random.Next(2) == 0);
+        var control = StarControlPoint(start, Engine.Random.Next(2) == 0);
         star.DoKill();
         // The flight and the shrink end together; whichever is last sends the star back, so the
         // landing (and onNext) is never cut off by the return.
@@ -306,7 +306,7 @@ public sealed class EffectManager : Singleton<EffectManager>
         WarmMenuBlocks(parent);
         var block = PlayEffect(WindowMainBlockPath, Vector3.Zero, parent);
         if (block == null) return null;
-        var random = EngineRuntime.Current.Random;
+        var random = Engine.Random;
         block.LocalScale = Vector3.One;
         var column = random.Next(0, 9);
         var row = random.Next(0, 15);
@@ -389,7 +389,7 @@ public sealed class EffectManager : Singleton<EffectManager>
     {
         var step = t / bezierPointCount;
         // Each step waits for its own moment since the start, so short steps do not drift by whole frames.
-        var clock = EngineRuntime.Current.Clock;
+        var clock = Engine.Clock;
         var began = clock.Time;
         for (var j = 1; j < bezierPointCount; j++)
         {
@@ -413,7 +413,7 @@ public sealed class EffectManager : Singleton<EffectManager>
         RequestRendering();
         var template = LoadTemplate(StarPath);
         if (template == null || n <= 0) return;
-        var random = EngineRuntime.Current.Random;
+        var random = Engine.Random;
         var left = n;
         for (var i = 0; i < n; i++)
         {
@@ -469,7 +469,7 @@ public sealed class EffectManager : Singleton<EffectManager>
             return;
         }
         var landed = 0;
-        var random = EngineRuntime.Current.Random;
+        var random = Engine.Random;
         for (var i = 0; i < count; i++)
         {
             var piece = effectPool.Spawn(template, from);
@@ -501,7 +501,7 @@ public sealed class EffectManager : Singleton<EffectManager>
     {
         if (effectTemplates.TryGetValue(path, out var cached)) return cached;
         EffectComponents.Register();
-        var template = EngineRuntime.Current.Resources.LoadTemplate(path);
+        var template = Engine.Resources.LoadTemplate(path);
         if (template == null)
         {
             GameClient.LogError($"[EffectManager] Effect \"{path}\" does not load; nothing is shown");

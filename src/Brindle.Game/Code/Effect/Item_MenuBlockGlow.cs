@@ -43,7 +43,7 @@ public sealed class Item_MenuBlockGlow : Component
     protected override void Update()
     {
         if (!running || group == null) return;
-        age += EngineRuntime.Current.Clock.DeltaTime;
+        age += Engine.Clock.DeltaTime;
         var t = age - delay;
         group.Alpha = AlphaAt(t);
         if (t < 2f * FadeSeconds) return;
