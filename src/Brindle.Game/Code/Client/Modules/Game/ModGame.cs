@@ -81,7 +81,7 @@ public partial class ModGame : IModBase
 
     public override void InitData(Action? onDone = null)
     {
-        var tables = EngineRuntime.Current.Tables;
+        var tables = Engine.Tables;
         AdventureMapDics.Clear();
         foreach (var row in tables.SelectAll<AdventureOverallData>()) AdventureMapDics[row.Id] = row;
 

@@ -98,7 +98,7 @@ public partial class ModGame
     public void GuideClassic(GameManager board)
     {
         board.ClearScreen();
-        EngineRuntime.Current.Routines.DelayedCall(GuideStepDelay, () =>
+        Engine.Routines.DelayedCall(GuideStepDelay, () =>
         {
             if (board.IsDestroyed) return;
             LoadClassicLevel(board, Classic.UpdateClassicLevelType());
@@ -166,7 +166,7 @@ public partial class ModGame
             return;
         }
         IsCheckTarget = true;
-        EngineRuntime.Current.Routines.DelayedCall(FinishTargetDelay, () => ShowCongratulationWhenFree(board), owner: board);
+        Engine.Routines.DelayedCall(FinishTargetDelay, () => ShowCongratulationWhenFree(board), owner: board);
     }
 
     // How often the congratulation looks again whether the pause menu has closed.
@@ -180,7 +180,7 @@ public partial class ModGame
         var ui = UIManager.InstOrNull;
         if (ui != null && ui.IsRegistered((int)WindowEnum.GamePause) && ui.IsOpen((int)WindowEnum.GamePause))
         {
-            EngineRuntime.Current.Routines.DelayedCall(CongratulationWaitSeconds, () => ShowCongratulationWhenFree(board), realTime: true, owner: board);
+            Engine.Routines.DelayedCall(CongratulationWaitSeconds, () => ShowCongratulationWhenFree(board), realTime: true, owner: board);
             return;
         }
         board.Hand.PutBack();
@@ -225,7 +225,7 @@ public partial class ModGame
             if (ui != null && ui.IsRegistered((int)WindowEnum.GameRule)) ui.ShowWindow((int)WindowEnum.GameRule, null, true, UILayer.Bottom);
             return;
         }
-        EngineRuntime.Current.Routines.DelayedCall(FillShapeContainerDelay, () =>
+        Engine.Routines.DelayedCall(FillShapeContainerDelay, () =>
         {
             if (!board.IsDestroyed) board.FillShapeContainerAfterLoad();
         }, owner: board);

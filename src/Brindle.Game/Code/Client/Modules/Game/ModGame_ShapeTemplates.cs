@@ -17,7 +17,7 @@ public partial class ModGame
     {
         ShapeBlocks.Clear();
         _shapeInfoLookup.Clear();
-        var resources = EngineRuntime.Current.Resources;
+        var resources = Engine.Resources;
         for (var id = ShapeInfo.FirstShapeId; id <= ShapeInfo.LastShapeId; id++)
         {
             var path = ShapeInfo.TemplatePath(id);
