@@ -139,7 +139,7 @@ public sealed partial class Client : Component
         AddMods();
         mods.ForEachAsync(
             (mod, next) => mod.PreLoad(next),
-            () => EngineRuntime.Current.Log.Enabled = Config.LogEnable);
+            () => Engine.Log.Enabled = Config.LogEnable);
     }
 
     private void AddMods()

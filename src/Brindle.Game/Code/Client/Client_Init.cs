@@ -91,7 +91,7 @@ public sealed partial class Client
         yield return null;
 
         // From here on only one finger is tracked.
-        EngineRuntime.Current.Input.MultiTouchEnabled = false;
+        Engine.Input.MultiTouchEnabled = false;
         yield return null;
 
         yield return UIManager.Inst.LoadWindowsAsync(WindowIds.ToList(), _ => StepDone(onProgress), StartupWindowsPerFrame);

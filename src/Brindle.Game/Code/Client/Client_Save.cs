@@ -31,7 +31,7 @@ public sealed partial class Client
         // A pending write picks up this change too.
         if (TweenSaveInfo is { IsRunning: true }) return;
 
-        TweenSaveInfo = EngineRuntime.Current.Routines.DelayedCall(GAP_SAVE_INFO, () =>
+        TweenSaveInfo = Engine.Routines.DelayedCall(GAP_SAVE_INFO, () =>
         {
             SaveAllInfo();
             LastSaveInfoTime = Utility.Stamp_NowDateTime();

@@ -59,7 +59,7 @@ public partial class ModSystem
         protected override void Update()
         {
             frames++;
-            elapsed += Brindle.Engine.EngineRuntime.Current.Clock.UnscaledDeltaTime;
+            elapsed += Engine.Clock.UnscaledDeltaTime;
             if (elapsed < RefreshSeconds) return;
             FramesPerSecond = frames / elapsed;
             frames = 0;

@@ -130,7 +130,7 @@ public sealed class Window_Daily : AWindow<Props_Window_Daily>
     {
         if (ReplayDay is not { } day || Client.Inst?.Game is not { } game) return;
         var name = DailyChallenge.RecordName(day);
-        var text = EngineRuntime.Current.Files.ReadAllText(name);
+        var text = Engine.Files.ReadAllText(name);
         Close();
         game.StartReplay(ReplayRecord.Parse(text, name));
     }

@@ -96,6 +96,6 @@ public sealed class ThemeListScroll : Component, IBeginDragHandler, IDragHandler
         return rows == 0 ? 0f : Padding * 2 + rows * CellSize.Y + (rows - 1) * Spacing.Y;
     }
 
-    private static float CanvasY(PointerEventData eventData) =>
-        EngineRuntime.Current.Camera.ScreenToCanvas(eventData.Position).Y;
+    private float CanvasY(PointerEventData eventData) =>
+        Engine.Camera.ScreenToCanvas(eventData.Position).Y;
 }
