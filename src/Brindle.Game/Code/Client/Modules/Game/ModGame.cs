@@ -135,7 +135,7 @@ public partial class ModGame : IModBase
     /// <summary>Captures the running board into the current mode's record, then writes all three records.</summary>
     public override JObject ToJson()
     {
-        var board = GameManager.Inst;
+        var board = LiveBoard;
         switch (GameMode)
         {
             // A daily game or a replay is not resumed: it plays on a borrowed record that is not saved.

@@ -194,7 +194,7 @@ public partial class ModGame
     public void StartClassicFireTime(int multi)
     {
         IsCheckTarget = false;
-        var board = GameManager.Inst;
+        var board = LiveBoard;
         board?.PrepareReviveRefill();
         GameRevive(board);
         // In the game the banner announces it and the game window runs the doubling once the banner

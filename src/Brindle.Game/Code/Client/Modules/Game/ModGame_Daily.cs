@@ -151,7 +151,7 @@ public partial class ModGame
     {
         if (!IsReplay) return;
         StopReplay();
-        GameManager.Inst?.ClearScreen();
+        LiveBoard?.ClearScreen();
         IsStartGame = false;
         NavigateTo(ScreenViewEnum.Main);
     }

@@ -82,7 +82,7 @@ public partial class ModGame
         LeaveDaily();
         StopReplay();
         SaveInfo();
-        GameManager.Inst?.ClearScreen();
+        LiveBoard?.ClearScreen();
         ReportLevelEvent("Level_Exit");
         ShowInter("QuitGame");
         IsStartGame = false;
@@ -98,7 +98,7 @@ public partial class ModGame
         else count = ++Classic.ReviveCount;
         ReportLevelEvent("Level_Revive", ("revive_count", count.ToString(System.Globalization.CultureInfo.InvariantCulture)));
         SaveInfo();
-        GameRevive(GameManager.Inst);
+        GameRevive(LiveBoard);
     }
 
     /// <summary>The game is lost: the records move on and the result window opens.</summary>
@@ -114,14 +114,14 @@ public partial class ModGame
             // The day's game is over: no revive was offered; the day's best and the streak follow,
             // and the result shows the day's best as the best.
             EndDailyGame();
-            GameManager.Inst?.ResetPlayerStatus();
+            LiveBoard?.ResetPlayerStatus();
             ShowWindow(Classic.LastScore >= Classic.BestScore ? WindowEnum.ResultBestScore : WindowEnum.ResultGameOver);
         }
         else
         {
             Classic.CurrentLevelIndex++;
             Classic.OnGameFail();
-            var board = GameManager.Inst;
+            var board = LiveBoard;
             board?.ResetPlayerStatus();
             ShowWindow(Classic.LastScore == Classic.BestScore ? WindowEnum.ResultBestScore : WindowEnum.ResultGameOver);
         }
@@ -215,9 +215,12 @@ public partial class ModGame
 
     // ---- platform services ----------------------------------------------------------------------
 
-    private static GameManager? RequireBoard(string operation)
+    /// <summary>The live board on this module's engine; null while the game screen has none.</summary>
+    private GameManager? LiveBoard => EngineOrNull?.Find<GameManager>() is { IsDestroyed: false } board ? board : null;
+
+    private GameManager? RequireBoard(string operation)
     {
-        var board = GameManager.Inst;
+        var board = LiveBoard;
         if (board == null) Client.LogError($"[ModGame] {operation}: there is no board on the game screen");
         return board;
     }
