@@ -65,7 +65,7 @@ public sealed class KeyboardControls : Component
         if (top == null) return;
         if (top.Id == (int)WindowEnum.Game)
         {
-            if (GameManager.Inst is { IsDestroyed: false } board) BoardKeys(input, board);
+            if (Node?.Engine?.Find<GameManager>() is { IsDestroyed: false } board) BoardKeys(input, board);
             return;
         }
         DialogKeys(input, top);
@@ -86,7 +86,7 @@ public sealed class KeyboardControls : Component
             return false;
         }
         if (top?.Id != (int)WindowEnum.Game) return false;
-        if (GameManager.Inst is { IsDestroyed: false } board) PutBackHeldPiece(board);
+        if (Node?.Engine?.Find<GameManager>() is { IsDestroyed: false } board) PutBackHeldPiece(board);
         if (KovaBackClick.PauseButton(ui) is not { } pause) return false;
         pause.Click();
         Did("paused the game");

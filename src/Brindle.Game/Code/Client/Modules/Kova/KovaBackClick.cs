@@ -47,13 +47,13 @@ public sealed class KovaBackClick : Component
             return;
         }
 
-        if (GameManager.Inst is { IsDestroyed: false } held && KeyboardControls.PutBackHeldPiece(held))
+        if (Node?.Engine?.Find<GameManager>() is { IsDestroyed: false } held && KeyboardControls.PutBackHeldPiece(held))
         {
             Did("put the held piece back");
             return;
         }
 
-        if (GameManager.Inst is { IsDestroyed: false } aiming && BoardKeyboard.PutAwayPower(aiming))
+        if (Node?.Engine?.Find<GameManager>() is { IsDestroyed: false } aiming && BoardKeyboard.PutAwayPower(aiming))
         {
             Did("put the power-up away");
             return;

@@ -301,7 +301,7 @@ public sealed class Window_Game : AWindow<Props_Window_Game>
     /// </summary>
     private void RefreshTray()
     {
-        var board = GameManager.Inst is { IsDestroyed: false } b ? b : null;
+        var board = EngineOrNull?.Find<GameManager>() is { IsDestroyed: false } b ? b : null;
         Props.actTray = board != null && board.ModeRules.PowerUpsAllowed;
         if (board != null)
         {
@@ -365,7 +365,7 @@ public sealed class Window_Game : AWindow<Props_Window_Game>
     [Button("Content/Tray/BtnHint")]
     private void BtnHint()
     {
-        if (GameManager.Inst is { IsDestroyed: false } board) board.Powers.Hint();
+        if (EngineOrNull?.Find<GameManager>() is { IsDestroyed: false } board) board.Powers.Hint();
     }
 
     [Button("Content/Top/Classic/BtnPause")]
