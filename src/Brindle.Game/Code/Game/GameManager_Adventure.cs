@@ -88,8 +88,8 @@ public sealed partial class GameManager
     }
 
     // The star of a new piece comes from the level's star table; a board without the game module plays without stars.
-    private static int DrawAdventureStarIndex() =>
-        Client.Inst?.Game?.CurrentAdventureState?.GetStarIndex(EngineRuntime.Current.Random) ?? -1;
+    private int DrawAdventureStarIndex() =>
+        Client.Inst?.Game?.CurrentAdventureState?.GetStarIndex(Engine.Random) ?? -1;
 
     // A score level without preset pieces: each slot in order gets the first piece of a fresh pool
     // that fits beside those already dealt (the fitting spots stay reserved until all three are in).

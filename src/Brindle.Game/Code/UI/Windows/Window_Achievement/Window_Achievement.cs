@@ -75,7 +75,7 @@ public sealed class Window_Achievement : AWindow
     public override void Open(UIMsgData? msg)
     {
         base.Open(msg);
-        GameManager.Inst?.Hand.PutBack();
+        if (EngineOrNull?.Find<GameManager>() is { IsDestroyed: false } board) board.Hand.PutBack();
         IsOpen = true;
         Component_AlphaBG.Show(Transform, Component_AlphaBG.DialogAlpha);
         RefreshUI(msg as Msg_Window_Achievement);

@@ -132,7 +132,7 @@ public sealed class Window_GameRule : AWindow
 
     private void ApplyPieceImage()
     {
-        var board = GameManager.Inst;
+        var board = EngineOrNull?.Find<GameManager>() is { IsDestroyed: false } live ? live : null;
         if (board == null || board.ShapeContainers.Count < 2 || board.ShapeContainers[1].ChildCount == 0) return;
         var sprite = board.ShapeContainers[1].GetChild(0).GetComponent<ShapeInfo>()?.BlockImage;
         if (sprite == null) return;
