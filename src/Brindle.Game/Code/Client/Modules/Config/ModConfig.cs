@@ -198,9 +198,9 @@ public partial class ModConfig : IModBase
         return member as JObject ?? new JObject();
     }
 
-    private static JObject ReadBuiltIn()
+    private JObject ReadBuiltIn()
     {
-        var text = EngineRuntime.Current.Resources.LoadText(BuiltInConfigPath);
+        var text = Engine.Resources.LoadText(BuiltInConfigPath);
         if (text == null)
         {
             Client.LogError("[ModConfig] Missing built-in settings " + BuiltInConfigPath + "; using defaults");
