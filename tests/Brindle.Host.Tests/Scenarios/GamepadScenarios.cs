@@ -82,19 +82,7 @@ public sealed class GamepadScenarios
         Assert.False(game.IsOpen(WindowEnum.GamePause));
         Assert.Equal(before, game.BoardText());
 
-        var cleared = false;
-        for (var i = 0; i < 40 && !cleared; i++)
-        {
-            game.WaitUntilSettled();
-            var drop = game.BestDrop();
-            Assert.NotNull(drop);
-            var filledBefore = game.FilledCells();
-            Assert.True(game.PadDropPiece(drop!.Slot, drop.Row, drop.Column), $"the pad drop on {drop.Row}-{drop.Column} did not land");
-            game.WaitUntilSettled();
-            cleared = drop.LinesCleared > 0;
-            if (cleared) Assert.True(game.FilledCells() < filledBefore, "the line did not clear");
-        }
-        Assert.True(cleared, "no line was cleared in 40 pad drops");
+        game.DropUntilALineClears(game.PadDropPiece, "pad");
         Assert.True(game.Client.Game.Classic.LastScore > 0);
     }
 

@@ -120,19 +120,7 @@ public sealed class KeyboardScenarios
         Assert.Equal(before, game.BoardText());
 
         // Drops by keys until one clears a line.
-        var cleared = false;
-        for (var i = 0; i < 40 && !cleared; i++)
-        {
-            game.WaitUntilSettled();
-            var drop = game.BestDrop();
-            Assert.NotNull(drop);
-            var filledBefore = game.FilledCells();
-            Assert.True(game.KeyboardDropPiece(drop!.Slot, drop.Row, drop.Column), $"the keyboard drop on {drop.Row}-{drop.Column} did not land");
-            game.WaitUntilSettled();
-            cleared = drop.LinesCleared > 0;
-            if (cleared) Assert.True(game.FilledCells() < filledBefore, "the line did not clear");
-        }
-        Assert.True(cleared, "no line was cleared in 40 keyboard drops");
+        game.DropUntilALineClears(game.KeyboardDropPiece, "keyboard");
         Assert.True(game.Client.Game.Classic.LastScore > 0);
     }
 }

@@ -419,6 +419,28 @@ public sealed class ScenarioGame : IDisposable
     }
 
     /// <summary>
+    /// Makes the built-in player's best drops through <paramref name="drop"/> (a way of dropping by
+    /// slot, row and column, such as <see cref="KeyboardDropPiece"/>) until one clears a line, at most
+    /// 40; each must land, and the cleared line must leave fewer filled cells.
+    /// </summary>
+    public void DropUntilALineClears(Func<int, int, int, bool> drop, string way)
+    {
+        var cleared = false;
+        for (var i = 0; i < 40 && !cleared; i++)
+        {
+            WaitUntilSettled();
+            var best = BestDrop();
+            Assert.NotNull(best);
+            var filledBefore = FilledCells();
+            Assert.True(drop(best!.Slot, best.Row, best.Column), $"the {way} drop on {best.Row}-{best.Column} did not land");
+            WaitUntilSettled();
+            cleared = best.LinesCleared > 0;
+            if (cleared) Assert.True(FilledCells() < filledBefore, "the line did not clear");
+        }
+        Assert.True(cleared, $"no line was cleared in 40 {way} drops");
+    }
+
+    /// <summary>
     /// The same drop by a gamepad: X or Y picks slot 1 or 2 and the right shoulder steps on to the
     /// slot wanted, the left stick walks the shadow to (row, column), A drops. Returns whether it landed.
     /// </summary>
