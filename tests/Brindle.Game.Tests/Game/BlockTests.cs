@@ -48,7 +48,7 @@ public sealed class BlockTests : IDisposable
     [Fact]
     public void Dropped_square_fills_and_ends_the_preview()
     {
-        var sprite = Block.GetBlockSprite(1, 4);
+        var sprite = Block.GetBlockSprite(_templates.Host.Engine, 1, 4);
         _cell.isReserveFilled = true;
 
         _cell.SetBlockImage(sprite, 4);

@@ -55,7 +55,7 @@ public sealed class ArchiveCloudTests : IDisposable
 
     private bool Reloaded() => _host.Client.Inited && _spy.Calls.Contains("InitEnd");
 
-    private static string Cipher(string text) => AESKey.Current!.Cipher.Encrypt(text);
+    private string Cipher(string text) => AESKey.Of(_host.Engine)!.Cipher.Encrypt(text);
 
     [Theory]
     [InlineData(10, 12, false)]

@@ -549,7 +549,7 @@ public sealed class BoardEffects
                 if (cell == null || cell.isFilled || cell.imgBlock == null) continue;
                 var background = cell.imgBlock;
                 background.DoKill();
-                background.Sprite = Block.GetBlockSprite(material, random.Next(1, 8)) ?? background.Sprite;
+                background.Sprite = Block.GetBlockSprite(_board.Engine, material, random.Next(1, 8)) ?? background.Sprite;
                 background.DoFade(1f, WashRowSeconds).SetEase(Ease.Linear);
             }
             yield return new WaitForSeconds(WashRowSeconds);
