@@ -168,9 +168,9 @@ public sealed partial class Client : Component
 
     // What the player sees and hears of the score and the game's moments watches what the game
     // module publishes; the module itself calls no window, effect or sound.
-    private static void FollowGame(ModGame game)
+    private void FollowGame(ModGame game)
     {
-        Brindle.Game.Effect.ScoreFeedback.Follow(game.Score);
+        Brindle.Game.Effect.ScoreFeedback.Follow(Engine, game.Score);
         Brindle.Game.UI.Windows.Window_Achievement.Follow(game.Score);
         Brindle.Game.Audio.AudioManager.Follow(game);
     }

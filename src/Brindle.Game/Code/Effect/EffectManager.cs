@@ -51,22 +51,31 @@ public sealed class EffectManager : Singleton<EffectManager>
 
     public Pool effectPool => _effectPool ??= Node.GetComponent<Pool>() ?? Node.AddComponent<Pool>();
 
-    /// <summary>The live manager, made on a node of its own under <paramref name="host"/> (or the stage root) when there is none.</summary>
-    public static EffectManager Ensure(Node? host = null)
+    /// <summary>
+    /// The live manager of <paramref name="engine"/>, made on a node of its own under
+    /// <paramref name="host"/> (or the stage root) when there is none.
+    /// </summary>
+    public static EffectManager Ensure(EngineRuntime engine, Node? host = null)
     {
         // A manager left over from an engine that has shut down (an earlier run in the same process)
         // would spawn into a scene that no longer ticks, and every badge waiting on it would hang.
-        var engine = EngineRuntime.Current;
-        if (Inst is { } live && ReferenceEquals(live._engine, engine)) return live;
+        if (LiveOn(engine) is { } live && ReferenceEquals(live._engine, engine)) return live;
         EffectComponents.Register();
         var node = new Node("EffectManager", host ?? engine.Stage.Root);
-        return node.AddComponent<EffectManager>();
+        var manager = node.AddComponent<EffectManager>();
+        manager._engine = engine;
+        return manager;
     }
 
-    private readonly EngineRuntime? _engine = EngineRuntime.CurrentOrNull;
+    /// <summary>The live manager of <paramref name="engine"/>, or null when none has been made (or it is destroyed).</summary>
+    public static EffectManager? LiveOn(EngineRuntime? engine) =>
+        engine?.Find<EffectManager>() is { IsDestroyed: false } live ? live : null;
+
+    private EngineRuntime? _engine;
 
     protected override void Awake()
     {
+        _engine ??= Node.Engine;
         EffectComponents.Register();
         _ = effectPool;
     }

@@ -85,6 +85,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         Hand = new PieceHand(this);
         Keyboard = new KeyboardPlay(this, Hand);
         Powers = new BoardPowers(this);
+        ModeRules = new InMemoryModeRules { Board = this };
     }
 
     protected override void Awake()
@@ -103,6 +104,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     {
         CurrentGameMode = setup.Mode;
         ModeRules = setup.Rules ?? new InMemoryModeRules();
+        if (ModeRules is InMemoryModeRules { Board: null } own) own.Board = this;
         _classicGradeScore = setup.ClassicGradeScore ?? LowestGradeScoreSource;
         _classicTargetReached = setup.ClassicTargetReached ?? NoClassicTarget;
         _finishClassicTarget = setup.FinishClassicTarget;

@@ -31,7 +31,8 @@ public sealed class StarInfo : Component
 
     public static StarInfo? CreateStar(int id, int count, Node parent, float scale, int materialId)
     {
-        var node = EngineRuntime.Current.Resources.Instantiate(TemplatePath, parent);
+        var engine = parent.Engine ?? throw new InvalidOperationException("No engine is running");
+        var node = engine.Resources.Instantiate(TemplatePath, parent);
         var star = node?.GetComponent<StarInfo>();
         if (star == null)
         {

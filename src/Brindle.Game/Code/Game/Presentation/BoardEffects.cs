@@ -86,7 +86,7 @@ public sealed class BoardEffects
     private Node? BlockGridNode => _board.trmBlockGrid;
     private Node? EffectPosNode => _board.trmEffectPos;
 
-    internal EffectManager Manager => EffectManager.Ensure(_board.Node);
+    internal EffectManager Manager => EffectManager.Ensure(_board.Engine, _board.Node);
 
     /// <summary>Builds the warning and glows behind the board and the bursts and celebration over it.</summary>
     public void Setup()
@@ -240,7 +240,7 @@ public sealed class BoardEffects
     /// <summary>Hands the preview's line glows back to the effect pool.</summary>
     public void ReturnLineGlows()
     {
-        var manager = BlockGridNode == null ? EffectManager.Inst : Manager;
+        var manager = BlockGridNode == null ? EffectManager.LiveOn(_board.Engine) : Manager;
         foreach (var glow in bkHightLists)
         {
             if (glow.IsDestroyed) continue;

@@ -192,7 +192,8 @@ public partial class ModArchive : IModBase
 
     /// <summary>
     /// The JSON text of a stored file's content, or null with the reason. Plain JSON (as a download
-    /// writes it) is taken as it is; anything else is deciphered with <paramref name="engine"/>'s key. Only a JSON object counts as a document.
+    /// writes it) is taken as it is; anything else is deciphered with <paramref name="engine"/>'s key.
+    /// Only a JSON object counts as a document.
     /// </summary>
     public static string? ReadDocument(EngineRuntime engine, string content, out string reason)
     {

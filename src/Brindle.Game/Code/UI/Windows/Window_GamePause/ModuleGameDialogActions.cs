@@ -80,8 +80,8 @@ public sealed class ModuleGameDialogActions : IGameDialogActions
 
     public void SpawnEffect(string path, Node anchor)
     {
-        if (anchor.IsDestroyed) return;
-        Brindle.Game.Effect.EffectManager.Ensure().PlayEffectAt(path, anchor);
+        if (anchor.IsDestroyed || anchor.Engine is not { } engine) return;
+        Brindle.Game.Effect.EffectManager.Ensure(engine).PlayEffectAt(path, anchor);
     }
 
     private static void Unanswered(string request) => GameClient.Log($"[Dialogs] nothing answers {request}");
