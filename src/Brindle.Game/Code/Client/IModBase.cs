@@ -21,7 +21,7 @@ public abstract class IModBase
     protected EngineRuntime Engine => EngineOrNull ?? throw new InvalidOperationException("[" + ToName() + "] runs on no engine");
 
     /// <summary>The same, or null before the module has been handed one.</summary>
-    protected EngineRuntime? EngineOrNull => owner?.Node?.Engine ?? engine;
+    protected internal EngineRuntime? EngineOrNull => owner?.Node?.Engine ?? engine;
 
     /// <summary>Hands the module its client; the client does this as it creates its modules.</summary>
     internal void Attach(Client client) => owner = client;

@@ -119,7 +119,7 @@ public sealed class Window_Achievement : AWindow
             var shown = i < text.Length;
             image.Node.SetActive(shown);
             if (!shown) continue;
-            image.Sprite = Utility.GetSprite("UI", DigitSpriteName(text[i]));
+            image.Sprite = Utility.GetSprite(Engine, "UI", DigitSpriteName(text[i]));
             image.SetNativeSize();
             width += image.Node.SizeDelta.X + (width > 0 ? DigitGap : 0);
         }

@@ -48,7 +48,7 @@ public sealed class Window_Daily : AWindow<Props_Window_Daily>
     public override void Init()
     {
         base.Init();
-        var white = Utility.GetSprite("UI", "SpriteWhite");
+        var white = Utility.GetSprite(Engine, "UI", "SpriteWhite");
         var width = trmDays.Size.X / DailyInfo.ShownDays;
         for (var i = 0; i < DailyInfo.ShownDays; i++)
         {

@@ -110,7 +110,7 @@ public sealed class Window_Loading : Component
         {
             if (args.Length > 1 && args[1] is true)
                 path = theme == 1 ? (material == 1 ? "Theme/BG/bg_purple_1" : "Theme/BG/bg_purple_2") : $"Theme/BG/bg_theme_{theme}";
-            var picture = Utility.GetSprite(path);
+            var picture = Utility.GetSprite(Engine, path);
             imgShow.DoKill();
             imgShow.Node.SetActive(false);
             imgShow.Sprite = picture;
@@ -118,7 +118,7 @@ public sealed class Window_Loading : Component
             return;
         }
 
-        var incoming = Utility.GetSprite(path);
+        var incoming = Utility.GetSprite(Engine, path);
         if (ReferenceEquals(imgShow.Sprite, incoming) && incoming != null) return;
         imgShow.DoKill();
         imgShow.Sprite = incoming;

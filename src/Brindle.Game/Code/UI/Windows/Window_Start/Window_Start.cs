@@ -51,7 +51,7 @@ public sealed class Window_Start : AWindow<Props_Window_Start>
         startTime = Utility.Stamp_NowDateTime();
 
         // The player's own theme, as it was when the game was last left.
-        if (Utility.GetSprite(Window_Loading.LastBackdrop) is { } backdrop) imgBG.Sprite = backdrop;
+        if (Utility.GetSprite(Engine, Window_Loading.LastBackdrop) is { } backdrop) imgBG.Sprite = backdrop;
 
         twLoading?.Kill();
         txtLoading.Text = "";

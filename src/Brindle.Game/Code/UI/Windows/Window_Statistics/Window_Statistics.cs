@@ -68,7 +68,7 @@ public sealed class Window_Statistics : AWindow<Props_Window_Statistics>
     public override void Init()
     {
         base.Init();
-        var white = Utility.GetSprite("UI", "SpriteWhite");
+        var white = Utility.GetSprite(Engine, "UI", "SpriteWhite");
         for (var i = 0; i < ModStatistics.RecentScoreCount; i++)
         {
             var node = new Node("Bar" + i.ToString(CultureInfo.InvariantCulture), trmBars) { Pivot = new(0.5f, 0f) };
