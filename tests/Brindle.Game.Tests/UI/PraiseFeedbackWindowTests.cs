@@ -25,13 +25,9 @@ public sealed class PraiseFeedbackWindowTests : IDisposable
     private readonly DialogHost _dialogs = new();
     private readonly RecordingRatingActions _rating = new();
 
-    public PraiseFeedbackWindowTests() => RatingActions.Current = _rating;
+    public PraiseFeedbackWindowTests() => _dialogs.Host.Engine.Provide<IRatingActions>(_rating);
 
-    public void Dispose()
-    {
-        RatingActions.Current = new ModuleRatingActions();
-        _dialogs.Dispose();
-    }
+    public void Dispose() => _dialogs.Dispose();
 
     private void Settle() => _dialogs.Host.RunSeconds(0.5f);
 

@@ -110,12 +110,12 @@ public static class UIExtensions
         rect.AnchorMax = centre;
     }
 
-    /// <summary>What the interface shows under a screen point that takes presses: the topmost hit, or nothing.</summary>
-    public static List<Node> Raycaster(Vector2 screenPoint)
+    /// <summary>What <paramref name="engine"/>'s interface shows under a screen point that takes presses: the topmost hit, or nothing.</summary>
+    public static List<Node> Raycaster(EngineRuntime engine, Vector2 screenPoint)
     {
-        var hit = EngineRuntime.Current.Input.Raycast(screenPoint);
+        var hit = engine.Input.Raycast(screenPoint);
         return hit == null ? new List<Node>() : new List<Node> { hit };
     }
 
-    public static int RaycasterCount(Vector2 screenPoint) => Raycaster(screenPoint).Count;
+    public static int RaycasterCount(EngineRuntime engine, Vector2 screenPoint) => Raycaster(engine, screenPoint).Count;
 }

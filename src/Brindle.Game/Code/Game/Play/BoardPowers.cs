@@ -240,7 +240,7 @@ public sealed class BoardPowers
         }
         ShowBurst(power, row, column, cells);
         AudioManager.PlaySound(AudioClipPath.Cube_Break);
-        Brindle.Game.Game.Presentation.BoardEffects.Vibrate(15, -1);
+        Brindle.Game.Game.Presentation.BoardEffects.Vibrate(_board.Engine, 15, -1);
         Used(new PowerUse(power == PowerUp.Hammer ? "hammer" : "lineBlast", row, column, power == PowerUp.LineBlast ? AimLine : null,
             cells, before, score, score));
         SaveBoard();

@@ -362,7 +362,7 @@ public sealed class BoardEffects
         }
 
         AudioManager.PlaySound(AudioClipPath.ComboClip(comboCount));
-        Vibrate(ComboVibrationMs(comboCount), DefaultVibrationAmplitude);
+        Vibrate(_board.Engine, ComboVibrationMs(comboCount), DefaultVibrationAmplitude);
         ShowComboLabel(comboCount - 1, dropPosition, adjustPosition, onDone);
     }
 
@@ -619,5 +619,7 @@ public sealed class BoardEffects
     }
 
     // The player module owns vibration and plugs it in there, for the buttons and the board alike.
-    internal static void Vibrate(int milliseconds, int amplitude) => AudioButton.RequestVibration?.Invoke(milliseconds, amplitude);
+    // The run's vibration, which the player module offers; until it does, nothing buzzes.
+    internal static void Vibrate(EngineRuntime engine, int milliseconds, int amplitude) =>
+        engine.Find<IVibration>()?.Vibrate(milliseconds, amplitude);
 }

@@ -303,7 +303,7 @@ public sealed class LineClearPresenter
         }
 
         AudioManager.PlaySound(AudioClipPath.Cube_Break);
-        BoardEffects.Vibrate(LineClearVibrationMs, DefaultVibrationAmplitude);
+        BoardEffects.Vibrate(_board.Engine, LineClearVibrationMs, DefaultVibrationAmplitude);
         NoteDropPosition(shapePosition);
         ShowClearedLines(outcome, colorId);
 

@@ -65,7 +65,9 @@ public partial class ModAd : IModBase
     /// <summary>Shows a notice text (already in the player's language).</summary>
     public Action<string> ShowTipText { get; set; } = text => Component_CommonTip.Show(text);
 
-    public Func<bool> IsNetworkAvailable { get; set; } = () => EngineRuntime.Current.Device.IsNetworkReachable;
+    public Func<bool> IsNetworkAvailable { get; set; }
+
+    public ModAd() => IsNetworkAvailable = () => Engine.Device.IsNetworkReachable;
 
     // ---- derived --------------------------------------------------------------------------
 

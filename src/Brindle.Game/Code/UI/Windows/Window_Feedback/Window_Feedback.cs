@@ -99,7 +99,7 @@ public sealed class Window_Feedback : AWindow<Props_Window_Feedback>
     [Button("Content/Top/BtnClose")]
     private void BtnClose()
     {
-        RatingActions.Current.ReportFeedbackRate("not5-star", strFeedback);
+        RatingActions.Of(EngineOrNull).ReportFeedbackRate("not5-star", strFeedback);
         var next = OnNext;
         OnNext = null;
         trmContent.DoWindowClose(() =>

@@ -76,7 +76,10 @@ public sealed class ModuleGameDialogActions : IGameDialogActions
         else onFinish?.Invoke(false);
     }
 
-    public void Vibration(int duration, int amplitude) => AudioButton.RequestVibration?.Invoke(duration, amplitude);
+    public void Vibration(int duration, int amplitude)
+    {
+        if (GameClient.Inst is { Node: not null } client) client.Engine.Find<IVibration>()?.Vibrate(duration, amplitude);
+    }
 
     public void SpawnEffect(string path, Node anchor)
     {

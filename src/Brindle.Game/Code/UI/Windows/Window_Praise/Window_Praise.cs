@@ -93,7 +93,7 @@ public sealed class Window_Praise : AWindow<Props_Window_Praise>
     [Button("Content/BtnSubmit")]
     private void BtnSubmit()
     {
-        var actions = RatingActions.Current;
+        var actions = RatingActions.Of(EngineOrNull);
         actions.HasPraise = true;
         if (starCount >= 5)
         {
@@ -116,7 +116,8 @@ public sealed class Window_Praise : AWindow<Props_Window_Praise>
     [Button("Content/Top/BtnClose")]
     private void BtnClose()
     {
-        RatingActions.Current.ReportFeedbackRate(RatingActions.Current.HasPraise ? "good" : "later", null);
+        var actions = RatingActions.Of(EngineOrNull);
+        actions.ReportFeedbackRate(actions.HasPraise ? "good" : "later", null);
         var next = OnNext;
         OnNext = null;
         trmContent.DoWindowClose(() =>
