@@ -171,7 +171,7 @@ public sealed partial class Client : Component
     private void FollowGame(ModGame game)
     {
         Brindle.Game.Effect.ScoreFeedback.Follow(Engine, game.Score);
-        Brindle.Game.UI.Windows.Window_Achievement.Follow(game.Score);
+        Brindle.Game.UI.Windows.Window_Achievement.Follow(Engine, game.Score);
         Brindle.Game.Audio.AudioManager.Follow(game);
     }
 

@@ -345,9 +345,9 @@ public sealed class Window_Game : AWindow<Props_Window_Game>
         CommitProps();
     }
 
-    private static void PressPower(Brindle.Game.Core.PowerUp power)
+    private void PressPower(Brindle.Game.Core.PowerUp power)
     {
-        if (GameManager.Inst is { IsDestroyed: false } board) board.Powers.Press(power);
+        if (EngineOrNull?.Find<GameManager>() is { IsDestroyed: false } board) board.Powers.Press(power);
     }
 
     [Button("Content/Tray/BtnHammer")]
@@ -403,8 +403,8 @@ public sealed class Window_Game : AWindow<Props_Window_Game>
     }
 
     // The warning glow and the celebration are laid out for one material; a switched material needs them again.
-    private static void RefreshBoardLayouts()
+    private void RefreshBoardLayouts()
     {
-        if (GameManager.Inst is { IsDestroyed: false } board) board.Effects.RefreshMaterialLayouts();
+        if (EngineOrNull?.Find<GameManager>() is { IsDestroyed: false } board) board.Effects.RefreshMaterialLayouts();
     }
 }
