@@ -52,7 +52,7 @@ public sealed class AchievementWindowTests : IDisposable
         _dialogs.Host.RunSeconds(1.2f);
         Assert.False(_dialogs.IsOpen(Id));
         Assert.False(Window_Achievement.IsOpenOn(_dialogs.Host.Engine));
-        Assert.False(Component_AlphaBG.Inst!.IsOpen);
+        Assert.False(Component_AlphaBG.On(_dialogs.Host.Engine)!.IsOpen);
     }
 
     [Fact]
@@ -66,7 +66,7 @@ public sealed class AchievementWindowTests : IDisposable
 
         Assert.False(_dialogs.IsOpen(Id));
         Assert.True(_dialogs.IsOpen(WindowEnum.GamePause));
-        Assert.True(Component_AlphaBG.Inst!.IsOpen);
+        Assert.True(Component_AlphaBG.On(_dialogs.Host.Engine)!.IsOpen);
     }
 
     [Theory]

@@ -83,7 +83,7 @@ public sealed class PraiseFeedbackWindowTests : IDisposable
         Assert.Equal(["Review", "Feedback_Rate good"], _rating.Calls);
         Assert.False(_dialogs.IsOpen(WindowEnum.Praise));
         Assert.False(_dialogs.IsOpen(WindowEnum.Feedback));
-        Assert.False(Component_AlphaBG.Inst!.IsOpen);
+        Assert.False(Component_AlphaBG.On(_dialogs.Host.Engine)!.IsOpen);
         Assert.Equal(1, nextCalls);
     }
 
@@ -99,7 +99,7 @@ public sealed class PraiseFeedbackWindowTests : IDisposable
         Assert.Equal(["Feedback_Rate later"], _rating.Calls);
         Assert.False(_rating.HasPraise);
         Assert.False(_dialogs.IsOpen(WindowEnum.Praise));
-        Assert.False(Component_AlphaBG.Inst!.IsOpen);
+        Assert.False(Component_AlphaBG.On(_dialogs.Host.Engine)!.IsOpen);
         Assert.Equal(1, nextCalls);
     }
 
@@ -114,7 +114,7 @@ public sealed class PraiseFeedbackWindowTests : IDisposable
         Assert.True(_rating.HasPraise);
         Assert.False(_dialogs.IsOpen(WindowEnum.Praise));
         Assert.True(_dialogs.IsOpen(WindowEnum.Feedback));
-        Assert.True(Component_AlphaBG.Inst!.IsOpen);
+        Assert.True(Component_AlphaBG.On(_dialogs.Host.Engine)!.IsOpen);
         Assert.Equal(0, nextCalls);
 
         _dialogs.Tap(WindowEnum.Feedback, "Content/Options/2");
@@ -128,7 +128,7 @@ public sealed class PraiseFeedbackWindowTests : IDisposable
 
         Assert.Equal(["Feedback_Rate not5-star [NotAttractive/Others/]"], _rating.Calls);
         Assert.False(_dialogs.IsOpen(WindowEnum.Feedback));
-        Assert.False(Component_AlphaBG.Inst.IsOpen);
+        Assert.False(Component_AlphaBG.On(_dialogs.Host.Engine)!.IsOpen);
         Assert.Equal(1, nextCalls);
     }
 

@@ -83,12 +83,12 @@ public sealed class ScoreFeedbackTests : IDisposable
 
         _host.Client.Game.AddClassicScore(60, true, Vector3.Zero);
         _host.Frame();
-        Assert.Equal(shown, Component_NewHighScoreTip.Inst?.IsOpen ?? false);
+        Assert.Equal(shown, Component_NewHighScoreTip.On(_host.Engine)?.IsOpen ?? false);
 
         _host.RunSeconds(2.2f);
-        Assert.False(Component_NewHighScoreTip.Inst?.IsOpen ?? false);
+        Assert.False(Component_NewHighScoreTip.On(_host.Engine)?.IsOpen ?? false);
         _host.Client.Game.AddClassicScore(60, true, Vector3.Zero);
         _host.Frame();
-        Assert.False(Component_NewHighScoreTip.Inst?.IsOpen ?? false);
+        Assert.False(Component_NewHighScoreTip.On(_host.Engine)?.IsOpen ?? false);
     }
 }

@@ -156,14 +156,14 @@ public sealed class SettingsWindowTests : IDisposable
     {
         using var host = Boot();
         var window = Show(host, WindowEnum.Setting);
-        Assert.True(Component_AlphaBG.Inst!.IsOpen);
+        Assert.True(Component_AlphaBG.On(host.Engine)!.IsOpen);
 
         Click(window, "Content/Top/Btn_Close");
         Assert.True(window.IsOpen);
         host.RunSeconds(0.5f);
 
         Assert.False(window.IsOpen);
-        Assert.False(Component_AlphaBG.Inst!.IsOpen);
+        Assert.False(Component_AlphaBG.On(host.Engine)!.IsOpen);
     }
 
     /// <summary>Records what the dialogs ask of the game, whatever else the seam offers.</summary>

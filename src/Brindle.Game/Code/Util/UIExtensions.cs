@@ -37,14 +37,15 @@ public static class UIExtensions
     public static Sequence DoWindowClose(this Node transform, Action? callback)
     {
         transform.DoKill();
-        Component_Block.Show(CloseBlockSafetySeconds);
+        var engine = transform.Engine ?? throw new InvalidOperationException("No engine is running");
+        Component_Block.Show(engine, CloseBlockSafetySeconds);
         transform.LocalScale = Vector3.One;
         return Tween.Sequence()
             .Append(transform.DoScale(1.15f, 0.1f))
             .Append(transform.DoScale(0f, 0.1f))
             .AppendCallback(() =>
             {
-                Component_Block.Hide();
+                Component_Block.Hide(engine);
                 callback?.Invoke();
             })
             .SetTarget(transform)

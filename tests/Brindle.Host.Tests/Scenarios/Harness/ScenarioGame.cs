@@ -208,7 +208,7 @@ public sealed class ScenarioGame : IDisposable
     // ---- the desktop's drawn ad cards ---------------------------------------------------------
 
     /// <summary>The drawn interstitial or rewarded card on screen, if any.</summary>
-    public Component_DesktopAd? AdCard => Component_DesktopAd.Card;
+    public Component_DesktopAd? AdCard => Component_DesktopAd.CardOn(Engine);
 
     /// <summary>
     /// Waits out a card as a player does: for a rewarded card until it has paid (its count-down ran
@@ -646,7 +646,7 @@ public sealed class ScenarioGame : IDisposable
         if (_session == null) return "the game is not running";
         var text = new StringBuilder();
         text.Append("open: [").Append(string.Join(", ", OpenWindows)).Append(']');
-        if (Component_DesktopAd.Card != null) text.Append(" ad card");
+        if (Component_DesktopAd.CardOn(Engine) != null) text.Append(" ad card");
         if (!Input.Enabled) text.Append(" input blocked");
         if (Board is { } board)
         {

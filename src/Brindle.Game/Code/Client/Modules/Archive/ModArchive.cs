@@ -83,7 +83,13 @@ public partial class ModArchive : IModBase
         set => _cloud = value;
     }
 
-    public IWaitTip WaitTip { get; set; } = new Brindle.Game.UI.Components.WaitTipView();
+    public IWaitTip WaitTip
+    {
+        get => waitTip ??= new Brindle.Game.UI.Components.WaitTipView(Engine);
+        set => waitTip = value;
+    }
+
+    private IWaitTip? waitTip;
 
     /// <summary>The Classic level index the cloud copy is compared and tagged with (the game flow module's record).</summary>
     public Func<int> ClassicLevelIndex { get; set; } = () => Client.Inst?.Game?.Classic?.CurrentLevelIndex ?? 0;

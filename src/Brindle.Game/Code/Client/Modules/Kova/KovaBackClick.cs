@@ -60,7 +60,7 @@ public sealed class KovaBackClick : Component
         }
 
         // A drawn ad card lies over everything; it closes where it lets the player.
-        if (Component_DesktopAd.Card is { } card)
+        if (Component_DesktopAd.CardOn(Node?.Engine) is { } card)
         {
             if (card.CanClose && card.Transform.Find("Card/Content/BtnClose")?.GetComponent<Button>() is { } close)
             {

@@ -69,7 +69,13 @@ public class ModLogin : IModBase, IArchiveAccount
     public bool IsSignIn => !string.IsNullOrEmpty(UserID);
 
     /// <summary>The blocking tip shown while the native side signs the player in or out.</summary>
-    public IWaitTip WaitTip { get; set; } = new Brindle.Game.UI.Components.WaitTipView();
+    public IWaitTip WaitTip
+    {
+        get => waitTip ??= new Brindle.Game.UI.Components.WaitTipView(Engine);
+        set => waitTip = value;
+    }
+
+    private IWaitTip? waitTip;
 
     /// <summary><paramref name="onDone"/> hears true when the native side signed the player in.</summary>
     public virtual void SignIn(LoginType type, Action<bool>? onDone = null)

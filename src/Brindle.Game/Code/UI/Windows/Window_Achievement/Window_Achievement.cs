@@ -102,7 +102,7 @@ public sealed class Window_Achievement : AWindow
         twClose = null;
         cgContent.DoKill();
         // A dialog that opened over the banner has taken the veil; it stays with that dialog.
-        if (Component_AlphaBG.Inst is { IsLoad: true } veil && veil.Transform.Parent == Transform) Component_AlphaBG.Hide();
+        if (Component_AlphaBG.On(EngineOrNull) is { IsLoad: true } veil && veil.Transform.Parent == Transform) Component_AlphaBG.Hide(EngineOrNull);
     }
 
     public override void Destroy()

@@ -69,7 +69,7 @@ public sealed class Window_Congratulation : AWindow<Props_Window_Congratulation>
     {
         trmContent.DoWindowClose(() =>
         {
-            Component_AlphaBG.Hide();
+            Component_AlphaBG.Hide(EngineOrNull);
             Close();
             GameDialogActions.Current.StartClassicFireTime(multiple);
         });

@@ -82,7 +82,7 @@ public sealed class Window_Daily : AWindow<Props_Window_Daily>
         }
         trmContent.DoWindowClose(() =>
         {
-            Component_AlphaBG.Hide();
+            Component_AlphaBG.Hide(EngineOrNull);
             base.Close();
         });
     }

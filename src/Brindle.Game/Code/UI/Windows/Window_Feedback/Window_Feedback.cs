@@ -104,7 +104,7 @@ public sealed class Window_Feedback : AWindow<Props_Window_Feedback>
         OnNext = null;
         trmContent.DoWindowClose(() =>
         {
-            Component_AlphaBG.Hide();
+            Component_AlphaBG.Hide(EngineOrNull);
             Close();
             next?.Invoke();
         });

@@ -55,7 +55,7 @@ public sealed class Window_GamePause : AWindow<Props_Window_GamePause>
     {
         trmContent.DoWindowClose(() =>
         {
-            Component_AlphaBG.Hide();
+            Component_AlphaBG.Hide(EngineOrNull);
             followUp?.Invoke();
             Close();
         });

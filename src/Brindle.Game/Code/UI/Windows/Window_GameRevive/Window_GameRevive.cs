@@ -109,7 +109,7 @@ public sealed class Window_GameRevive : AWindow<Props_Window_GameRevive>
         base.Close();
         twCountDown?.Kill();
         twCountDown = null;
-        Component_AlphaBG.Hide();
+        Component_AlphaBG.Hide(EngineOrNull);
         var onNext = Msg?.OnNext;
         Msg = null;
         onNext?.Invoke(isRevive);

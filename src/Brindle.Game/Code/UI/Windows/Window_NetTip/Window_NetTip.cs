@@ -35,7 +35,7 @@ public sealed class Window_NetTip : AWindow
         }
         rtContent.DoWindowClose(() =>
         {
-            Component_AlphaBG.Hide();
+            Component_AlphaBG.Hide(EngineOrNull);
             base.Close();
         });
     }

@@ -123,7 +123,7 @@ public sealed class Window_Praise : AWindow<Props_Window_Praise>
         trmContent.DoWindowClose(() =>
         {
             Close();
-            Component_AlphaBG.Hide();
+            Component_AlphaBG.Hide(EngineOrNull);
             next?.Invoke();
         });
     }

@@ -181,7 +181,7 @@ public sealed class Window_Settings : AWindow<Props_Window_Settings>
     [Button("Content/Top/Btn_Close")]
     private void Btn_Close() => trmContent.DoWindowClose(() =>
     {
-        Component_AlphaBG.Hide();
+        Component_AlphaBG.Hide(EngineOrNull);
         base.Close();
     });
 

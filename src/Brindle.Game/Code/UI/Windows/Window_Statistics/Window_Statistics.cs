@@ -175,7 +175,7 @@ public sealed class Window_Statistics : AWindow<Props_Window_Statistics>
     [Button("Content/Top/Btn_Close")]
     private void Btn_Close() => trmContent.DoWindowClose(() =>
     {
-        Component_AlphaBG.Hide();
+        Component_AlphaBG.Hide(EngineOrNull);
         base.Close();
     });
 
