@@ -39,9 +39,6 @@ public sealed partial class Client : Component
     /// <summary>Minimum gap in seconds between two immediate writes of the save document.</summary>
     public const float GAP_SAVE_INFO = 1.5f;
 
-    /// <summary>The running engine's first client; a later one never replaces it.</summary>
-    public static Client? Inst => EngineRuntime.CurrentOrNull?.Find<Client>();
-
     private bool IsRoot => ReferenceEquals(Node?.Engine?.Find<Client>(), this);
 
     /// <summary>True once start-up has finished (and again after a reload). Every guard of the client uses it.</summary>
@@ -84,10 +81,6 @@ public sealed partial class Client : Component
     public ModShop Shop { get; private set; } = null!;
     public ModTheme Theme { get; private set; } = null!;
     public ModStatistics Statistics { get; private set; } = null!;
-
-    public static void Log(string text) => EngineRuntime.CurrentOrNull?.Log.Info(text);
-
-    public static void LogError(string text) => EngineRuntime.CurrentOrNull?.Log.Error(text);
 
     protected override void Awake()
     {

@@ -36,7 +36,7 @@ public sealed class Window_GamePause : AWindow<Props_Window_GamePause>
     private void Refresh()
     {
         Props.actVibration = SoundSwitches.CanVibrate;
-        SoundSwitches.Set(Props.togMusic, Props.togSound, Props.togVibrate, CommitProps);
+        SoundSwitches.Set(EngineOrNull, Props.togMusic, Props.togSound, Props.togVibrate, CommitProps);
         CommitProps();
     }
 

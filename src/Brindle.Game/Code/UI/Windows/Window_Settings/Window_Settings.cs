@@ -142,7 +142,7 @@ public sealed class Window_Settings : AWindow<Props_Window_Settings>
     private void RefreshToggles()
     {
         Props.actVibration = SoundSwitches.CanVibrate;
-        SoundSwitches.Set(Props.togMusic, Props.togSound, Props.togVibrate, CommitProps);
+        SoundSwitches.Set(EngineOrNull, Props.togMusic, Props.togSound, Props.togVibrate, CommitProps);
         Props.togSymbols.Set(GameClient.Inst?.Config?.ColourSymbols ?? false, CommitProps, SeeingSwitches.SetColourSymbols);
         Props.togLargeText.Set(GameClient.Inst?.Config?.LargeText ?? false, CommitProps, SeeingSwitches.SetLargeText);
         CommitProps();
