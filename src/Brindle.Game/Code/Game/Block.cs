@@ -27,12 +27,13 @@ public sealed class Block : Component
     private const int FirstStarColorKey = 101;
 
     /// <summary>
-    /// The block material sprites are drawn in when a caller does not name one. The theme module
-    /// plugs its chosen material in here; until then everything is material 1.
+    /// The block material sprites are drawn in on <paramref name="engine"/> when a caller does not
+    /// name one: the theme module's choice (<see cref="FollowMaterial"/>), material 1 until it plugs it in.
     /// </summary>
-    public static Func<int> CurrentMaterial { get => currentMaterial.Value ?? (static () => 1); set => currentMaterial.Value = value; }
+    public static int MaterialOn(EngineRuntime? engine) => engine?.Find<MaterialSwitch>()?.Current() ?? 1;
 
-    private static readonly AsyncLocal<Func<int>?> currentMaterial = new(); // one per run (per test)
+    /// <summary>The theme module plugs its chosen material in here; squares drawn later follow it.</summary>
+    public static void FollowMaterial(EngineRuntime engine, Func<int> current) => engine.Provide(new MaterialSwitch(current));
 
     /// <summary>
     /// Whether squares drawn on <paramref name="engine"/> wear the symbol of their colour, for players
@@ -45,6 +46,8 @@ public sealed class Block : Component
 
     // Kept on the running engine, so every run (every test) has its own.
     private sealed record SymbolSwitch(Func<bool> IsOn);
+
+    private sealed record MaterialSwitch(Func<int> Current);
 
     private const string SymbolSuffix = "_symbol";
     private const string PreviewSpriteName = "preview";
@@ -174,7 +177,7 @@ public sealed class Block : Component
     }
 
     /// <summary>Fills the cell with the square of <paramref name="id"/> in the current material.</summary>
-    public void ConvertToFilledBlock(int id) => ConvertToFilledBlock(id, CurrentMaterial());
+    public void ConvertToFilledBlock(int id) => ConvertToFilledBlock(id, MaterialOn(Engine));
 
     public void ConvertToFilledBlock(int id, int materialId)
     {
@@ -254,7 +257,7 @@ public sealed class Block : Component
     /// </summary>
     public void SetHighlightImage(Sprite? sprite, int squareId = EmptyBlockId)
     {
-        var face = squareId > DropResolver.StarIdThreshold ? null : PreviewSprite(Engine, CurrentMaterial());
+        var face = squareId > DropResolver.StarIdThreshold ? null : PreviewSprite(Engine, MaterialOn(Engine));
         spriteTemp = face ?? sprite;
         isReserveFilled = true;
         ShowSquare(face ?? sprite, face != null ? 1f : PreviewAlpha);

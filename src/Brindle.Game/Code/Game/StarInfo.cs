@@ -27,7 +27,7 @@ public sealed class StarInfo : Component
 
     /// <summary>A new counter under <paramref name="parent"/>, or null when the template is missing (logged).</summary>
     public static StarInfo? CreateStar(int id, int count, Node parent, float scale) =>
-        CreateStar(id, count, parent, scale, Block.CurrentMaterial());
+        CreateStar(id, count, parent, scale, Block.MaterialOn(parent.Engine));
 
     public static StarInfo? CreateStar(int id, int count, Node parent, float scale, int materialId)
     {
@@ -45,7 +45,7 @@ public sealed class StarInfo : Component
         return star;
     }
 
-    public void SetInfo(int id, int count) => SetInfo(id, count, Block.CurrentMaterial());
+    public void SetInfo(int id, int count) => SetInfo(id, count, Block.MaterialOn(Engine));
 
     public void SetInfo(int id, int count, int materialId)
     {

@@ -78,7 +78,7 @@ public sealed class BoardEffects
     /// <summary>The shake vibrato of the last combo presentation, 0 when it shook nothing.</summary>
     public int LastComboShake { get; private set; }
 
-    private static int MaterialId => Block.CurrentMaterial();
+    private int MaterialId => Block.MaterialOn(_board.Engine);
 
     private Tween? _shakeTween;
     private Vector3? _shakeRest;
