@@ -15,6 +15,7 @@ public sealed class NativeContext
 {
     private readonly EngineRuntime engine;
     private readonly BlockingCollection<(string What, Action Work)> queue = new();
+    private readonly Thread worker;
     private int unfinished;
 
     public NativeContext(EngineRuntime engine, IFileStore files)
@@ -23,7 +24,8 @@ public sealed class NativeContext
         Files = files;
         // One thread of its own, as a phone's native side has: never a pool thread, so it cannot be
         // the thread that runs the frames, and blocking on its work can never run that work inline.
-        new Thread(Work) { IsBackground = true, Name = "Native worker" }.Start();
+        worker = new Thread(Work) { IsBackground = true, Name = "Native worker" };
+        worker.Start();
     }
 
     public IFileStore Files { get; }
@@ -93,8 +95,20 @@ public sealed class NativeContext
         return done.Task;
     }
 
-    /// <summary>Lets the worker finish what is queued and stop.</summary>
-    public void Shutdown() => queue.CompleteAdding();
+    /// <summary>How long quitting waits for the worker to finish what is queued (a file being written).</summary>
+    public static readonly TimeSpan ShutdownPatience = TimeSpan.FromSeconds(5);
+
+    /// <summary>
+    /// Lets the worker finish what is queued and stop, and waits for it (at most
+    /// <see cref="ShutdownPatience"/>): the process may end right after, and a background thread's
+    /// half-done write of the data folder would be lost with it.
+    /// </summary>
+    public void Shutdown()
+    {
+        queue.CompleteAdding();
+        if (Thread.CurrentThread != worker && !worker.Join(ShutdownPatience))
+            engine.Log.Error("[Native] The worker did not finish within " + ShutdownPatience.TotalSeconds + " s of quitting");
+    }
 
     private void Work()
     {
