@@ -332,7 +332,7 @@ public sealed class AutoplayDriver
     private int EndScore(AWindow end)
     {
         if (end.Id is (int)WindowEnum.ResultGameOver or (int)WindowEnum.ResultBestScore)
-            return GameDialogActions.Current.ClassicLastScore;
+            return GameDialogActions.Of(_engine).ClassicLastScore;
         return Board?.ModeRules.CurrentScoreGrade ?? 0;
     }
 

@@ -32,7 +32,7 @@ public sealed class Window_Congratulation : AWindow<Props_Window_Congratulation>
     {
         base.Open(msg);
         // Opened without a message, the window shows the classic record as it stands.
-        var actions = GameDialogActions.Current;
+        var actions = GameDialogActions.Of(EngineOrNull);
         RefreshUI(msg as Msg_Window_Congratulation
             ?? new Msg_Window_Congratulation { CurrentScore = actions.ClassicLastScore, NextScore = actions.ClassicTargetScore });
         Component_AlphaBG.Show(Transform, Component_AlphaBG.DialogAlpha);
@@ -52,7 +52,7 @@ public sealed class Window_Congratulation : AWindow<Props_Window_Congratulation>
     private void Celebrate()
     {
         AudioManager.PlaySound(AudioClipPath.Game_Success);
-        GameDialogActions.Current.SpawnEffect(Window_ResultBestScore.CelebrationEffect, trmEffectPos);
+        GameDialogActions.Of(EngineOrNull).SpawnEffect(Window_ResultBestScore.CelebrationEffect, trmEffectPos);
     }
 
     [Button("Content/FreeBG/Btn_Free")]
@@ -60,7 +60,7 @@ public sealed class Window_Congratulation : AWindow<Props_Window_Congratulation>
 
     // A video that is not watched to the end leaves the choice open.
     [Button("Content/VideoBG/Btn_Video")]
-    private void BtnVideo() => GameDialogActions.Current.ShowVideo(VideoPlacement, null, finished =>
+    private void BtnVideo() => GameDialogActions.Of(EngineOrNull).ShowVideo(VideoPlacement, null, finished =>
     {
         if (finished && IsOpen) CloseWithMultiple(2);
     });
@@ -71,7 +71,7 @@ public sealed class Window_Congratulation : AWindow<Props_Window_Congratulation>
         {
             Component_AlphaBG.Hide(EngineOrNull);
             Close();
-            GameDialogActions.Current.StartClassicFireTime(multiple);
+            GameDialogActions.Of(EngineOrNull).StartClassicFireTime(multiple);
         });
     }
 }

@@ -25,7 +25,7 @@ public static class SoundSwitches
         var audio = AudioManager.On(engine);
         music.Set(!(audio?.MusicPlayer?.IsMute ?? false), commit, on => OnMusicChange(engine, on));
         sound.Set(!(audio?.SfxPlayer?.IsMute ?? false), commit, on => OnSoundChange(engine, on));
-        vibrate.Set(GameClient.Inst?.Config?.IsVibrationOn ?? true, commit, OnVibrateChange);
+        vibrate.Set(GameClient.Inst?.Config?.IsVibrationOn ?? true, commit, on => OnVibrateChange(engine, on));
     }
 
     private static void OnMusicChange(EngineRuntime? engine, bool on)
@@ -42,9 +42,9 @@ public static class SoundSwitches
         if (audio.VoicePlayer != null) audio.VoicePlayer.IsMute = !on;
     }
 
-    private static void OnVibrateChange(bool on)
+    private static void OnVibrateChange(EngineRuntime? engine, bool on)
     {
         if (GameClient.Inst?.Config is { } config) config.IsVibrationOn = on;
-        if (on) GameDialogActions.Current.Vibration(AudioButton.VibrationDuration, AudioButton.VibrationAmplitude);
+        if (on) GameDialogActions.Of(engine).Vibration(AudioButton.VibrationDuration, AudioButton.VibrationAmplitude);
     }
 }

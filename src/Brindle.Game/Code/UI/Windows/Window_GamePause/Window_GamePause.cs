@@ -41,10 +41,10 @@ public sealed class Window_GamePause : AWindow<Props_Window_GamePause>
     }
 
     [Button("Content/Btn_Home")]
-    private void BtnBackHome() => DoClose(() => GameDialogActions.Current.QuitGame(isHome: true));
+    private void BtnBackHome() => DoClose(() => GameDialogActions.Of(EngineOrNull).QuitGame(isHome: true));
 
     [Button("Content/Btn_Replay")]
-    private void BtnPlayReplay() => DoClose(GameDialogActions.Current.RestartGame);
+    private void BtnPlayReplay() => DoClose(GameDialogActions.Of(EngineOrNull).RestartGame);
 
     // The big resume button does what the corner cross does.
     [Button("Content/Top/Btn_Close")]
