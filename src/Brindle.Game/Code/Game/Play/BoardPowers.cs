@@ -22,7 +22,7 @@ public sealed record PowerUse(string Power, int Row, int Column, BoardLine? Line
 /// spent, and with none the tray buys one with coins first. Only a game whose mode allows them
 /// (a normal Classic game) takes them; anything refused does nothing and says why on the log.
 /// </summary>
-public sealed class BoardPowers
+public sealed partial class BoardPowers
 {
     /// <summary>Item ids of the power-ups and the hint in the item table.</summary>
     public const int HammerItem = 3101, LineBlastItem = 3102, NewPiecesItem = 3103, UndoItem = 3104, HintItem = 3105;
@@ -39,6 +39,13 @@ public sealed class BoardPowers
     private int _hintGeneration;
 
     public BoardPowers(GameManager board) => _board = board;
+
+    // The game's root on the board's own engine: the bag, the player and the game module.
+    private Client? Root => _board.Node?.Engine?.Find<Client>();
+
+    private int OwnedHere(int item) => Root?.Bag?.GetItem(item)?.CurrentAmount ?? 0;
+
+    private int PriceHere(int item) => Root?.Bag?.GetItem(item)?.Cost?.Amount ?? 0;
 
     /// <summary>Every use so far on this board, oldest first.</summary>
     public IReadOnlyList<PowerUse> Uses => _uses;
@@ -74,12 +81,6 @@ public sealed class BoardPowers
         PowerUp.NewPieces => NewPiecesItem,
         _ => UndoItem,
     };
-
-    /// <summary>How many of the item the bag holds (0 without a bag).</summary>
-    public static int Owned(int item) => Client.Inst?.Bag?.GetItem(item)?.CurrentAmount ?? 0;
-
-    /// <summary>The price of one, in coins (0 when the item has none).</summary>
-    public static int Price(int item) => Client.Inst?.Bag?.GetItem(item)?.Cost?.Amount ?? 0;
 
     // ---- the game's moments ------------------------------------------------------------------------
 
@@ -401,21 +402,21 @@ public sealed class BoardPowers
     // One owned, or one bought now with coins; false (said, and the shop's tip shown) when the coins are short.
     private bool EnsureOwned(int item, string name)
     {
-        if (Owned(item) > 0) return true;
-        var player = Client.Inst?.Player;
+        if (OwnedHere(item) > 0) return true;
+        var player = Root?.Player;
         if (player == null || !player.BuyItem(item, 1))
         {
-            Say($"{name}: not enough coins for one ({Price(item)})");
+            Say($"{name}: not enough coins for one ({PriceHere(item)})");
             return false;
         }
-        Say($"{name}: bought one for {Price(item)} coins");
+        Say($"{name}: bought one for {PriceHere(item)} coins");
         NotifyTray();
         return true;
     }
 
     private void Spend(int item)
     {
-        Client.Inst?.Bag?.AddItem(item, -1);
+        Root?.Bag?.AddItem(item, -1);
         NotifyTray();
     }
 
@@ -426,7 +427,7 @@ public sealed class BoardPowers
         NotifyTray();
     }
 
-    private void SaveBoard() => Client.Inst?.Game?.SaveInfo();
+    private void SaveBoard() => Root?.Game?.SaveInfo();
 
     // The aim lights its cells: the background shines through, a block on it turns see-through.
     private const float AimBackgroundAlpha = 0.6f;

@@ -41,13 +41,17 @@ public sealed class PieceHand
     private readonly GameManager _board;
     private readonly List<Block> _landing = new();
 
-    // The drag style a pick-up uses: the player's setting.
-    private Func<DragStyle> _dragStyle = static () => Client.Inst?.Config?.DragStyle ?? ModConfig.DefaultDragStyle;
+    // The drag style a pick-up uses: the player's setting, from the game on the board's own engine.
+    private Func<DragStyle> _dragStyle;
 
     // The keyboard picked the held piece up; the pointer's drag and release leave such a piece alone.
     private bool _heldByKeyboard;
 
-    public PieceHand(GameManager board) => _board = board;
+    public PieceHand(GameManager board)
+    {
+        _board = board;
+        _dragStyle = () => board.Node?.Engine?.Find<Client>()?.Config?.DragStyle ?? ModConfig.DefaultDragStyle;
+    }
 
     /// <summary>The drag mapping and its inverse, with what the pick-up fixed.</summary>
     public DragController Drag { get; } = new();
