@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using System.Collections.Immutable;
 using System.IO;
+using System.Linq;
 using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.Diagnostics;
 using Microsoft.CodeAnalysis.Operations;
@@ -44,7 +45,19 @@ public sealed class AmbientRootAnalyzer : DiagnosticAnalyzer
         isEnabledByDefault: true,
         customTags: WellKnownDiagnosticTags.CompilationEnd);
 
-    public override ImmutableArray<DiagnosticDescriptor> SupportedDiagnostics => ImmutableArray.Create(Rule, UnknownRoot);
+    public const string NoListId = "BRN0003";
+
+    // The analyser is referenced only where folders are fenced; without its list it would fence nothing.
+    private static readonly DiagnosticDescriptor NoList = new(
+        NoListId,
+        "AmbientRoots.txt is not given",
+        "The analyser of process-wide roots runs without AmbientRoots.txt among the additional files, so it fences nothing",
+        "Design",
+        DiagnosticSeverity.Warning,
+        isEnabledByDefault: true,
+        customTags: WellKnownDiagnosticTags.CompilationEnd);
+
+    public override ImmutableArray<DiagnosticDescriptor> SupportedDiagnostics => ImmutableArray.Create(Rule, UnknownRoot, NoList);
 
     public override void Initialize(AnalysisContext context)
     {
@@ -53,11 +66,13 @@ public sealed class AmbientRootAnalyzer : DiagnosticAnalyzer
         context.RegisterCompilationStartAction(start =>
         {
             var unknown = new List<string>();
+            var listed = start.Options.AdditionalFiles.Any(IsList);
             var roots = ReadRoots(start.Options.AdditionalFiles, start.Compilation, unknown, start.CancellationToken);
-            if (unknown.Count > 0)
+            if (unknown.Count > 0 || !listed)
             {
                 start.RegisterCompilationEndAction(end =>
                 {
+                    if (!listed) end.ReportDiagnostic(Diagnostic.Create(NoList, Location.None));
                     foreach (var id in unknown) end.ReportDiagnostic(Diagnostic.Create(UnknownRoot, Location.None, id));
                 });
             }
@@ -84,13 +99,16 @@ public sealed class AmbientRootAnalyzer : DiagnosticAnalyzer
             member.ContainingType.ToDisplayString(SymbolDisplayFormat.MinimallyQualifiedFormat) + "." + member.Name, instead));
     }
 
+    private static bool IsList(AdditionalText file) =>
+        string.Equals(Path.GetFileName(file.Path), ListFileName, StringComparison.OrdinalIgnoreCase);
+
     private static Dictionary<ISymbol, string> ReadRoots(
         ImmutableArray<AdditionalText> files, Compilation compilation, List<string> unknown, System.Threading.CancellationToken cancel)
     {
         var roots = new Dictionary<ISymbol, string>(SymbolEqualityComparer.Default);
         foreach (var file in files)
         {
-            if (!string.Equals(Path.GetFileName(file.Path), ListFileName, StringComparison.OrdinalIgnoreCase)) continue;
+            if (!IsList(file)) continue;
             var text = file.GetText(cancel);
             if (text == null) continue;
             foreach (var raw in text.Lines)
