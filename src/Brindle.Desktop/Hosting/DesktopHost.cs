@@ -89,6 +89,8 @@ public sealed unsafe class DesktopHost
         // A click that brings the window forward is also a click in the game.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
+        if (VideoDriver.Choose(OperatingSystem.IsLinux(), Environment.GetEnvironmentVariable) is { } driver)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, driver);
 
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
         {
