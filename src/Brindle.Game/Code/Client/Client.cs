@@ -115,7 +115,10 @@ public sealed partial class Client : Component
             LogError("[Client] The window framework does not exist; no window can be shown");
             return;
         }
-        ui.RegisterTypes(typeof(Client).Assembly.GetTypes());
+        // Every window class of the game has put itself in the catalog (one line in its own class).
+        ui.RegisterCatalog();
+        foreach (var view in new ScreenViewBase[] { new UI.ScreenViews.ScreenView_Main(), new UI.ScreenViews.ScreenView_Game() })
+            ui.RegisterScreenView(view.Name, view);
     }
 
     protected override void OnDestroy()
