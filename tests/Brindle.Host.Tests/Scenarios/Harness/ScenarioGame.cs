@@ -189,6 +189,18 @@ public sealed class ScenarioGame : IDisposable
     public void WaitForClosed(WindowEnum window, float seconds = DefaultPatience) =>
         WaitUntil(() => !IsOpen(window), window + " to close", seconds);
 
+    /// <summary>The same for a window known by its class.</summary>
+    public T WaitForWindow<T>(float seconds = DefaultPatience) where T : AWindow
+    {
+        WaitUntil(() => UI.IsOpen<T>() && InputOpen(), typeof(T).Name + " to open", seconds);
+        var w = Window<T>();
+        WaitUntil(() => !IsMoving(w.Transform), typeof(T).Name + " to finish opening", 3f);
+        return w;
+    }
+
+    public void WaitForClosed<T>(float seconds = DefaultPatience) where T : AWindow =>
+        WaitUntil(() => !UI.IsOpen<T>(), typeof(T).Name + " to close", seconds);
+
     private bool InputOpen() => Input.Enabled;
 
     private bool IsMoving(Node root)
