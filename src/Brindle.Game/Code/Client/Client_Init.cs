@@ -20,6 +20,7 @@ public sealed partial class Client
     public void InitStart(Action? onDone = null, Action<float>? onProgress = null)
     {
         Log("[Client] Init Start");
+        RegisterWindows();
         InitProgress = 0;
         TotalProgress = 3 * mods.Count + WindowIds.Count;
         StartRoutine(InitData(onDone, onProgress));
