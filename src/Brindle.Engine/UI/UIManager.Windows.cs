@@ -43,7 +43,7 @@ public sealed partial class UIManager
             {
                 // new T() reaches the constructor through the runtime, which wraps what it throws.
                 var cause = e is TargetInvocationException { InnerException: { } inner } ? inner : e;
-                Log.Error($"[UI] cannot register {type.Name}: {cause.Message}");
+                Engine.Log.Error($"[UI] cannot register {type.Name}: {cause.Message}");
             }
         }
         var ordered = made
@@ -97,7 +97,7 @@ public sealed partial class UIManager
         if (_windowsByName.TryGetValue(window.Name, out var named))
         {
             if (ReferenceEquals(named, window)) return true;
-            Log.Error($"[UI] a window named {window.Name} ({window.GetType().FullName}) is already registered ({named.GetType().FullName})");
+            Engine.Log.Error($"[UI] a window named {window.Name} ({window.GetType().FullName}) is already registered ({named.GetType().FullName})");
             return false;
         }
         if (window.Id == AWindow.UnassignedId)
@@ -218,7 +218,7 @@ public sealed partial class UIManager
     {
         if (GetWindow<T>() is not { } window)
         {
-            Log.Error($"[UI] no window of class {typeof(T).Name} is registered");
+            Engine.Log.Error($"[UI] no window of class {typeof(T).Name} is registered");
             return null;
         }
         return ShowWindow(window.Id, msg, true, layer, addToHistory) as T;
@@ -228,7 +228,7 @@ public sealed partial class UIManager
     public void CloseWindow<T>() where T : AWindow
     {
         if (GetWindow<T>() is { } window) CloseWindow(window.Id);
-        else Log.Error($"[UI] no window of class {typeof(T).Name} is registered");
+        else Engine.Log.Error($"[UI] no window of class {typeof(T).Name} is registered");
     }
 
     /// <summary>Calls Close of an open window; a window that is not open is left alone.</summary>
