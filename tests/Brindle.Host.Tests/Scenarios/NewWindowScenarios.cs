@@ -41,7 +41,7 @@ public sealed class NewWindowScenarios
 
         game.WaitForClosed<Window_Walk>();
         Assert.True(game.IsOpen(WindowEnum.Main));
-        Assert.DoesNotContain(game.Engine.Log.History.Snapshot(), l => l.IsError && l.Text.Contains("Walk", StringComparison.Ordinal));
+        Assert.DoesNotContain(game.ErrorLines, l => l.Contains("Walk", StringComparison.Ordinal));
     }
 
     private static bool WhollyOnScreen(ScenarioGame game, Node node)

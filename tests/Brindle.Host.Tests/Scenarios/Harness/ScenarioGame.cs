@@ -654,7 +654,9 @@ public sealed class ScenarioGame : IDisposable
     {
         if (_session == null) return "the game is not running";
         var text = new StringBuilder();
-        text.Append("open: [").Append(string.Join(", ", OpenWindows)).Append(']');
+        // Every registered window, also those outside the table.
+        var open = UI.WindowIds.Select(UI.GetWindow).Where(w => w is { IsOpen: true }).Select(w => w!.Name);
+        text.Append("open: [").Append(string.Join(", ", open)).Append(']');
         if (Component_DesktopAd.Card != null) text.Append(" ad card");
         if (!Input.Enabled) text.Append(" input blocked");
         if (Board is { } board)
