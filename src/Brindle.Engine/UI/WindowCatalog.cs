@@ -7,8 +7,9 @@ namespace Brindle.Engine.UI;
 /// </code>
 /// which runs once, before any other code of its assembly, so the catalog knows every window of an
 /// assembly by the time anything of it runs. There is no list to keep by hand and no scan of the
-/// assembly's types, which a trimmed or ahead-of-time build could not do. A host's framework makes
-/// its own windows from the catalog with <see cref="UIManager.RegisterCatalog"/>.
+/// assembly's types (which trimming can cut short and an ahead-of-time build does not support), and
+/// a window is made by <c>new T()</c>, not by reflection. A host's framework makes its own windows
+/// from the catalog, once, with <see cref="UIManager.RegisterCatalog"/>.
 /// </summary>
 /// <remarks>
 /// The catalog holds classes, not windows: every framework makes its own instances, so engines
