@@ -14,7 +14,11 @@ namespace Brindle.Host.Native;
 public sealed class NativeContext
 {
     private readonly EngineRuntime engine;
+    /// <summary>How long shutting down waits for the worker to finish the file work queued before it.</summary>
+    public static readonly TimeSpan ShutdownPatience = TimeSpan.FromSeconds(5);
+
     private readonly BlockingCollection<(string What, Action Work)> queue = new();
+    private readonly Thread worker;
     private int unfinished;
 
     public NativeContext(EngineRuntime engine, IFileStore files)
@@ -23,7 +27,8 @@ public sealed class NativeContext
         Files = files;
         // One thread of its own, as a phone's native side has: never a pool thread, so it cannot be
         // the thread that runs the frames, and blocking on its work can never run that work inline.
-        new Thread(Work) { IsBackground = true, Name = "Native worker" }.Start();
+        worker = new Thread(Work) { IsBackground = true, Name = "Native worker" };
+        worker.Start();
     }
 
     public IFileStore Files { get; }
@@ -90,8 +95,16 @@ public sealed class NativeContext
         return done.Task;
     }
 
-    /// <summary>Lets the worker finish what is queued and stop.</summary>
-    public void Shutdown() => queue.CompleteAdding();
+    /// <summary>
+    /// Lets the worker finish what is queued and stop, and waits for that (up to
+    /// <see cref="ShutdownPatience"/>): once the host is gone nothing writes into the data folder any
+    /// more, whose lock is let go right after.
+    /// </summary>
+    public void Shutdown()
+    {
+        queue.CompleteAdding();
+        if (Thread.CurrentThread != worker) worker.Join(ShutdownPatience);
+    }
 
     private void Work()
     {
