@@ -108,10 +108,16 @@ public static class CommandLine
             o.Record = Path.GetFullPath(v);
             return null;
         }),
-        new("--open", "WINDOW", "open a window (Setting, Statistics, Rank, Theme …) over the main menu once it is up", (o, v) =>
+        new("--open", "WINDOW", "open a window (Setting, Statistics, Rank, Theme …, or a class name such as Window_Shop) over the main menu once it is up", (o, v) =>
         {
+            // A class name is checked against the windows the game registers, once it has.
+            if (IsWindowClassName(v))
+            {
+                o.OpenWindow = v;
+                return null;
+            }
             if (!Enum.TryParse<Brindle.Game.UI.WindowEnum>(v, ignoreCase: true, out var id) || int.TryParse(v, out _))
-                return $"--open needs a window name such as Setting or Statistics, not '{v}'";
+                return $"--open needs a window name such as Setting, Statistics or Window_Shop, not '{v}'";
             o.OpenWindow = id.ToString();
             return null;
         }),
@@ -121,6 +127,10 @@ public static class CommandLine
             return null;
         }),
     ];
+
+    private static bool IsWindowClassName(string value) =>
+        value.Length > "Window_".Length && value.StartsWith("Window_", StringComparison.Ordinal)
+        && value.All(c => char.IsAsciiLetterOrDigit(c) || c == '_');
 
     public static CommandLineResult Parse(IReadOnlyList<string> args)
     {

@@ -73,3 +73,13 @@ public sealed class WindowFactAttribute : FactAttribute
             Skip = "No display and no xvfb-run; set REQUIRE_WINDOW=1 to make this a failure";
     }
 }
+
+/// <summary>A table of cases that need the real window, skipped as <see cref="WindowFactAttribute"/> is.</summary>
+public sealed class WindowTheoryAttribute : TheoryAttribute
+{
+    public WindowTheoryAttribute()
+    {
+        if (!WindowRun.CanOpenWindow && !WindowRun.WindowRequired)
+            Skip = "No display and no xvfb-run; set REQUIRE_WINDOW=1 to make this a failure";
+    }
+}

@@ -57,6 +57,18 @@ public class CommandLineTests
     }
 
     [Theory]
+    [InlineData("--open setting", "Setting")]
+    [InlineData("--open Statistics", "Statistics")]
+    [InlineData("--open Window_Shop", "Window_Shop")]
+    public void A_window_to_open_is_named_by_the_table_in_any_case_or_by_its_class(string args, string expected)
+    {
+        var result = CommandLine.Parse(args.Split(' '));
+
+        Assert.True(result.IsValid, result.Error);
+        Assert.Equal(expected, result.Options!.OpenWindow);
+    }
+
+    [Theory]
     [InlineData("--frames=120", 120)]
     [InlineData("--frames 1", 1)]
     public void FramesInBothSpellings(string args, int expected)
@@ -87,6 +99,10 @@ public class CommandLineTests
     [InlineData("--headless --autoplay 1 --mode weekly", "--mode is classic, adventure or daily, not 'weekly'")]
     [InlineData("--mode daily", "--mode chooses what --autoplay plays")]
     [InlineData("--headless --autoplay 1 --replay r.jsonl", "--replay plays a record back; it cannot be used with --autoplay")]
+    [InlineData("--open Nowhere", "--open needs a window name such as Setting, Statistics or Window_Shop, not 'Nowhere'")]
+    [InlineData("--open 2012", "--open needs a window name")]
+    [InlineData("--open Window_", "--open needs a window name")]
+    [InlineData("--open Window_../x", "--open needs a window name")]
     public void MistakesAreExplained(string args, string message)
     {
         var result = CommandLine.Parse(args.Split(' '));

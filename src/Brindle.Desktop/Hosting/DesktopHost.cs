@@ -59,6 +59,12 @@ public sealed unsafe class DesktopHost
     /// <summary>Runs at the start of every frame, before the events are taken (tests push theirs here).</summary>
     internal Action<GameHost, IntPtr>? BeforeFrame { get; set; }
 
+    /// <summary>Test switch: every frame's patched picture is compared with the same frame painted whole.</summary>
+    internal bool VerifyRepaints { get; init; }
+
+    /// <summary>With <see cref="VerifyRepaints"/>: frames compared, and those that differed.</summary>
+    internal (int Frames, int Mismatches) RepaintCheck { get; private set; }
+
     /// <summary>Time since the process started.</summary>
     private double SinceProcessStartMs => (_startOffset + _sinceStart.Elapsed).TotalMilliseconds;
 
@@ -83,6 +89,8 @@ public sealed unsafe class DesktopHost
         // A click that brings the window forward is also a click in the game.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
+        if (VideoDriver.Choose(OperatingSystem.IsLinux(), Environment.GetEnvironmentVariable) is { } driver)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, driver);
 
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
         {
@@ -126,6 +134,7 @@ public sealed unsafe class DesktopHost
             foreach (var line in early) host.Engine.Log.Error(line);
             host.Engine.Log.Info($"[Host] Renderer {rendererName}, pixel density {_density:0.##}, vsync {(Vsync ? "on" : "off")}");
             drawer.Load(host.ResourcePath, host.Engine);
+            drawer.Canvas.Verify = VerifyRepaints;
             SetIcon(host.ResourcePath, host.Engine.Log.Error);
             var pump = new EventPump(host.Engine.Input, feedGame: host.Autoplay == null);
             using var pads = new SdlGamepads(host.Engine.Input, host.Engine.Log.Info);
@@ -149,7 +158,8 @@ public sealed unsafe class DesktopHost
                 // Whatever ended the run, the game saves on the way out.
                 host.Quit();
             }
-            host.Engine.Log.Info($"[Renderer] Last frame: {drawer.Drawn} graphics drawn in {drawer.Calls} calls covering the window {drawer.Coverage:0.0} times over, {drawer.HiddenSkipped} hidden under a full-canvas picture left out, {drawer.ClipChanges} clip changes; covering picture: {drawer.CoverName ?? "none"}; {pump.Handled} events");
+            host.Engine.Log.Info($"[Renderer] Last frame: {drawer.Drawn} graphics drawn in {drawer.Calls} calls covering the window {drawer.Coverage:0.0} times over, {drawer.HiddenSkipped} hidden under a full-canvas picture left out, {drawer.ClipChanges} clip changes, {drawer.Canvas.Repainted:P0} of the window painted again; covering picture: {drawer.CoverName ?? "none"}; {pump.Handled} events");
+            RepaintCheck = (drawer.Canvas.Verified, drawer.Canvas.Mismatches);
             if (!audio.IsOpen) host.Engine.Log.Info("[Host] No audio device (" + audio.Failure + "): the game ran silent");
 
             if (_options.Screenshot != null) WriteScreenshot(host, drawer, _options.Screenshot);
@@ -371,8 +381,10 @@ public sealed unsafe class DesktopHost
             if (pump.QuitRequested) break;
             if (pump.TakeFullscreenToggle()) ToggleFullscreen();
             // Asked every frame as well as on the window's events, so no change of size is missed.
+            if (pump.TakePictureLost()) _renderer!.Canvas.Invalidate();
             if (ReadSize() | pump.TakeResized())
             {
+                _renderer!.Canvas.Invalidate();
                 pump.WindowSize = new Vector2(_size.Width, _size.Height);
                 host.Engine.Camera.Resize(_size.Width, _size.Height);
                 host.UI?.OnScreenResized();

@@ -98,6 +98,19 @@ internal sealed class EventPump
         return resized;
     }
 
+    /// <summary>
+    /// True once after the renderer lost what its target textures held (Direct3D does on a device
+    /// change): the picture kept between frames must be painted again whole.
+    /// </summary>
+    public bool TakePictureLost()
+    {
+        var lost = _pictureLost;
+        _pictureLost = false;
+        return lost;
+    }
+
+    private bool _pictureLost;
+
     public void Handle(in SDL_Event e)
     {
         Handled++;
@@ -121,6 +134,11 @@ internal sealed class EventPump
             case SDL_EventType.SDL_EVENT_DISPLAY_CURRENT_MODE_CHANGED:
             case SDL_EventType.SDL_EVENT_DISPLAY_CONTENT_SCALE_CHANGED:
                 _resized = true;
+                break;
+
+            case SDL_EventType.SDL_EVENT_RENDER_TARGETS_RESET:
+            case SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET:
+                _pictureLost = true;
                 break;
 
             // Minimised, or taken off the screen altogether (some window managers only unmap it).

@@ -117,10 +117,37 @@ internal sealed unsafe class GeometryBatch(SDL_Renderer* renderer)
         Index(first, first + 1, first + 2);
     }
 
-    /// <summary>Draws what is gathered; needed before the clip rectangle or anything else of the renderer changes.</summary>
+    /// <summary>
+    /// Where finished runs go: into this frame's record when set (the window's frames), else
+    /// straight to the renderer.
+    /// </summary>
+    public FrameRecord? Recording { get; set; }
+
+    /// <summary>The clip rectangle for what follows (null: none), in window points.</summary>
+    public void SetClip(SDL_Rect? rect)
+    {
+        Flush();
+        if (Recording != null)
+        {
+            Recording.Clip = rect;
+            return;
+        }
+        if (rect is { } r) SDL_SetRenderClipRect(renderer, &r);
+        else SDL_SetRenderClipRect(renderer, null);
+    }
+
+    /// <summary>Hands on what is gathered; needed before the clip rectangle or anything else of the renderer changes.</summary>
     public void Flush()
     {
         if (_indexCount == 0) return;
+        if (Recording != null)
+        {
+            Recording.Add(_texture, _textureOf, _blend, _vertices.AsSpan(0, _vertexCount), _indices.AsSpan(0, _indexCount));
+            Calls++;
+            _vertexCount = 0;
+            _indexCount = 0;
+            return;
+        }
         if (_textureOf != null && _textureOf.Blend != _blend && _textureOf.Handle != null)
         {
             SDL_SetTextureBlendMode(_textureOf.Handle, _blend);

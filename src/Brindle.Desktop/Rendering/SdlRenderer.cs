@@ -40,18 +40,25 @@ internal sealed unsafe class SdlRenderer
     private readonly List<Sprite> _textured = new();
     private readonly TextCache _texts;
     private readonly GeometryBatch _batch;
+    private readonly RetainedCanvas _canvas;
     private Action<string> _logError = _ => { };
 
     public SdlRenderer(SDL_Renderer* renderer)
     {
         _batch = new GeometryBatch(renderer);
+        _canvas = new RetainedCanvas(renderer);
         _texts = new TextCache(_fonts, NaturalLineHeight);
         _fonts.PageDropped = page =>
         {
             if (page.Texture is GpuTexture texture) texture.Destroy();
             page.Texture = null;
+            // A new texture may take the old one's place under the same handle.
+            _canvas.Invalidate();
         };
     }
+
+    /// <summary>The picture kept between frames, of which each frame paints only what changed.</summary>
+    public RetainedCanvas Canvas => _canvas;
 
     public SDL_Renderer* Renderer => _batch.Renderer;
 
@@ -67,6 +74,7 @@ internal sealed unsafe class SdlRenderer
     public void Load(string resourceFolder, EngineRuntime engine)
     {
         _logError = engine.Log.Error;
+        _canvas.Log = engine.Log.Info;
         _fontFolder = Path.Combine(resourceFolder, "Fonts");
         _fontLanguage = engine.TextLanguage;
         _fonts.Load(_fontFolder, _fontLanguage, _logError);
@@ -94,6 +102,8 @@ internal sealed unsafe class SdlRenderer
         }
         _textured.Clear();
         _fonts.Unload();
+        _canvas.Invalidate();
+        _canvas.Dispose();
     }
 
     /// <summary>Scissor changes in the last frame, for tests and the stats.</summary>
@@ -125,11 +135,9 @@ internal sealed unsafe class SdlRenderer
         _lastCover = cover;
         _batch.ResetFigures();
         _batch.Transform = Matrix3x2.Identity;
-        var renderer = _batch.Renderer;
-        SDL_SetRenderClipRect(renderer, null);
-        SDL_SetRenderDrawBlendMode(renderer, SDL_BlendMode.SDL_BLENDMODE_BLEND);
-        SDL_SetRenderDrawColorFloat(renderer, Bars.r, Bars.g, Bars.b, 1f);
-        SDL_RenderClear(renderer);
+        // The frame is recorded, compared with the last and only its changes painted (on the bars' colour).
+        _batch.Recording = _canvas.Begin();
+        _batch.SetClip(null);
         if (cover == null) _batch.Quad(null, default, new RectF(vx, vy, vw, vh), Backdrop);
         else if (viewport.X > 0 || viewport.Right < camera.ScreenWidth) DrawSideBars(cover, camera, viewport);
 
@@ -178,19 +186,17 @@ internal sealed unsafe class SdlRenderer
         }
         _batch.Flush();
         _batch.Transform = Matrix3x2.Identity;
-        SDL_SetRenderClipRect(renderer, null);
+        _batch.SetClip(null);
+        _batch.Recording = null;
+        _canvas.Present(camera.ScreenWidth, camera.ScreenHeight);
         Calls = _batch.Calls;
         Coverage = _batch.Area / MathF.Max(1f, camera.ScreenWidth * (float)camera.ScreenHeight);
         ClipChanges = changes;
         Drawn = drawn;
     }
 
-    private void SetClip(PixelArea area)
-    {
-        _batch.Flush();
-        var rect = new SDL_Rect { x = area.X, y = area.Y, w = area.Width, h = area.Height };
-        SDL_SetRenderClipRect(_batch.Renderer, &rect);
-    }
+    private void SetClip(PixelArea area) =>
+        _batch.SetClip(new SDL_Rect { x = area.X, y = area.Y, w = area.Width, h = area.Height });
 
     /// <summary>The pixels a graphic may touch: the canvas, narrowed to its masking node's rectangle when it has one.</summary>
     public static (int X, int Y, int Width, int Height) ScissorFor(Node? clip, Camera camera)
@@ -611,6 +617,8 @@ internal sealed unsafe class SdlRenderer
         if (page.Changed)
         {
             page.Changed = false;
+            // The same letters' triangles now read other pixels of the page: nothing kept holds.
+            if (_batch.Recording != null) _batch.Recording.TexturesChanged = true;
             fixed (byte* pixels = page.Pixels) SDL_UpdateTexture(texture.Handle, null, (IntPtr)pixels, page.Width * 4);
         }
         return texture;

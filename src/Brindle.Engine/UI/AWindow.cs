@@ -11,16 +11,22 @@ namespace Brindle.Engine.UI;
 /// </summary>
 /// <remarks>
 /// The id and template path come from the class's <see cref="WindowAttribute"/>, or from the
-/// constructor that takes them.
+/// constructor that takes them. A window that declares neither is known by its class: its template is
+/// <c>Windows/&lt;class name&gt;</c> and the framework gives it an id when it is registered.
 /// </remarks>
 public abstract class AWindow : TemplateView
 {
+    /// <summary>The id of a window known by its class until the framework registers it.</summary>
+    public const int UnassignedId = 0;
+
+    /// <summary>Where the template of a window known by its class is looked for, followed by the class name.</summary>
+    public const string TemplateFolder = "Windows/";
+
     protected AWindow()
     {
-        var declared = GetType().GetCustomAttribute<WindowAttribute>()
-            ?? throw new InvalidOperationException($"{GetType().Name} declares no [Window] id and template path");
-        Id = declared.Id;
-        TemplatePath = declared.TemplatePath;
+        var declared = GetType().GetCustomAttribute<WindowAttribute>();
+        Id = declared?.Id ?? UnassignedId;
+        TemplatePath = declared?.TemplatePath ?? TemplateFolder + GetType().Name;
     }
 
     protected AWindow(int id, string templatePath)
@@ -29,7 +35,11 @@ public abstract class AWindow : TemplateView
         TemplatePath = templatePath;
     }
 
-    public int Id { get; }
+    /// <summary>
+    /// The window's number in its framework: the declared one, or one given at registration to a
+    /// window known by its class (which may differ from run to run, so nothing should store it).
+    /// </summary>
+    public int Id { get; internal set; }
 
     /// <summary>The layer the window was last shown on.</summary>
     public UILayer Layer { get; internal set; }

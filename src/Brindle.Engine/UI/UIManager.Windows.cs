@@ -7,18 +7,57 @@ namespace Brindle.Engine.UI;
 
 public sealed partial class UIManager
 {
+    /// <summary>The first id given to a window known by its class; declared ids stay below it.</summary>
+    public const int FirstAssignedId = 100_000;
+
     private readonly Dictionary<int, AWindow> _windows = new();
+    private readonly Dictionary<string, AWindow> _windowsByName = new(StringComparer.Ordinal);
+    private readonly List<int> _windowIds = new();
     private readonly List<int> _history = new();
+    private int _nextAssignedId = FirstAssignedId;
 
     /// <summary>Ids of the windows shown with the add-to-history flag and not closed since, oldest first.</summary>
     public IReadOnlyList<int> History => _history;
 
+    /// <summary>Ids of every registered window, in the order they were registered.</summary>
+    public IReadOnlyList<int> WindowIds => _windowIds;
+
     // ---- registration ---------------------------------------------------------------------
 
     /// <summary>
-    /// Registers the windows and screen views among the game's types: every concrete
+    /// Registers one window of every class of the <see cref="WindowCatalog"/>: those with a declared
+    /// id first, by id, then those known by their class, by class name, so that the ids given to
+    /// these are the same on every run of the same program. A class that cannot be made is logged
+    /// and left out.
+    /// </summary>
+    public void RegisterCatalog()
+    {
+        var made = new List<AWindow>();
+        foreach (var (type, make) in WindowCatalog.Entries)
+        {
+            try
+            {
+                made.Add(make());
+            }
+            catch (Exception e) when (e is not OutOfMemoryException)
+            {
+                // new T() reaches the constructor through the runtime, which wraps what it throws.
+                var cause = e is TargetInvocationException { InnerException: { } inner } ? inner : e;
+                Engine.Log.Error($"[UI] cannot register {type.Name}: {cause.Message}");
+            }
+        }
+        var ordered = made
+            .OrderBy(w => w.Id == AWindow.UnassignedId ? 1 : 0)
+            .ThenBy(w => w.Id)
+            .ThenBy(w => w.GetType().FullName, StringComparer.Ordinal);
+        foreach (var window in ordered) Register(window);
+    }
+
+    /// <summary>
+    /// Registers the windows and screen views among the given types: every concrete
     /// <see cref="AWindow"/> and <see cref="ScreenViewBase"/> class with a public parameterless
-    /// constructor. A class that cannot be made is logged and left out.
+    /// constructor. A class that cannot be made is logged and left out. This finds the classes by
+    /// reflection; the game's own windows come from the <see cref="WindowCatalog"/> instead.
     /// </summary>
     public void RegisterTypes(IEnumerable<Type> types)
     {
@@ -47,17 +86,33 @@ public sealed partial class UIManager
 
     public void Register<T>() where T : AWindow, new() => Register(new T());
 
-    /// <summary>Registers a window under its id. A second window with the same id is refused and logged.</summary>
+    /// <summary>
+    /// Registers a window under its id and its class name; a window known by its class gets the next
+    /// free id from <see cref="FirstAssignedId"/> on. A second window with the same id or the same
+    /// class name is refused and logged.
+    /// </summary>
     public bool Register(AWindow window)
     {
         ArgumentNullException.ThrowIfNull(window);
+        if (_windowsByName.TryGetValue(window.Name, out var named))
+        {
+            if (ReferenceEquals(named, window)) return true;
+            Engine.Log.Error($"[UI] a window named {window.Name} ({window.GetType().FullName}) is already registered ({named.GetType().FullName})");
+            return false;
+        }
+        if (window.Id == AWindow.UnassignedId)
+        {
+            while (_windows.ContainsKey(_nextAssignedId)) _nextAssignedId++;
+            window.Id = _nextAssignedId++;
+        }
         if (_windows.TryGetValue(window.Id, out var existing))
         {
-            if (ReferenceEquals(existing, window)) return true;
             Log.Error($"[UI] window id {window.Id} of {window.Name} is already taken by {existing.Name}");
             return false;
         }
         _windows.Add(window.Id, window);
+        _windowsByName.Add(window.Name, window);
+        _windowIds.Add(window.Id);
         return true;
     }
 
@@ -65,14 +120,21 @@ public sealed partial class UIManager
 
     public AWindow? GetWindow(int id) => _windows.GetValueOrDefault(id);
 
+    /// <summary>The registered window of class <typeparamref name="T"/>, or of a class derived from it.</summary>
     public T? GetWindow<T>() where T : AWindow
     {
+        if (_windowsByName.TryGetValue(typeof(T).Name, out var named) && named is T exact) return exact;
         foreach (var window in _windows.Values)
             if (window is T typed) return typed;
         return null;
     }
 
+    /// <summary>The registered window whose class has this name ("Window_Shop"), or null.</summary>
+    public AWindow? FindWindow(string name) => _windowsByName.GetValueOrDefault(name);
+
     public bool IsOpen(int id) => _windows.TryGetValue(id, out var window) && window.IsOpen;
+
+    public bool IsOpen<T>() where T : AWindow => GetWindow<T>() is { IsOpen: true };
 
     // ---- loading --------------------------------------------------------------------------
 
@@ -149,6 +211,24 @@ public sealed partial class UIManager
         }
         window.Open(msg);
         return window;
+    }
+
+    /// <summary>Shows the window of class <typeparamref name="T"/> as <see cref="ShowWindow(int, UIMsgData?, bool, UILayer, bool)"/> does.</summary>
+    public T? ShowWindow<T>(UIMsgData? msg = null, UILayer layer = UILayer.Bottom, bool addToHistory = true) where T : AWindow
+    {
+        if (GetWindow<T>() is not { } window)
+        {
+            Engine.Log.Error($"[UI] no window of class {typeof(T).Name} is registered");
+            return null;
+        }
+        return ShowWindow(window.Id, msg, true, layer, addToHistory) as T;
+    }
+
+    /// <summary>Closes the window of class <typeparamref name="T"/> when it is open.</summary>
+    public void CloseWindow<T>() where T : AWindow
+    {
+        if (GetWindow<T>() is { } window) CloseWindow(window.Id);
+        else Engine.Log.Error($"[UI] no window of class {typeof(T).Name} is registered");
     }
 
     /// <summary>Calls Close of an open window; a window that is not open is left alone.</summary>

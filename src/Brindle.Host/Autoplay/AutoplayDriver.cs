@@ -622,8 +622,7 @@ public sealed class AutoplayDriver
     // Any other open window is a dialog in the way: a pause, a target reached, a hint, an ad card.
     private static AWindow? OpenDialog(UIManager ui)
     {
-        var ids = Enum.GetValues<WindowEnum>().Select(e => (int)e).Concat(ui.History).Distinct();
-        foreach (var id in ids)
+        foreach (var id in ui.WindowIds)
         {
             if (NotDialogs.Contains(id) || !ui.IsOpen(id)) continue;
             return ui.GetWindow(id);

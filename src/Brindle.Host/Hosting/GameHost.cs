@@ -211,8 +211,7 @@ public sealed class GameHost : IDisposable
         CreateRoot();
         Engine.Routines.Start(EnterFirstViewOnceRegistered());
         if (_options.Showcase) Engine.Routines.Start(Showcase.ShowcaseScene.BuildWhenReady(Engine));
-        if (_options.OpenWindow is { } window && Enum.TryParse<WindowEnum>(window, out var id))
-            Engine.Routines.Start(OpenOverMainMenu(id));
+        if (_options.OpenWindow is { } window) Engine.Routines.Start(OpenOverMainMenu(window));
         if (_options.Replay is { } record) Engine.Routines.Start(ReplayOverMainMenu(record));
     }
 
@@ -260,10 +259,12 @@ public sealed class GameHost : IDisposable
     }
 
     // --open: the window a screenshot wants, once the menu it is reached from is on screen.
-    private IEnumerator OpenOverMainMenu(WindowEnum window)
+    private IEnumerator OpenOverMainMenu(string name)
     {
         while (UI == null || !GameClient.IsInited || !UI.IsOpen((int)WindowEnum.Main)) yield return null;
-        UI.ShowWindow((int)window, null, true, UILayer.Bottom, true);
+        var window = Enum.TryParse<WindowEnum>(name, out var id) ? UI.GetWindow((int)id) : UI.FindWindow(name);
+        if (window == null) Engine.Log.Error($"[Host] --open {name}: the game has no such window");
+        else UI.ShowWindow(window.Id, null, true, UILayer.Bottom, true);
     }
 
     /// <summary>

@@ -14,6 +14,9 @@ namespace Brindle.Host.Native;
 public sealed class NativeContext
 {
     private readonly EngineRuntime engine;
+    /// <summary>How long shutting down waits for the worker to finish the file work queued before it.</summary>
+    public static readonly TimeSpan ShutdownPatience = TimeSpan.FromSeconds(5);
+
     private readonly BlockingCollection<(string What, Action Work)> queue = new();
     private readonly Thread worker;
     private int unfinished;
@@ -95,19 +98,15 @@ public sealed class NativeContext
         return done.Task;
     }
 
-    /// <summary>How long quitting waits for the worker to finish what is queued (a file being written).</summary>
-    public static readonly TimeSpan ShutdownPatience = TimeSpan.FromSeconds(5);
-
     /// <summary>
-    /// Lets the worker finish what is queued and stop, and waits for it (at most
-    /// <see cref="ShutdownPatience"/>): the process may end right after, and a background thread's
-    /// half-done write of the data folder would be lost with it.
+    /// Lets the worker finish what is queued and stop, and waits for that (up to
+    /// <see cref="ShutdownPatience"/>): once the host is gone nothing writes into the data folder any
+    /// more, whose lock is let go right after.
     /// </summary>
     public void Shutdown()
     {
         queue.CompleteAdding();
-        if (Thread.CurrentThread != worker && !worker.Join(ShutdownPatience))
-            engine.Log.Error("[Native] The worker did not finish within " + ShutdownPatience.TotalSeconds + " s of quitting");
+        if (Thread.CurrentThread != worker) worker.Join(ShutdownPatience);
     }
 
     private void Work()

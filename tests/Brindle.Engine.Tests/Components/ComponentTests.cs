@@ -85,6 +85,27 @@ public sealed class ComponentTests : IDisposable
         Assert.Equal(kept, image.FillAmount);
     }
 
+    [Theory]
+    [InlineData(5, 0, 0f, 1f)]          // 4 × 220 + 190 = 1070: fits, the row keeps its size
+    [InlineData(6, 0, 0f, 1080f / 1290f)] // 5 × 220 + 190 = 1290: shrinks to 1080
+    [InlineData(6, 1, 0f, 1f)]          // a hidden button leaves five, which fit again
+    [InlineData(6, 0, 2f, 2f)]          // no limit: the row's own scale is left alone
+    public void A_row_with_a_width_limit_shrinks_as_a_whole_to_fit_it(int buttons, int hidden, float ownScale, float expectedScale)
+    {
+        var row = new Node("Row", _engine.AddCanvas());
+        if (ownScale > 0f) row.LocalScale = new Vector3(ownScale, ownScale, 1f);
+        for (var i = 0; i < buttons; i++)
+            new Node("Btn" + i, row) { SizeDelta = new Vector2(190f, 160f) }.SetActive(i >= hidden);
+        var layout = row.AddComponent(new RowLayout { Spacing = 220f, MaxWidth = ownScale > 0f ? 0f : 1080f });
+
+        layout.Layout();
+
+        Assert.Equal(expectedScale, row.LocalScale.X, 4);
+        Assert.Equal(expectedScale, row.LocalScale.Y, 4);
+        var shown = row.Children.Where(c => c.ActiveSelf).ToList();
+        Assert.Equal(-(shown.Count - 1) / 2f * 220f, shown[0].AnchoredPosition.X, 3);
+    }
+
     private sealed class CharCounter : ITextMeasurer
     {
         public float MeasureWidth(string text, float fontSize, bool bold) => text.Length * fontSize;

@@ -20,14 +20,18 @@ public sealed class WindowLifecycleTests : IDisposable
     private Window_Dialog Dialog => (Window_Dialog)_t.UI.GetWindow(WindowIds.Dialog)!;
 
     [Fact]
-    public void Registration_takes_concrete_declared_windows_and_logs_the_undeclared()
+    public void Registration_takes_concrete_windows_and_numbers_those_known_by_their_class()
     {
         Assert.True(_t.UI.IsRegistered(WindowIds.Dialog));
         Assert.True(_t.UI.IsRegistered(WindowIds.Plain));
         Assert.IsType<Window_Plain>(_t.UI.GetWindow(WindowIds.Plain));
         Assert.IsType<Window_Enumerated>(_t.UI.GetWindow(2001));
         Assert.Same(Dialog, _t.UI.GetWindow<Window_Dialog>());
-        Assert.Contains(_t.Errors, e => e.Contains(nameof(Window_Undeclared)));
+        Assert.Same(Dialog, _t.UI.FindWindow(nameof(Window_Dialog)));
+        var undeclared = _t.UI.GetWindow<Window_Undeclared>()!;
+        Assert.True(undeclared.Id >= UIManager.FirstAssignedId);
+        Assert.Equal("Windows/Window_Undeclared", undeclared.TemplatePath);
+        Assert.DoesNotContain(_t.Errors, e => e.Contains(nameof(Window_Undeclared)));
 
         Assert.False(_t.UI.Register(new Window_Other()));
         Assert.Contains(_t.Errors, e => e.Contains("window id 2") && e.Contains(nameof(Window_Other)));

@@ -58,7 +58,9 @@ public class ClientStartupTests
         var reports = new List<float>();
         host.Boot(onProgress: reports.Add);
 
-        Assert.Equal(3 * 19 + Enum.GetValues<WindowEnum>().Length, host.Client.TotalProgress);
+        // Every module's three stages and every registered window (a window known by its class alone counts too).
+        Assert.True(host.UI.WindowIds.Count >= Enum.GetValues<WindowEnum>().Length);
+        Assert.Equal(3 * 19 + host.UI.WindowIds.Count, host.Client.TotalProgress);
         Assert.Equal(host.Client.TotalProgress, reports.Count);
         for (var i = 1; i < reports.Count; i++) Assert.True(reports[i] > reports[i - 1], $"report {i} did not rise");
         Assert.True(reports[^1] == 1.0f, $"last report was {reports[^1]:R}");

@@ -7,6 +7,20 @@ namespace Brindle.Host.Tests.Native;
 public class ServiceTests
 {
     [Fact]
+    public void The_file_work_queued_before_the_platform_goes_is_done_when_it_has_gone()
+    {
+        using var rig = new NativeTestRig();
+        // A slow disk: the last report is still being written when the host lets go.
+        rig.Platform.Context.Run("slow disk", () => Thread.Sleep(150));
+        rig.Platform.Call(KovaMethod.ReportEvent, "Game_Quit", "{}");
+
+        rig.Platform.Dispose();
+
+        // Nothing writes into the folder after this (the folder lock is let go next, and a test deletes the folder).
+        Assert.Contains("Game_Quit", File.ReadAllText(Path.Combine(rig.DataPath, AnalyticsService.FileName)));
+    }
+
+    [Fact]
     public async Task Analytics_reports_are_appended_as_one_JSON_line_each_in_call_order()
     {
         using var rig = new NativeTestRig();

@@ -101,14 +101,26 @@ public sealed partial class Client : Component
     /// <summary>Lets the window framework find the game's windows and screen views.</summary>
     protected override void Start()
     {
-        if (!IsRoot) return;
+        if (IsRoot) RegisterWindows();
+    }
+
+    private bool windowsRegistered;
+
+    // In the first frame, or earlier when start-up is begun before it: the start-up counts the windows it loads.
+    private void RegisterWindows()
+    {
+        if (windowsRegistered) return;
         var ui = Engine.Find<UIManager>();
         if (ui == null)
         {
             LogError("[Client] The window framework does not exist; no window can be shown");
             return;
         }
-        ui.RegisterTypes(typeof(Client).Assembly.GetTypes());
+        windowsRegistered = true;
+        // Every window class of the game has put itself in the catalog (one line in its own class).
+        ui.RegisterCatalog();
+        foreach (var view in new ScreenViewBase[] { new UI.ScreenViews.ScreenView_Main(), new UI.ScreenViews.ScreenView_Game() })
+            ui.RegisterScreenView(view.Name, view);
     }
 
     protected override void OnDestroy()

@@ -10,8 +10,8 @@ namespace Brindle.Game.Client;
 // waits a frame before it begins, so the loading screen gets a picture between the stages.
 public sealed partial class Client
 {
-    /// <summary>Every window id, in the order of the window table; all are loaded once at start-up.</summary>
-    public static IReadOnlyList<int> WindowIds { get; } = Enum.GetValues<WindowEnum>().Select(id => (int)id).ToArray();
+    /// <summary>Every registered window (those of the window table first, in its order); all are loaded once at start-up.</summary>
+    public IReadOnlyList<int> WindowIds => Engine.Find<UIManager>()?.WindowIds ?? [];
 
     /// <summary>
     /// Runs the remaining stages. <paramref name="onProgress"/> gets the finished share of start-up
@@ -20,6 +20,7 @@ public sealed partial class Client
     public void InitStart(Action? onDone = null, Action<float>? onProgress = null)
     {
         Log("[Client] Init Start");
+        RegisterWindows();
         InitProgress = 0;
         TotalProgress = 3 * mods.Count + WindowIds.Count;
         StartRoutine(InitData(onDone, onProgress));
@@ -94,7 +95,7 @@ public sealed partial class Client
         Engine.Input.MultiTouchEnabled = false;
         yield return null;
 
-        yield return UIManager.Inst.LoadWindowsAsync(WindowIds.ToList(), _ => StepDone(onProgress), StartupWindowsPerFrame);
+        yield return UIManager.Inst.LoadWindowsAsync(WindowIds.ToArray(), _ => StepDone(onProgress), StartupWindowsPerFrame);
 
         IsResourceInited = true;
         Log("[Client] Load Resource End");

@@ -1,6 +1,10 @@
 namespace Brindle.Game.UI;
 
-/// <summary>Window ids. Not contiguous: there is no 2007.</summary>
+/// <summary>
+/// The ids of the windows the rest of the game names by number. Not contiguous: there is no 2007.
+/// A new window needs no line here: without a [Window] id it is known by its class (opened with
+/// ShowWindow&lt;T&gt;, or named by class in a menu button's "opens") and numbered when it registers.
+/// </summary>
 public enum WindowEnum
 {
     Start = 1000,

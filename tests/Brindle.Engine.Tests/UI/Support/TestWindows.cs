@@ -152,7 +152,7 @@ internal sealed class Window_NoTemplate : AWindow
 {
 }
 
-/// <summary>Not registrable: no id declared.</summary>
+/// <summary>Declares nothing: known by its class, it gets an id when registered.</summary>
 internal sealed class Window_Undeclared : AWindow
 {
 }

@@ -75,7 +75,9 @@ public sealed class RankAndMenuTests
 
     [Theory]
     [InlineData("Statistics", true)]
+    [InlineData("Window_Statistics", true)]
     [InlineData("Nowhere", false)]
+    [InlineData("Window_Nowhere", false)]
     [InlineData("statistics", false)]
     public void A_menu_button_opens_the_window_it_names_and_a_wrong_name_only_says_so(string opens, bool opened)
     {

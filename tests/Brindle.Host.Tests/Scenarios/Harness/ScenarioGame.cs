@@ -177,17 +177,26 @@ public sealed class ScenarioGame : IDisposable
         Enum.GetValues<WindowEnum>().Where(w => UI.IsOpen((int)w)).ToList();
 
     /// <summary>Waits until the window is open and a finger could reach its buttons (its pop-in has run).</summary>
-    public AWindow WaitForWindow(WindowEnum window, float seconds = DefaultPatience)
-    {
-        WaitUntil(() => IsOpen(window) && InputOpen(), window + " to open", seconds);
-        // A dialog pops in over a few frames; its buttons take presses once it stands still.
-        var w = Window(window);
-        WaitUntil(() => !IsMoving(w.Transform), window + " to finish opening", 3f);
-        return w;
-    }
+    public AWindow WaitForWindow(WindowEnum window, float seconds = DefaultPatience) =>
+        WaitForWindow(Window(window), seconds);
 
     public void WaitForClosed(WindowEnum window, float seconds = DefaultPatience) =>
         WaitUntil(() => !IsOpen(window), window + " to close", seconds);
+
+    /// <summary>The same for a window known by its class.</summary>
+    public T WaitForWindow<T>(float seconds = DefaultPatience) where T : AWindow =>
+        (T)WaitForWindow(Window<T>(), seconds);
+
+    public void WaitForClosed<T>(float seconds = DefaultPatience) where T : AWindow =>
+        WaitUntil(() => !UI.IsOpen<T>(), typeof(T).Name + " to close", seconds);
+
+    private AWindow WaitForWindow(AWindow w, float seconds)
+    {
+        WaitUntil(() => w.IsOpen && InputOpen(), w.Name + " to open", seconds);
+        // A dialog pops in over a few frames; its buttons take presses once it stands still.
+        WaitUntil(() => !IsMoving(w.Transform), w.Name + " to finish opening", 3f);
+        return w;
+    }
 
     private bool InputOpen() => Input.Enabled;
 
@@ -645,7 +654,9 @@ public sealed class ScenarioGame : IDisposable
     {
         if (_session == null) return "the game is not running";
         var text = new StringBuilder();
-        text.Append("open: [").Append(string.Join(", ", OpenWindows)).Append(']');
+        // Every registered window, also those outside the table.
+        var open = UI.WindowIds.Select(UI.GetWindow).Where(w => w is { IsOpen: true }).Select(w => w!.Name);
+        text.Append("open: [").Append(string.Join(", ", open)).Append(']');
         if (Component_DesktopAd.CardOn(Engine) != null) text.Append(" ad card");
         if (!Input.Enabled) text.Append(" input blocked");
         if (Board is { } board)

@@ -31,7 +31,10 @@ public sealed class Item_MenuButton : Component
     /// <summary>The picture on the button.</summary>
     public Sprite? icon;
 
-    /// <summary>The window a press opens, by its <see cref="WindowEnum"/> name ("Theme"); none when empty.</summary>
+    /// <summary>
+    /// The window a press opens, by its class name ("Window_Theme"; a window of the table may also be
+    /// named by its <see cref="WindowEnum"/> name, "Theme"); none when empty.
+    /// </summary>
     public string opens = "";
 
     /// <summary>Makes the behaviour known to the templates; the client does this before any window loads.</summary>
@@ -44,12 +47,15 @@ public sealed class Item_MenuButton : Component
 
     private void OpenWindow()
     {
-        if (!Enum.TryParse<WindowEnum>(opens, ignoreCase: false, out var window) || !Enum.IsDefined(window))
+        if (Engine.Find<UIManager>() is not { } ui) return;
+        var window = ui.FindWindow(opens)
+            ?? (Enum.TryParse<WindowEnum>(opens, ignoreCase: false, out var id) && Enum.IsDefined(id) ? ui.GetWindow((int)id) : null);
+        if (window == null)
         {
             Client.LogError($"[Item_MenuButton] {Name} opens \"{opens}\", which is no window");
             return;
         }
-        Engine.Find<UIManager>()?.ShowWindow((int)window, null, true, UILayer.Bottom, true);
+        ui.ShowWindow(window.Id, null, true, UILayer.Bottom, true);
     }
 
     protected override void OnEnable()

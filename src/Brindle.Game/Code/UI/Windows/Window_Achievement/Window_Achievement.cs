@@ -21,6 +21,8 @@ namespace Brindle.Game.UI.Windows;
 [Window(WindowEnum.Achievement, "Windows/Window_Achievement")]
 public sealed class Window_Achievement : AWindow
 {
+    [ModuleInitializer] internal static void Catalog() => WindowCatalog.Add<Window_Achievement>();
+
     public const int DigitCount = 5;
     public const string DigitSpritePrefix = "bg_achievement_";
     public const float ShowSeconds = 2.6f;

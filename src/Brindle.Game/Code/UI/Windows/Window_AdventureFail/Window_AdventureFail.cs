@@ -21,6 +21,8 @@ public sealed class Props_Window_AdventureFail : APropsBase
 [Window(WindowEnum.AdventureFail, "Windows/Window_AdventureFail")]
 public sealed class Window_AdventureFail : AWindow<Props_Window_AdventureFail>
 {
+    [ModuleInitializer] internal static void Catalog() => WindowCatalog.Add<Window_AdventureFail>();
+
     [Bind("Content")] private Node trmContent = null!;
     [Bind("Content/Star/StarContent")] private Node trmStarContent = null!;
     [Bind("Content/Bottom")] private Node trmBottom = null!;

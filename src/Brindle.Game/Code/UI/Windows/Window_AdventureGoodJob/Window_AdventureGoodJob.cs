@@ -25,6 +25,8 @@ public sealed class Props_Window_AdventureGoodJob : APropsBase
 [Window(WindowEnum.AdventureGoodJob, "Windows/Window_AdventureGoodJob")]
 public sealed class Window_AdventureGoodJob : AWindow<Props_Window_AdventureGoodJob>
 {
+    [ModuleInitializer] internal static void Catalog() => WindowCatalog.Add<Window_AdventureGoodJob>();
+
     public const float HoldSeconds = 2f;
 
     [Bind("Content")] private Node trmContent = null!;

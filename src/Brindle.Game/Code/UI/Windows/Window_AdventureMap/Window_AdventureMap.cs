@@ -30,6 +30,8 @@ public sealed class Props_Window_AdventureMap : APropsBase
 [Window(WindowEnum.AdventureMap, "Windows/Window_AdventureMap")]
 public sealed class Window_AdventureMap : AWindow<Props_Window_AdventureMap>
 {
+    [ModuleInitializer] internal static void Catalog() => WindowCatalog.Add<Window_AdventureMap>();
+
     public const string CellTemplate = "Prefabs/EmptyBlockMap";
     public const string MarkerTemplate = "Prefabs/EmptyMapLevelTip";
     public const float CellFadeSeconds = 0.1f;

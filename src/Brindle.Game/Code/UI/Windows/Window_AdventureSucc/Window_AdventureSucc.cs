@@ -24,6 +24,8 @@ public sealed class Props_Window_AdventureSucc : APropsBase
 [Window(WindowEnum.AdventureSucc, "Windows/Window_AdventureSucc")]
 public sealed class Window_AdventureSucc : AWindow<Props_Window_AdventureSucc>
 {
+    [ModuleInitializer] internal static void Catalog() => WindowCatalog.Add<Window_AdventureSucc>();
+
     public const string EffectPath = "Effect/Eff_GameWin";
 
     [Bind("Content")] private Node trmContent = null!;

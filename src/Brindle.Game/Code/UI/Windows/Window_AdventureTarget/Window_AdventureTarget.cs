@@ -20,6 +20,8 @@ public sealed class Props_Window_AdventureTarget : APropsBase
 [Window(WindowEnum.AdventureTarget, "Windows/Window_AdventureTarget")]
 public sealed class Window_AdventureTarget : AWindow<Props_Window_AdventureTarget>
 {
+    [ModuleInitializer] internal static void Catalog() => WindowCatalog.Add<Window_AdventureTarget>();
+
     [Bind("Content")] private Node trmContent = null!;
     [Bind("Content/Star/StarContent")] private Node trmStarContent = null!;
     [Bind("Content")] private CanvasGroup cgContent = null!;

@@ -20,6 +20,8 @@ public sealed class Props_Window_Congratulation : APropsBase
 [Window(WindowEnum.Congratulation, "Windows/Window_Congratulation")]
 public sealed class Window_Congratulation : AWindow<Props_Window_Congratulation>
 {
+    [ModuleInitializer] internal static void Catalog() => WindowCatalog.Add<Window_Congratulation>();
+
     public const string VideoPlacement = "DoubleScore";
     public const string NextScoreText = "Next target score: {0}";
 

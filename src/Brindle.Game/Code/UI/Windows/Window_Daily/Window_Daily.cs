@@ -30,6 +30,8 @@ public sealed class Props_Window_Daily : APropsBase
 [Window(WindowEnum.Daily, "Windows/Window_Daily")]
 public sealed class Window_Daily : AWindow<Props_Window_Daily>
 {
+    [ModuleInitializer] internal static void Catalog() => WindowCatalog.Add<Window_Daily>();
+
     public static readonly Color Played = new(0.94f, 0.63f, 0.13f, 1f);
     public static readonly Color NotPlayed = new(0.49f, 0.36f, 0.84f, 0.22f);
     private const float DayGap = 4f;

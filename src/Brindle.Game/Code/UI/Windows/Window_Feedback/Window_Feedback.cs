@@ -22,6 +22,8 @@ public sealed class Props_Window_Feedback : APropsBase
 [Window(WindowEnum.Feedback, "Windows/Window_Feedback")]
 public sealed class Window_Feedback : AWindow<Props_Window_Feedback>
 {
+    [ModuleInitializer] internal static void Catalog() => WindowCatalog.Add<Window_Feedback>();
+
     public const string ChooseOneText = "Please choose at least 1 option";
 
     /// <summary>The analytics names of the five options, in their order on the form.</summary>

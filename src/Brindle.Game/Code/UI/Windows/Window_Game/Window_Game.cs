@@ -30,6 +30,8 @@ using Brindle.Game.Client;
 [Window(WindowEnum.Game, "Windows/Window_Game")]
 public sealed class Window_Game : AWindow<Props_Window_Game>
 {
+    [ModuleInitializer] internal static void Catalog() => WindowCatalog.Add<Window_Game>();
+
     public const float FireFadeSeconds = 0.5f;
 
     [Bind("Content")] private Node trmContent = null!;

@@ -23,6 +23,8 @@ public sealed class Props_Window_GamePause : APropsBase
 [Window(WindowEnum.GamePause, "Windows/Window_GamePause")]
 public sealed class Window_GamePause : AWindow<Props_Window_GamePause>
 {
+    [ModuleInitializer] internal static void Catalog() => WindowCatalog.Add<Window_GamePause>();
+
     [Bind("Content")] private Node trmContent = null!;
 
     public override void Open(UIMsgData? msg)

@@ -23,6 +23,8 @@ public sealed class Props_Window_GameRevive : APropsBase
 [Window(WindowEnum.GameRevive, "Windows/Window_GameRevive")]
 public sealed class Window_GameRevive : AWindow<Props_Window_GameRevive>
 {
+    [ModuleInitializer] internal static void Catalog() => WindowCatalog.Add<Window_GameRevive>();
+
     public const float CountDownSeconds = 5f;
     public const string VideoPlacement = "Revive";
 

@@ -21,6 +21,8 @@ using GameClient = Brindle.Game.Client.Client;
 [Window(WindowEnum.GameRule, "Windows/Window_GameRule")]
 public sealed class Window_GameRule : AWindow
 {
+    [ModuleInitializer] internal static void Catalog() => WindowCatalog.Add<Window_GameRule>();
+
     /// <summary>The picture's rest point, over the middle piece slot.</summary>
     public static readonly Vector2 ShapeBlockTargetPos = new(0f, -656f);
 

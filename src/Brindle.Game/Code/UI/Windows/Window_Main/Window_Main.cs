@@ -25,6 +25,8 @@ using Brindle.Game.Client;
 [Window(WindowEnum.Main, "Windows/Window_Main")]
 public sealed class Window_Main : AWindow<Props_Window_Main>
 {
+    [ModuleInitializer] internal static void Catalog() => WindowCatalog.Add<Window_Main>();
+
     public const float RemainTimePeriod = 1f;
     public const float SpawnPeriod = 1f;
 

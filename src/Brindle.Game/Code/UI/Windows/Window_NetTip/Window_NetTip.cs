@@ -15,6 +15,8 @@ using GameClient = Brindle.Game.Client.Client;
 [Window(WindowEnum.NetTip, "Windows/Window_NetTip")]
 public sealed class Window_NetTip : AWindow
 {
+    [ModuleInitializer] internal static void Catalog() => WindowCatalog.Add<Window_NetTip>();
+
     [Bind("Content")] private Node rtContent = null!;
 
     public override void Open(UIMsgData? msg)

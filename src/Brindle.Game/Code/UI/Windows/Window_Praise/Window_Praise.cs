@@ -33,6 +33,8 @@ public sealed class Msg_Window_Praise : UIMsgData
 [Window(WindowEnum.Praise, "Windows/Window_Praise")]
 public sealed class Window_Praise : AWindow<Props_Window_Praise>
 {
+    [ModuleInitializer] internal static void Catalog() => WindowCatalog.Add<Window_Praise>();
+
     public static readonly Color StarOn = new(1f, 0.8018f, 0f, 1f);
     public static readonly Color StarOff = new(0f, 0f, 0f, 0.4f);
 

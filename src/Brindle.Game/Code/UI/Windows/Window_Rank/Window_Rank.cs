@@ -28,6 +28,8 @@ public sealed record RankEntry(string Name, long Score, long Time);
 [Window(WindowEnum.Rank, "Windows/Window_Rank")]
 public sealed class Window_Rank : AWindow<Props_Window_Rank>
 {
+    [ModuleInitializer] internal static void Catalog() => WindowCatalog.Add<Window_Rank>();
+
     public const int RowCount = 10;
 
     [Bind("Content")] private Node trmContent = null!;

@@ -25,6 +25,8 @@ public sealed class Props_Window_Replay : APropsBase
 [Window(WindowEnum.Replay, "Windows/Window_Replay")]
 public sealed class Window_Replay : AWindow<Props_Window_Replay>
 {
+    [ModuleInitializer] internal static void Catalog() => WindowCatalog.Add<Window_Replay>();
+
     private ReplayPlayer? _player;
 
     private static ReplayPlayer? Player => Client.Inst?.Game?.Replay;

@@ -13,6 +13,8 @@ public sealed class Props_Window_ResultBestScore : Props_ClassicResult
 [Window(WindowEnum.ResultBestScore, "Windows/Window_ResultBestScore")]
 public sealed class Window_ResultBestScore : Window_ClassicResult<Props_Window_ResultBestScore>
 {
+    [ModuleInitializer] internal static void Catalog() => WindowCatalog.Add<Window_ResultBestScore>();
+
     public const string CelebrationEffect = "Effect/Eff_GameWin";
 
     [Bind("Content/EffectPos")] private Node trmEffectPos = null!;

@@ -14,6 +14,8 @@ public sealed class Props_Window_ResultGameOver : Props_ClassicResult
 [Window(WindowEnum.ResultGameOver, "Windows/Window_ResultGameOver")]
 public sealed class Window_ResultGameOver : Window_ClassicResult<Props_Window_ResultGameOver>
 {
+    [ModuleInitializer] internal static void Catalog() => WindowCatalog.Add<Window_ResultGameOver>();
+
     protected override int Target(IGameDialogActions actions) => actions.ClassicLastScore;
 
     protected override string OpenSound => AudioClipPath.Game_GameOver;

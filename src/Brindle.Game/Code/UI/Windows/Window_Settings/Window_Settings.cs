@@ -38,6 +38,8 @@ public sealed class Props_Window_Settings : APropsBase
 [Window(WindowEnum.Setting, "Windows/Window_Settings")]
 public sealed class Window_Settings : AWindow<Props_Window_Settings>
 {
+    [ModuleInitializer] internal static void Catalog() => WindowCatalog.Add<Window_Settings>();
+
     [Bind("Content")] private Node trmContent = null!;
 
     /// <summary>The run's opener of outside pages (the player module's), or one that only logs.</summary>

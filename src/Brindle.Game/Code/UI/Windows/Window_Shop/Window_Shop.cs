@@ -25,6 +25,8 @@ using Brindle.Game.Client;
 [Window(WindowEnum.Shop, "Windows/Window_Shop")]
 public sealed class Window_Shop : AWindow
 {
+    [ModuleInitializer] internal static void Catalog() => WindowCatalog.Add<Window_Shop>();
+
     public const int GiftId = 1;
     public const int VideoId = 2;
     public const float RefreshPeriod = 1f;

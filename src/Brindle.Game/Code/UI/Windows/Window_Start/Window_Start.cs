@@ -20,6 +20,8 @@ using Brindle.Game.Client;
 [Window(WindowEnum.Start, "Windows/Window_Start")]
 public sealed class Window_Start : AWindow<Props_Window_Start>
 {
+    [ModuleInitializer] internal static void Catalog() => WindowCatalog.Add<Window_Start>();
+
     public const float StartInitDelay = 0.1f;
     public const float MinimumShowSeconds = 8f;
 

@@ -20,6 +20,8 @@ public sealed class Props_Window_StartEffect : APropsBase
 [Window(WindowEnum.StartEffect, "Windows/Window_StartEffect")]
 public sealed class Window_StartEffect : AWindow<Props_Window_StartEffect>
 {
+    [ModuleInitializer] internal static void Catalog() => WindowCatalog.Add<Window_StartEffect>();
+
     public const string InfoText = "Score double for {0} seconds";
 
     /// <summary>Seconds of fire time per level of the message's index.</summary>

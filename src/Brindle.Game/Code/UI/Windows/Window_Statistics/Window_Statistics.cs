@@ -42,6 +42,8 @@ public sealed class Props_Window_Statistics : APropsBase
 [Window(WindowEnum.Statistics, "Windows/Window_Statistics")]
 public sealed class Window_Statistics : AWindow<Props_Window_Statistics>
 {
+    [ModuleInitializer] internal static void Catalog() => WindowCatalog.Add<Window_Statistics>();
+
     /// <summary>The best score sits this far up the plot, leaving a little air above it.</summary>
     public const float BestLineHeight = 0.88f;
 

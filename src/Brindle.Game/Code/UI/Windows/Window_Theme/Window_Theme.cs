@@ -29,6 +29,8 @@ public sealed class Props_Window_Theme : APropsBase
 [Window(WindowEnum.Theme, "Windows/Window_Theme")]
 public sealed class Window_Theme : AWindow<Props_Window_Theme>
 {
+    [ModuleInitializer] internal static void Catalog() => WindowCatalog.Add<Window_Theme>();
+
     public const int TabThemes = 1;
     public const int TabMaterials = 2;
 
