@@ -31,7 +31,7 @@ public sealed class ScoreFeedbackTests : IDisposable
         _host.RunSeconds(1f);
     }
 
-    private List<Node> Badges() => GameManager.Inst!.trmEffectPos!.Children
+    private List<Node> Badges() => _host.Engine.Find<GameManager>()!.trmEffectPos!.Children
         .Where(c => c.Name.StartsWith("Eff_AddScore", StringComparison.Ordinal) && c.ActiveInHierarchy).ToList();
 
     [Theory]
@@ -42,7 +42,7 @@ public sealed class ScoreFeedbackTests : IDisposable
         StartClassic(bestScore: 100000);
         _host.Client.Game.Classic.ScoreMultiple = multiple;
 
-        _host.Client.Game.AddClassicScore(30, true, GameManager.Inst!.trmEffectPos!.Position);
+        _host.Client.Game.AddClassicScore(30, true, _host.Engine.Find<GameManager>()!.trmEffectPos!.Position);
         _host.Frame();
 
         var badge = Assert.Single(Badges());

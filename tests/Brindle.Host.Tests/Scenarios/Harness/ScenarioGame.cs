@@ -73,7 +73,7 @@ public sealed class ScenarioGame : IDisposable
     public GameClient Client => Host.Client ?? throw new InvalidOperationException("The game has not booted");
 
     /// <summary>The board of the game window, while a game is on.</summary>
-    public GameManager? Board => GameManager.Inst is { IsDestroyed: false } board ? board : null;
+    public GameManager? Board => Engine.Find<GameManager>() is { IsDestroyed: false } board ? board : null;
 
     /// <summary>The board, or a failed test when there is none.</summary>
     public GameManager RequireBoard() => Board ?? throw new InvalidOperationException("No board: " + Describe());
