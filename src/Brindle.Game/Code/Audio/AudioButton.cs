@@ -49,7 +49,7 @@ public sealed class AudioButton : Component, IPointerDownHandler, IPointerUpHand
             if (string.IsNullOrEmpty(AudioDecline)) AudioDecline = AudioClipPath.Button_Decline;
             clip = AudioDecline;
         }
-        AudioManager.PlaySound(clip);
+        AudioManager.PlaySound(Node.Engine, clip);
         if (IsVibration) Engine.Find<IVibration>()?.Vibrate(VibrationDuration, VibrationAmplitude);
     }
 

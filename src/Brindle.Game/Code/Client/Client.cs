@@ -177,7 +177,7 @@ public sealed partial class Client : Component
     {
         Brindle.Game.Effect.ScoreFeedback.Follow(Engine, game.Score);
         Brindle.Game.UI.Windows.Window_Achievement.Follow(Engine, game.Score);
-        Brindle.Game.Audio.AudioManager.Follow(game);
+        Brindle.Game.Audio.AudioManager.Follow(Engine, game);
     }
 
     private T AddMod<T>() where T : IModBase, new()

@@ -126,7 +126,7 @@ public sealed class ClearScreenEffect : Component
 
         _routineDone = false;
         _showRoutine = StartRoutine(ShowRoutine(currentShowId));
-        AudioManager.PlaySound(AudioClipPath.Game_Success);
+        AudioManager.PlaySound(Node.Engine, AudioClipPath.Game_Success);
     }
 
     /// <summary>Sizes the celebration to the board of the material.</summary>

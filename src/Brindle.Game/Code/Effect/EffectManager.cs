@@ -244,7 +244,7 @@ public sealed class EffectManager : Singleton<EffectManager>
                 if (magicParent != null && !magicParent.IsDestroyed)
                     PlayEffect(StarBlockMagicPath + starId, Vector3.Zero, magicParent, isLoad: true);
                 onNext?.Invoke();
-                AudioManager.PlaySound(AudioClipPath.Game_GenCollect);
+                AudioManager.PlaySound(Node.Engine, AudioClipPath.Game_GenCollect);
                 EndPart();
             }, BezierAnim._pointCount).SetUpdate(true))
             .AppendInterval(0.25f)
@@ -265,7 +265,7 @@ public sealed class EffectManager : Singleton<EffectManager>
     public void CoinCollect(int count, Vector3 from, Node target, Node? parent, float moveTime, Action? callback,
         float scatterTime = 0.3f, float rx = 120f, float ry = 120f)
     {
-        AudioManager.PlaySound(AudioClipPath.Get_Coin);
+        AudioManager.PlaySound(Node.Engine, AudioClipPath.Get_Coin);
         Collect(CoinPath, count, from, target, parent, moveTime, false, scatterTime, rx, ry, callback, null);
     }
 
@@ -370,7 +370,7 @@ public sealed class EffectManager : Singleton<EffectManager>
         var path = BezierAnim.Bezier2Path(startPos, control, target.Position, bezierPointCount);
         star.DoPath(path, moveTime, PathType.Linear).SetEase(Ease.Linear).OnComplete(() =>
         {
-            if (enableSfx) AudioManager.PlaySound(AudioClipPath.Get_Star);
+            if (enableSfx) AudioManager.PlaySound(Node.Engine, AudioClipPath.Get_Star);
             DeSpawn(star);
             callback?.Invoke();
         });
@@ -497,7 +497,7 @@ public sealed class EffectManager : Singleton<EffectManager>
                     DeSpawn(piece);
                     if (doScale && !target.IsDestroyed)
                     {
-                        AudioManager.PlaySound(AudioClipPath.Get_Star);
+                        AudioManager.PlaySound(Node.Engine, AudioClipPath.Get_Star);
                         Pulse(target);
                     }
                     if (++landed == count) onLast?.Invoke();

@@ -196,7 +196,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         Effects.Manager.PlayEffect(effectPath, worldPosition, parent);
 
     // Without an audio manager (a test scene, a host without sound) the board stays silent.
-    private static void PlaySound(string soundPath) => AudioManager.PlaySound(soundPath);
+    private void PlaySound(string soundPath) => AudioManager.PlaySound(Node.Engine, soundPath);
 
     internal static void CloseGuideHint()
     {

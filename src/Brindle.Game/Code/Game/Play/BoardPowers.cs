@@ -225,7 +225,7 @@ public sealed partial class BoardPowers
         if (refusal != PowerRefusal.None)
         {
             Say($"{Name(power)} at {row},{column} does nothing: {Describe(refusal)}");
-            AudioManager.PlaySound(AudioClipPath.Game_NoSpace);
+            AudioManager.PlaySound(_board.Node.Engine, AudioClipPath.Game_NoSpace);
             return false;
         }
         Spend(ItemOf(power));
@@ -240,7 +240,7 @@ public sealed partial class BoardPowers
             cell.ShowEmpty();
         }
         ShowBurst(power, row, column, cells);
-        AudioManager.PlaySound(AudioClipPath.Cube_Break);
+        AudioManager.PlaySound(_board.Node.Engine, AudioClipPath.Cube_Break);
         Brindle.Game.Game.Presentation.BoardEffects.Vibrate(_board.Engine, 15, -1);
         Used(new PowerUse(power == PowerUp.Hammer ? "hammer" : "lineBlast", row, column, power == PowerUp.LineBlast ? AimLine : null,
             cells, before, score, score));
@@ -260,7 +260,7 @@ public sealed partial class BoardPowers
             if (slot.ChildCount > 0) slot.GetChild(0).Destroy();
         // The same round a refill would draw, on the board as it stands.
         _board.FillShapeContainer();
-        AudioManager.PlaySound(AudioClipPath.Game_GenCollect);
+        AudioManager.PlaySound(_board.Node.Engine, AudioClipPath.Game_GenCollect);
         Used(new PowerUse("newPieces", -1, -1, null, Array.Empty<(int, int)>(), before, score, score));
         SaveBoard();
         return true;
@@ -295,7 +295,7 @@ public sealed partial class BoardPowers
             if (slot.ChildCount > 0) slot.GetChild(0).Destroy();
         _board.LoadBlockShape(scene.Pieces, Vector3Zero, ',', colorInfo: scene.Colors);
         _board.ModeRules.RestoreUndo(scene.Mode);
-        AudioManager.PlaySound(AudioClipPath.Pick_Up);
+        AudioManager.PlaySound(_board.Node.Engine, AudioClipPath.Pick_Up);
         Used(new PowerUse("undo", -1, -1, null, Array.Empty<(int, int)>(), before, score, _board.ModeRules.LastScore));
         SaveBoard();
         return true;
@@ -372,7 +372,7 @@ public sealed partial class BoardPowers
         {
             if (generation == _hintGeneration) ClearHint();
         }, owner: _board);
-        AudioManager.PlaySound(AudioClipPath.Button_Click);
+        AudioManager.PlaySound(_board.Node.Engine, AudioClipPath.Button_Click);
         Used(new PowerUse("hint", best.Row, best.Column, null, cells.ToList(), _board.BlockGridInfo, _board.ModeRules.LastScore,
             _board.ModeRules.LastScore));
         NotifyTray();

@@ -217,7 +217,7 @@ public sealed class PieceHand
         Drag.Begin(pointer, pieceX, style, FollowLiftOf(piece));
         SetShadows(piece, false);
         SetPieceAlpha(piece, 1f);
-        AudioManager.PlaySound(AudioClipPath.Pick_Up);
+        AudioManager.PlaySound(_board.Node.Engine, AudioClipPath.Pick_Up);
     }
 
     /// <summary>
@@ -247,7 +247,7 @@ public sealed class PieceHand
         _board.Powers.BeforeDrop();
         var placedCells = new List<Block>(_landing);
         var colorId = piece.ShapeColorId;
-        AudioManager.PlaySound(AudioClipPath.Put_Down);
+        AudioManager.PlaySound(_board.Node.Engine, AudioClipPath.Put_Down);
         _board.SetImageToPlacingBlocks(piece, placedCells);
 
         // The placed cells keep their new state; only the preview bookkeeping goes.

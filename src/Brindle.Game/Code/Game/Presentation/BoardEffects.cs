@@ -194,7 +194,7 @@ public sealed class BoardEffects
         _warningTween?.Kill();
         imgWaring.DoKill();
         _warningTween = imgWaring.DoFade(WarningPulseAlpha, WarningPulseSeconds).SetEase(Ease.Linear).SetLoops(-1, LoopType.Yoyo);
-        AudioManager.PlaySound("Audio/Warning");
+        AudioManager.PlaySound(_board.Node.Engine, "Audio/Warning");
     }
 
     public void HideWarningEffect()
@@ -361,7 +361,7 @@ public sealed class BoardEffects
             });
         }
 
-        AudioManager.PlaySound(AudioClipPath.ComboClip(comboCount));
+        AudioManager.PlaySound(_board.Node.Engine, AudioClipPath.ComboClip(comboCount));
         Vibrate(_board.Engine, ComboVibrationMs(comboCount), DefaultVibrationAmplitude);
         ShowComboLabel(comboCount - 1, dropPosition, adjustPosition, onDone);
     }

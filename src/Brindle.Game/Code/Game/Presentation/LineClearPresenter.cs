@@ -306,7 +306,7 @@ public sealed class LineClearPresenter
             yield break;
         }
 
-        AudioManager.PlaySound(AudioClipPath.Cube_Break);
+        AudioManager.PlaySound(_board.Node.Engine, AudioClipPath.Cube_Break);
         BoardEffects.Vibrate(_board.Engine, LineClearVibrationMs, DefaultVibrationAmplitude);
         NoteDropPosition(shapePosition);
         ShowClearedLines(outcome, colorId);
