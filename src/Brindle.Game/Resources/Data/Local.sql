@@ -349,6 +349,9 @@ INSERT INTO "LocalizationData" ("Id", "EN", "ZH", "ZHT", "PT", "TH", "IN") VALUE
     (703, 'New Pieces', '新方块', '新方塊', 'Peças novas', 'เปลี่ยนชิ้น', 'Keping baru'),
     (704, 'Undo', '回退', '回退', 'Desfazer', 'ย้อนกลับ', 'Urungkan'),
     (705, 'Hint', '指点', '指點', 'Dica', 'คำใบ้', 'Petunjuk'),
+    -- The tray's short names of the line blast, aimed at a row or turned to a column.
+    (706, 'Blast', '消行', '消行', 'Explosão', 'ระเบิด', 'Ledakan'),
+    (707, 'Column', '消列', '消列', 'Coluna', 'คอลัมน์', 'Kolom'),
     -- The daily challenge and the replay viewer.
     (2700, 'Daily challenge', '每日挑战', '每日挑戰', 'Desafio diário', 'ความท้าทายประจำวัน', 'Tantangan harian'),
     (2701, 'Daily', '每日', '每日', 'Diário', 'รายวัน', 'Harian'),

@@ -311,7 +311,7 @@ public sealed class Window_Game : AWindow<Props_Window_Game>
             (Props.txtTrayNew, Props.actTrayNewCoin) = CountOrPrice(BoardPowers.NewPiecesItem);
             (Props.txtTrayUndo, Props.actTrayUndoCoin) = CountOrPrice(BoardPowers.UndoItem);
             (Props.txtTrayHint, Props.actTrayHintCoin) = powers.FreeHintLeft ? (Utility.Kit_Local("Free"), false) : CountOrPrice(BoardPowers.HintItem);
-            Props.txtTrayBlastName = powers.Aiming == Brindle.Game.Core.PowerUp.LineBlast && powers.AimLine == Brindle.Game.Core.BoardLine.Column ? "Column" : "Blast";
+            Props.txtTrayBlastName = Utility.Kit_Local(powers.Aiming == Brindle.Game.Core.PowerUp.LineBlast && powers.AimLine == Brindle.Game.Core.BoardLine.Column ? "Column" : "Blast");
             var lit = Utility.GetSprite("UI", "btn_orange") ?? Utility.GetSprite("UI", "btn_purple");
             var rest = Utility.GetSprite("UI", "btn_purple");
             // While a hammer or blast is aimed, a press anywhere on the board picks its target.
