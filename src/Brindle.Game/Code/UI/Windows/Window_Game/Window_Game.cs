@@ -190,6 +190,10 @@ public sealed class Window_Game : AWindow<Props_Window_Game>
         Props.actTopClassic = Props.actClassic = classic;
         Props.actTopAdventure = Props.actAdventure = !classic;
         Props.actFireTimeEffect = classic;
+        // A replay is someone's past game: its score and board are the record's, but the crown, the
+        // target bar and the coins would be the borrowed record's or the player's, never the replay's.
+        var replay = Client.Inst?.Game?.IsReplay ?? false;
+        Props.actClassicCrown = Props.actClassicBestScore = Props.actClassicProgress = Props.actClassicCoins = !replay;
         if (classic && Classic is { } info)
         {
             Props.txtClassicBestScore = info.BestScore;
