@@ -331,11 +331,7 @@ public sealed class PowerUpScenarios
         using var game = ScenarioGame.Start();
         game.PlayThroughGuide();
         game.GoHomeFromGame();
-        game.Click(WindowEnum.Main, "Content/Bottom/BtnSetting");
-        game.WaitForWindow(WindowEnum.Setting);
-        game.Click(WindowEnum.Setting, "Content/Language/Options/" + language);
-        game.Click(WindowEnum.Setting, "Content/Top/Btn_Close");
-        game.WaitForClosed(WindowEnum.Setting);
+        game.ChooseLanguageFromMenu(language);
         game.Click(WindowEnum.Main, "Content/BtnStartClassics");
         game.WaitForWindow(WindowEnum.Game);
         Settle(game);
