@@ -11,7 +11,8 @@ Build both in Release first:
 then, on a display (DISPLAY=:N, e.g. under Xvfb):
   python3 bench/WindowCost/measure.py idle [--runs 3] [--seconds 15]
   python3 bench/WindowCost/measure.py play [--runs 3] [--autoplay]
-Each run prints its figure with the machine's load; the last line is the median.
+Each run prints its figure with the machine's load; the last line is the median. --game PATH
+measures another build (an older commit's executable) against the same plain window.
 """
 import argparse, glob, json, os, shutil, statistics, subprocess, sys, tempfile, time
 
@@ -82,7 +83,11 @@ def main():
     parser.add_argument("--seconds", type=float, default=15)
     parser.add_argument("--frames", type=int, default=3000)
     parser.add_argument("--autoplay", action="store_true")
+    parser.add_argument("--game", help="another build of the game to measure (e.g. an older commit's, side by side)")
     a = parser.parse_args()
+    global GAME
+    if a.game:
+        GAME = os.path.abspath(a.game)
     for path in (GAME, PLAIN):
         if not os.path.exists(path):
             sys.exit(f"{path} is missing: build it in Release first (see the top of this file)")

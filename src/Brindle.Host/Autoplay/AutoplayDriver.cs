@@ -388,13 +388,15 @@ public sealed class AutoplayDriver
             _fireTimeChoice = _choices.NextDouble() < WatchShare;
             Log(_fireTimeChoice.Value ? "Doubling the fire time with the card" : "Taking the free fire time");
         }
-        var path = _fireTimeChoice.Value ? "Content/VideoBG/Btn_Video" : "Content/FreeBG/Btn_Free";
+        // Where the doubled fire time is not offered (the daily challenge), the free one is the only way on.
+        var doubled = _fireTimeChoice.Value && congratulation.Find("Content/VideoBG") is { ActiveInHierarchy: true };
+        var path = doubled ? "Content/VideoBG/Btn_Video" : "Content/FreeBG/Btn_Free";
         if (congratulation.Find(path) is { } button && PressPoint(button) != null)
         {
             yield return Press(button);
             Progress();
             for (var i = 0; i < 120 && congratulation.IsOpen && Component_DesktopAd.CardOn(_engine) == null; i++) yield return null;
-            if (_fireTimeChoice.Value && congratulation.IsOpen && Component_DesktopAd.CardOn(_engine) == null && ++_pressesWithoutCard >= PressesBeforeGivingUp)
+            if (doubled && congratulation.IsOpen && Component_DesktopAd.CardOn(_engine) == null && ++_pressesWithoutCard >= PressesBeforeGivingUp)
                 _fireTimeChoice = VideoNeverStarted("doubled fire time");
             yield break;
         }

@@ -24,7 +24,9 @@ namespace Brindle.Host.Autoplay;
 ///        "line":"row"|"column","cells":[[row,column],…],"scoreBefore":s,"scoreAfter":s,"board":[8 row texts before it]}
 ///       ("target" for the hammer, blast and hint; "line" for the blast; "cells" emptied, or shown by the hint)
 /// end   {"type":"end","game":g,"mode":…,"score":s,"best":b,"revives":n}, and in the level modes
-///       also "level":key (101 is the first level) and "won":true|false
+///       also "level":key (101 is the first level) and "won":true|false; a game the run left unfinished
+///       (the Classic game of the guide left for the levels, a game still on the board when the run
+///       stops) ends the record with "left":true and the score it was left on
 ///
 /// Row texts are the board snapshot of the save ("-1,3,-1,…"). "combo" is the Classic combo after the
 /// drop (1 outside Classic), "multiple" the score multiple the drop's points were taken with (2 in a
@@ -137,6 +139,8 @@ public sealed class PlayRecorder : IDisposable
             WriteEnd(board, current, current.LastScore, won: false);
         }
         _lastMode = mode;
+        current.Mode = mode;
+        if (mode == GameMode.Classic) current.Best = Math.Max(current.Best, rules.BestScore);
 
         DetectLanding(board);
         if (!current.Ended) current.Revives = Math.Max(current.Revives, rules.ReviveCount);
@@ -168,6 +172,7 @@ public sealed class PlayRecorder : IDisposable
                 current.Number = ++_game;
                 current.Ended = false;
                 current.Revives = 0;
+                current.Best = rules.BestScore;
             }
             WriteRound(board, current.Number);
             SlowestRefillMs = Math.Max(SlowestRefillMs, updateMs);
@@ -193,14 +198,44 @@ public sealed class PlayRecorder : IDisposable
         public int Revives;
         public int LastScore;
         public int Level;
+        public GameMode Mode;
+        // The Classic best as the game last showed it (a game left for the menu has no board to ask).
+        public int Best;
     }
 
-    /// <summary>The run ends: a drop still waiting for its points is written as it stands.</summary>
+    /// <summary>
+    /// The run ends: a drop still waiting for its points is written as it stands, and every game
+    /// begun and not ended (left for the menu, or still being played) gets its end line, marked left.
+    /// </summary>
     public void Finish()
     {
         if (_pending != null && _engine?.Find<GameManager>() is { IsDestroyed: false } board) WritePlace(board);
         _pending = null;
+        foreach (var game in _games.Values.Where(g => g.Number > 0 && !g.Ended).OrderBy(g => g.Number).ToList())
+            WriteLeft(game);
         _writer?.Flush();
+    }
+
+    // The end of a game nobody finished: not counted among the ended games, and never won.
+    private void WriteLeft(ModeGame game)
+    {
+        game.Ended = true;
+        var best = game.Mode == GameMode.Classic ? Math.Max(game.Best, game.LastScore) : Math.Max(_adventureBest, game.LastScore);
+        Write(w =>
+        {
+            w.WriteString("type", "end");
+            w.WriteNumber("game", game.Number);
+            w.WriteString("mode", game.Mode.ToString());
+            w.WriteNumber("score", game.LastScore);
+            w.WriteNumber("best", best);
+            w.WriteNumber("revives", game.Revives);
+            if (game.Mode != GameMode.Classic)
+            {
+                w.WriteNumber("level", game.Level);
+                w.WriteBoolean("won", false);
+            }
+            w.WriteBoolean("left", true);
+        });
     }
 
     public void Dispose()

@@ -120,8 +120,15 @@ public sealed class AutoplayRunTests : IDisposable
         Assert.True(host.Autoplay!.IsFinished);
         var record = RecordCheck.Read(RecordOf("adventure"));
         RecordCheck.Consistent(record);
-        // The guide of the first start is Classic; every level after it is played as a level.
-        var ends = record.Where(l => l.Type == "end").ToList();
+        // The guide of the first start is a Classic game the player leaves for the levels: the record
+        // ends it as left, on the score it was left on. Every level after it is played as a level.
+        var guide = Assert.Single(record, l => l.Type == "end" && l.Json.TryGetProperty("left", out _));
+        Assert.Equal(record.First().Game, guide.Game);
+        Assert.Equal("Classic", guide.Json.GetProperty("mode").GetString());
+        Assert.True(guide.Json.GetProperty("left").GetBoolean());
+        Assert.Equal(record.Last(l => l.Type == "place" && l.Game == guide.Game).Json.GetProperty("scoreAfter").GetInt32(),
+            guide.Json.GetProperty("score").GetInt32());
+        var ends = record.Where(l => l.Type == "end" && l != guide).ToList();
         Assert.Equal(3, ends.Count);
         var levelGames = record.Where(l => l.Type == "place" && l.Json.GetProperty("mode").GetString() == "AdventureLevel")
             .Select(l => l.Game).Distinct().ToList();

@@ -44,7 +44,7 @@ public static class RecordCheck
     /// <summary>
     /// Drops land on empty cells of the board before them; the lines they name are full with them;
     /// scores run on from drop to drop within a game; a game's lines come after its first round and
-    /// nothing of it comes after its end.
+    /// nothing of it comes after its end, which every game has.
     /// </summary>
     public static void Consistent(IReadOnlyList<Line> record)
     {
@@ -101,5 +101,7 @@ public static class RecordCheck
                     break;
             }
         }
+        // Every game the record begins, it ends: by its result, or as left when the run left it unfinished.
+        Assert.Subset(ended, started);
     }
 }

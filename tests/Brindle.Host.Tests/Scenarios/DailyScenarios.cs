@@ -207,6 +207,31 @@ public sealed class DailyScenarios : IDisposable
     }
 
     [Fact]
+    public void The_viewer_shows_the_replayed_score_without_the_players_coins_best_or_targets_and_a_game_after_it_has_them_again()
+    {
+        var record = RecordADailyGame("bar.jsonl");
+        string[] notTheReplays = ["Content/Top/Classic/Crown", "Content/Top/Classic/BestScore", "Content/Top/Classic/Progress", "Content/Classic/CoinCounter"];
+
+        using var game = ScenarioGame.Start(new ScenarioSetup { Replay = record });
+        game.WaitForWindow(WindowEnum.Replay);
+        var player = game.Client.Game.Replay!;
+        player.SetSpeed(4);
+        game.WaitUntil(() => player.DropsPlayed > 3 && game.Client.Game.Classic.LastScore > 0, "a few scoring drops");
+        Assert.True(game.Find(WindowEnum.Game, "Content/Classic/Score").ActiveInHierarchy);
+        Assert.All(notTheReplays, path => Assert.False(game.Find(WindowEnum.Game, path).ActiveInHierarchy, path));
+
+        game.Click(WindowEnum.Replay, "Content/BtnClose");
+        game.WaitUntil(() => !game.Client.Game.IsReplay && (game.IsOpen(WindowEnum.Main) || game.IsOpen(WindowEnum.Game)), "the replay to close");
+        if (!game.IsOpen(WindowEnum.Game))
+        {
+            game.Click(WindowEnum.Main, "Content/BtnStartClassics");
+            game.WaitForWindow(WindowEnum.Game);
+        }
+        game.PlayThroughGuide();
+        Assert.All(notTheReplays, path => Assert.True(game.Find(WindowEnum.Game, path).ActiveInHierarchy, path));
+    }
+
+    [Fact]
     public void The_headless_replay_ends_on_the_recorded_score_and_a_record_cut_off_plays_what_it_holds()
     {
         var record = RecordADailyGame("whole.jsonl");

@@ -104,11 +104,7 @@ public sealed class DesktopScreensScenarios
         using var game = ScenarioGame.Start();
         PlayThroughGuide(game);
         GoHome(game);
-        game.Click(WindowEnum.Main, "Content/Bottom/BtnSetting");
-        game.WaitForWindow(WindowEnum.Setting);
-        game.Click(WindowEnum.Setting, "Content/Language/Options/" + option);
-        game.Click(WindowEnum.Setting, "Content/Top/Btn_Close");
-        game.WaitForClosed(WindowEnum.Setting);
+        game.ChooseLanguageFromMenu(option);
 
         game.Click(WindowEnum.Main, "Content/CoinCounter");
         game.WaitForWindow(WindowEnum.Shop);

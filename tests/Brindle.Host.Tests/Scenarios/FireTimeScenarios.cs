@@ -97,6 +97,39 @@ public sealed class FireTimeScenarios
         Assert.DoesNotContain(game.ErrorLines, l => l.Contains("Exception"));
     }
 
+    [Fact]
+    public void The_daily_game_offers_only_the_free_fire_time_and_a_normal_game_still_offers_the_doubled_one()
+    {
+        using var game = ScenarioGame.Start(LowTarget());
+        game.PlayThroughGuide();
+        game.GoHomeFromGame();
+        game.Click(WindowEnum.Main, "Content/Bottom/BtnDaily");
+        game.WaitForWindow(WindowEnum.Daily);
+        game.WaitUntil(() => game.CanReach(game.Find(WindowEnum.Daily, "Content/BtnPlay")), "the play button");
+        game.Click(WindowEnum.Daily, "Content/BtnPlay");
+        game.WaitUntil(() => game.Client.Game.IsDailyGame && game.IsOpen(WindowEnum.Game), "the daily game");
+
+        // Every player's day is played on the same terms: no video buys a longer doubling.
+        PlayToTheTarget(game);
+        game.WaitForWindow(WindowEnum.Congratulation);
+        Assert.False(game.Find(WindowEnum.Congratulation, "Content/VideoBG").ActiveInHierarchy);
+        var free = game.Find(WindowEnum.Congratulation, "Content/FreeBG");
+        Assert.True(free.ActiveInHierarchy);
+        Assert.Equal(0f, free.LocalPosition.X);
+        game.Click(WindowEnum.Congratulation, "Content/FreeBG/Btn_Free");
+        game.WaitForWindow(WindowEnum.StartEffect);
+        Assert.Equal("Score double for 10 seconds", game.Find(WindowEnum.StartEffect, "Content/Info").GetComponent<Label>()!.Text);
+        game.WaitForClosed(WindowEnum.StartEffect);
+        game.GoHomeFromGame();
+
+        game.Click(WindowEnum.Main, "Content/BtnStartClassics");
+        game.WaitForWindow(WindowEnum.Game);
+        PlayToTheTarget(game);
+        game.WaitForWindow(WindowEnum.Congratulation);
+        Assert.True(game.Find(WindowEnum.Congratulation, "Content/VideoBG").ActiveInHierarchy);
+        Assert.NotEqual(0f, game.Find(WindowEnum.Congratulation, "Content/FreeBG").LocalPosition.X);
+    }
+
     // The record writes a drop once it has been quiet a moment: one made in the last second of the
     // doubling is written after the doubling has ended, and still says the points counted twice.
     [Fact]

@@ -317,4 +317,33 @@ public sealed class PowerUpScenarios
         Assert.NotEmpty(game.RequireBoard().Powers.HintCells);
         Assert.Equal(100 - price, Coins(game));
     }
+    public static TheoryData<string, string[]> TrayNames => new()
+    {
+        // Hammer, Blast, New, Undo, Hint, and the blast once it is turned to columns.
+        { "Portuguese", ["Martelo", "Explosão", "Novo", "Desfazer", "Dica", "Coluna"] },
+        { "ChineseSimplified", ["单块消除", "消行", "新", "回退", "指点", "消列"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(TrayNames))]
+    public void The_tray_names_its_power_ups_in_the_language_chosen_in_the_settings(string language, string[] names)
+    {
+        using var game = ScenarioGame.Start();
+        game.PlayThroughGuide();
+        game.GoHomeFromGame();
+        game.ChooseLanguageFromMenu(language);
+        game.Click(WindowEnum.Main, "Content/BtnStartClassics");
+        game.WaitForWindow(WindowEnum.Game);
+        Settle(game);
+
+        string Name(string button) => game.Find(WindowEnum.Game, Tray(button + "/Name")).GetComponent<Brindle.Engine.Components.Label>()!.Text;
+        Assert.Equal(names[..5], TrayButtons.Select(Name));
+
+        // The blast's second press turns its aim to columns, and its name says so.
+        game.Client.Bag.AddItem(Coin, 1000);
+        game.Click(WindowEnum.Game, Tray("BtnBlast"));
+        game.Click(WindowEnum.Game, Tray("BtnBlast"));
+        Assert.Equal(Brindle.Game.Core.BoardLine.Column, game.RequireBoard().Powers.AimLine);
+        Assert.Equal(names[5], Name("BtnBlast"));
+    }
 }

@@ -46,9 +46,12 @@ public sealed class RecordScenarios
                 Assert.All(places.Skip(2), p => Assert.Equal(realGame, p.Game));
                 var end = Assert.Single(lines, l => l.Type == "end" && l.Game == realGame);
                 Assert.Equal(score, end.Json.GetProperty("score").GetInt32());
-                // The new game has its own number and its first round.
-                Assert.Equal("round", lines[^1].Type);
-                Assert.True(lines[^1].Game > realGame);
+                // The new game has its own number and its first round, and ends as left where the run stopped.
+                Assert.Equal("round", lines[^2].Type);
+                Assert.True(lines[^2].Game > realGame);
+                Assert.Equal(("end", lines[^2].Game), (lines[^1].Type, lines[^1].Game));
+                Assert.True(lines[^1].Json.GetProperty("left").GetBoolean());
+                Assert.Equal(0, lines[^1].Json.GetProperty("score").GetInt32());
             }
         }
         finally

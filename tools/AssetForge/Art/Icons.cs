@@ -40,6 +40,7 @@ public static class Icons
         o.Atlas("icon_arrow", S, S, Arrow);
         o.Atlas("icon_gift", S, S, Gift);
         o.Atlas("icon_stats", S, S, Stats);
+        o.Atlas("icon_daily", S, S, Daily);
         o.Atlas("icon_quit", S, S, Quit);
         o.Atlas("badge_dot", 40, 40, c =>
         {
@@ -60,6 +61,25 @@ public static class Icons
         v.LineTo(48, 54);
         v.LineTo(78, 30);
         c.DrawPath(v, flap);
+    }
+
+    // A calendar page with the day's star cut out of it: the daily challenge, apart from the
+    // Adventure road's trophy.
+    private static void Daily(SKCanvas c)
+    {
+        using var p = Ink.Fill(W);
+        c.DrawRoundRect(Shapes.Round(12, 20, 72, 64, 10), p);
+        using var gap = Ink.Eraser();
+        c.DrawRect(new SKRect(12, 35, 84, 41), gap);
+        using var star = Shapes.Star(48, 62, 17, 0.5f, 1.5f);
+        c.DrawPath(star, gap);
+        // The two binder rings stand clear of the page's top edge.
+        using var clear = Ink.EraserStroke(16);
+        c.DrawLine(32, 8, 32, 23, clear);
+        c.DrawLine(64, 8, 64, 23, clear);
+        using var ring = Ink.Stroke(W, 8);
+        c.DrawLine(32, 10, 32, 25, ring);
+        c.DrawLine(64, 10, 64, 25, ring);
     }
 
     // A little score plot: two axes and a line that climbs.

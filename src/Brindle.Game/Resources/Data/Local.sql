@@ -163,7 +163,7 @@ INSERT INTO TaskData (Id, Name, Desc, Checker, Goal, Param, Type, Rewards, IconI
 INSERT INTO "LocalizationData" ("Id", "EN", "ZH", "ZHT", "PT", "TH", "IN") VALUES
     (1700, 'Shop', '商店', '商店', 'Loja', 'ร้านค้า', 'Toko'),
     (1701, 'Daily Tasks', '每日任务', '每日任務', 'Tarefas diárias', 'ภารกิจประจำวัน', 'Tugas Harian'),
-    (1702, 'Claimed', '已领取', '已領取', 'Resgatado', 'รับแล้ว', 'Sudah diklaim'),
+    (1702, 'Claimed', '已领取', '已領取', 'Resgatado', 'รับแล้ว', 'Diklaim'),
     (1703, 'Come back tomorrow', '每天一次', '每天一次', 'Volte amanhã', 'กลับมาใหม่พรุ่งนี้', 'Kembali besok'),
     (1704, 'Watch', '观看', '觀看', 'Assistir', 'ดู', 'Tonton'),
     (1705, '{0} left today', '每日剩余{0}次', '每日剩餘{0}次', '{0} restantes hoje', 'วันนี้เหลือ {0} ครั้ง', 'Sisa {0} hari ini'),
@@ -173,7 +173,7 @@ INSERT INTO "LocalizationData" ("Id", "EN", "ZH", "ZHT", "PT", "TH", "IN") VALUE
     (1709, 'Win an Adventure level', '完成1个冒险关卡', '完成1個冒險關卡', 'Vença um nível da Aventura', 'ผ่านด่านผจญภัย 1 ด่าน', 'Menangkan 1 level Petualangan'),
     (1710, 'Win {0} Adventure levels', '完成{0}个冒险关卡', '完成{0}個冒險關卡', 'Vença {0} níveis da Aventura', 'ผ่านด่านผจญภัย {0} ด่าน', 'Menangkan {0} level Petualangan'),
     (1711, 'Finish {0} Classic games', '完成{0}局经典模式', '完成{0}局經典模式', 'Termine {0} partidas no Clássico', 'เล่นโหมดคลาสสิกให้จบ {0} เกม', 'Selesaikan {0} permainan Klasik'),
-    (1712, 'Score {0} in one Classic game', '经典模式单局得{0}分', '經典模式單局得{0}分', 'Faça {0} pontos numa partida do Clássico', 'ทำ {0} คะแนนในเกมคลาสสิกเกมเดียว', 'Raih skor {0} dalam satu permainan Klasik');
+    (1712, 'Score {0} in one Classic game', '经典模式单局得{0}分', '經典模式單局得{0}分', 'Faça {0} pontos no Clássico', 'ทำ {0} คะแนนในเกมคลาสสิกเกมเดียว', 'Raih skor {0} di Klasik');
 -- END COIN ECONOMY
 
 -- Every English text the game shows, with its translations.
@@ -349,6 +349,9 @@ INSERT INTO "LocalizationData" ("Id", "EN", "ZH", "ZHT", "PT", "TH", "IN") VALUE
     (703, 'New Pieces', '新方块', '新方塊', 'Peças novas', 'เปลี่ยนชิ้น', 'Keping baru'),
     (704, 'Undo', '回退', '回退', 'Desfazer', 'ย้อนกลับ', 'Urungkan'),
     (705, 'Hint', '指点', '指點', 'Dica', 'คำใบ้', 'Petunjuk'),
+    -- The tray's short names of the line blast, aimed at a row or turned to a column.
+    (706, 'Blast', '消行', '消行', 'Explosão', 'ระเบิด', 'Ledakan'),
+    (707, 'Column', '消列', '消列', 'Coluna', 'คอลัมน์', 'Kolom'),
     -- The daily challenge and the replay viewer.
     (2700, 'Daily challenge', '每日挑战', '每日挑戰', 'Desafio diário', 'ความท้าทายประจำวัน', 'Tantangan harian'),
     (2701, 'Daily', '每日', '每日', 'Diário', 'รายวัน', 'Harian'),

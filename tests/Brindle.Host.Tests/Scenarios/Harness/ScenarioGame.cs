@@ -550,6 +550,16 @@ public sealed class ScenarioGame : IDisposable
         WaitForWindow(WindowEnum.Main);
     }
 
+    /// <summary>From the main menu: the settings, the language by its choice ("Portuguese", "System"), and closed again.</summary>
+    public void ChooseLanguageFromMenu(string option)
+    {
+        Click(WindowEnum.Main, "Content/Bottom/BtnSetting");
+        WaitForWindow(WindowEnum.Setting);
+        Click(WindowEnum.Setting, "Content/Language/Options/" + option);
+        Click(WindowEnum.Setting, "Content/Top/Btn_Close");
+        WaitForClosed(WindowEnum.Setting);
+    }
+
     /// <summary>The game window's pause button for the mode being played.</summary>
     public string PauseButtonPath =>
         RequireBoard().CurrentGameMode == Brindle.Game.Core.GameMode.Classic ? "Content/Top/Classic/BtnPause" : "Content/Top/Adventure/BtnPause";

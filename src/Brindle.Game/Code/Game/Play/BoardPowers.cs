@@ -143,6 +143,8 @@ public sealed partial class BoardPowers
             {
                 AimLine = BoardLine.Column;
                 ShowAim();
+                // The blast's name in the tray says which way it now aims.
+                NotifyTray();
                 return true;
             }
             Cancel();

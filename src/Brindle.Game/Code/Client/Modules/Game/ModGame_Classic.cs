@@ -193,6 +193,11 @@ public partial class ModGame
     /// <summary>Starts a fire time of <paramref name="multi"/> × 10 s: fresh pieces, then the doubled points.</summary>
     public void StartClassicFireTime(int multi)
     {
+        if (multi > 1 && !DoubledFireTimeOffered)
+        {
+            Client.LogError($"[ModGame] A fire time of {multi} × 10 s is not offered in this game; it runs for 10 s");
+            multi = 1;
+        }
         IsCheckTarget = false;
         var board = LiveBoard;
         board?.PrepareReviveRefill();

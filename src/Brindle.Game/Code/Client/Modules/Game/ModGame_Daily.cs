@@ -20,6 +20,13 @@ public partial class ModGame
 
     public bool IsDailyGame => DailyDay != null;
 
+    /// <summary>
+    /// Whether a reached target offers the fire time doubled by a video. Not in the daily challenge:
+    /// every player's day is played on the same terms, so a video buys no longer doubling there, as it
+    /// buys no revive.
+    /// </summary>
+    public bool DoubledFireTimeOffered => !IsDailyGame;
+
     /// <summary>A record is being played back on the board.</summary>
     public bool IsReplay => Replay != null;
 

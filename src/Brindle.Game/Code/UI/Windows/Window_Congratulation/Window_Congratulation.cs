@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using Brindle.Engine.Components;
 using Brindle.Engine.Scene;
 using Brindle.Engine.UI;
@@ -14,6 +15,7 @@ public sealed class Props_Window_Congratulation : APropsBase
 {
     [Bind("Content/Top/CurrentScore")] public int CurrentScore;
     [Bind("Content/Top/NextScore")] public string NextScore = "";
+    [Bind("Content/VideoBG")] public bool actVideo = true;
 }
 
 /// <summary>A classic target reached: the plain fire time, or a doubled one after a video.</summary>
@@ -27,14 +29,22 @@ public sealed class Window_Congratulation : AWindow<Props_Window_Congratulation>
 
     [Bind("Content")] private Node trmContent = null!;
     [Bind("Content/EffectPos")] private Node trmEffectPos = null!;
+    [Bind("Content/FreeBG")] private Node trmFree = null!;
+
+    // Where the template puts the free choice beside the video one; alone it stands in the middle.
+    private Vector3 freeBeside;
 
     private Msg_Window_Congratulation? Msg;
+
+    public override void Init() => freeBeside = trmFree.LocalPosition;
 
     public override void Open(UIMsgData? msg)
     {
         base.Open(msg);
-        // Opened without a message, the window shows the classic record as it stands.
         var actions = GameDialogActions.Of(EngineOrNull);
+        Props.actVideo = actions.DoubledFireTimeOffered;
+        trmFree.LocalPosition = Props.actVideo ? freeBeside : freeBeside with { X = 0f };
+        // Opened without a message, the window shows the classic record as it stands.
         RefreshUI(msg as Msg_Window_Congratulation
             ?? new Msg_Window_Congratulation { CurrentScore = actions.ClassicLastScore, NextScore = actions.ClassicTargetScore });
         Component_AlphaBG.Show(Transform, Component_AlphaBG.DialogAlpha);
@@ -62,10 +72,14 @@ public sealed class Window_Congratulation : AWindow<Props_Window_Congratulation>
 
     // A video that is not watched to the end leaves the choice open.
     [Button("Content/VideoBG/Btn_Video")]
-    private void BtnVideo() => GameDialogActions.Of(EngineOrNull).ShowVideo(VideoPlacement, null, finished =>
+    private void BtnVideo()
     {
-        if (finished && IsOpen) CloseWithMultiple(2);
-    });
+        if (!Props.actVideo) return;
+        GameDialogActions.Of(EngineOrNull).ShowVideo(VideoPlacement, null, finished =>
+        {
+            if (finished && IsOpen) CloseWithMultiple(2);
+        });
+    }
 
     private void CloseWithMultiple(int multiple)
     {

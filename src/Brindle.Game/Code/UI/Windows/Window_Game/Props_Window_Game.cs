@@ -47,4 +47,9 @@ public sealed class Props_Window_Game : APropsBase
     [Bind("Content/Tray/BtnHint/Coin")] public bool actTrayHintCoin;
     [Bind("Content/Tray/BtnHammer")] public Sprite? sprTrayHammer;
     [Bind("Content/Tray/BtnBlast")] public Sprite? sprTrayBlast;
+    // The player's own best, coins and targets; a replay shows none of them.
+    [Bind("Content/Top/Classic/Crown")] public bool actClassicCrown = true;
+    [Bind("Content/Top/Classic/BestScore")] public bool actClassicBestScore = true;
+    [Bind("Content/Top/Classic/Progress")] public bool actClassicProgress = true;
+    [Bind("Content/Classic/CoinCounter")] public bool actClassicCoins = true;
 }

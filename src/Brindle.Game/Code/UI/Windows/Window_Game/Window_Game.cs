@@ -192,6 +192,10 @@ public sealed class Window_Game : AWindow<Props_Window_Game>
         Props.actTopClassic = Props.actClassic = classic;
         Props.actTopAdventure = Props.actAdventure = !classic;
         Props.actFireTimeEffect = classic;
+        // A replay is someone's past game: its score and board are the record's, but the crown, the
+        // target bar and the coins would be the borrowed record's or the player's, never the replay's.
+        var replay = Client.Inst?.Game?.IsReplay ?? false;
+        Props.actClassicCrown = Props.actClassicBestScore = Props.actClassicProgress = Props.actClassicCoins = !replay;
         if (classic && Classic is { } info)
         {
             Props.txtClassicBestScore = info.BestScore;
@@ -313,7 +317,7 @@ public sealed class Window_Game : AWindow<Props_Window_Game>
             (Props.txtTrayNew, Props.actTrayNewCoin) = CountOrPrice(BoardPowers.NewPiecesItem);
             (Props.txtTrayUndo, Props.actTrayUndoCoin) = CountOrPrice(BoardPowers.UndoItem);
             (Props.txtTrayHint, Props.actTrayHintCoin) = powers.FreeHintLeft ? (Utility.Kit_Local("Free"), false) : CountOrPrice(BoardPowers.HintItem);
-            Props.txtTrayBlastName = powers.Aiming == Brindle.Game.Core.PowerUp.LineBlast && powers.AimLine == Brindle.Game.Core.BoardLine.Column ? "Column" : "Blast";
+            Props.txtTrayBlastName = Utility.Kit_Local(powers.Aiming == Brindle.Game.Core.PowerUp.LineBlast && powers.AimLine == Brindle.Game.Core.BoardLine.Column ? "Column" : "Blast");
             var lit = Utility.GetSprite(Engine, "UI", "btn_orange") ?? Utility.GetSprite(Engine, "UI", "btn_purple");
             var rest = Utility.GetSprite(Engine, "UI", "btn_purple");
             // While a hammer or blast is aimed, a press anywhere on the board picks its target.

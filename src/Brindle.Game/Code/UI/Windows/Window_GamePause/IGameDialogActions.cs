@@ -29,6 +29,9 @@ public interface IGameDialogActions
 
     void QuitGame(bool isHome);
 
+    /// <summary>Whether the congratulation offers the fire time doubled by a video (not in every game).</summary>
+    bool DoubledFireTimeOffered => true;
+
     /// <summary>A classic target was reached and the player chose the plain (1) or doubled (2) fire time.</summary>
     void StartClassicFireTime(int multiple);
 

@@ -27,6 +27,8 @@ public sealed class ModuleGameDialogActions : IGameDialogActions
 
     public int ClassicTargetScore => Classic?.TargetEffectScore ?? 0;
 
+    public bool DoubledFireTimeOffered => Game?.DoubledFireTimeOffered ?? true;
+
     public void SetFromPage(string page)
     {
         if (Game is { } game) game.FromPage = page;
