@@ -52,7 +52,7 @@ public sealed class PraiseFeedbackWindowTests : IDisposable
         Settle();
 
         Assert.Empty(_dialogs.BindingErrors(name));
-        var english = EngineRuntime.Current.Tables.SelectAll<Brindle.Game.Client.Table.LocalizationData>().Select(r => r.EN).ToHashSet();
+        var english = _dialogs.Host.Engine.Tables.SelectAll<Brindle.Game.Client.Table.LocalizationData>().Select(r => r.EN).ToHashSet();
         var texts = window.Transform.GetComponentsInChildren<Brindle.Game.Util.UITextToLocal>(includeInactive: true).Select(t => t.mKey).ToList();
         Assert.NotEmpty(texts);
         Assert.All(texts, t => Assert.Contains(t, english));
