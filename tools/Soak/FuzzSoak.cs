@@ -46,7 +46,7 @@ public static class FuzzSoak
         Measure(table, "archive reader", count, new FuzzText(seed + 1), fuzz =>
         {
             var content = System.Text.Encoding.UTF8.GetString(fuzz.FileBytes());
-            var text = ModArchive.ReadDocument(content, out _);
+            var text = ModArchive.ReadDocument(engine, content, out _);
             return text != null && JObject.OptParse(text, null) != null;
         });
 

@@ -197,7 +197,7 @@ public sealed class AutoplayDriver
                 continue;
             }
             // An ad card sits over everything; a person waits for its close button and presses it.
-            if (Component_DesktopAd.Card is { } ad)
+            if (Component_DesktopAd.CardOn(_engine) is { } ad)
             {
                 yield return SitThrough(ad);
                 continue;
@@ -274,7 +274,7 @@ public sealed class AutoplayDriver
             yield return PressButton(best, "Content/BtnHome", "home");
             yield break;
         }
-        if (Component_DesktopAd.Card is { } ad)
+        if (Component_DesktopAd.CardOn(_engine) is { } ad)
         {
             yield return SitThrough(ad);
             yield break;
@@ -332,7 +332,7 @@ public sealed class AutoplayDriver
     private int EndScore(AWindow end)
     {
         if (end.Id is (int)WindowEnum.ResultGameOver or (int)WindowEnum.ResultBestScore)
-            return GameDialogActions.Current.ClassicLastScore;
+            return GameDialogActions.Of(_engine).ClassicLastScore;
         return Board?.ModeRules.CurrentScoreGrade ?? 0;
     }
 
@@ -373,8 +373,8 @@ public sealed class AutoplayDriver
             yield return Press(button);
             Progress();
             // The card comes through the native side a few frames later; one press is enough.
-            for (var i = 0; i < 120 && revive.IsOpen && Component_DesktopAd.Card == null; i++) yield return null;
-            if (watch && Component_DesktopAd.Card != null) RevivesTaken++;
+            for (var i = 0; i < 120 && revive.IsOpen && Component_DesktopAd.CardOn(_engine) == null; i++) yield return null;
+            if (watch && Component_DesktopAd.CardOn(_engine) != null) RevivesTaken++;
             else if (watch && revive.IsOpen && ++_pressesWithoutCard >= PressesBeforeGivingUp) _reviveChoice = VideoNeverStarted("revive");
             yield break;
         }
@@ -395,8 +395,8 @@ public sealed class AutoplayDriver
         {
             yield return Press(button);
             Progress();
-            for (var i = 0; i < 120 && congratulation.IsOpen && Component_DesktopAd.Card == null; i++) yield return null;
-            if (doubled && congratulation.IsOpen && Component_DesktopAd.Card == null && ++_pressesWithoutCard >= PressesBeforeGivingUp)
+            for (var i = 0; i < 120 && congratulation.IsOpen && Component_DesktopAd.CardOn(_engine) == null; i++) yield return null;
+            if (doubled && congratulation.IsOpen && Component_DesktopAd.CardOn(_engine) == null && ++_pressesWithoutCard >= PressesBeforeGivingUp)
                 _fireTimeChoice = VideoNeverStarted("doubled fire time");
             yield break;
         }

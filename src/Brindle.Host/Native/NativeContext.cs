@@ -33,6 +33,9 @@ public sealed class NativeContext
 
     public IFileStore Files { get; }
 
+    /// <summary>The engine the answers go to; touch it only from the main thread (<see cref="OnMainThread"/>).</summary>
+    public EngineRuntime Engine => engine;
+
     /// <summary>Set by "setCallback"; answers before that are dropped.</summary>
     public INativeBridge? Bridge { get; set; }
 

@@ -181,17 +181,10 @@ public sealed class BoardEffectsTests : IDisposable
     [InlineData(2, 0)]
     public void Line_glows_show_only_on_glossy_blocks(int material, int glows)
     {
-        var previous = Block.CurrentMaterial;
-        Block.CurrentMaterial = () => material;
-        try
-        {
-            Board.Effects.HightLineColor("Row", 0f, 3);
-            Assert.Equal(glows, Board.Effects.bkHightLists.Count);
-        }
-        finally
-        {
-            Block.CurrentMaterial = previous;
-        }
+        Block.FollowMaterial(Board.Engine, () => material);
+
+        Board.Effects.HightLineColor("Row", 0f, 3);
+        Assert.Equal(glows, Board.Effects.bkHightLists.Count);
     }
 
     [Fact]

@@ -11,7 +11,7 @@ public sealed class EffectKitTests : IDisposable
 {
     private readonly BoardHost _host = new();
 
-    private EffectManager Effects => EffectManager.Ensure(_host.Root);
+    private EffectManager Effects => EffectManager.Ensure(_host.Host.Engine, _host.Root);
 
     private Node Parent => _host.Board.trmEffectPos!;
 

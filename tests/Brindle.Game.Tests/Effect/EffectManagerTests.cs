@@ -10,7 +10,7 @@ public sealed class EffectManagerTests : IDisposable
 {
     private readonly BoardHost _host = new();
 
-    private EffectManager Effects => EffectManager.Ensure(_host.Root);
+    private EffectManager Effects => EffectManager.Ensure(_host.Host.Engine, _host.Root);
 
     private Brindle.Engine.Scene.Node Parent => _host.Board.trmEffectPos!;
 

@@ -13,11 +13,7 @@ public sealed class BlockTests : IDisposable
         _cell = _templates.Instantiate("Prefabs/EmptyBlock_1").GetComponent<Block>()!;
     }
 
-    public void Dispose()
-    {
-        Block.CurrentMaterial = static () => 1;
-        _templates.Dispose();
-    }
+    public void Dispose() => _templates.Dispose();
 
     [Theory]
     [InlineData(1, 3, "1_block_3")]
@@ -38,7 +34,7 @@ public sealed class BlockTests : IDisposable
     [Fact]
     public void Filling_without_a_material_uses_the_current_one()
     {
-        Block.CurrentMaterial = static () => 2;
+        Block.FollowMaterial(_templates.Host.Engine, static () => 2);
 
         _cell.ConvertToFilledBlock(6);
 
@@ -48,7 +44,7 @@ public sealed class BlockTests : IDisposable
     [Fact]
     public void Dropped_square_fills_and_ends_the_preview()
     {
-        var sprite = Block.GetBlockSprite(1, 4);
+        var sprite = Block.GetBlockSprite(_templates.Host.Engine, 1, 4);
         _cell.isReserveFilled = true;
 
         _cell.SetBlockImage(sprite, 4);

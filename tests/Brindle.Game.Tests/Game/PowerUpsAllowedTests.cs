@@ -28,6 +28,6 @@ public sealed class PowerUpsAllowedTests : IDisposable
         _host.Client.Game.StartGame(GameMode.Classic, false, false);
         _host.RunSeconds(1f);
 
-        Assert.Equal(allowed, GameManager.Inst!.ModeRules.PowerUpsAllowed);
+        Assert.Equal(allowed, _host.Engine.Find<GameManager>()!.ModeRules.PowerUpsAllowed);
     }
 }

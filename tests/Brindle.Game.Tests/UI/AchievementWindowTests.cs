@@ -27,7 +27,7 @@ public sealed class AchievementWindowTests : IDisposable
     [InlineData("5%", "bg_achievement_5", "bg_achievement_%", null, null, null)]
     public void The_banner_spells_the_percent_in_picture_digits(string percent, string? d1, string? d2, string? d3, string? d4, string? d5)
     {
-        Window_Achievement.Show(percent);
+        Window_Achievement.Show(_dialogs.Host.Engine, percent);
         _dialogs.Host.Frame();
 
         Assert.Equal(new[] { d1, d2, d3, d4, d5 }.AsEnumerable(), Digits());
@@ -40,25 +40,25 @@ public sealed class AchievementWindowTests : IDisposable
     [Fact]
     public void The_banner_closes_by_itself_and_a_second_percent_restarts_its_wait()
     {
-        Window_Achievement.Show("25%");
+        Window_Achievement.Show(_dialogs.Host.Engine, "25%");
         _dialogs.Host.RunSeconds(2f);
-        Assert.True(Window_Achievement.IsOpen);
+        Assert.True(Window_Achievement.IsOpenOn(_dialogs.Host.Engine));
 
-        Window_Achievement.Show("12.5%");
+        Window_Achievement.Show(_dialogs.Host.Engine, "12.5%");
         _dialogs.Host.RunSeconds(2f);
         Assert.True(_dialogs.IsOpen(Id));
         Assert.Equal("bg_achievement_.", Digits()[2]);
 
         _dialogs.Host.RunSeconds(1.2f);
         Assert.False(_dialogs.IsOpen(Id));
-        Assert.False(Window_Achievement.IsOpen);
-        Assert.False(Component_AlphaBG.Inst!.IsOpen);
+        Assert.False(Window_Achievement.IsOpenOn(_dialogs.Host.Engine));
+        Assert.False(Component_AlphaBG.On(_dialogs.Host.Engine)!.IsOpen);
     }
 
     [Fact]
     public void A_dialog_opened_over_the_banner_keeps_its_veil_when_the_banner_goes()
     {
-        Window_Achievement.Show("45%");
+        Window_Achievement.Show(_dialogs.Host.Engine, "45%");
         _dialogs.Host.RunSeconds(1f);
         _dialogs.Show(WindowEnum.GamePause);
 
@@ -66,7 +66,7 @@ public sealed class AchievementWindowTests : IDisposable
 
         Assert.False(_dialogs.IsOpen(Id));
         Assert.True(_dialogs.IsOpen(WindowEnum.GamePause));
-        Assert.True(Component_AlphaBG.Inst!.IsOpen);
+        Assert.True(Component_AlphaBG.On(_dialogs.Host.Engine)!.IsOpen);
     }
 
     [Theory]

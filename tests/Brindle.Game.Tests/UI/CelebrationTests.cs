@@ -34,7 +34,7 @@ public sealed class CelebrationTests : IDisposable
     [Fact]
     public void An_effect_from_a_pool_outside_the_interface_keeps_its_size_under_its_parent()
     {
-        var effects = Brindle.Game.Effect.EffectManager.Ensure();
+        var effects = Brindle.Game.Effect.EffectManager.Ensure(_host.Engine);
         var window = _host.UI.ShowWindow((int)WindowEnum.Congratulation, null, true, Brindle.Engine.UI.UILayer.Bottom, true)!;
         var anchor = window.Find("Content/EffectPos")!;
 

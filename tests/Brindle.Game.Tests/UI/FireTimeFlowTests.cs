@@ -33,7 +33,7 @@ public sealed class FireTimeFlowTests : IDisposable
 
     private ClassicInfo Classic => _host.Client.Game.Classic;
 
-    private GameManager Board => GameManager.Inst!;
+    private GameManager Board => _host.Engine.Find<GameManager>()!;
 
     private Node GameNode(string path) => _host.UI.GetWindow((int)WindowEnum.Game)!.Find(path)!;
 

@@ -46,7 +46,7 @@ public class GameWindowTests
         Assert.True(window.IsOpen);
         Assert.True(host.Client.Game.IsStartGame);
         Assert.DoesNotContain(host.LogLines, l => l.Contains("Window_Game") && (l.Contains("no element at") || l.Contains("no button at") || l.Contains("has no")));
-        Assert.NotNull(Brindle.Game.Game.GameManager.Inst);
+        Assert.NotNull(host.Engine.Find<Brindle.Game.Game.GameManager>());
     }
 
     [Theory]

@@ -80,7 +80,7 @@ public sealed class HintWindowTests : IDisposable
         _game.Game.StartGame(GameMode.Classic, true, false);
         _game.Host.RunSeconds(1f);
         Assert.True(HintOpen);
-        Assert.True(Window_GameRule.IsOpen);
+        Assert.True(Window_GameRule.IsOpenOn(_game.Host.Engine));
         AssertAimsAt(4, 4);
         var tip = Hint.Find("Content/Move/ShapeBlockTip/1")!.GetComponent<Image>()!;
         Assert.Same(MiddlePiece.BlockImage, tip.Sprite);
@@ -94,7 +94,7 @@ public sealed class HintWindowTests : IDisposable
         // Touching the piece hides the hint; letting it go unplaced brings it back.
         Press(Screen(MiddlePiece.Node.Position));
         Assert.False(HintOpen);
-        Assert.False(Window_GameRule.IsOpen);
+        Assert.False(Window_GameRule.IsOpenOn(_game.Host.Engine));
         Release();
         Assert.True(HintOpen);
         _game.Host.RunSeconds(0.5f);
@@ -136,7 +136,7 @@ public sealed class HintWindowTests : IDisposable
         Assert.NotNull(Board.Hand.Held);
 
         // The banner takes the held piece back to its slot and dims the board.
-        Window_Achievement.Show("20%");
+        Window_Achievement.Show(_game.Host.Engine, "20%");
         _game.Host.Frame();
         Assert.Null(Board.Hand.Held);
         Release();
@@ -145,7 +145,7 @@ public sealed class HintWindowTests : IDisposable
         Release();
 
         _game.Host.RunSeconds(3.5f);
-        Assert.False(Window_Achievement.IsOpen);
+        Assert.False(Window_Achievement.IsOpenOn(_game.Host.Engine));
         Press(Screen(MiddlePiece.Node.Position));
         Assert.NotNull(Board.Hand.Held);
     }

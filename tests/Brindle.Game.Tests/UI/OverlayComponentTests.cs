@@ -19,19 +19,19 @@ public class OverlayComponentTests
         new Node("Content", second);
 
         Component_AlphaBG.Show(first, Component_AlphaBG.DialogAlpha);
-        var veil = Component_AlphaBG.Inst!;
+        var veil = Component_AlphaBG.On(host.Engine)!;
         Assert.Same(first, veil.Transform.Parent);
         Assert.Equal(0, veil.Transform.SiblingIndex);
         Assert.Equal(0.75f, veil.Find<Image>("AlphaBG")!.Color.A, 3);
 
         Component_AlphaBG.Show(second, 0.5f);
-        Assert.Same(veil, Component_AlphaBG.Inst);
+        Assert.Same(veil, Component_AlphaBG.On(host.Engine));
         Assert.Same(second, veil.Transform.Parent);
         Assert.Equal(0, veil.Transform.SiblingIndex);
         Assert.DoesNotContain(first.Children, c => c.Name == "Component_AlphaBG");
         Assert.Equal(0.5f, veil.Find<Image>("AlphaBG")!.Color.A, 3);
 
-        Component_AlphaBG.Hide();
+        Component_AlphaBG.Hide(host.Engine);
         Assert.False(veil.IsOpen);
         Assert.False(veil.Transform.ActiveSelf);
     }
@@ -41,17 +41,17 @@ public class OverlayComponentTests
     {
         using var host = new GameTestHost(new GameTestHostOptions { CreateClient = false });
         var done = 0;
-        Component_WaitTip.Hide(0f, () => done++);
-        Assert.Null(Component_WaitTip.Inst);
+        Component_WaitTip.Hide(host.Engine, 0f, () => done++);
+        Assert.Null(Component_WaitTip.On(host.Engine));
         Assert.Equal(0, done);
 
-        Component_WaitTip.Show("Loading", true, false);
-        var tip = Component_WaitTip.Inst!;
+        Component_WaitTip.Show(host.Engine, "Loading", true, false);
+        var tip = Component_WaitTip.On(host.Engine)!;
         Assert.True(tip.IsOpen);
         Assert.Equal("Loading", tip.Find<Label>("Info")!.Text);
         Assert.True(tip.Find("AdIcon")!.ActiveSelf);
 
-        Component_WaitTip.Hide(0f, () => done++);
+        Component_WaitTip.Hide(host.Engine, 0f, () => done++);
         Assert.Equal(1, done);
         Assert.False(tip.IsOpen);
     }
@@ -62,19 +62,19 @@ public class OverlayComponentTests
         using var host = new GameTestHost(new GameTestHostOptions { CreateClient = false });
         host.Engine.Clock.TimeScale = 0f;
         var done = 0;
-        Component_WaitTip.Show("a", false, false);
-        Component_WaitTip.Hide(1f, () => done++);
+        Component_WaitTip.Show(host.Engine, "a", false, false);
+        Component_WaitTip.Hide(host.Engine, 1f, () => done++);
         host.RunSeconds(0.5f);
-        Assert.True(Component_WaitTip.Inst!.IsOpen);
+        Assert.True(Component_WaitTip.On(host.Engine)!.IsOpen);
         host.RunSeconds(0.6f);
-        Assert.False(Component_WaitTip.Inst!.IsOpen);
+        Assert.False(Component_WaitTip.On(host.Engine)!.IsOpen);
         Assert.Equal(1, done);
 
-        Component_WaitTip.Show("b", false, false);
-        Component_WaitTip.Hide(1f, () => done++);
-        Component_WaitTip.Show("c", false, false);
+        Component_WaitTip.Show(host.Engine, "b", false, false);
+        Component_WaitTip.Hide(host.Engine, 1f, () => done++);
+        Component_WaitTip.Show(host.Engine, "c", false, false);
         host.RunSeconds(1.5f);
-        Assert.True(Component_WaitTip.Inst!.IsOpen);
+        Assert.True(Component_WaitTip.On(host.Engine)!.IsOpen);
         Assert.Equal(1, done);
     }
 

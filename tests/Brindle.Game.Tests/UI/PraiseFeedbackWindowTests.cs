@@ -25,13 +25,9 @@ public sealed class PraiseFeedbackWindowTests : IDisposable
     private readonly DialogHost _dialogs = new();
     private readonly RecordingRatingActions _rating = new();
 
-    public PraiseFeedbackWindowTests() => RatingActions.Current = _rating;
+    public PraiseFeedbackWindowTests() => _dialogs.Host.Engine.Provide<IRatingActions>(_rating);
 
-    public void Dispose()
-    {
-        RatingActions.Current = new ModuleRatingActions();
-        _dialogs.Dispose();
-    }
+    public void Dispose() => _dialogs.Dispose();
 
     private void Settle() => _dialogs.Host.RunSeconds(0.5f);
 
@@ -56,7 +52,7 @@ public sealed class PraiseFeedbackWindowTests : IDisposable
         Settle();
 
         Assert.Empty(_dialogs.BindingErrors(name));
-        var english = EngineRuntime.Current.Tables.SelectAll<Brindle.Game.Client.Table.LocalizationData>().Select(r => r.EN).ToHashSet();
+        var english = _dialogs.Host.Engine.Tables.SelectAll<Brindle.Game.Client.Table.LocalizationData>().Select(r => r.EN).ToHashSet();
         var texts = window.Transform.GetComponentsInChildren<Brindle.Game.Util.UITextToLocal>(includeInactive: true).Select(t => t.mKey).ToList();
         Assert.NotEmpty(texts);
         Assert.All(texts, t => Assert.Contains(t, english));
@@ -87,7 +83,7 @@ public sealed class PraiseFeedbackWindowTests : IDisposable
         Assert.Equal(["Review", "Feedback_Rate good"], _rating.Calls);
         Assert.False(_dialogs.IsOpen(WindowEnum.Praise));
         Assert.False(_dialogs.IsOpen(WindowEnum.Feedback));
-        Assert.False(Component_AlphaBG.Inst!.IsOpen);
+        Assert.False(Component_AlphaBG.On(_dialogs.Host.Engine)!.IsOpen);
         Assert.Equal(1, nextCalls);
     }
 
@@ -103,7 +99,7 @@ public sealed class PraiseFeedbackWindowTests : IDisposable
         Assert.Equal(["Feedback_Rate later"], _rating.Calls);
         Assert.False(_rating.HasPraise);
         Assert.False(_dialogs.IsOpen(WindowEnum.Praise));
-        Assert.False(Component_AlphaBG.Inst!.IsOpen);
+        Assert.False(Component_AlphaBG.On(_dialogs.Host.Engine)!.IsOpen);
         Assert.Equal(1, nextCalls);
     }
 
@@ -118,7 +114,7 @@ public sealed class PraiseFeedbackWindowTests : IDisposable
         Assert.True(_rating.HasPraise);
         Assert.False(_dialogs.IsOpen(WindowEnum.Praise));
         Assert.True(_dialogs.IsOpen(WindowEnum.Feedback));
-        Assert.True(Component_AlphaBG.Inst!.IsOpen);
+        Assert.True(Component_AlphaBG.On(_dialogs.Host.Engine)!.IsOpen);
         Assert.Equal(0, nextCalls);
 
         _dialogs.Tap(WindowEnum.Feedback, "Content/Options/2");
@@ -132,7 +128,7 @@ public sealed class PraiseFeedbackWindowTests : IDisposable
 
         Assert.Equal(["Feedback_Rate not5-star [NotAttractive/Others/]"], _rating.Calls);
         Assert.False(_dialogs.IsOpen(WindowEnum.Feedback));
-        Assert.False(Component_AlphaBG.Inst.IsOpen);
+        Assert.False(Component_AlphaBG.On(_dialogs.Host.Engine)!.IsOpen);
         Assert.Equal(1, nextCalls);
     }
 

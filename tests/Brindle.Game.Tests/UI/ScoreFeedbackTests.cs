@@ -31,7 +31,7 @@ public sealed class ScoreFeedbackTests : IDisposable
         _host.RunSeconds(1f);
     }
 
-    private List<Node> Badges() => GameManager.Inst!.trmEffectPos!.Children
+    private List<Node> Badges() => _host.Engine.Find<GameManager>()!.trmEffectPos!.Children
         .Where(c => c.Name.StartsWith("Eff_AddScore", StringComparison.Ordinal) && c.ActiveInHierarchy).ToList();
 
     [Theory]
@@ -42,7 +42,7 @@ public sealed class ScoreFeedbackTests : IDisposable
         StartClassic(bestScore: 100000);
         _host.Client.Game.Classic.ScoreMultiple = multiple;
 
-        _host.Client.Game.AddClassicScore(30, true, GameManager.Inst!.trmEffectPos!.Position);
+        _host.Client.Game.AddClassicScore(30, true, _host.Engine.Find<GameManager>()!.trmEffectPos!.Position);
         _host.Frame();
 
         var badge = Assert.Single(Badges());
@@ -83,12 +83,12 @@ public sealed class ScoreFeedbackTests : IDisposable
 
         _host.Client.Game.AddClassicScore(60, true, Vector3.Zero);
         _host.Frame();
-        Assert.Equal(shown, Component_NewHighScoreTip.Inst?.IsOpen ?? false);
+        Assert.Equal(shown, Component_NewHighScoreTip.On(_host.Engine)?.IsOpen ?? false);
 
         _host.RunSeconds(2.2f);
-        Assert.False(Component_NewHighScoreTip.Inst?.IsOpen ?? false);
+        Assert.False(Component_NewHighScoreTip.On(_host.Engine)?.IsOpen ?? false);
         _host.Client.Game.AddClassicScore(60, true, Vector3.Zero);
         _host.Frame();
-        Assert.False(Component_NewHighScoreTip.Inst?.IsOpen ?? false);
+        Assert.False(Component_NewHighScoreTip.On(_host.Engine)?.IsOpen ?? false);
     }
 }

@@ -13,12 +13,8 @@ using static Brindle.Game.Tests.UI.ThemeWindowTests;
 
 namespace Brindle.Game.Tests.UI;
 
-public sealed class SettingsWindowTests : IDisposable
+public sealed class SettingsWindowTests
 {
-    private readonly IGameDialogActions dialogActions = GameDialogActions.Current;
-
-    public void Dispose() => GameDialogActions.Current = dialogActions;
-
     private static List<string> RecordPages(GameTestHost host)
     {
         var device = new RecordingDevice();
@@ -76,7 +72,7 @@ public sealed class SettingsWindowTests : IDisposable
     public void The_vibration_switch_saves_the_choice_and_switching_on_gives_one_short_vibration()
     {
         using var host = Boot();
-        var recorder = DialogActionsRecorder.Install();
+        var recorder = DialogActionsRecorder.Install(host.Engine);
         var window = Show(host, WindowEnum.Setting);
 
         Click(window, "Content/Top/Togs/TogVibrate");
@@ -156,14 +152,14 @@ public sealed class SettingsWindowTests : IDisposable
     {
         using var host = Boot();
         var window = Show(host, WindowEnum.Setting);
-        Assert.True(Component_AlphaBG.Inst!.IsOpen);
+        Assert.True(Component_AlphaBG.On(host.Engine)!.IsOpen);
 
         Click(window, "Content/Top/Btn_Close");
         Assert.True(window.IsOpen);
         host.RunSeconds(0.5f);
 
         Assert.False(window.IsOpen);
-        Assert.False(Component_AlphaBG.Inst!.IsOpen);
+        Assert.False(Component_AlphaBG.On(host.Engine)!.IsOpen);
     }
 
     /// <summary>Records what the dialogs ask of the game, whatever else the seam offers.</summary>
@@ -171,10 +167,10 @@ public sealed class SettingsWindowTests : IDisposable
     {
         public List<(int Duration, int Amplitude)> Vibrations { get; } = new();
 
-        public static DialogActionsRecorder Install()
+        public static DialogActionsRecorder Install(Brindle.Engine.EngineRuntime engine)
         {
             var proxy = Create<IGameDialogActions, DialogActionsRecorder>();
-            GameDialogActions.Current = proxy;
+            engine.Provide(proxy);
             return (DialogActionsRecorder)(object)proxy;
         }
 

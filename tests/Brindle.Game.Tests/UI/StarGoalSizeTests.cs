@@ -35,7 +35,7 @@ public sealed class StarGoalSizeTests : IDisposable
         _host.Client.Game.StartGame(GameMode.AdventureLevel, false, false);
         _host.RunSeconds(3f);
 
-        var container = GameManager.Inst!.trmStarContainer!;
+        var container = _host.Engine.Find<GameManager>()!.trmStarContainer!;
         Assert.True(container.ActiveInHierarchy);
         var counter = Assert.Single(container.Children, c => !c.IsDestroyed);
         var window = _host.UI.GetWindow((int)WindowEnum.Game)!;

@@ -174,7 +174,7 @@ public sealed class ThemeWindowTests
         soft.GetComponent<Button>()!.Click();
 
         Assert.Equal(2, host.Client.Theme.NowMaterialID);
-        Assert.Equal(2, Block.CurrentMaterial());
+        Assert.Equal(2, Block.MaterialOn(host.Engine));
         Assert.True(Shown(soft, "Selected"));
         Assert.False(Shown(glossy, "Selected"));
     }

@@ -23,22 +23,22 @@ public sealed class WaitTipViewTests : IDisposable
     [Fact]
     public void A_wait_shows_the_tip_with_its_text_changes_it_and_closes_after_the_delay()
     {
-        IWaitTip tip = new WaitTipView();
+        IWaitTip tip = new WaitTipView(_host.Engine);
         var done = 0;
 
         tip.Show("Loading...");
-        Assert.True(Component_WaitTip.Inst!.IsOpen);
-        Assert.Equal("Loading...", Component_WaitTip.Inst.Props.txtInfo);
-        Assert.False(Component_WaitTip.Inst.Props.actAdIcon);
+        Assert.True(Component_WaitTip.On(_host.Engine)!.IsOpen);
+        Assert.Equal("Loading...", Component_WaitTip.On(_host.Engine)!.Props.txtInfo);
+        Assert.False(Component_WaitTip.On(_host.Engine)!.Props.actAdIcon);
 
         tip.SetInfo("Delete Successful");
-        Assert.Equal("Delete Successful", Component_WaitTip.Inst.Find<Brindle.Engine.Components.Label>("Info")!.Text);
+        Assert.Equal("Delete Successful", Component_WaitTip.On(_host.Engine)!.Find<Brindle.Engine.Components.Label>("Info")!.Text);
 
         tip.Hide(1f, () => done++);
         _host.RunSeconds(0.9f);
-        Assert.True(Component_WaitTip.Inst.IsOpen);
+        Assert.True(Component_WaitTip.On(_host.Engine)!.IsOpen);
         _host.RunSeconds(0.2f);
-        Assert.False(Component_WaitTip.Inst.IsOpen);
+        Assert.False(Component_WaitTip.On(_host.Engine)!.IsOpen);
         Assert.Equal(1, done);
     }
 
@@ -46,7 +46,7 @@ public sealed class WaitTipViewTests : IDisposable
     public void Hiding_before_any_tip_was_shown_still_ends_the_wait()
     {
         var done = 0;
-        new WaitTipView().Hide(0f, () => done++);
+        new WaitTipView(_host.Engine).Hide(0f, () => done++);
         Assert.Equal(1, done);
     }
 }

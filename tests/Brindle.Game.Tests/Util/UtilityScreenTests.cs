@@ -23,7 +23,7 @@ public class UtilityScreenTests
         host.Engine.Input.PointerDown(new Vector2(x, y));
         host.Frame();
 
-        var point = Utility.MouseToUIPoint();
+        var point = Utility.MouseToUIPoint(host.Engine);
 
         Assert.Equal(expectedX, point.X, 0.01f);
         Assert.Equal(expectedY, point.Y, 0.01f);

@@ -35,13 +35,13 @@ public sealed class UtilitySpriteTests : IDisposable
     [InlineData("Board", "1_block_3", false, "Not exist atlas: Board")]
     public void GetSprite_from_an_atlas(string atlas, string sprite, bool found, string? error)
     {
-        var result = Utility.GetSprite(atlas, sprite);
+        var result = Utility.GetSprite(_host.Engine, atlas, sprite);
 
         Assert.Equal(found, result != null);
         if (found) Assert.Equal(atlas, result!.AtlasName);
         if (error == null) Assert.Empty(Errors);
         else Assert.Equal([error], Errors);
-        if (found) Assert.Same(result, Utility.GetSprite(atlas, sprite));
+        if (found) Assert.Same(result, Utility.GetSprite(_host.Engine, atlas, sprite));
     }
 
     [Theory]
@@ -49,7 +49,7 @@ public sealed class UtilitySpriteTests : IDisposable
     [InlineData("Image/Icon/gem", false)]
     public void GetSprite_by_path(string path, bool found)
     {
-        var result = Utility.GetSprite(path);
+        var result = Utility.GetSprite(_host.Engine, path);
 
         Assert.Equal(found, result != null);
         Assert.Equal(found ? [] : new[] { "Not exist sprite: " + path }, Errors);

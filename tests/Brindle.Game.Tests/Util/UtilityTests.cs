@@ -121,7 +121,7 @@ public class UtilityTests
         using var host = new GameTestHost(new GameTestHostOptions { CreateClient = false, Seed = 7 });
         var list = Enumerable.Range(40, count).ToList();
 
-        Utility.Shuffle(list);
+        Utility.Shuffle(list, host.Engine.Random);
 
         Assert.Equal(Enumerable.Range(40, count), list);
         Assert.Equal(new Random(7).Next(), host.Engine.Random.Next());
@@ -135,7 +135,7 @@ public class UtilityTests
         for (var i = 0; i < 6000; i++)
         {
             var list = new List<char> { 'a', 'b', 'c' };
-            Utility.Shuffle(list);
+            Utility.Shuffle(list, host.Engine.Random);
             var key = new string(list.ToArray());
             counts[key] = counts.GetValueOrDefault(key) + 1;
         }

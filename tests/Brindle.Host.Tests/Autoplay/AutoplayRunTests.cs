@@ -156,7 +156,7 @@ public sealed class AutoplayRunTests : IDisposable
         {
             BeforeRun = g => g.Autoplay!.Dropped += d =>
             {
-                var board = Brindle.Game.Game.GameManager.Inst!;
+                var board = g.Engine.Find<Brindle.Game.Game.GameManager>()!;
                 seen.Add((d, d.PlannedCells.Select(c => (board.LineClear.LastDrop.Placed & Brindle.Game.Core.BoardMask.Bit(c.Row, c.Column)) != 0).ToArray()));
             },
         };

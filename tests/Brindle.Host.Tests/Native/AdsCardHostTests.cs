@@ -40,8 +40,8 @@ public sealed class AdsCardHostTests : IDisposable
             while (host.Client is not { Inited: true }) yield return null;
             host.Client.Game.PlayRewardedVideo(AdPlacement.VideoRevive, answers.Add);
             var asked = host.Engine.Clock.UnscaledTime;
-            while (Component_DesktopAd.Card == null && answers.Count == 0) yield return null;
-            if (Component_DesktopAd.Card is { } card)
+            while (Component_DesktopAd.CardOn(host.Engine) == null && answers.Count == 0) yield return null;
+            if (Component_DesktopAd.CardOn(host.Engine) is { } card)
             {
                 cardSeen = true;
                 while (host.Engine.Clock.UnscaledTime - asked < closeAfter) yield return null;

@@ -19,10 +19,10 @@ public sealed class AdIconScenarios
         Assert.Equal(policy, game.Client.Config.ADPolicyEnable);
 
         // The wait tip of a flow that waits on an advert shows the icon.
-        Component_WaitTip.Show("…", true, false);
+        Component_WaitTip.Show(game.Engine, "…", true, false);
         game.Frames(2);
 
-        var icon = Component_WaitTip.Inst!.Find<Image>("AdIcon")!;
+        var icon = Component_WaitTip.On(game.Engine)!.Find<Image>("AdIcon")!;
         Assert.True(icon.Node.ActiveInHierarchy);
         Assert.Equal(sprite, icon.Sprite!.Name);
     }

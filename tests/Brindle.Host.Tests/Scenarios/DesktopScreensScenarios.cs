@@ -22,7 +22,7 @@ public sealed class DesktopScreensScenarios
 
         game.WaitUntil(() =>
         {
-            sawAdvert |= game.AdCard != null || Component_DesktopAd.Banner != null;
+            sawAdvert |= game.AdCard != null || Component_DesktopAd.BannerOn(game.Engine) != null;
             return game.IsOpen(WindowEnum.Game) && !game.IsOpen(WindowEnum.Start);
         }, "the guide board", 5f);
         // A tenth of a second before start-up begins, the windows four a frame, then the short fill: no
@@ -30,7 +30,7 @@ public sealed class DesktopScreensScenarios
         Assert.InRange(game.Engine.Clock.UnscaledTime, 0.4f, 1.2f);
         Assert.True(game.RequireBoard().IsClassicGuideLevel);
 
-        game.RunUntil(() => sawAdvert |= game.AdCard != null || Component_DesktopAd.Banner != null, 5f);
+        game.RunUntil(() => sawAdvert |= game.AdCard != null || Component_DesktopAd.BannerOn(game.Engine) != null, 5f);
         Assert.False(sawAdvert);
     }
 
@@ -48,7 +48,7 @@ public sealed class DesktopScreensScenarios
         Assert.False(game.RunUntil(() => game.AdCard != null, 3f));
         Assert.False(game.Client.Player.HasShowFirstInterAd);
         // The strip is there, as the switched-on stand-ins promise.
-        Assert.NotNull(Component_DesktopAd.Banner);
+        Assert.NotNull(Component_DesktopAd.BannerOn(game.Engine));
     }
 
     [Fact]

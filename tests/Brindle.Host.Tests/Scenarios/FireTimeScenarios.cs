@@ -41,12 +41,12 @@ public sealed class FireTimeScenarios
         return floated;
     }
 
-    private static Node? DoubledPointsBadge() =>
-        GameManager.Inst?.trmEffectPos?.Children.FirstOrDefault(c => c.Name.StartsWith("Eff_AddScore", StringComparison.Ordinal)
+    private static Node? DoubledPointsBadge(ScenarioGame game) =>
+        game.Board?.trmEffectPos?.Children.FirstOrDefault(c => c.Name.StartsWith("Eff_AddScore", StringComparison.Ordinal)
             && c.ActiveInHierarchy && c.Find("Multi") is { ActiveSelf: true });
 
     private static bool AnyPointsBadge(ScenarioGame game) =>
-        GameManager.Inst?.trmEffectPos?.Children.Any(c => c.Name.StartsWith("Eff_AddScore", StringComparison.Ordinal) && c.ActiveInHierarchy) ?? false;
+        game.Board?.trmEffectPos?.Children.Any(c => c.Name.StartsWith("Eff_AddScore", StringComparison.Ordinal) && c.ActiveInHierarchy) ?? false;
 
     [Fact]
     public void The_free_fire_time_is_announced_then_doubles_the_points_for_ten_seconds_under_its_badge()
@@ -79,7 +79,7 @@ public sealed class FireTimeScenarios
         for (var drops = 0; drops < 6 && doubled == null && classic.ScoreMultiple == 2; drops++)
         {
             if (game.PlayBestDrop() == null) break;
-            game.RunUntil(() => (doubled = DoubledPointsBadge()) != null, 0.5f);
+            game.RunUntil(() => (doubled = DoubledPointsBadge(game)) != null, 0.5f);
         }
         Assert.NotNull(doubled);
         var score = doubled!.Find("Score")!.GetComponent<Label>()!;

@@ -72,7 +72,7 @@ internal sealed class Window_Walk : AWindow
     [Button("Content/Btn_Close")]
     private void Btn_Close() => trmContent.DoWindowClose(() =>
     {
-        Component_AlphaBG.Hide();
+        Component_AlphaBG.Hide(EngineOrNull);
         base.Close();
     });
 }

@@ -19,13 +19,6 @@ public sealed class AudioButton : Component, IPointerDownHandler, IPointerUpHand
     private Button? button;
     private bool isPointerDown;
 
-    /// <summary>
-    /// How the game asks for a vibration (duration, amplitude): the run's <see cref="IVibration"/>, which
-    /// the player module offers; null until it does, and presses only sound.
-    /// </summary>
-    public static Action<int, int>? RequestVibration =>
-        EngineRuntime.CurrentOrNull?.Find<IVibration>() is { } vibration ? vibration.Vibrate : null;
-
     /// <summary>Sound of a press on an enabled button; <see cref="AudioClipPath.Button_Click"/> when empty.</summary>
     public string AudioTap { get; set; } = "";
 
@@ -56,7 +49,7 @@ public sealed class AudioButton : Component, IPointerDownHandler, IPointerUpHand
             if (string.IsNullOrEmpty(AudioDecline)) AudioDecline = AudioClipPath.Button_Decline;
             clip = AudioDecline;
         }
-        AudioManager.PlaySound(clip);
+        AudioManager.PlaySound(Node.Engine, clip);
         if (IsVibration) Engine.Find<IVibration>()?.Vibrate(VibrationDuration, VibrationAmplitude);
     }
 

@@ -9,9 +9,10 @@ namespace Brindle.Game.Audio;
 
 /// <summary>
 /// The game's sound: the music, effect and voice players, the background music, the global mute
-/// and the silence while an advertisement plays. Everyone reaches it through <see cref="Singleton{T}.Inst"/>.
+/// and the silence while an advertisement plays. A part that has its engine reaches it through
+/// <see cref="On"/>; a one-shot effect is played from anywhere with <see cref="PlaySound"/>.
 /// </summary>
-public sealed class AudioManager : Singleton<AudioManager>
+public sealed partial class AudioManager : Singleton<AudioManager>
 {
     public const string MusicVolumeKey = "MusicVol";
     public const string SfxVolumeKey = "SfxVol";
@@ -52,18 +53,25 @@ public sealed class AudioManager : Singleton<AudioManager>
     }
 
     /// <summary>
-    /// The sounds of the game module's moments, from now on: a fresh Classic layout loading, the
-    /// fanfare of a won level and of the first record of a game.
+    /// The sounds of the game module's moments on <paramref name="engine"/>, from now on: a fresh
+    /// Classic layout loading, the fanfare of a won level and of the first record of a game.
     /// </summary>
-    public static void Follow(ModGame game)
+    public static void Follow(EngineRuntime engine, ModGame game)
     {
-        game.FreshLayoutStarted += () => PlaySound(AudioClipPath.ClassicGame_LayoutLoading);
-        game.LevelWon += () => PlaySound(AudioClipPath.Game_NewRecord);
-        game.Score.FirstRecordOfGame += _ => PlaySound(AudioClipPath.Game_NewRecord);
+        game.FreshLayoutStarted += () => PlaySound(engine, AudioClipPath.ClassicGame_LayoutLoading);
+        game.LevelWon += () => PlaySound(engine, AudioClipPath.Game_NewRecord);
+        game.Score.FirstRecordOfGame += _ => PlaySound(engine, AudioClipPath.Game_NewRecord);
     }
 
-    /// <summary>Plays an effect on the sound-effect player; nothing when there is no audio manager.</summary>
-    public static void PlaySound(string clipPath) => Inst?.SfxPlayer?.Play(clipPath);
+    /// <summary><paramref name="engine"/>'s audio manager, or null when there is none (or it is destroyed).</summary>
+    public static AudioManager? On(EngineRuntime? engine) =>
+        engine?.Find<AudioManager>() is { IsDestroyed: false } audio ? audio : null;
+
+    /// <summary>
+    /// Plays an effect on <paramref name="engine"/>'s sound-effect player; nothing when it has no
+    /// audio manager.
+    /// </summary>
+    public static void PlaySound(EngineRuntime? engine, string clipPath) => On(engine)?.SfxPlayer?.Play(clipPath);
 
     /// <summary>True when all three players are at volume 0. Setting it turns all three off, or all full on.</summary>
     public bool IsMute

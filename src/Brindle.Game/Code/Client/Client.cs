@@ -39,9 +39,6 @@ public sealed partial class Client : Component
     /// <summary>Minimum gap in seconds between two immediate writes of the save document.</summary>
     public const float GAP_SAVE_INFO = 1.5f;
 
-    /// <summary>The running engine's first client; a later one never replaces it.</summary>
-    public static Client? Inst => EngineRuntime.CurrentOrNull?.Find<Client>();
-
     private bool IsRoot => ReferenceEquals(Node?.Engine?.Find<Client>(), this);
 
     /// <summary>True once start-up has finished (and again after a reload). Every guard of the client uses it.</summary>
@@ -84,10 +81,6 @@ public sealed partial class Client : Component
     public ModShop Shop { get; private set; } = null!;
     public ModTheme Theme { get; private set; } = null!;
     public ModStatistics Statistics { get; private set; } = null!;
-
-    public static void Log(string text) => EngineRuntime.CurrentOrNull?.Log.Info(text);
-
-    public static void LogError(string text) => EngineRuntime.CurrentOrNull?.Log.Error(text);
 
     protected override void Awake()
     {
@@ -180,11 +173,11 @@ public sealed partial class Client : Component
 
     // What the player sees and hears of the score and the game's moments watches what the game
     // module publishes; the module itself calls no window, effect or sound.
-    private static void FollowGame(ModGame game)
+    private void FollowGame(ModGame game)
     {
-        Brindle.Game.Effect.ScoreFeedback.Follow(game.Score);
-        Brindle.Game.UI.Windows.Window_Achievement.Follow(game.Score);
-        Brindle.Game.Audio.AudioManager.Follow(game);
+        Brindle.Game.Effect.ScoreFeedback.Follow(Engine, game.Score);
+        Brindle.Game.UI.Windows.Window_Achievement.Follow(Engine, game.Score);
+        Brindle.Game.Audio.AudioManager.Follow(Engine, game);
     }
 
     private T AddMod<T>() where T : IModBase, new()

@@ -88,7 +88,7 @@ public sealed partial class Client
     public IEnumerator LoadResource(Action? onDone, Action<float>? onProgress)
     {
         Log("[Client] Load Resource Start");
-        Brindle.Game.Audio.AudioManager.Inst?.PlayRandomMusic();
+        Brindle.Game.Audio.AudioManager.On(Engine)?.PlayRandomMusic();
         yield return null;
 
         // From here on only one finger is tracked.

@@ -12,18 +12,22 @@ namespace Brindle.Game.Client;
 public abstract class IModBase
 {
     private Client? owner;
+    private EngineRuntime? engine;
 
     /// <summary>
-    /// The engine the module runs on: its client's, handed in as the client creates it. A module made
-    /// on its own (a test) runs on the engine of its flow.
+    /// The engine the module runs on: its client's, handed in as the client creates it, or the one a
+    /// module made on its own (a test) was handed.
     /// </summary>
-    protected EngineRuntime Engine => owner?.Node?.Engine ?? EngineRuntime.Current;
+    protected EngineRuntime Engine => EngineOrNull ?? throw new InvalidOperationException("[" + ToName() + "] runs on no engine");
 
-    /// <summary>The same, or null where no engine runs at all.</summary>
-    protected EngineRuntime? EngineOrNull => owner?.Node?.Engine ?? EngineRuntime.CurrentOrNull;
+    /// <summary>The same, or null before the module has been handed one.</summary>
+    protected internal EngineRuntime? EngineOrNull => owner?.Node?.Engine ?? engine;
 
     /// <summary>Hands the module its client; the client does this as it creates its modules.</summary>
     internal void Attach(Client client) => owner = client;
+
+    /// <summary>Hands a module made on its own, without a client, the engine it runs on.</summary>
+    internal void Attach(EngineRuntime runOn) => engine = runOn;
 
     /// <summary>Set by the default <see cref="InitEnd"/>.</summary>
     public bool IsInited { get; protected set; }

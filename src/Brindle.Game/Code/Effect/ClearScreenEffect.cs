@@ -91,7 +91,7 @@ public sealed class ClearScreenEffect : Component
             var images = piece.GetComponentsInChildren<Image>(includeInactive: true).Where(img => img.Node != piece).ToList();
             var color = ConstDefine.BKHightColorDic.TryGetValue(i + 1, out var c) ? c : Color.White;
             for (var k = 0; k < Math.Min(2, images.Count); k++) images[k].Color = color.WithAlpha(images[k].Color.A);
-            if (images.Count > 2) images[2].Sprite = Block.GetBlockSprite(materialId, i + 1) ?? images[2].Sprite;
+            if (images.Count > 2) images[2].Sprite = Block.GetBlockSprite(Engine, materialId, i + 1) ?? images[2].Sprite;
             piece.DoKill();
             piece.LocalPosition = new Vector3(layoutWidth / n * i + startX, startY, 0f);
         }
@@ -126,7 +126,7 @@ public sealed class ClearScreenEffect : Component
 
         _routineDone = false;
         _showRoutine = StartRoutine(ShowRoutine(currentShowId));
-        AudioManager.PlaySound(AudioClipPath.Game_Success);
+        AudioManager.PlaySound(Node.Engine, AudioClipPath.Game_Success);
     }
 
     /// <summary>Sizes the celebration to the board of the material.</summary>

@@ -51,22 +51,31 @@ public sealed class EffectManager : Singleton<EffectManager>
 
     public Pool effectPool => _effectPool ??= Node.GetComponent<Pool>() ?? Node.AddComponent<Pool>();
 
-    /// <summary>The live manager, made on a node of its own under <paramref name="host"/> (or the stage root) when there is none.</summary>
-    public static EffectManager Ensure(Node? host = null)
+    /// <summary>
+    /// The live manager of <paramref name="engine"/>, made on a node of its own under
+    /// <paramref name="host"/> (or the stage root) when there is none.
+    /// </summary>
+    public static EffectManager Ensure(EngineRuntime engine, Node? host = null)
     {
         // A manager left over from an engine that has shut down (an earlier run in the same process)
         // would spawn into a scene that no longer ticks, and every badge waiting on it would hang.
-        var engine = EngineRuntime.Current;
-        if (Inst is { } live && ReferenceEquals(live._engine, engine)) return live;
+        if (LiveOn(engine) is { } live && ReferenceEquals(live._engine, engine)) return live;
         EffectComponents.Register();
         var node = new Node("EffectManager", host ?? engine.Stage.Root);
-        return node.AddComponent<EffectManager>();
+        var manager = node.AddComponent<EffectManager>();
+        manager._engine = engine;
+        return manager;
     }
 
-    private readonly EngineRuntime? _engine = EngineRuntime.CurrentOrNull;
+    /// <summary>The live manager of <paramref name="engine"/>, or null when none has been made (or it is destroyed).</summary>
+    public static EffectManager? LiveOn(EngineRuntime? engine) =>
+        engine?.Find<EffectManager>() is { IsDestroyed: false } live ? live : null;
+
+    private EngineRuntime? _engine;
 
     protected override void Awake()
     {
+        _engine ??= Node.Engine;
         EffectComponents.Register();
         _ = effectPool;
     }
@@ -235,7 +244,7 @@ public sealed class EffectManager : Singleton<EffectManager>
                 if (magicParent != null && !magicParent.IsDestroyed)
                     PlayEffect(StarBlockMagicPath + starId, Vector3.Zero, magicParent, isLoad: true);
                 onNext?.Invoke();
-                AudioManager.PlaySound(AudioClipPath.Game_GenCollect);
+                AudioManager.PlaySound(Node.Engine, AudioClipPath.Game_GenCollect);
                 EndPart();
             }, BezierAnim._pointCount).SetUpdate(true))
             .AppendInterval(0.25f)
@@ -256,7 +265,7 @@ public sealed class EffectManager : Singleton<EffectManager>
     public void CoinCollect(int count, Vector3 from, Node target, Node? parent, float moveTime, Action? callback,
         float scatterTime = 0.3f, float rx = 120f, float ry = 120f)
     {
-        AudioManager.PlaySound(AudioClipPath.Get_Coin);
+        AudioManager.PlaySound(Node.Engine, AudioClipPath.Get_Coin);
         Collect(CoinPath, count, from, target, parent, moveTime, false, scatterTime, rx, ry, callback, null);
     }
 
@@ -361,7 +370,7 @@ public sealed class EffectManager : Singleton<EffectManager>
         var path = BezierAnim.Bezier2Path(startPos, control, target.Position, bezierPointCount);
         star.DoPath(path, moveTime, PathType.Linear).SetEase(Ease.Linear).OnComplete(() =>
         {
-            if (enableSfx) AudioManager.PlaySound(AudioClipPath.Get_Star);
+            if (enableSfx) AudioManager.PlaySound(Node.Engine, AudioClipPath.Get_Star);
             DeSpawn(star);
             callback?.Invoke();
         });
@@ -488,7 +497,7 @@ public sealed class EffectManager : Singleton<EffectManager>
                     DeSpawn(piece);
                     if (doScale && !target.IsDestroyed)
                     {
-                        AudioManager.PlaySound(AudioClipPath.Get_Star);
+                        AudioManager.PlaySound(Node.Engine, AudioClipPath.Get_Star);
                         Pulse(target);
                     }
                     if (++landed == count) onLast?.Invoke();

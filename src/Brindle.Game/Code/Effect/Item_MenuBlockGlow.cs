@@ -48,7 +48,7 @@ public sealed class Item_MenuBlockGlow : Component
         group.Alpha = AlphaAt(t);
         if (t < 2f * FadeSeconds) return;
         running = false;
-        if (EffectManager.Inst is { } effects) effects.DeSpawn(Node);
+        if (EffectManager.LiveOn(Node.Engine) is { } effects) effects.DeSpawn(Node);
         else Node.SetActive(false);
     }
 

@@ -58,7 +58,7 @@ public sealed class Item_Specific : Component
         if (imgSpecific != null) imgSpecific.Color = color.WithAlpha(imgSpecific.Color.A);
 
         var clips = Split(audioClips);
-        if (clips.Length > 0) AudioManager.PlaySound(clips[Math.Min(index, clips.Length - 1)]);
+        if (clips.Length > 0) AudioManager.PlaySound(Node.Engine, clips[Math.Min(index, clips.Length - 1)]);
     }
 
     public void Play(Action? onDone)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Brindle.Engine;
 using Brindle.Engine.Scene;
 using Brindle.Game.Client.Modules.Game;
 using Brindle.Game.Game;
@@ -12,13 +13,16 @@ namespace Brindle.Game.Effect;
 /// </summary>
 public static class ScoreFeedback
 {
-    /// <summary>Shows the points the game module awards and the first record of a game, from now on.</summary>
-    public static void Follow(ModeScore score)
+    /// <summary>
+    /// Shows the points the game module awards and the first record of a game on
+    /// <paramref name="engine"/>'s board, from now on.
+    /// </summary>
+    public static void Follow(EngineRuntime engine, ModeScore score)
     {
-        score.PointsAwarded += award => ShowAddScore(award.Points, award.Multiple, award.Position);
+        score.PointsAwarded += award => ShowAddScore(engine, award.Points, award.Multiple, award.Position);
         score.FirstRecordOfGame += showFlash =>
         {
-            if (showFlash) ShowNewHighScore();
+            if (showFlash) ShowNewHighScore(engine);
         };
     }
 
@@ -26,18 +30,18 @@ public static class ScoreFeedback
     /// The "+points" badge at <paramref name="position"/> (the placed piece; the board's last placed
     /// piece when null), lined up with the cleared lines and kept over the board.
     /// </summary>
-    public static Node? ShowAddScore(int score, int multi, Vector3? position)
+    public static Node? ShowAddScore(EngineRuntime engine, int score, int multi, Vector3? position)
     {
-        var board = GameManager.Inst;
+        var board = engine.Find<GameManager>();
         if (board == null || board.IsDestroyed || board.trmEffectPos is not { IsDestroyed: false } parent) return null;
         var at = position ?? board.Hand.ReleasePosition;
-        return EffectManager.Ensure(board.Node).AddScoreEffect(score, at, board.LineClear.effectScoreAdjustPos, parent, multi);
+        return EffectManager.Ensure(engine, board.Node).AddScoreEffect(score, at, board.LineClear.effectScoreAdjustPos, parent, multi);
     }
 
     /// <summary>The "new best" flash over the Classic score of the game window.</summary>
-    public static void ShowNewHighScore()
+    public static void ShowNewHighScore(EngineRuntime engine)
     {
-        var board = GameManager.Inst;
+        var board = engine.Find<GameManager>();
         if (board == null || board.IsDestroyed) return;
         var anchor = board.Node.Find("Classic/Score") ?? board.Node;
         Component_NewHighScoreTip.Show(anchor);

@@ -27,25 +27,27 @@ public sealed class Block : Component
     private const int FirstStarColorKey = 101;
 
     /// <summary>
-    /// The block material sprites are drawn in when a caller does not name one. The theme module
-    /// plugs its chosen material in here; until then everything is material 1.
+    /// The block material sprites are drawn in on <paramref name="engine"/> when a caller does not
+    /// name one: the theme module's choice (<see cref="FollowMaterial"/>), material 1 until it plugs it in.
     /// </summary>
-    public static Func<int> CurrentMaterial { get => currentMaterial.Value ?? (static () => 1); set => currentMaterial.Value = value; }
+    public static int MaterialOn(EngineRuntime? engine) => engine?.Find<MaterialSwitch>()?.Current() ?? 1;
 
-    private static readonly AsyncLocal<Func<int>?> currentMaterial = new(); // one per run (per test)
+    /// <summary>The theme module plugs its chosen material in here; squares drawn later follow it.</summary>
+    public static void FollowMaterial(EngineRuntime engine, Func<int> current) => engine.Provide(new MaterialSwitch(current));
 
     /// <summary>
-    /// Whether squares wear the symbol of their colour, for players who do not tell the colours
-    /// apart. The configuration plugs the player's setting in here; squares drawn later follow it.
+    /// Whether squares drawn on <paramref name="engine"/> wear the symbol of their colour, for players
+    /// who do not tell the colours apart (off until the configuration plugs the setting in).
     /// </summary>
-    public static Func<bool> ShowSymbols
-    {
-        get => EngineRuntime.CurrentOrNull?.Find<SymbolSwitch>()?.IsOn ?? (static () => false);
-        set => EngineRuntime.CurrentOrNull?.Provide(new SymbolSwitch(value));
-    }
+    public static bool ShowsSymbols(EngineRuntime engine) => engine.Find<SymbolSwitch>()?.IsOn() ?? false;
+
+    /// <summary>The configuration plugs the player's setting in here; squares drawn later follow it.</summary>
+    public static void FollowSymbols(EngineRuntime engine, Func<bool> isOn) => engine.Provide(new SymbolSwitch(isOn));
 
     // Kept on the running engine, so every run (every test) has its own.
     private sealed record SymbolSwitch(Func<bool> IsOn);
+
+    private sealed record MaterialSwitch(Func<int> Current);
 
     private const string SymbolSuffix = "_symbol";
     private const string PreviewSpriteName = "preview";
@@ -164,22 +166,22 @@ public sealed class Block : Component
     /// The sprite of a colour or star id from the "UI" atlas, or null (logged); with symbols on, the
     /// square that carries its colour's symbol (the plain one where a material has none).
     /// </summary>
-    public static Sprite? GetBlockSprite(int materialId, int blockId)
+    public static Sprite? GetBlockSprite(EngineRuntime engine, int materialId, int blockId)
     {
         var name = BlockSpriteName(materialId, blockId);
-        var resources = EngineRuntime.Current.Resources;
-        if (blockId > 0 && ShowSymbols() && resources.GetSprite("UI", name + SymbolSuffix) is { } marked) return marked;
+        var resources = engine.Resources;
+        if (blockId > 0 && ShowsSymbols(engine) && resources.GetSprite("UI", name + SymbolSuffix) is { } marked) return marked;
         var sprite = resources.GetSprite("UI", name);
         if (sprite == null) Client.LogError("Not exist sprite: UI:" + name);
         return sprite;
     }
 
     /// <summary>Fills the cell with the square of <paramref name="id"/> in the current material.</summary>
-    public void ConvertToFilledBlock(int id) => ConvertToFilledBlock(id, CurrentMaterial());
+    public void ConvertToFilledBlock(int id) => ConvertToFilledBlock(id, MaterialOn(Engine));
 
     public void ConvertToFilledBlock(int id, int materialId)
     {
-        var sprite = GetBlockSprite(materialId, id);
+        var sprite = GetBlockSprite(Engine, materialId, id);
         ShowSquare(sprite, 1f);
         blockID = id;
         isFilled = true;
@@ -240,11 +242,11 @@ public sealed class Block : Component
     /// symbol mode's target marks, else the material's own preview colour; null where the preview is
     /// the piece's own square see-through.
     /// </summary>
-    public static Sprite? PreviewSprite(int materialId)
+    public static Sprite? PreviewSprite(EngineRuntime engine, int materialId)
     {
         var name = BlockSpriteName(materialId, PreviewSpriteName);
-        var resources = EngineRuntime.Current.Resources;
-        if (ShowSymbols() && resources.GetSprite("UI", name + SymbolSuffix) is { } marked) return marked;
+        var resources = engine.Resources;
+        if (ShowsSymbols(engine) && resources.GetSprite("UI", name + SymbolSuffix) is { } marked) return marked;
         return resources.GetSprite("UI", name);
     }
 
@@ -255,7 +257,7 @@ public sealed class Block : Component
     /// </summary>
     public void SetHighlightImage(Sprite? sprite, int squareId = EmptyBlockId)
     {
-        var face = squareId > DropResolver.StarIdThreshold ? null : PreviewSprite(CurrentMaterial());
+        var face = squareId > DropResolver.StarIdThreshold ? null : PreviewSprite(Engine, MaterialOn(Engine));
         spriteTemp = face ?? sprite;
         isReserveFilled = true;
         ShowSquare(face ?? sprite, face != null ? 1f : PreviewAlpha);

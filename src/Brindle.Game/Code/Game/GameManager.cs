@@ -85,6 +85,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         Hand = new PieceHand(this);
         Keyboard = new KeyboardPlay(this, Hand);
         Powers = new BoardPowers(this);
+        ModeRules = new InMemoryModeRules { Board = this };
     }
 
     protected override void Awake()
@@ -103,6 +104,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     {
         CurrentGameMode = setup.Mode;
         ModeRules = setup.Rules ?? new InMemoryModeRules();
+        if (ModeRules is InMemoryModeRules { Board: null } own) own.Board = this;
         _classicGradeScore = setup.ClassicGradeScore ?? LowestGradeScoreSource;
         _classicTargetReached = setup.ClassicTargetReached ?? NoClassicTarget;
         _finishClassicTarget = setup.FinishClassicTarget;
@@ -194,7 +196,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         Effects.Manager.PlayEffect(effectPath, worldPosition, parent);
 
     // Without an audio manager (a test scene, a host without sound) the board stays silent.
-    private static void PlaySound(string soundPath) => AudioManager.PlaySound(soundPath);
+    private void PlaySound(string soundPath) => AudioManager.PlaySound(Node.Engine, soundPath);
 
     internal static void CloseGuideHint()
     {

@@ -121,5 +121,5 @@ public sealed partial class GameManager
     }
 
     /// <summary>The loading sound of a fresh level.</summary>
-    public static void PlayAdventureLayoutLoading() => AudioManager.PlaySound(AudioClipPath.AdventureGame_LayoutLoading);
+    public static void PlayAdventureLayoutLoading(EngineRuntime? engine) => AudioManager.PlaySound(engine, AudioClipPath.AdventureGame_LayoutLoading);
 }

@@ -84,7 +84,7 @@ public sealed partial class GameManager
             Client.LogError("[GameManager] The board has no trmBlockGrid; no cell can be made");
             return null;
         }
-        var path = string.Format(CultureInfo.InvariantCulture, CellTemplateFormat, Block.CurrentMaterial());
+        var path = string.Format(CultureInfo.InvariantCulture, CellTemplateFormat, Block.MaterialOn(Engine));
         var node = Engine.Resources.Instantiate(path, trmBlockGrid);
         var cell = node?.GetComponent<Block>();
         if (cell == null)
@@ -154,7 +154,7 @@ public sealed partial class GameManager
     public bool IsBoardCleared() => Board.Filled == 0;
 
     /// <summary>The sprite of a colour or star id in the current material.</summary>
-    public Sprite? GetBlockSpriteByColorId(int colorId) => Block.GetBlockSprite(Block.CurrentMaterial(), colorId);
+    public Sprite? GetBlockSpriteByColorId(int colorId) => Block.GetBlockSprite(Engine, Block.MaterialOn(Engine), colorId);
 
     /// <summary>What a square of a piece leaves on the board: its colour, or its star id.</summary>
     public int GetPlacementBlockId(Block placingBlock, ShapeBlock shapeBlock) => shapeBlock.BlockId;

@@ -48,7 +48,7 @@ public sealed partial class GameManager
         }
         node!.Size = new Vector2(ShapeInfo.TemplateSize, ShapeInfo.TemplateSize);
         piece.AdoptSquaresOf(template);
-        var material = Block.CurrentMaterial();
+        var material = Block.MaterialOn(Engine);
         if (colorId >= 1 && colorId <= ShapeInfo.ColorCount) piece.PrepareInstance(colorId, material);
         else piece.PrepareInstance(Dice.Next(1, ShapeInfo.ColorCount + 1), material);
         FitTouchArea(piece, shapeContainer);

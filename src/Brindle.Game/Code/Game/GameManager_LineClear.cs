@@ -15,7 +15,7 @@ public sealed partial class GameManager
     /// Where the mode's records live. The game flow module hands its own over when it starts a game
     /// (<see cref="Attach"/>); a board on its own keeps the state in memory.
     /// </summary>
-    public IGameModeRules ModeRules { get; private set; } = new InMemoryModeRules();
+    public IGameModeRules ModeRules { get; private set; }
 
     private bool IsAdventureMode => CurrentGameMode is GameMode.Adventure or GameMode.AdventureLevel;
 

@@ -167,7 +167,7 @@ public sealed partial class GameManager
     {
         PlaySound(AudioClipPath.Game_NoSpace);
         var filled = BlockGrid.Where(cell => cell.isFilled).ToList();
-        Utility.Shuffle(filled);
+        Utility.Shuffle(filled, Engine.Random);
         foreach (var cell in filled)
         {
             // A new game started meanwhile owns the board now, and its loss is not this one.

@@ -12,6 +12,9 @@ using Brindle.Game.Client;
 /// </summary>
 public sealed class InMemoryModeRules : IGameModeRules
 {
+    /// <summary>The board these rules play on; the board sets it as it takes them (<see cref="GameManager.Attach"/>).</summary>
+    public GameManager? Board { get; internal set; }
+
     public int OperationCount { get; set; }
     public int ReviveCount { get; set; }
     public int ComboCount { get; set; } = 1;
@@ -61,6 +64,6 @@ public sealed class InMemoryModeRules : IGameModeRules
     public void ReviveGame()
     {
         ReviveCount++;
-        GameManager.Inst?.GameRevive();
+        if (Board is { IsDestroyed: false } board) board.GameRevive();
     }
 }

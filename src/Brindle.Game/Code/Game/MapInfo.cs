@@ -31,13 +31,13 @@ public sealed class MapInfo : Component
     protected override void Awake()
     {
         if (Img_MapSprite != null) OriginColor = Img_MapSprite.Color;
-        Btn_NextLevel?.AddListener(PlayLevel);
+        Btn_NextLevel?.AddListener(() => PlayLevel(Node.Engine));
     }
 
-    /// <summary>Starts the current level of the map, resuming its board when one was saved.</summary>
-    public static void PlayLevel()
+    /// <summary>Starts the current level of the map on <paramref name="engine"/>, resuming its board when one was saved.</summary>
+    public static void PlayLevel(EngineRuntime? engine)
     {
-        var actions = GameDialogActions.Current;
+        var actions = GameDialogActions.Of(engine);
         actions.SetFromPage("Map");
         actions.StartGame(Brindle.Game.Core.GameMode.Adventure, isInGame: false, isRecover: true);
     }

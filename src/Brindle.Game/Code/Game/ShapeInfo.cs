@@ -172,7 +172,7 @@ public sealed class ShapeInfo : Component
     public void ApplyColor(int colorId, int materialId)
     {
         ShapeColorId = colorId;
-        BlockImage = Block.GetBlockSprite(materialId, colorId);
+        BlockImage = Block.GetBlockSprite(Engine, materialId, colorId);
         shapeBlockIndex = -1;
         FirstBlock = ShapeBlocks.Count > 0 ? ShapeBlocks[0] : null;
         foreach (var square in ShapeBlocks)
@@ -202,7 +202,7 @@ public sealed class ShapeInfo : Component
         if (squareIndex == -1) squareIndex = Engine.Random.Next(ShapeBlocks.Count);
         shapeBlockIndex = squareIndex;
         var square = ShapeBlocks[squareIndex];
-        square.IgmBlock.Sprite = Block.GetBlockSprite(materialId, starId);
+        square.IgmBlock.Sprite = Block.GetBlockSprite(Engine, materialId, starId);
         square.BlockId = starId;
         return squareIndex;
     }

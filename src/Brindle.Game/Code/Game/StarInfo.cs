@@ -27,11 +27,12 @@ public sealed class StarInfo : Component
 
     /// <summary>A new counter under <paramref name="parent"/>, or null when the template is missing (logged).</summary>
     public static StarInfo? CreateStar(int id, int count, Node parent, float scale) =>
-        CreateStar(id, count, parent, scale, Block.CurrentMaterial());
+        CreateStar(id, count, parent, scale, Block.MaterialOn(parent.Engine));
 
     public static StarInfo? CreateStar(int id, int count, Node parent, float scale, int materialId)
     {
-        var node = EngineRuntime.Current.Resources.Instantiate(TemplatePath, parent);
+        var engine = parent.Engine ?? throw new InvalidOperationException("No engine is running");
+        var node = engine.Resources.Instantiate(TemplatePath, parent);
         var star = node?.GetComponent<StarInfo>();
         if (star == null)
         {
@@ -44,7 +45,7 @@ public sealed class StarInfo : Component
         return star;
     }
 
-    public void SetInfo(int id, int count) => SetInfo(id, count, Block.CurrentMaterial());
+    public void SetInfo(int id, int count) => SetInfo(id, count, Block.MaterialOn(Engine));
 
     public void SetInfo(int id, int count, int materialId)
     {

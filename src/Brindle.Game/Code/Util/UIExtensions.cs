@@ -37,14 +37,15 @@ public static class UIExtensions
     public static Sequence DoWindowClose(this Node transform, Action? callback)
     {
         transform.DoKill();
-        Component_Block.Show(CloseBlockSafetySeconds);
+        var engine = transform.Engine ?? throw new InvalidOperationException("No engine is running");
+        Component_Block.Show(engine, CloseBlockSafetySeconds);
         transform.LocalScale = Vector3.One;
         return Tween.Sequence()
             .Append(transform.DoScale(1.15f, 0.1f))
             .Append(transform.DoScale(0f, 0.1f))
             .AppendCallback(() =>
             {
-                Component_Block.Hide();
+                Component_Block.Hide(engine);
                 callback?.Invoke();
             })
             .SetTarget(transform)
@@ -110,12 +111,12 @@ public static class UIExtensions
         rect.AnchorMax = centre;
     }
 
-    /// <summary>What the interface shows under a screen point that takes presses: the topmost hit, or nothing.</summary>
-    public static List<Node> Raycaster(Vector2 screenPoint)
+    /// <summary>What <paramref name="engine"/>'s interface shows under a screen point that takes presses: the topmost hit, or nothing.</summary>
+    public static List<Node> Raycaster(EngineRuntime engine, Vector2 screenPoint)
     {
-        var hit = EngineRuntime.Current.Input.Raycast(screenPoint);
+        var hit = engine.Input.Raycast(screenPoint);
         return hit == null ? new List<Node>() : new List<Node> { hit };
     }
 
-    public static int RaycasterCount(Vector2 screenPoint) => Raycaster(screenPoint).Count;
+    public static int RaycasterCount(EngineRuntime engine, Vector2 screenPoint) => Raycaster(engine, screenPoint).Count;
 }

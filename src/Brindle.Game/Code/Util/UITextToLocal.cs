@@ -29,10 +29,10 @@ public sealed class UITextToLocal : Component
 
     protected override void OnDestroy() => Node?.Engine?.Find<Shown>()?.Remove(this);
 
-    /// <summary>Translates every label on show again, after a change of language.</summary>
-    public static void RefreshAll()
+    /// <summary>Translates every label <paramref name="engine"/> shows again, after a change of language.</summary>
+    public static void RefreshAll(EngineRuntime? engine)
     {
-        if (EngineRuntime.CurrentOrNull?.Find<Shown>() is not { } shown) return;
+        if (engine?.Find<Shown>() is not { } shown) return;
         foreach (var text in shown.ToArray())
         {
             if (text.IsDestroyed) shown.Remove(text);

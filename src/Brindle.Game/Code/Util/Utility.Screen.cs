@@ -1,25 +1,20 @@
 using System.Numerics;
 using Brindle.Engine;
-using Brindle.Engine.Scene;
 using Brindle.Engine.UI;
 
 namespace Brindle.Game.Util;
 
 public static partial class Utility
 {
-    /// <summary>The interface's bottom layer.</summary>
-    public static Node? RtUIRoot => UIManager.InstOrNull?.GetLayer(UILayer.Bottom);
-
     /// <summary>
     /// The pointer in the bottom layer's coordinates: canvas units, origin at the screen centre, y up.
     /// The camera does the conversion, so the bars beside a wide window and the downward screen y are
     /// accounted for.
     /// </summary>
-    public static Vector2 MouseToUIPoint()
+    public static Vector2 MouseToUIPoint(EngineRuntime engine)
     {
-        var engine = EngineRuntime.Current;
         var canvas = engine.Camera.ScreenToCanvas(engine.Input.Pointer.Position);
-        var layer = RtUIRoot;
+        var layer = engine.Find<UIManager>()?.GetLayer(UILayer.Bottom);
         if (layer == null) return canvas;
         // The layer spans the whole canvas; should it ever be sized otherwise, keep its proportions.
         var size = layer.Size;

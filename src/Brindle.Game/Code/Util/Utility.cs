@@ -118,12 +118,11 @@ public static partial class Utility
     }
 
     /// <summary>
-    /// Shuffles in place, every order equally likely. Draws from the engine's random numbers when an
-    /// engine runs, so a seeded run repeats.
+    /// Shuffles in place, every order equally likely, drawing from <paramref name="random"/> (the
+    /// engine's random numbers, so a seeded run repeats).
     /// </summary>
-    public static void Shuffle<T>(IList<T> list)
+    public static void Shuffle<T>(IList<T> list, Random random)
     {
-        var random = EngineRuntime.CurrentOrNull?.Random ?? Random.Shared;
         var n = list.Count;
         while (n > 1)
         {

@@ -16,7 +16,7 @@ namespace Brindle.Host.Native.Ads;
 public sealed class AdsService(NativeContext context, Func<JObject> remoteConfig)
 {
     /// <summary>Where the cards are drawn; tests put a recorder here.</summary>
-    public IDesktopAdStage Stage { get; set; } = new DesktopAdStage();
+    public IDesktopAdStage Stage { get; set; } = new DesktopAdStage(context.Engine);
 
     public DesktopAdsSettings Settings => DesktopAdsSettings.From(remoteConfig());
 

@@ -9,17 +9,18 @@ namespace Brindle.Game.Tests.Modules.Ad;
 public sealed class DesktopAdCardTests : IDisposable
 {
     private readonly GameTestHost host;
-    private readonly DesktopAdStage stage = new();
+    private readonly DesktopAdStage stage;
 
     public DesktopAdCardTests()
     {
         host = new GameTestHost();
         host.Boot();
+        stage = new DesktopAdStage(host.Engine);
     }
 
     public void Dispose() => host.Dispose();
 
-    private static Button CloseButton => Component_DesktopAd.Card!.Find<Button>("Card/Content/BtnClose")!;
+    private Button CloseButton => Component_DesktopAd.CardOn(host.Engine)!.Find<Button>("Card/Content/BtnClose")!;
 
     [Theory]
     [InlineData(4.8f, false)]
@@ -31,12 +32,12 @@ public sealed class DesktopAdCardTests : IDisposable
         stage.ShowVideo(AdPlacement.VideoRevive, shown.Add, closed.Add);
 
         host.RunSeconds(closeAfter);
-        Assert.True(Component_DesktopAd.Card!.CanClose);
+        Assert.True(Component_DesktopAd.CardOn(host.Engine)!.CanClose);
         CloseButton.Click();
 
         Assert.Equal([true], shown);
         Assert.Equal([watched], closed);
-        Assert.Null(Component_DesktopAd.Card);
+        Assert.Null(Component_DesktopAd.CardOn(host.Engine));
     }
 
     [Fact]
@@ -47,7 +48,7 @@ public sealed class DesktopAdCardTests : IDisposable
 
         host.RunSeconds(12f);
         Assert.Empty(closed);
-        Assert.True(Component_DesktopAd.Card!.IsWatched);
+        Assert.True(Component_DesktopAd.CardOn(host.Engine)!.IsWatched);
 
         CloseButton.Click();
         Assert.Equal([true], closed);
@@ -60,12 +61,12 @@ public sealed class DesktopAdCardTests : IDisposable
         stage.ShowInter(AdPlacement.InterStartGame, _ => { }, () => closes++);
 
         host.RunSeconds(2.8f);
-        Assert.False(Component_DesktopAd.Card!.CanClose);
+        Assert.False(Component_DesktopAd.CardOn(host.Engine)!.CanClose);
         CloseButton.Click();
         Assert.Equal(0, closes);
 
         host.RunSeconds(0.4f);
-        Assert.True(Component_DesktopAd.Card!.CanClose);
+        Assert.True(Component_DesktopAd.CardOn(host.Engine)!.CanClose);
         CloseButton.Click();
         Assert.Equal(1, closes);
     }
@@ -82,18 +83,18 @@ public sealed class DesktopAdCardTests : IDisposable
 
         Assert.Equal([false], first);
         Assert.Empty(second);
-        Assert.NotNull(Component_DesktopAd.Card);
+        Assert.NotNull(Component_DesktopAd.CardOn(host.Engine));
     }
 
     [Fact]
     public void The_banner_strip_comes_and_goes()
     {
         stage.ShowBanner(AdPlacement.BannerMain);
-        Assert.NotNull(Component_DesktopAd.Banner);
-        Assert.True(Component_DesktopAd.Banner!.Find("Banner")!.ActiveSelf);
+        Assert.NotNull(Component_DesktopAd.BannerOn(host.Engine));
+        Assert.True(Component_DesktopAd.BannerOn(host.Engine)!.Find("Banner")!.ActiveSelf);
 
         stage.HideBanner();
-        Assert.Null(Component_DesktopAd.Banner);
+        Assert.Null(Component_DesktopAd.BannerOn(host.Engine));
     }
 
     [Fact]

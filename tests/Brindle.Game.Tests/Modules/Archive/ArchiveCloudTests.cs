@@ -20,7 +20,7 @@ public sealed class ArchiveCloudTests : IDisposable
 
     private readonly FakeNativePlatform _native = new();
     private readonly SignedOutAccount _account = new() { UserID = "u42" };
-    private readonly RecordingWaitTip _tip = new();
+    private RecordingWaitTip _tip = null!;
     private readonly GameTestHost _host;
     private readonly SpyMod _spy;
     private int _level = 10;
@@ -29,6 +29,7 @@ public sealed class ArchiveCloudTests : IDisposable
     {
         (_host, _spy) = Boot(h =>
         {
+            _tip = new RecordingWaitTip(h.Engine);
             h.Files.WriteAllText(PlayerMain, PlayerFile);
             h.Files.WriteAllText(Main, SignedOutFile);
         }, archive =>
@@ -55,7 +56,7 @@ public sealed class ArchiveCloudTests : IDisposable
 
     private bool Reloaded() => _host.Client.Inited && _spy.Calls.Contains("InitEnd");
 
-    private static string Cipher(string text) => AESKey.Current!.Cipher.Encrypt(text);
+    private string Cipher(string text) => AESKey.Of(_host.Engine)!.Cipher.Encrypt(text);
 
     [Theory]
     [InlineData(10, 12, false)]

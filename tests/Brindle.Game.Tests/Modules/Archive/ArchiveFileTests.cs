@@ -16,7 +16,7 @@ public class ArchiveFileTests
         using var _ = host;
 
         Assert.Equal("""{"a":1}""", spy.State.ToString());
-        Assert.Equal(ShippedKeyFile, AESKey.Current!.Cipher.Encrypt("""{"ModSpy":{"a":1}}"""));
+        Assert.Equal(ShippedKeyFile, AESKey.Of(host.Engine)!.Cipher.Encrypt("""{"ModSpy":{"a":1}}"""));
     }
 
     [Fact]
@@ -177,7 +177,7 @@ public class ArchiveFileTests
     {
         var (host, spy) = Boot(h =>
         {
-            PlayerPrefsAES.SetString("UserID", "u9");
+            PlayerPrefsAES.SetString(h.Engine, "UserID", "u9");
             h.Files.WriteAllText("u9/" + Main, """{"ModSpy":{"a":9}}""");
         });
         using var _ = host;
@@ -212,6 +212,7 @@ public class ArchiveFileTests
             if (keyFile != null) File.WriteAllText(Path.Combine(resources, "Client", "AESKey.json"), keyFile);
             using var host = new GameTestHost(new GameTestHostOptions { ResourceFolder = resources, CreateClient = false });
             var archive = new ModArchive();
+            archive.Attach(host.Engine);
 
             archive.SaveArchive("""{"ModSpy":{"a":1}}""", false);
 

@@ -38,7 +38,7 @@ internal static class ArchiveHost
 
     /// <summary>The document a stored file holds, deciphered with the build's key.</summary>
     public static string? Document(GameTestHost host, string name) =>
-        Read(host, name) is { } content ? AESKey.Current!.Cipher.Decrypt(content) : null;
+        Read(host, name) is { } content ? AESKey.Of(host.Engine)!.Cipher.Decrypt(content) : null;
 
     /// <summary>The spy's member of the document a stored file holds (other modules save beside it).</summary>
     public static string? Spy(GameTestHost host, string name) =>

@@ -12,14 +12,14 @@ public class PlayerPrefsAESTests
     {
         using var host = new GameTestHost(new GameTestHostOptions { CreateClient = false });
 
-        PlayerPrefsAES.SetString(name, "player one@example.com");
+        PlayerPrefsAES.SetString(host.Engine, name, "player one@example.com");
 
         Assert.Equal([key], host.Preferences.Values.Keys);
         var stored = host.Preferences.Values[key];
         Assert.DoesNotContain("player", stored);
-        Assert.Equal("player one@example.com", AESKey.Current!.Cipher.Decrypt(stored));
+        Assert.Equal("player one@example.com", AESKey.Of(host.Engine)!.Cipher.Decrypt(stored));
         Assert.Equal(1, host.Preferences.SaveCount);
-        Assert.Equal("player one@example.com", PlayerPrefsAES.GetString(name));
+        Assert.Equal("player one@example.com", PlayerPrefsAES.GetString(host.Engine, name));
     }
 
     [Fact]
@@ -30,18 +30,18 @@ public class PlayerPrefsAESTests
         Thread.CurrentThread.CurrentCulture = new System.Globalization.CultureInfo("de-DE");
         try
         {
-            PlayerPrefsAES.SetInt("LoginType", 3);
-            PlayerPrefsAES.SetLong("Long", 9_000_000_000L);
-            PlayerPrefsAES.SetFloat("Float", 1.5f);
-            PlayerPrefsAES.SetDouble("Double", -0.125);
-            PlayerPrefsAES.SetBool("Bool", true);
+            PlayerPrefsAES.SetInt(host.Engine, "LoginType", 3);
+            PlayerPrefsAES.SetLong(host.Engine, "Long", 9_000_000_000L);
+            PlayerPrefsAES.SetFloat(host.Engine, "Float", 1.5f);
+            PlayerPrefsAES.SetDouble(host.Engine, "Double", -0.125);
+            PlayerPrefsAES.SetBool(host.Engine, "Bool", true);
 
-            Assert.Equal(3, PlayerPrefsAES.GetInt("LoginType"));
-            Assert.Equal(9_000_000_000L, PlayerPrefsAES.GetLong("Long"));
-            Assert.Equal(1.5f, PlayerPrefsAES.GetFloat("Float"));
-            Assert.Equal(-0.125, PlayerPrefsAES.GetDouble("Double"));
-            Assert.True(PlayerPrefsAES.GetBool("Bool"));
-            Assert.Equal("1.5", AESKey.Current!.Cipher.Decrypt(host.Preferences.Values[PlayerPrefsAES.KeyOf("Float")]));
+            Assert.Equal(3, PlayerPrefsAES.GetInt(host.Engine, "LoginType"));
+            Assert.Equal(9_000_000_000L, PlayerPrefsAES.GetLong(host.Engine, "Long"));
+            Assert.Equal(1.5f, PlayerPrefsAES.GetFloat(host.Engine, "Float"));
+            Assert.Equal(-0.125, PlayerPrefsAES.GetDouble(host.Engine, "Double"));
+            Assert.True(PlayerPrefsAES.GetBool(host.Engine, "Bool"));
+            Assert.Equal("1.5", AESKey.Of(host.Engine)!.Cipher.Decrypt(host.Preferences.Values[PlayerPrefsAES.KeyOf("Float")]));
         }
         finally
         {
@@ -54,15 +54,15 @@ public class PlayerPrefsAESTests
     {
         using var host = new GameTestHost(new GameTestHostOptions { CreateClient = false });
         host.Preferences.SetString(PlayerPrefsAES.KeyOf("Broken"), "%% not cipher text %%");
-        PlayerPrefsAES.SetString("Empty", "");
-        PlayerPrefsAES.SetString("Word", "seven");
+        PlayerPrefsAES.SetString(host.Engine, "Empty", "");
+        PlayerPrefsAES.SetString(host.Engine, "Word", "seven");
 
-        Assert.Equal("none", PlayerPrefsAES.GetString("Missing", "none"));
-        Assert.Equal("none", PlayerPrefsAES.GetString("Empty", "none"));
-        Assert.Equal("none", PlayerPrefsAES.GetString("Broken", "none"));
+        Assert.Equal("none", PlayerPrefsAES.GetString(host.Engine, "Missing", "none"));
+        Assert.Equal("none", PlayerPrefsAES.GetString(host.Engine, "Empty", "none"));
+        Assert.Equal("none", PlayerPrefsAES.GetString(host.Engine, "Broken", "none"));
         Assert.Contains(host.LogLines, l => l.StartsWith("[PlayerPrefsAES] \"Broken\" cannot be deciphered"));
-        Assert.Equal(7, PlayerPrefsAES.GetInt("Word", 7));
-        Assert.False(PlayerPrefsAES.GetBool("Word", false));
-        Assert.Equal(2.5f, PlayerPrefsAES.GetFloat("Missing", 2.5f));
+        Assert.Equal(7, PlayerPrefsAES.GetInt(host.Engine, "Word", 7));
+        Assert.False(PlayerPrefsAES.GetBool(host.Engine, "Word", false));
+        Assert.Equal(2.5f, PlayerPrefsAES.GetFloat(host.Engine, "Missing", 2.5f));
     }
 }

@@ -1,11 +1,12 @@
+using Brindle.Engine;
 using Brindle.Game.Client.Modules.Archive;
 
 namespace Brindle.Game.Tests.Modules.Archive;
 
 /// <summary>Records what the archive asks of the wait tip and keeps the real tip's timing.</summary>
-internal sealed class RecordingWaitTip : IWaitTip
+internal sealed class RecordingWaitTip(EngineRuntime engine) : IWaitTip
 {
-    private readonly LoggedWaitTip _timing = new();
+    private readonly LoggedWaitTip _timing = new(engine);
 
     public List<string> Calls { get; } = new();
 

@@ -86,6 +86,7 @@ public sealed class ModConfigRangeTests
         using var platform = new FakeNativePlatform();
         using var host = new GameTestHost();
         var fresh = new ModConfig();
+        fresh.Attach(host.Engine);
 
         foreach (var rule in ModConfig.KeyRules.Where(r => r.Kind == ConfigValueKind.Whole))
             Assert.Equal(rule.Default, Field(fresh, rule.Key).ToString(System.Globalization.CultureInfo.InvariantCulture));

@@ -35,6 +35,7 @@ public class ModLoginTests
 
         // A fresh module reads the same account back from the store.
         var again = new ModLogin();
+        again.Attach(host.Engine);
         Assert.Equal(("1234", LoginType.Google, "Ann Lee"), (again.UserID, again.LoginType, again.NickName));
     }
 
@@ -97,8 +98,9 @@ public class ModLoginTests
     {
         using var host = new GameTestHost();
         host.Boot();
-        PlayerPrefsAES.SetString("UserID", "../x");
+        PlayerPrefsAES.SetString(host.Engine, "UserID", "../x");
         var login = new ModLogin();
+        login.Attach(host.Engine);
         Assert.False(login.IsSignIn);
         Assert.Contains("[ModLogin] The stored user id cannot name a folder; treated as signed out", host.LogLines);
     }

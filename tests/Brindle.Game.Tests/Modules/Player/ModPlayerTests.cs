@@ -148,8 +148,8 @@ public sealed class ModPlayerTests
     {
         using var game = new ProfileGame(remoteConfig: "{\"VibrationEnable\":" + (enabled ? "true" : "false") + "}");
         game.Client.Config.IsVibrationOn = switchedOn;
-        // Buttons and the board vibrate through the audio button's request.
-        AudioButton.RequestVibration!(30, -1);
+        // Buttons and the board vibrate through the run's vibration, which the player module offers.
+        game.Host.Engine.Find<IVibration>()!.Vibrate(30, -1);
         var calls = game.Native.CallsOf(KovaMethod.Vibrator).ToList();
         Assert.Equal(vibrates ? 1 : 0, calls.Count);
         if (vibrates) Assert.Equal(new object[] { 30, -1 }, calls[0].Args);

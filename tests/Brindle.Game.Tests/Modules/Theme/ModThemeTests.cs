@@ -35,7 +35,7 @@ public sealed class ModThemeTests
         using var host = Boot("""{"ModConfig":{"default_material_id":2}}""");
 
         Assert.Equal(2, host.Client.Theme.NowMaterialID);
-        Assert.Equal(2, Block.CurrentMaterial());
+        Assert.Equal(2, Block.MaterialOn(host.Engine));
     }
 
     [Fact]
@@ -60,11 +60,11 @@ public sealed class ModThemeTests
     {
         using var host = Boot();
 
-        Assert.Equal(1, Block.CurrentMaterial());
+        Assert.Equal(1, Block.MaterialOn(host.Engine));
         host.Client.Theme.ChooseMaterial(2);
-        Assert.Equal(2, Block.CurrentMaterial());
+        Assert.Equal(2, Block.MaterialOn(host.Engine));
         host.Client.Theme.ChooseMaterial(1);
-        Assert.Equal(1, Block.CurrentMaterial());
+        Assert.Equal(1, Block.MaterialOn(host.Engine));
     }
 
     [Theory]
@@ -130,7 +130,7 @@ public sealed class ModThemeTests
 
         Assert.Equal((11, 2), (host.Client.Theme.NowThemeId, host.Client.Theme.NowMaterialID));
         Assert.Equal([11], host.Client.Theme.ThemeUnlocks);
-        Assert.Equal(2, Block.CurrentMaterial());
+        Assert.Equal(2, Block.MaterialOn(host.Engine));
     }
 
     public static TheoryData<string, int, int, int[], string?> BrokenMembers => new()

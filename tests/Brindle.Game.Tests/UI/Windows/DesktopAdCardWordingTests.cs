@@ -9,13 +9,17 @@ namespace Brindle.Game.Tests.UI.Windows;
 public sealed class DesktopAdCardWordingTests : IDisposable
 {
     private readonly GameTestHost host = new();
-    private readonly DesktopAdStage stage = new();
+    private readonly DesktopAdStage stage;
 
-    public DesktopAdCardWordingTests() => host.Boot();
+    public DesktopAdCardWordingTests()
+    {
+        host.Boot();
+        stage = new DesktopAdStage(host.Engine);
+    }
 
     public void Dispose() => host.Dispose();
 
-    private static string Line(string child) => Component_DesktopAd.Card!.Find<Label>("Card/Content/" + child)!.Text;
+    private string Line(string child) => Component_DesktopAd.CardOn(host.Engine)!.Find<Label>("Card/Content/" + child)!.Text;
 
     [Theory]
     // The rewarded card is a short break that pays; the interstitial's promise goes once it is kept.
@@ -31,6 +35,6 @@ public sealed class DesktopAdCardWordingTests : IDisposable
         host.RunSeconds(after);
 
         Assert.Equal(done, Line("Info"));
-        Assert.True(Component_DesktopAd.Card!.CanClose);
+        Assert.True(Component_DesktopAd.CardOn(host.Engine)!.CanClose);
     }
 }

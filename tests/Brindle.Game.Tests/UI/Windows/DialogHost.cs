@@ -13,7 +13,7 @@ public sealed class DialogHost : IDisposable
 {
     public DialogHost()
     {
-        GameDialogActions.Current = Actions;
+        Host.Engine.Provide<IGameDialogActions>(Actions);
         Host.Boot();
     }
 
@@ -51,7 +51,6 @@ public sealed class DialogHost : IDisposable
 
     public void Dispose()
     {
-        GameDialogActions.Current = new ModuleGameDialogActions();
         Host.Dispose();
     }
 }

@@ -48,7 +48,7 @@ public sealed class DialogTemplateTests : IDisposable
     [MemberData(nameof(Dialogs))]
     public void Every_fixed_label_text_is_a_translated_text(WindowEnum id, string name)
     {
-        var english = EngineRuntime.Current.Tables.SelectAll<LocalizationData>().Select(r => r.EN).ToHashSet();
+        var english = _dialogs.Host.Engine.Tables.SelectAll<LocalizationData>().Select(r => r.EN).ToHashSet();
         var window = _dialogs.Show(id, MessageFor(id));
 
         var fixedTexts = window.Transform.GetComponentsInChildren<UITextToLocal>(includeInactive: true)

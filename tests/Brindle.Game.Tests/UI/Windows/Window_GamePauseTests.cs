@@ -38,7 +38,7 @@ public sealed class Window_GamePauseTests : IDisposable
 
         Assert.Equal(expected == null ? [] : [expected], _dialogs.Actions.Calls);
         Assert.False(_dialogs.IsOpen(Id));
-        Assert.False(Component_AlphaBG.Inst!.IsOpen);
+        Assert.False(Component_AlphaBG.On(_dialogs.Host.Engine)!.IsOpen);
         Assert.True(_dialogs.Host.UI.InputEnabled);
     }
 

@@ -96,7 +96,7 @@ public sealed class Window_GameReviveTests : IDisposable
     [Fact]
     public void Without_a_video_player_the_offer_goes_on_and_runs_out()
     {
-        GameDialogActions.Current = new ModuleGameDialogActions();
+        _dialogs.Host.Engine.Provide<IGameDialogActions>(new ModuleGameDialogActions());
         Open();
         _dialogs.Host.RunSeconds(1f);
         _dialogs.Tap(Id, "Content/BtnRevive");

@@ -73,7 +73,7 @@ public sealed class ScenarioGame : IDisposable
     public GameClient Client => Host.Client ?? throw new InvalidOperationException("The game has not booted");
 
     /// <summary>The board of the game window, while a game is on.</summary>
-    public GameManager? Board => GameManager.Inst is { IsDestroyed: false } board ? board : null;
+    public GameManager? Board => Engine.Find<GameManager>() is { IsDestroyed: false } board ? board : null;
 
     /// <summary>The board, or a failed test when there is none.</summary>
     public GameManager RequireBoard() => Board ?? throw new InvalidOperationException("No board: " + Describe());
@@ -217,7 +217,7 @@ public sealed class ScenarioGame : IDisposable
     // ---- the desktop's drawn ad cards ---------------------------------------------------------
 
     /// <summary>The drawn interstitial or rewarded card on screen, if any.</summary>
-    public Component_DesktopAd? AdCard => Component_DesktopAd.Card;
+    public Component_DesktopAd? AdCard => Component_DesktopAd.CardOn(Engine);
 
     /// <summary>
     /// Waits out a card as a player does: for a rewarded card until it has paid (its count-down ran
@@ -667,7 +667,7 @@ public sealed class ScenarioGame : IDisposable
         // Every registered window, also those outside the table.
         var open = UI.WindowIds.Select(UI.GetWindow).Where(w => w is { IsOpen: true }).Select(w => w!.Name);
         text.Append("open: [").Append(string.Join(", ", open)).Append(']');
-        if (Component_DesktopAd.Card != null) text.Append(" ad card");
+        if (Component_DesktopAd.CardOn(Engine) != null) text.Append(" ad card");
         if (!Input.Enabled) text.Append(" input blocked");
         if (Board is { } board)
         {

@@ -22,7 +22,7 @@ public sealed record PowerUse(string Power, int Row, int Column, BoardLine? Line
 /// spent, and with none the tray buys one with coins first. Only a game whose mode allows them
 /// (a normal Classic game) takes them; anything refused does nothing and says why on the log.
 /// </summary>
-public sealed class BoardPowers
+public sealed partial class BoardPowers
 {
     /// <summary>Item ids of the power-ups and the hint in the item table.</summary>
     public const int HammerItem = 3101, LineBlastItem = 3102, NewPiecesItem = 3103, UndoItem = 3104, HintItem = 3105;
@@ -39,6 +39,13 @@ public sealed class BoardPowers
     private int _hintGeneration;
 
     public BoardPowers(GameManager board) => _board = board;
+
+    // The game's root on the board's own engine: the bag, the player and the game module.
+    private Client? Root => _board.Node?.Engine?.Find<Client>();
+
+    private int OwnedHere(int item) => Root?.Bag?.GetItem(item)?.CurrentAmount ?? 0;
+
+    private int PriceHere(int item) => Root?.Bag?.GetItem(item)?.Cost?.Amount ?? 0;
 
     /// <summary>Every use so far on this board, oldest first.</summary>
     public IReadOnlyList<PowerUse> Uses => _uses;
@@ -74,12 +81,6 @@ public sealed class BoardPowers
         PowerUp.NewPieces => NewPiecesItem,
         _ => UndoItem,
     };
-
-    /// <summary>How many of the item the bag holds (0 without a bag).</summary>
-    public static int Owned(int item) => Client.Inst?.Bag?.GetItem(item)?.CurrentAmount ?? 0;
-
-    /// <summary>The price of one, in coins (0 when the item has none).</summary>
-    public static int Price(int item) => Client.Inst?.Bag?.GetItem(item)?.Cost?.Amount ?? 0;
 
     // ---- the game's moments ------------------------------------------------------------------------
 
@@ -226,7 +227,7 @@ public sealed class BoardPowers
         if (refusal != PowerRefusal.None)
         {
             Say($"{Name(power)} at {row},{column} does nothing: {Describe(refusal)}");
-            AudioManager.PlaySound(AudioClipPath.Game_NoSpace);
+            AudioManager.PlaySound(_board.Node.Engine, AudioClipPath.Game_NoSpace);
             return false;
         }
         Spend(ItemOf(power));
@@ -241,8 +242,8 @@ public sealed class BoardPowers
             cell.ShowEmpty();
         }
         ShowBurst(power, row, column, cells);
-        AudioManager.PlaySound(AudioClipPath.Cube_Break);
-        Brindle.Game.Game.Presentation.BoardEffects.Vibrate(15, -1);
+        AudioManager.PlaySound(_board.Node.Engine, AudioClipPath.Cube_Break);
+        Brindle.Game.Game.Presentation.BoardEffects.Vibrate(_board.Engine, 15, -1);
         Used(new PowerUse(power == PowerUp.Hammer ? "hammer" : "lineBlast", row, column, power == PowerUp.LineBlast ? AimLine : null,
             cells, before, score, score));
         SaveBoard();
@@ -261,7 +262,7 @@ public sealed class BoardPowers
             if (slot.ChildCount > 0) slot.GetChild(0).Destroy();
         // The same round a refill would draw, on the board as it stands.
         _board.FillShapeContainer();
-        AudioManager.PlaySound(AudioClipPath.Game_GenCollect);
+        AudioManager.PlaySound(_board.Node.Engine, AudioClipPath.Game_GenCollect);
         Used(new PowerUse("newPieces", -1, -1, null, Array.Empty<(int, int)>(), before, score, score));
         SaveBoard();
         return true;
@@ -296,7 +297,7 @@ public sealed class BoardPowers
             if (slot.ChildCount > 0) slot.GetChild(0).Destroy();
         _board.LoadBlockShape(scene.Pieces, Vector3Zero, ',', colorInfo: scene.Colors);
         _board.ModeRules.RestoreUndo(scene.Mode);
-        AudioManager.PlaySound(AudioClipPath.Pick_Up);
+        AudioManager.PlaySound(_board.Node.Engine, AudioClipPath.Pick_Up);
         Used(new PowerUse("undo", -1, -1, null, Array.Empty<(int, int)>(), before, score, _board.ModeRules.LastScore));
         SaveBoard();
         return true;
@@ -373,7 +374,7 @@ public sealed class BoardPowers
         {
             if (generation == _hintGeneration) ClearHint();
         }, owner: _board);
-        AudioManager.PlaySound(AudioClipPath.Button_Click);
+        AudioManager.PlaySound(_board.Node.Engine, AudioClipPath.Button_Click);
         Used(new PowerUse("hint", best.Row, best.Column, null, cells.ToList(), _board.BlockGridInfo, _board.ModeRules.LastScore,
             _board.ModeRules.LastScore));
         NotifyTray();
@@ -403,21 +404,21 @@ public sealed class BoardPowers
     // One owned, or one bought now with coins; false (said, and the shop's tip shown) when the coins are short.
     private bool EnsureOwned(int item, string name)
     {
-        if (Owned(item) > 0) return true;
-        var player = Client.Inst?.Player;
+        if (OwnedHere(item) > 0) return true;
+        var player = Root?.Player;
         if (player == null || !player.BuyItem(item, 1))
         {
-            Say($"{name}: not enough coins for one ({Price(item)})");
+            Say($"{name}: not enough coins for one ({PriceHere(item)})");
             return false;
         }
-        Say($"{name}: bought one for {Price(item)} coins");
+        Say($"{name}: bought one for {PriceHere(item)} coins");
         NotifyTray();
         return true;
     }
 
     private void Spend(int item)
     {
-        Client.Inst?.Bag?.AddItem(item, -1);
+        Root?.Bag?.AddItem(item, -1);
         NotifyTray();
     }
 
@@ -428,7 +429,7 @@ public sealed class BoardPowers
         NotifyTray();
     }
 
-    private void SaveBoard() => Client.Inst?.Game?.SaveInfo();
+    private void SaveBoard() => Root?.Game?.SaveInfo();
 
     // The aim lights its cells: the background shines through, a block on it turns see-through.
     private const float AimBackgroundAlpha = 0.6f;

@@ -41,13 +41,17 @@ public sealed class PieceHand
     private readonly GameManager _board;
     private readonly List<Block> _landing = new();
 
-    // The drag style a pick-up uses: the player's setting.
-    private Func<DragStyle> _dragStyle = static () => Client.Inst?.Config?.DragStyle ?? ModConfig.DefaultDragStyle;
+    // The drag style a pick-up uses: the player's setting, from the game on the board's own engine.
+    private Func<DragStyle> _dragStyle;
 
     // The keyboard picked the held piece up; the pointer's drag and release leave such a piece alone.
     private bool _heldByKeyboard;
 
-    public PieceHand(GameManager board) => _board = board;
+    public PieceHand(GameManager board)
+    {
+        _board = board;
+        _dragStyle = () => board.Node?.Engine?.Find<Client>()?.Config?.DragStyle ?? ModConfig.DefaultDragStyle;
+    }
 
     /// <summary>The drag mapping and its inverse, with what the pick-up fixed.</summary>
     public DragController Drag { get; } = new();
@@ -213,7 +217,7 @@ public sealed class PieceHand
         Drag.Begin(pointer, pieceX, style, FollowLiftOf(piece));
         SetShadows(piece, false);
         SetPieceAlpha(piece, 1f);
-        AudioManager.PlaySound(AudioClipPath.Pick_Up);
+        AudioManager.PlaySound(_board.Node.Engine, AudioClipPath.Pick_Up);
     }
 
     /// <summary>
@@ -243,7 +247,7 @@ public sealed class PieceHand
         _board.Powers.BeforeDrop();
         var placedCells = new List<Block>(_landing);
         var colorId = piece.ShapeColorId;
-        AudioManager.PlaySound(AudioClipPath.Put_Down);
+        AudioManager.PlaySound(_board.Node.Engine, AudioClipPath.Put_Down);
         _board.SetImageToPlacingBlocks(piece, placedCells);
 
         // The placed cells keep their new state; only the preview bookkeeping goes.

@@ -78,7 +78,7 @@ public sealed class BoardEffects
     /// <summary>The shake vibrato of the last combo presentation, 0 when it shook nothing.</summary>
     public int LastComboShake { get; private set; }
 
-    private static int MaterialId => Block.CurrentMaterial();
+    private int MaterialId => Block.MaterialOn(_board.Engine);
 
     private Tween? _shakeTween;
     private Vector3? _shakeRest;
@@ -86,7 +86,7 @@ public sealed class BoardEffects
     private Node? BlockGridNode => _board.trmBlockGrid;
     private Node? EffectPosNode => _board.trmEffectPos;
 
-    internal EffectManager Manager => EffectManager.Ensure(_board.Node);
+    internal EffectManager Manager => EffectManager.Ensure(_board.Engine, _board.Node);
 
     /// <summary>Builds the warning and glows behind the board and the bursts and celebration over it.</summary>
     public void Setup()
@@ -194,7 +194,7 @@ public sealed class BoardEffects
         _warningTween?.Kill();
         imgWaring.DoKill();
         _warningTween = imgWaring.DoFade(WarningPulseAlpha, WarningPulseSeconds).SetEase(Ease.Linear).SetLoops(-1, LoopType.Yoyo);
-        AudioManager.PlaySound("Audio/Warning");
+        AudioManager.PlaySound(_board.Node.Engine, "Audio/Warning");
     }
 
     public void HideWarningEffect()
@@ -240,7 +240,7 @@ public sealed class BoardEffects
     /// <summary>Hands the preview's line glows back to the effect pool.</summary>
     public void ReturnLineGlows()
     {
-        var manager = BlockGridNode == null ? EffectManager.Inst : Manager;
+        var manager = BlockGridNode == null ? EffectManager.LiveOn(_board.Engine) : Manager;
         foreach (var glow in bkHightLists)
         {
             if (glow.IsDestroyed) continue;
@@ -361,8 +361,8 @@ public sealed class BoardEffects
             });
         }
 
-        AudioManager.PlaySound(AudioClipPath.ComboClip(comboCount));
-        Vibrate(ComboVibrationMs(comboCount), DefaultVibrationAmplitude);
+        AudioManager.PlaySound(_board.Node.Engine, AudioClipPath.ComboClip(comboCount));
+        Vibrate(_board.Engine, ComboVibrationMs(comboCount), DefaultVibrationAmplitude);
         ShowComboLabel(comboCount - 1, dropPosition, adjustPosition, onDone);
     }
 
@@ -549,7 +549,7 @@ public sealed class BoardEffects
                 if (cell == null || cell.isFilled || cell.imgBlock == null) continue;
                 var background = cell.imgBlock;
                 background.DoKill();
-                background.Sprite = Block.GetBlockSprite(material, random.Next(1, 8)) ?? background.Sprite;
+                background.Sprite = Block.GetBlockSprite(_board.Engine, material, random.Next(1, 8)) ?? background.Sprite;
                 background.DoFade(1f, WashRowSeconds).SetEase(Ease.Linear);
             }
             yield return new WaitForSeconds(WashRowSeconds);
@@ -619,5 +619,7 @@ public sealed class BoardEffects
     }
 
     // The player module owns vibration and plugs it in there, for the buttons and the board alike.
-    internal static void Vibrate(int milliseconds, int amplitude) => AudioButton.RequestVibration?.Invoke(milliseconds, amplitude);
+    // The run's vibration, which the player module offers; until it does, nothing buzzes.
+    internal static void Vibrate(EngineRuntime engine, int milliseconds, int amplitude) =>
+        engine.Find<IVibration>()?.Vibrate(milliseconds, amplitude);
 }

@@ -37,6 +37,9 @@ public sealed class LineClearPresenter
     public LineClearPresenter(GameManager board) => _board = board;
 
     private BoardEffects Effects => _board.Effects;
+
+    // The game's root on the board's own engine: the statistics and the event bus hear of clears.
+    private Client? Root => _board.Node?.Engine?.Find<Client>();
     private bool IsAdventureMode => _board.CurrentGameMode is GameMode.Adventure or GameMode.AdventureLevel;
 
     // ---- the line preview of a held piece ------------------------------------------------------
@@ -215,9 +218,10 @@ public sealed class LineClearPresenter
 
         rules.OperationCount = after.OperationCount;
         // A replay's clears were counted (and paid) when they were played.
-        var counts = outcome.ClearedLines && Client.Inst?.Game?.IsReplay != true;
-        if (counts) Client.Inst?.Statistics?.RecordClear(mode, outcome.LineCount, classic ? after.ComboCount : 0);
-        if (counts) RaiseClearEvents(mode, outcome.LineCount, classic ? after.ComboCount : 0);
+        var root = Root;
+        var counts = outcome.ClearedLines && root?.Game?.IsReplay != true;
+        if (counts) root?.Statistics?.RecordClear(mode, outcome.LineCount, classic ? after.ComboCount : 0);
+        if (counts) RaiseClearEvents(root, mode, outcome.LineCount, classic ? after.ComboCount : 0);
         if (classic)
         {
             rules.ComboCount = after.ComboCount;
@@ -260,9 +264,9 @@ public sealed class LineClearPresenter
     }
 
     // The daily tasks hear what a drop cleared the moment it is decided, like the statistics.
-    private static void RaiseClearEvents(GameMode mode, int lines, int combo)
+    private static void RaiseClearEvents(Client? root, GameMode mode, int lines, int combo)
     {
-        var bus = Client.Inst?.Event;
+        var bus = root?.Event;
         if (bus == null) return;
         bus.SendEvent(Brindle.Game.Client.Modules.Event.EventEnum.LinesCleared, [(int)mode, lines, combo]);
         // The combo badge shows from the second clearing drop in a row; so does the event.
@@ -302,8 +306,8 @@ public sealed class LineClearPresenter
             yield break;
         }
 
-        AudioManager.PlaySound(AudioClipPath.Cube_Break);
-        BoardEffects.Vibrate(LineClearVibrationMs, DefaultVibrationAmplitude);
+        AudioManager.PlaySound(_board.Node.Engine, AudioClipPath.Cube_Break);
+        BoardEffects.Vibrate(_board.Engine, LineClearVibrationMs, DefaultVibrationAmplitude);
         NoteDropPosition(shapePosition);
         ShowClearedLines(outcome, colorId);
 

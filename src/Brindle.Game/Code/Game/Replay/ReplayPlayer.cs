@@ -127,7 +127,7 @@ public sealed class ReplayPlayer : Component
     {
         var input = Engine.Input;
         if (input.KeysDown.Count == 0) return;
-        if (Brindle.Engine.UI.UIManager.InstOrNull?.TopOpenWindow()?.Id != (int)WindowEnum.Replay) return;
+        if (Engine.Find<Brindle.Engine.UI.UIManager>()?.TopOpenWindow()?.Id != (int)WindowEnum.Replay) return;
         if (input.GetKeyDown(Key.Space) || input.GetKeyDown(Key.P)) TogglePause();
         else if (input.GetKeyDown(Key.S) || input.GetKeyDown(Key.Right)) NextSpeed();
         else if (input.GetKeyDown(Key.Digit1) || input.GetKeyDown(Key.Keypad1)) SetSpeed(1);

@@ -27,13 +27,14 @@ public sealed class Component_AlphaBG : ATComponent<Props_Component_AlphaBG>
 
     private static readonly ComponentInstance<Component_AlphaBG> single = new();
 
-    public static Component_AlphaBG? Inst => single.Current;
+    /// <summary><paramref name="engine"/>'s veil, while it is there.</summary>
+    public static Component_AlphaBG? On(EngineRuntime? engine) => single.On(engine);
 
     public static void Show(Node parent, float alpha)
     {
         ArgumentNullException.ThrowIfNull(parent);
         // A dialog that was destroyed took the veil with it; a fresh one is made.
-        var inst = single.Ensure();
+        var inst = single.Ensure(ComponentInstance<Component_AlphaBG>.EngineOf(parent));
         if (!inst.IsLoad) return;
         var root = inst.Transform;
         root.SetParent(parent);
@@ -41,7 +42,7 @@ public sealed class Component_AlphaBG : ATComponent<Props_Component_AlphaBG>
         inst.Open(new Msg_Component_AlphaBG { AlphaBG = alpha });
     }
 
-    public static void Hide() => Inst?.Close();
+    public static void Hide(EngineRuntime? engine) => On(engine)?.Close();
 
     public override void Open(UIMsgData? msg)
     {

@@ -15,13 +15,7 @@ public sealed class Props_Component_Block : APropsBase
 [UITemplate("Windows/Component_Block")]
 public sealed class Component_Block : ATComponent<Props_Component_Block>
 {
-    // The pending hide of this run's instance.
-    private static Tween? delayedHide
-    {
-        get => EngineRuntime.CurrentOrNull?.Find<HideTimer>()?.Tween;
-        set => EngineRuntime.Current.Shared<HideTimer>().Tween = value;
-    }
-
+    // The pending hide of a run's instance, kept on its engine.
     private sealed class HideTimer
     {
         public Tween? Tween;
@@ -29,37 +23,40 @@ public sealed class Component_Block : ATComponent<Props_Component_Block>
 
     private static readonly ComponentInstance<Component_Block> single = new();
 
-    public static Component_Block? Inst => single.Current;
+    /// <summary><paramref name="engine"/>'s block, while it is there.</summary>
+    public static Component_Block? On(EngineRuntime? engine) => single.On(engine);
 
-    public static void Show(float delayHide)
+    public static void Show(EngineRuntime engine, float delayHide)
     {
-        var inst = single.Ensure();
+        var inst = single.Ensure(engine);
         if (inst.IsLoad)
         {
-            UIManager.Inst.SetInputEnabled(false);
+            var ui = ComponentInstance<Component_Block>.UIOf(engine);
+            ui.SetInputEnabled(false);
             var root = inst.Transform;
-            root.SetParent(UIManager.Inst.TopLayer);
+            root.SetParent(ui.TopLayer);
             root.SetAsLastSibling();
             inst.Open(null);
         }
         if (delayHide != 0f)
         {
-            Clear();
-            delayedHide = Tween.DelayedCall(delayHide, Hide);
+            Clear(engine);
+            engine.Shared<HideTimer>().Tween = Tween.DelayedCall(delayHide, () => Hide(engine));
         }
     }
 
-    public static void Hide()
+    public static void Hide(EngineRuntime? engine)
     {
-        UIManager.InstOrNull?.SetInputEnabled(true);
-        Inst?.Close();
-        Clear();
+        engine?.Find<UIManager>()?.SetInputEnabled(true);
+        On(engine)?.Close();
+        Clear(engine);
     }
 
-    /// <summary>Forgets the pending delayed hide.</summary>
-    public static void Clear()
+    /// <summary>Forgets <paramref name="engine"/>'s pending delayed hide.</summary>
+    public static void Clear(EngineRuntime? engine)
     {
-        delayedHide?.Kill();
-        delayedHide = null;
+        if (engine?.Find<HideTimer>() is not { } timer) return;
+        timer.Tween?.Kill();
+        timer.Tween = null;
     }
 }

@@ -27,18 +27,19 @@ public sealed class Component_Cursor : ATComponent<Props_Component_Cursor>
 
     private static readonly ComponentInstance<Component_Cursor> single = new();
 
-    public static Component_Cursor? Inst => single.Current;
+    /// <summary><paramref name="engine"/>'s pointer picture, while it is there.</summary>
+    public static Component_Cursor? On(EngineRuntime? engine) => single.On(engine);
 
-    public static void Show(float scale, float speed)
+    public static void Show(EngineRuntime engine, float scale, float speed)
     {
-        var inst = single.Ensure();
+        var inst = single.Ensure(engine);
         if (!inst.IsLoad) return;
-        inst.Transform.SetParent(UIManager.Inst.TopLayer);
+        inst.Transform.SetParent(ComponentInstance<Component_Cursor>.UIOf(engine).TopLayer);
         inst.Transform.SetAsLastSibling();
         inst.Open(new Msg_Component_Cursor { mScale = scale, mSpeed = speed });
     }
 
-    public static void Hide() => Inst?.Close();
+    public static void Hide(EngineRuntime? engine) => On(engine)?.Close();
 
     public override void Open(UIMsgData? msg)
     {

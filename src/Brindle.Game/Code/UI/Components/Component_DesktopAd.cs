@@ -46,10 +46,10 @@ public sealed class Component_DesktopAd : ATComponent<Props_Component_DesktopAd>
     private Tween? twTimer;
     private Action<bool>? onClosed;
 
-    /// <summary>The card on screen, if any.</summary>
-    public static Component_DesktopAd? Card => card.Current is { IsOpen: true } open ? open : null;
+    /// <summary>The card on <paramref name="engine"/>'s screen, if any.</summary>
+    public static Component_DesktopAd? CardOn(EngineRuntime? engine) => card.On(engine) is { IsOpen: true } open ? open : null;
 
-    public static Component_DesktopAd? Banner => banner.Current is { IsOpen: true } open ? open : null;
+    public static Component_DesktopAd? BannerOn(EngineRuntime? engine) => banner.On(engine) is { IsOpen: true } open ? open : null;
 
     /// <summary>The card's close button can be pressed.</summary>
     public bool CanClose => btnClose.Interactable;
@@ -59,11 +59,11 @@ public sealed class Component_DesktopAd : ATComponent<Props_Component_DesktopAd>
 
     public bool IsVideo { get; private set; }
 
-    public static Component_DesktopAd? ShowBanner()
+    public static Component_DesktopAd? ShowBanner(EngineRuntime engine)
     {
-        var inst = banner.Ensure();
+        var inst = banner.Ensure(engine);
         if (!inst.IsLoad) return null;
-        inst.Transform.SetParent(UIManager.Inst.TopLayer);
+        inst.Transform.SetParent(ComponentInstance<Component_DesktopAd>.UIOf(engine).TopLayer);
         inst.Transform.SetAsLastSibling();
         inst.Open(null);
         inst.Props.actBanner = true;
@@ -72,21 +72,21 @@ public sealed class Component_DesktopAd : ATComponent<Props_Component_DesktopAd>
         return inst;
     }
 
-    public static void HideBanner() => banner.Current?.Close();
+    public static void HideBanner(EngineRuntime? engine) => banner.On(engine)?.Close();
 
     /// <summary>An interstitial card; <paramref name="onClosed"/> hears the close.</summary>
-    public static Component_DesktopAd? ShowInter(Action onClosed) => ShowCard(false, _ => onClosed());
+    public static Component_DesktopAd? ShowInter(EngineRuntime engine, Action onClosed) => ShowCard(engine, false, _ => onClosed());
 
     /// <summary>A rewarded card; <paramref name="onClosed"/> hears whether it was watched to the end.</summary>
-    public static Component_DesktopAd? ShowVideo(Action<bool> onClosed) => ShowCard(true, onClosed);
+    public static Component_DesktopAd? ShowVideo(EngineRuntime engine, Action<bool> onClosed) => ShowCard(engine, true, onClosed);
 
-    private static Component_DesktopAd? ShowCard(bool isVideo, Action<bool> closed)
+    private static Component_DesktopAd? ShowCard(EngineRuntime engine, bool isVideo, Action<bool> closed)
     {
         // One card at a time: a new request ends the old one as not watched.
-        card.Current?.Finish(false);
-        var inst = card.Ensure();
+        card.On(engine)?.Finish(false);
+        var inst = card.Ensure(engine);
         if (!inst.IsLoad) return null;
-        inst.Transform.SetParent(UIManager.Inst.TopLayer);
+        inst.Transform.SetParent(ComponentInstance<Component_DesktopAd>.UIOf(engine).TopLayer);
         inst.Transform.SetAsLastSibling();
         inst.Open(null);
         inst.Begin(isVideo, closed);

@@ -1,3 +1,4 @@
+using Brindle.Engine;
 using Brindle.Engine.Components;
 using Brindle.Engine.Tweens;
 using Brindle.Engine.UI;
@@ -24,13 +25,14 @@ public sealed class Component_FadeBG : ATComponent<Props_Component_FadeBG>
 
     private static readonly ComponentInstance<Component_FadeBG> single = new();
 
-    public static Component_FadeBG? Inst => single.Current;
+    /// <summary><paramref name="engine"/>'s fade, while it is there.</summary>
+    public static Component_FadeBG? On(EngineRuntime? engine) => single.On(engine);
 
-    public static void Show(Action? onDone)
+    public static void Show(EngineRuntime engine, Action? onDone)
     {
-        var inst = single.Ensure();
+        var inst = single.Ensure(engine);
         if (!inst.IsLoad) return;
-        inst.Transform.SetParent(UIManager.Inst.TopLayer);
+        inst.Transform.SetParent(ComponentInstance<Component_FadeBG>.UIOf(engine).TopLayer);
         inst.Transform.SetAsLastSibling();
         inst.Open(new Msg_Component_FadeBG { OnDone = onDone });
     }

@@ -20,12 +20,13 @@ public sealed class Component_NewHighScoreTip : ATComponent<Props_Component_NewH
 
     private static readonly ComponentInstance<Component_NewHighScoreTip> single = new();
 
-    public static Component_NewHighScoreTip? Inst => single.Current;
+    /// <summary><paramref name="engine"/>'s flash, while it is there.</summary>
+    public static Component_NewHighScoreTip? On(EngineRuntime? engine) => single.On(engine);
 
     public static void Show(Node parent)
     {
         ArgumentNullException.ThrowIfNull(parent);
-        var inst = single.Ensure();
+        var inst = single.Ensure(ComponentInstance<Component_NewHighScoreTip>.EngineOf(parent));
         if (!inst.IsLoad) return;
         inst.Transform.SetParent(parent);
         inst.Transform.SetAsLastSibling();

@@ -22,13 +22,7 @@ public sealed class Msg_Component_WaitTip : UIMsgData
 [UITemplate("Windows/Component_WaitTip")]
 public sealed class Component_WaitTip : ATComponent<Props_Component_WaitTip>
 {
-    // The pending hide of this run's instance.
-    private static Tween? delayedHide
-    {
-        get => EngineRuntime.CurrentOrNull?.Find<HideTimer>()?.Tween;
-        set => EngineRuntime.Current.Shared<HideTimer>().Tween = value;
-    }
-
+    // The pending hide of a run's instance, kept on its engine.
     private sealed class HideTimer
     {
         public Tween? Tween;
@@ -36,44 +30,51 @@ public sealed class Component_WaitTip : ATComponent<Props_Component_WaitTip>
 
     private static readonly ComponentInstance<Component_WaitTip> single = new();
 
-    public static Component_WaitTip? Inst => single.Current;
+    /// <summary><paramref name="engine"/>'s tip, while it is there.</summary>
+    public static Component_WaitTip? On(EngineRuntime? engine) => single.On(engine);
 
-    public static void Show(string text, bool isShowAd, bool isPauseGame)
+    public static void Show(EngineRuntime engine, string text, bool isShowAd, bool isPauseGame)
     {
-        var inst = single.Ensure();
+        var inst = single.Ensure(engine);
         if (!inst.IsLoad) return;
         // A hide still pending from the last wait must not close this one.
-        delayedHide?.Kill();
-        delayedHide = null;
-        inst.Transform.SetParent(UIManager.Inst.TopLayer);
+        ForgetHide(engine);
+        inst.Transform.SetParent(ComponentInstance<Component_WaitTip>.UIOf(engine).TopLayer);
         inst.Transform.SetAsLastSibling();
         inst.Open(new Msg_Component_WaitTip { info = text, isAd = isShowAd, isPause = isPauseGame });
     }
 
     /// <summary>Closes the tip now (delay 0) or after <paramref name="delayTime"/> real seconds, then calls onDone. Without a tip nothing happens.</summary>
-    public static void Hide(float delayTime, Action? onDone)
+    public static void Hide(EngineRuntime? engine, float delayTime, Action? onDone)
     {
-        var tip = Inst;
-        if (tip == null) return;
-        delayedHide?.Kill();
-        delayedHide = null;
+        var tip = On(engine);
+        if (engine == null || tip == null) return;
+        ForgetHide(engine);
         if (delayTime == 0f)
         {
             tip.Close();
             onDone?.Invoke();
             return;
         }
-        delayedHide = Tween.DelayedCall(delayTime, () =>
+        var timer = engine.Shared<HideTimer>();
+        timer.Tween = Tween.DelayedCall(delayTime, () =>
         {
-            delayedHide = null;
+            timer.Tween = null;
             tip.Close();
             onDone?.Invoke();
         }, realTime: true);
     }
 
-    public static void SetInfo(string text)
+    private static void ForgetHide(EngineRuntime engine)
     {
-        var tip = Inst;
+        if (engine.Find<HideTimer>() is not { } timer) return;
+        timer.Tween?.Kill();
+        timer.Tween = null;
+    }
+
+    public static void SetInfo(EngineRuntime? engine, string text)
+    {
+        var tip = On(engine);
         if (tip == null || !tip.IsLoad) return;
         tip.Props.txtInfo = text;
         tip.CommitProps();

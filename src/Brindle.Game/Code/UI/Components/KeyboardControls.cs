@@ -153,9 +153,9 @@ public sealed class KeyboardControls : Component
 
     private Node? _focusRing;
 
-    private static Node? AddFocusRing(Node button)
+    private Node? AddFocusRing(Node button)
     {
-        var sprite = Brindle.Game.Util.Utility.GetSprite("UI", FocusRingSprite);
+        var sprite = Brindle.Game.Util.Utility.GetSprite(Engine, "UI", FocusRingSprite);
         if (sprite == null) return null;
         var ring = new Node(FocusRingName, button)
         {

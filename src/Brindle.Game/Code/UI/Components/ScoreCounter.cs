@@ -17,7 +17,8 @@ public static class ScoreCounter
     /// <summary>
     /// Counts from <paramref name="from"/> to <paramref name="to"/> in <paramref name="seconds"/>, showing
     /// each step; <paramref name="done"/> runs at the end. With no time to count in, the end value shows
-    /// at once and null comes back. A null <paramref name="ease"/> keeps the library's default curve. <paramref name="target"/> owns the tween, so killing its tweens stops it.
+    /// at once and null comes back. A null <paramref name="ease"/> keeps the library's default curve.
+    /// <paramref name="target"/> owns the tween, so killing its tweens stops it, and its engine plays the ticks.
     /// </summary>
     public static Tween? Count(Node? target, int from, int to, float seconds, Action<int> show, Action? done = null,
         bool ticks = true, Ease? ease = Ease.Linear, bool realTime = false)
@@ -35,7 +36,7 @@ public static class ScoreCounter
                 {
                     if (steps >= StepsPerTick)
                     {
-                        AudioManager.PlaySound(AudioClipPath.Game_Number);
+                        AudioManager.PlaySound(target?.Engine, AudioClipPath.Game_Number);
                         steps = 0;
                     }
                     steps++;

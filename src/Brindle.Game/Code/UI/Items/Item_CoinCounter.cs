@@ -84,7 +84,7 @@ public sealed class Item_CoinCounter : Component
         if (background != null)
         {
             var name = Item_MenuButton.DarkButtonThemes.Contains(key) ? "btn_theme_" + key.ToString(CultureInfo.InvariantCulture) : "btn_purple";
-            background.Sprite = Utility.GetSprite("UI", name) ?? background.Sprite;
+            background.Sprite = Utility.GetSprite(Engine, "UI", name) ?? background.Sprite;
         }
         if (plus != null) plus.Color = ConstDefine.ButtonIconColorDic.TryGetValue(key, out var tint) ? tint : Color.White;
     }

@@ -92,7 +92,7 @@ public sealed class Item_MenuButton : Component
         if (GetComponent<Image>() is { } face)
         {
             var name = DarkButtonThemes.Contains(key) ? "btn_theme_" + key.ToString(CultureInfo.InvariantCulture) : "btn_purple";
-            face.Sprite = Utility.GetSprite("UI", name);
+            face.Sprite = Utility.GetSprite(Engine, "UI", name);
         }
     }
 }

@@ -29,16 +29,17 @@ public sealed class ScreenView_Main : ScreenViewBase
                 return;
             }
             client.PreLoad();
-            UIManager.Inst.ShowWindow((int)WindowEnum.Start, new Msg_Window_Start { OnDone = OnStartDone }, true, UILayer.Top, true);
+            var ui = UIManager.Inst;
+            ui.ShowWindow((int)WindowEnum.Start, new Msg_Window_Start { OnDone = () => OnStartDone(ui) }, true, UILayer.Top, true);
             return;
         }
         Client.Inst?.Player.CheckEnterMain(false);
     }
 
-    private static void OnStartDone()
+    private static void OnStartDone(UIManager ui)
     {
         LogEvent.Game_Open.Report();
-        Window_Loading.InitBackdrop();
+        Window_Loading.InitBackdrop(ui);
         Client.Inst?.Kova.InitLeaderboard();
         // The first entry of a run is not special here: the one-time first interstitial waits for a
         // later entry's rules instead of greeting a player who has just arrived.

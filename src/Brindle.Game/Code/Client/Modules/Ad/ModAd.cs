@@ -65,7 +65,9 @@ public partial class ModAd : IModBase
     /// <summary>Shows a notice text (already in the player's language).</summary>
     public Action<string> ShowTipText { get; set; } = text => Component_CommonTip.Show(text);
 
-    public Func<bool> IsNetworkAvailable { get; set; } = () => EngineRuntime.Current.Device.IsNetworkReachable;
+    public Func<bool> IsNetworkAvailable { get; set; }
+
+    public ModAd() => IsNetworkAvailable = () => Engine.Device.IsNetworkReachable;
 
     // ---- derived --------------------------------------------------------------------------
 
@@ -102,8 +104,8 @@ public partial class ModAd : IModBase
         Brindle.Game.UI.Items.Item_AdIcon.Register();
         if (Kova is { mBridge: not null } kova)
         {
-            kova.RegisterEvent(KovaMethod.EventAdStart, _ => AudioManager.Inst?.Silence(true));
-            kova.RegisterEvent(KovaMethod.EventAdEnd, _ => AudioManager.Inst?.Silence(false));
+            kova.RegisterEvent(KovaMethod.EventAdStart, _ => AudioManager.On(EngineOrNull)?.Silence(true));
+            kova.RegisterEvent(KovaMethod.EventAdEnd, _ => AudioManager.On(EngineOrNull)?.Silence(false));
             kova.RegisterEvent(KovaMethod.EventAdBanner, _ => RefreshBanner());
             kova.RegisterEvent(KovaMethod.EventAdSplash, _ =>
             {

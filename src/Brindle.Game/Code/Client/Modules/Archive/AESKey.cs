@@ -31,20 +31,16 @@ public sealed class AESKey
     public AesCbcCipher Cipher { get; }
 
     /// <summary>
-    /// The key of the running engine's resources, read once per engine; null (logged) when the
+    /// The key of <paramref name="engine"/>'s resources, read once per engine; null (logged) when the
     /// resource is missing or unusable, in which case nothing can be enciphered or deciphered.
     /// </summary>
-    public static AESKey? Current
+    public static AESKey? Of(EngineRuntime engine)
     {
-        get
-        {
-            var resources = EngineRuntime.CurrentOrNull?.Resources;
-            if (resources == null) return null;
-            if (_loaded is { } loaded && ReferenceEquals(loaded.From, resources)) return loaded.Key;
-            var key = Load(resources);
-            _loaded = (resources, key);
-            return key;
-        }
+        var resources = engine.Resources;
+        if (_loaded is { } loaded && ReferenceEquals(loaded.From, resources)) return loaded.Key;
+        var key = Load(resources);
+        _loaded = (resources, key);
+        return key;
     }
 
     private static AESKey? Load(ResourceStore resources)

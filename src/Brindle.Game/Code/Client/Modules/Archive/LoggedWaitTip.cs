@@ -4,9 +4,10 @@ namespace Brindle.Game.Client.Modules.Archive;
 
 /// <summary>
 /// Stands in for the wait tip while no window component can show one: the texts go to the log and
-/// hiding keeps its timing, so the flows behind the tip carry on exactly as with the real one.
+/// hiding keeps its timing on <paramref name="engine"/>'s clock, so the flows behind the tip carry on
+/// exactly as with the real one.
 /// </summary>
-public sealed class LoggedWaitTip : IWaitTip
+public sealed class LoggedWaitTip(EngineRuntime engine) : IWaitTip
 {
     public void Show(string text) => Client.Log("[WaitTip] " + text);
 
@@ -19,6 +20,6 @@ public sealed class LoggedWaitTip : IWaitTip
             onDone?.Invoke();
             return;
         }
-        EngineRuntime.Current.Routines.DelayedCall(delayTime, () => onDone?.Invoke(), realTime: true);
+        engine.Routines.DelayedCall(delayTime, () => onDone?.Invoke(), realTime: true);
     }
 }

@@ -83,7 +83,13 @@ public partial class ModArchive : IModBase
         set => _cloud = value;
     }
 
-    public IWaitTip WaitTip { get; set; } = new Brindle.Game.UI.Components.WaitTipView();
+    public IWaitTip WaitTip
+    {
+        get => waitTip ??= new Brindle.Game.UI.Components.WaitTipView(Engine);
+        set => waitTip = value;
+    }
+
+    private IWaitTip? waitTip;
 
     /// <summary>The Classic level index the cloud copy is compared and tagged with (the game flow module's record).</summary>
     public Func<int> ClassicLevelIndex { get; set; } = () => Client.Inst?.Game?.Classic?.CurrentLevelIndex ?? 0;
@@ -100,7 +106,7 @@ public partial class ModArchive : IModBase
 
     private bool IsSignIn => Account.IsSignIn;
 
-    private static IFileStore Files => EngineRuntime.Current.Files;
+    private IFileStore Files => Engine.Files;
 
     /// <summary>The current player's main file inside the data folder; also the cloud copy's name.</summary>
     public string ArchiveName => IsSignIn ? Account.UserID + "/" + ALL_MOD_INFO : ALL_MOD_INFO;
@@ -117,7 +123,7 @@ public partial class ModArchive : IModBase
 
     public string ArchiveBackUpCloudPath => FullPath(ArchiveBackUpName);
 
-    private static string FullPath(string name) => Files.RootPath.TrimEnd('/', '\\') + "/" + name;
+    private string FullPath(string name) => Files.RootPath.TrimEnd('/', '\\') + "/" + name;
 
     // ---- saving ---------------------------------------------------------------------------
 
@@ -146,9 +152,9 @@ public partial class ModArchive : IModBase
         }, realTime: true, owner: this);
     }
 
-    private static string Encipher(string text)
+    private string Encipher(string text)
     {
-        var cipher = AESKey.Current?.Cipher;
+        var cipher = AESKey.Of(Engine)?.Cipher;
         if (cipher != null) return cipher.Encrypt(text);
         // Losing the player's progress is worse than a readable file; the reader takes plain JSON too.
         Client.LogError("[ModArchive] No cipher key; the save is written as plain JSON");
@@ -183,7 +189,7 @@ public partial class ModArchive : IModBase
         if (Engine.Tables.Fault is { } fault)
             TurnSavingOff(NoticeDamagedData, fault + "; a save now would drop what " + name + " holds");
 
-        var document = ReadDocument(DecodeUtf8(bytes), out var reason);
+        var document = ReadDocument(Engine, DecodeUtf8(bytes), out var reason);
         if (document != null) return document;
         Client.LogError("[ModArchive] " + name + " is unreadable (" + reason + ")");
         KeepUnreadable(name, bytes);
@@ -192,9 +198,10 @@ public partial class ModArchive : IModBase
 
     /// <summary>
     /// The JSON text of a stored file's content, or null with the reason. Plain JSON (as a download
-    /// writes it) is taken as it is; anything else is deciphered. Only a JSON object counts as a document.
+    /// writes it) is taken as it is; anything else is deciphered with <paramref name="engine"/>'s key.
+    /// Only a JSON object counts as a document.
     /// </summary>
-    public static string? ReadDocument(string content, out string reason)
+    public static string? ReadDocument(EngineRuntime engine, string content, out string reason)
     {
         var trimmed = content.Trim();
         string text;
@@ -204,7 +211,7 @@ public partial class ModArchive : IModBase
         }
         else
         {
-            var cipher = AESKey.Current?.Cipher;
+            var cipher = AESKey.Of(engine)?.Cipher;
             if (cipher == null)
             {
                 reason = "no cipher key to decipher it";
@@ -264,7 +271,7 @@ public partial class ModArchive : IModBase
             return false;
         }
         if (bytes == null || bytes.Length == 0) return true;
-        if (ReadDocument(DecodeUtf8(bytes), out var reason) != null) return true;
+        if (ReadDocument(Engine, DecodeUtf8(bytes), out var reason) != null) return true;
         Client.LogError("[ModArchive] " + name + " is unreadable (" + reason + ") and is about to be replaced");
         KeepUnreadable(name, bytes);
         return true;
@@ -297,7 +304,7 @@ public partial class ModArchive : IModBase
     }
 
     /// <summary>Copies an unreadable file to "&lt;name&gt;.broken" (a stamped name when an older, different copy is there).</summary>
-    private static void KeepUnreadable(string name, byte[] bytes)
+    private void KeepUnreadable(string name, byte[] bytes)
     {
         var keep = name + BrokenSuffix;
         try
@@ -315,7 +322,7 @@ public partial class ModArchive : IModBase
     }
 
     /// <summary>False (logged) when the file could not be read; a missing file reads as null.</summary>
-    private static bool TryReadBytes(string name, out byte[]? bytes)
+    private bool TryReadBytes(string name, out byte[]? bytes)
     {
         try
         {
@@ -337,7 +344,7 @@ public partial class ModArchive : IModBase
         }
     }
 
-    private static bool Exists(string name)
+    private bool Exists(string name)
     {
         try
         {
@@ -349,7 +356,7 @@ public partial class ModArchive : IModBase
         }
     }
 
-    private static void DeleteFile(string name)
+    private void DeleteFile(string name)
     {
         try
         {

@@ -118,7 +118,7 @@ public partial class ModArchive
             yield break;
         }
         // A body that is no save (an error page, a cut-off file) must not replace the player's file.
-        if (ReadDocument(response.Text, out var reason) == null)
+        if (ReadDocument(Engine, response.Text, out var reason) == null)
         {
             Client.LogError("[ModArchive] The downloaded cloud copy is unreadable (" + reason + "); using the signed-out save");
             Account.UserID = "";
@@ -182,7 +182,7 @@ public partial class ModArchive
         });
     }
 
-    private static void DeleteFolder(string folder)
+    private void DeleteFolder(string folder)
     {
         // An empty name would list the whole data folder.
         if (folder.Trim('/', '\\', ' ').Length == 0) return;

@@ -96,7 +96,7 @@ public partial class ModConfig : IModBase
         isVibrationOn = saved["IsVibrationOn"].OptBool(isVibrationOn);
         // The language the player chose in the settings outranks the shipped one.
         FixedLanguage = saved["FixedLanguage"].OptInt(FixedLanguage);
-        ModLocalization.ApplyTextLanguage();
+        ModLocalization.ApplyTextLanguage(EngineOrNull);
         SaveInfo();
         // Last time's remote values rank above the shipped resource (they are what the server said
         // most recently); this run's own fields and remote values rank above both. The resource's

@@ -1,5 +1,3 @@
-using Brindle.Engine;
-
 namespace Brindle.Game.Client.Modules.Config;
 
 // How the player wants the game drawn: symbols on the block colours, and text no smaller than a
@@ -26,17 +24,17 @@ public partial class ModConfig
     // The squares and the labels ask the switches whenever they are drawn or made.
     private void InstallSeeing()
     {
-        Brindle.Game.Game.Block.ShowSymbols = () => ColourSymbols;
         if (EngineOrNull is not { } engine) return;
+        Brindle.Game.Game.Block.FollowSymbols(engine, () => ColourSymbols);
         Brindle.Game.UI.Components.LargeText.Install(engine, () => LargeText);
         if (LargeText && Brindle.Engine.UI.UIManager.InstOrNull?.Root is { } canvas) Brindle.Game.UI.Components.LargeText.Apply(canvas, true);
     }
 
-    private static bool ReadSwitch(string key) => EngineRuntime.CurrentOrNull?.Preferences.GetInt(key, 0) == 1;
+    private bool ReadSwitch(string key) => EngineOrNull?.Preferences.GetInt(key, 0) == 1;
 
-    private static void WriteSwitch(string key, bool on)
+    private void WriteSwitch(string key, bool on)
     {
-        var preferences = EngineRuntime.CurrentOrNull?.Preferences;
+        var preferences = EngineOrNull?.Preferences;
         if (preferences == null) return;
         preferences.SetInt(key, on ? 1 : 0);
         preferences.Save();

@@ -29,7 +29,7 @@ public class ModLocalization : IModBase
     public virtual string ToLocal(string text)
     {
         if (!LocalizationDatas.TryGetValue(text, out var row)) return text;
-        var cell = ColumnFor(CurrentLanguage(), row);
+        var cell = ColumnFor(CurrentLanguage(Engine), row);
         return string.IsNullOrEmpty(cell) ? text : cell;
     }
 
@@ -53,15 +53,14 @@ public class ModLocalization : IModBase
             return;
         }
         Client.Inst?.Config?.SetFixedLanguage(language);
-        ApplyTextLanguage();
-        Brindle.Game.Util.UITextToLocal.RefreshAll();
+        ApplyTextLanguage(EngineOrNull);
+        Brindle.Game.Util.UITextToLocal.RefreshAll(EngineOrNull);
         Client.Inst?.Event?.SendEvent(EventEnum.LanguageChanged, language);
     }
 
     /// <summary>Tells the engine (and so the renderer's fonts) which language the texts are in.</summary>
-    public static void ApplyTextLanguage()
+    public static void ApplyTextLanguage(EngineRuntime? engine)
     {
-        var engine = EngineRuntime.CurrentOrNull;
         if (engine == null) return;
         var fixedLanguage = Client.Inst?.Config?.FixedLanguage ?? ModConfig.NoFixedLanguage;
         engine.TextLanguage = fixedLanguage == ModConfig.NoFixedLanguage ? "" : CultureNameOf((SystemLanguage)fixedLanguage);
@@ -78,13 +77,13 @@ public class ModLocalization : IModBase
         _ => "en-US",
     };
 
-    /// <summary>The fixed language of the settings, or the device's when none is fixed.</summary>
-    public static int CurrentLanguage()
+    /// <summary>The fixed language of the settings, or the device's (of <paramref name="engine"/>) when none is fixed.</summary>
+    public static int CurrentLanguage(EngineRuntime engine)
     {
         var fixedLanguage = Client.Inst?.Config?.FixedLanguage ?? ModConfig.NoFixedLanguage;
         return fixedLanguage != ModConfig.NoFixedLanguage
             ? fixedLanguage
-            : (int)EngineRuntime.Current.Device.Language;
+            : (int)engine.Device.Language;
     }
 
     public static string ColumnFor(int language, LocalizationData row) => (SystemLanguage)language switch

@@ -80,7 +80,7 @@ public sealed partial class ClassicInfo
             if (covering >= 0) LevelProDatasIndex = covering;
         }
 
-        var random = EngineRuntime.CurrentOrNull?.Random ?? Random.Shared;
+        var random = _game.EngineOrNull?.Random ?? Random.Shared;
         for (var draw = 0; draw < MaxLayoutDraws; draw++)
         {
             var row = rows[LevelProDatasIndex];
@@ -124,14 +124,14 @@ public sealed partial class ClassicInfo
 
     private int PickPlayed()
     {
-        var random = EngineRuntime.CurrentOrNull?.Random ?? Random.Shared;
+        var random = _game.EngineOrNull?.Random ?? Random.Shared;
         return LevelUsedIndexPool[random.Next(LevelUsedIndexPool.Count)];
     }
 
     private void RefillEmployPool()
     {
         LevelEmployIndexPool = Enumerable.Range(0, _game.RandomLevelDataDic.Count).ToList();
-        Brindle.Game.Util.Utility.Shuffle(LevelEmployIndexPool);
+        Brindle.Game.Util.Utility.Shuffle(LevelEmployIndexPool, _game.EngineOrNull?.Random ?? Random.Shared);
     }
 
     private static int RangeStart(LevelProData row) => ParseTableInt((row.Level_Range ?? "").Split(','), 0);

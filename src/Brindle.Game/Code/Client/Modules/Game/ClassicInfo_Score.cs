@@ -105,7 +105,7 @@ public sealed partial class ClassicInfo
     {
         StopFireTime();
         FireStateTime = Math.Max(1, multi) * FireTimeSecondsPerStep;
-        var routines = EngineRuntime.CurrentOrNull?.Routines;
+        var routines = _game.EngineOrNull?.Routines;
         if (routines == null) return;
         _fireTime = routines.Start(FireTimeRoutine(FireStateTime), this);
     }

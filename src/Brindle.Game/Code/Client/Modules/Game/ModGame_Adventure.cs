@@ -31,7 +31,7 @@ public partial class ModGame
         state.IsBackUpd = false;
         // A player who went round the road before it grew goes on where their level number says.
         if (state is AdventureLevelInfo plain) plain.KeepPlaceOnLongerRoad(AdventureLevelDataDics.Count);
-        GameManager.PlayAdventureLayoutLoading();
+        GameManager.PlayAdventureLayoutLoading(EngineOrNull);
         LoadAdventureLevel(board, state);
         if (GameMode == GameMode.Adventure) Adventure.IsNewPeriod = false;
         board.EndResult();

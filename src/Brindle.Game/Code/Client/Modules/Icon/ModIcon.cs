@@ -28,7 +28,7 @@ public class ModIcon : IModBase
             return null;
         }
         return row.IsAtlas
-            ? Utility.GetSprite(row.AtlasName, row.SpriteName)
-            : Utility.GetSprite("Image/" + row.AtlasName + "/" + row.SpriteName);
+            ? Utility.GetSprite(Engine, row.AtlasName, row.SpriteName)
+            : Utility.GetSprite(Engine, "Image/" + row.AtlasName + "/" + row.SpriteName);
     }
 }

@@ -39,7 +39,7 @@ public sealed class KovaBackClick : Component
     /// <summary>One step back, as the Escape key takes it.</summary>
     public void Back()
     {
-        var ui = UIManager.InstOrNull;
+        var ui = Node?.Engine?.Find<UIManager>();
         // A window is closing or opening behind a blocked input: the step lands on nothing yet.
         if (ui == null || !ui.InputEnabled)
         {
@@ -60,7 +60,7 @@ public sealed class KovaBackClick : Component
         }
 
         // A drawn ad card lies over everything; it closes where it lets the player.
-        if (Component_DesktopAd.Card is { } card)
+        if (Component_DesktopAd.CardOn(Node?.Engine) is { } card)
         {
             if (card.CanClose && card.Transform.Find("Card/Content/BtnClose")?.GetComponent<Button>() is { } close)
             {
@@ -109,7 +109,7 @@ public sealed class KovaBackClick : Component
         if (ui.IsOpen((int)WindowEnum.Main))
         {
             Did("left the game");
-            Client.Inst?.Kova.Exit();
+            Node?.Engine?.Find<Client>()?.Kova.Exit();
             return;
         }
         Did("nothing");
@@ -135,7 +135,7 @@ public sealed class KovaBackClick : Component
     {
         var game = ui.GetWindow((int)WindowEnum.Game);
         if (game is not { IsOpen: true }) return null;
-        var classic = (Client.Inst?.Game?.GameMode ?? GameMode.Classic) == GameMode.Classic;
+        var classic = (ui.Engine.Find<Client>()?.Game?.GameMode ?? GameMode.Classic) == GameMode.Classic;
         var button = game.Find(classic ? "Content/Top/Classic/BtnPause" : "Content/Top/Adventure/BtnPause")?.GetComponent<Button>();
         return button != null && button.IsInteractable() && button.Node.ActiveInHierarchy ? button : null;
     }

@@ -107,7 +107,7 @@ public sealed class KovaBridge
     {
         // The root object owns the routine, as every waiting step of the game; without one the
         // engine runs it unowned (tests of the bridge alone).
-        engine.Routines.Start(CallNextFrame(callback, content), Client.Inst);
+        engine.Routines.Start(CallNextFrame(callback, content), engine.Find<Client>());
     }
 
     private static IEnumerator CallNextFrame(Action<JObject?> callback, string content)

@@ -4,14 +4,14 @@ namespace Brindle.Game.Client.Modules.Kova;
 
 /// <summary>
 /// The second inbound road: a scene object to which a platform delivers whole messages
-/// ("7|{...}", "Ad.Start|{...}"). It forwards them to the running game's bridge.
+/// ("7|{...}", "Ad.Start|{...}"). It forwards them to the bridge of the game on its own engine.
 /// </summary>
 public sealed class KovaBridgeReceiver : Component
 {
     public void OnSendCallback(string msg)
     {
         if (!KovaMessage.TrySplit(msg, out var head, out var content)) return;
-        var bridge = Client.Inst?.Kova?.mBridge;
+        var bridge = Node?.Engine?.Find<Client>()?.Kova?.mBridge;
         if (bridge == null)
         {
             Client.LogError("[Client] Callback Bridge is null");
@@ -23,7 +23,7 @@ public sealed class KovaBridgeReceiver : Component
     public void OnSendEvent(string msg)
     {
         if (!KovaMessage.TrySplit(msg, out var head, out var content)) return;
-        var bridge = Client.Inst?.Kova?.mBridge;
+        var bridge = Node?.Engine?.Find<Client>()?.Kova?.mBridge;
         if (bridge == null)
         {
             Client.LogError("[Client] Event Bridge is null");

@@ -58,7 +58,7 @@ public partial class ModKova : IModBase
             if (answer == null) Client.LogError("[ModKova] The native start-up answer is not a JSON object");
             var config = answer?["Config"] as JObject;
             InitConfig = config ?? new JObject();
-            Client.Inst?.Config?.UpdateByNative(config);
+            EngineOrNull?.Find<Client>()?.Config?.UpdateByNative(config);
             base.InitData(onDone);
         }));
     }

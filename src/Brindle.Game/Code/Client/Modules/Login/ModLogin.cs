@@ -31,7 +31,7 @@ public class ModLogin : IModBase, IArchiveAccount
         set
         {
             loginType = value;
-            PlayerPrefsAES.SetInt(KeyLoginType, (int)value);
+            PlayerPrefsAES.SetInt(Engine, KeyLoginType, (int)value);
         }
     }
 
@@ -42,34 +42,40 @@ public class ModLogin : IModBase, IArchiveAccount
         set
         {
             userID = WithoutSpaces(value);
-            PlayerPrefsAES.SetString(KeyUserID, userID);
+            PlayerPrefsAES.SetString(Engine, KeyUserID, userID);
         }
     }
 
     public string Email
     {
-        get => email ??= PlayerPrefsAES.GetString(KeyEmail, "");
+        get => email ??= PlayerPrefsAES.GetString(Engine, KeyEmail, "");
         set
         {
             email = WithoutSpaces(value);
-            PlayerPrefsAES.SetString(KeyEmail, email);
+            PlayerPrefsAES.SetString(Engine, KeyEmail, email);
         }
     }
 
     public string NickName
     {
-        get => nickName ??= PlayerPrefsAES.GetString(KeyNickName, "");
+        get => nickName ??= PlayerPrefsAES.GetString(Engine, KeyNickName, "");
         set
         {
             nickName = value ?? "";
-            PlayerPrefsAES.SetString(KeyNickName, nickName);
+            PlayerPrefsAES.SetString(Engine, KeyNickName, nickName);
         }
     }
 
     public bool IsSignIn => !string.IsNullOrEmpty(UserID);
 
     /// <summary>The blocking tip shown while the native side signs the player in or out.</summary>
-    public IWaitTip WaitTip { get; set; } = new Brindle.Game.UI.Components.WaitTipView();
+    public IWaitTip WaitTip
+    {
+        get => waitTip ??= new Brindle.Game.UI.Components.WaitTipView(Engine);
+        set => waitTip = value;
+    }
+
+    private IWaitTip? waitTip;
 
     /// <summary><paramref name="onDone"/> hears true when the native side signed the player in.</summary>
     public virtual void SignIn(LoginType type, Action<bool>? onDone = null)
@@ -154,15 +160,15 @@ public class ModLogin : IModBase, IArchiveAccount
 
     private static string WithoutSpaces(string? value) => (value ?? "").Replace(" ", "");
 
-    private static LoginType ReadLoginType()
+    private LoginType ReadLoginType()
     {
-        var stored = PlayerPrefsAES.GetInt(KeyLoginType, (int)LoginType.None);
+        var stored = PlayerPrefsAES.GetInt(Engine, KeyLoginType, (int)LoginType.None);
         return Enum.IsDefined((LoginType)stored) ? (LoginType)stored : LoginType.None;
     }
 
-    private static string ReadUserID()
+    private string ReadUserID()
     {
-        var stored = PlayerPrefsAES.GetString(KeyUserID, "");
+        var stored = PlayerPrefsAES.GetString(Engine, KeyUserID, "");
         if (stored.Length == 0 || IsUsableUserID(stored)) return stored;
         Client.LogError("[ModLogin] The stored user id cannot name a folder; treated as signed out");
         return "";

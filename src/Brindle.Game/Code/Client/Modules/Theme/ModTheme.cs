@@ -112,7 +112,7 @@ public class ModTheme : IModBase
         NowMaterialID = materialId;
 
         // The board draws its squares in whatever this returns, so it follows every later choice too.
-        Block.CurrentMaterial = () => NowMaterialID;
+        Block.FollowMaterial(Engine, () => NowMaterialID);
         base.InitInfo(info, onDone);
     }
 

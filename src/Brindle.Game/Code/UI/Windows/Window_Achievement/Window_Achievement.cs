@@ -32,10 +32,11 @@ public sealed class Window_Achievement : AWindow
     private const float DigitGap = 2f;
 
     // Shared by every use of the banner, so a second percent finds the one already showing.
-    public static new bool IsOpen
+    public static bool IsOpenOn(EngineRuntime? engine) => engine?.Find<OpenState>() is { Open: true };
+
+    private void MarkOpen(bool open)
     {
-        get => EngineRuntime.CurrentOrNull?.Find<OpenState>() is { Open: true };
-        private set => EngineRuntime.Current.Shared<OpenState>().Open = value;
+        if (EngineOrNull is { } engine) engine.Shared<OpenState>().Open = open;
     }
 
     // Kept per run, so games side by side do not see each other's window.
@@ -51,16 +52,19 @@ public sealed class Window_Achievement : AWindow
     private readonly Image?[] numberImages = new Image?[DigitCount];
     private Sequence? twClose;
 
-    /// <summary>Shows the banner whenever the game module's score passes a percentile, from now on.</summary>
-    public static void Follow(ModeScore score) => score.RankPassed += Show;
+    /// <summary>
+    /// Shows the banner on <paramref name="engine"/>'s interface whenever the game module's score
+    /// passes a percentile, from now on.
+    /// </summary>
+    public static void Follow(EngineRuntime engine, ModeScore score) => score.RankPassed += text => Show(engine, text);
 
     /// <summary>Shows the banner, or replays the open one with the new text.</summary>
-    public static void Show(string percentText)
+    public static void Show(EngineRuntime engine, string percentText)
     {
-        var ui = UIManager.InstOrNull;
+        var ui = engine.Find<UIManager>();
         if (ui == null || !ui.IsRegistered((int)WindowEnum.Achievement)) return;
         var msg = new Msg_Window_Achievement { PercentText = percentText ?? "" };
-        if (IsOpen && ui.IsOpen((int)WindowEnum.Achievement)) ui.SendMessage((int)WindowEnum.Achievement, msg);
+        if (IsOpenOn(engine) && ui.IsOpen((int)WindowEnum.Achievement)) ui.SendMessage((int)WindowEnum.Achievement, msg);
         else ui.ShowWindow((int)WindowEnum.Achievement, msg, true, UILayer.Center, false);
     }
 
@@ -78,7 +82,7 @@ public sealed class Window_Achievement : AWindow
     {
         base.Open(msg);
         if (EngineOrNull?.Find<GameManager>() is { IsDestroyed: false } board) board.Hand.PutBack();
-        IsOpen = true;
+        MarkOpen(true);
         Component_AlphaBG.Show(Transform, Component_AlphaBG.DialogAlpha);
         RefreshUI(msg as Msg_Window_Achievement);
         cgContent.Node.DoWindowOpen(null);
@@ -95,19 +99,19 @@ public sealed class Window_Achievement : AWindow
     public override void Close()
     {
         base.Close();
-        IsOpen = false;
+        MarkOpen(false);
         twClose?.Kill();
         twClose = null;
         cgContent.DoKill();
         // A dialog that opened over the banner has taken the veil; it stays with that dialog.
-        if (Component_AlphaBG.Inst is { IsLoad: true } veil && veil.Transform.Parent == Transform) Component_AlphaBG.Hide();
+        if (Component_AlphaBG.On(EngineOrNull) is { IsLoad: true } veil && veil.Transform.Parent == Transform) Component_AlphaBG.Hide(EngineOrNull);
     }
 
     public override void Destroy()
     {
         twClose?.Kill();
         twClose = null;
-        IsOpen = false;
+        MarkOpen(false);
         base.Destroy();
     }
 
@@ -121,7 +125,7 @@ public sealed class Window_Achievement : AWindow
             var shown = i < text.Length;
             image.Node.SetActive(shown);
             if (!shown) continue;
-            image.Sprite = Utility.GetSprite("UI", DigitSpriteName(text[i]));
+            image.Sprite = Utility.GetSprite(Engine, "UI", DigitSpriteName(text[i]));
             image.SetNativeSize();
             width += image.Node.SizeDelta.X + (width > 0 ? DigitGap : 0);
         }

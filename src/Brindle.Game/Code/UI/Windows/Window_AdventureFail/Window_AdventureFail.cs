@@ -65,7 +65,7 @@ public sealed class Window_AdventureFail : AWindow<Props_Window_AdventureFail>
     [Button("Content/Bottom/BtnRetry")]
     private void BtnRetry()
     {
-        AdventureWindows.StartNextGame("GameFailed");
+        AdventureWindows.StartNextGame(EngineOrNull, "GameFailed");
         Close();
     }
 
@@ -73,7 +73,7 @@ public sealed class Window_AdventureFail : AWindow<Props_Window_AdventureFail>
     private void BtnReturn()
     {
         Close();
-        GameDialogActions.Current.QuitGame(isHome: false);
+        GameDialogActions.Of(EngineOrNull).QuitGame(isHome: false);
     }
 
     public override void Close()

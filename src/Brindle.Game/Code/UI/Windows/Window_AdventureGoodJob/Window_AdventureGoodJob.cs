@@ -61,7 +61,7 @@ public sealed class Window_AdventureGoodJob : AWindow<Props_Window_AdventureGood
         _hold = null;
         trmContent.DoWindowClose(() =>
         {
-            Component_AlphaBG.Hide();
+            Component_AlphaBG.Hide(EngineOrNull);
             Close();
             UIManager.Inst.ShowWindow((int)WindowEnum.AdventureSucc, null, true, UILayer.Bottom);
         });

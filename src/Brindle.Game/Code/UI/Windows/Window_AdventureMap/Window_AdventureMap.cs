@@ -325,7 +325,7 @@ public sealed class Window_AdventureMap : AWindow<Props_Window_AdventureMap>
     }
 
     [Button("Content/BtnNextLevel")]
-    private void BtnNextLevel() => MapInfo.PlayLevel();
+    private void BtnNextLevel() => MapInfo.PlayLevel(EngineOrNull);
 
     [Button("Content/BtnReturn")]
     private void BtnReturn() => Close();

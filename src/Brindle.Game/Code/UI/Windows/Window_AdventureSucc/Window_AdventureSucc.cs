@@ -45,7 +45,7 @@ public sealed class Window_AdventureSucc : AWindow<Props_Window_AdventureSucc>
         Props.actStar = !Props.actGrade;
         if (Props.actStar) AdventureWindows.RebuildStars(trmStarContent, AdventureWindows.Remaining(state));
         trmContent.DoWindowOpen(null);
-        GameDialogActions.Current.SpawnEffect(EffectPath, trmEffectPos);
+        GameDialogActions.Of(EngineOrNull).SpawnEffect(EffectPath, trmEffectPos);
 
         var game = AdventureWindows.Game;
         if (game?.GameMode == GameMode.Adventure)
@@ -81,7 +81,7 @@ public sealed class Window_AdventureSucc : AWindow<Props_Window_AdventureSucc>
     [Button("Content/Bottom/BtnNextLevel")]
     private void BtnNextLevel()
     {
-        AdventureWindows.StartNextGame("GameWin");
+        AdventureWindows.StartNextGame(EngineOrNull, "GameWin");
         Close();
     }
 
@@ -90,7 +90,7 @@ public sealed class Window_AdventureSucc : AWindow<Props_Window_AdventureSucc>
     private void BtnReturn()
     {
         Close();
-        GameDialogActions.Current.QuitGame(isHome: false);
+        GameDialogActions.Of(EngineOrNull).QuitGame(isHome: false);
     }
 
     public override void Close()

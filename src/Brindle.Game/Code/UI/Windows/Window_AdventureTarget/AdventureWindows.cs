@@ -1,3 +1,4 @@
+using Brindle.Engine;
 using Brindle.Engine.Scene;
 using Brindle.Engine.Tweens;
 using Brindle.Game.Client;
@@ -49,9 +50,9 @@ public static class AdventureWindows
         ScoreCounter.Count(target, 0, to, Math.Max(0, to) / CounterSpeed, show, done);
 
     /// <summary>From a result screen: the next level after a win, the same one after a loss, in the mode being played.</summary>
-    public static void StartNextGame(string fromPage)
+    public static void StartNextGame(EngineRuntime? engine, string fromPage)
     {
-        var actions = GameDialogActions.Current;
+        var actions = GameDialogActions.Of(engine);
         actions.SetFromPage(fromPage);
         actions.StartGame(Game?.GameMode ?? Brindle.Game.Core.GameMode.AdventureLevel, isInGame: true, isRecover: false);
     }

@@ -41,7 +41,7 @@ public sealed class Window_Congratulation : AWindow<Props_Window_Congratulation>
     public override void Open(UIMsgData? msg)
     {
         base.Open(msg);
-        var actions = GameDialogActions.Current;
+        var actions = GameDialogActions.Of(EngineOrNull);
         Props.actVideo = actions.DoubledFireTimeOffered;
         trmFree.LocalPosition = Props.actVideo ? freeBeside : freeBeside with { X = 0f };
         // Opened without a message, the window shows the classic record as it stands.
@@ -64,7 +64,7 @@ public sealed class Window_Congratulation : AWindow<Props_Window_Congratulation>
     private void Celebrate()
     {
         AudioManager.PlaySound(AudioClipPath.Game_Success);
-        GameDialogActions.Current.SpawnEffect(Window_ResultBestScore.CelebrationEffect, trmEffectPos);
+        GameDialogActions.Of(EngineOrNull).SpawnEffect(Window_ResultBestScore.CelebrationEffect, trmEffectPos);
     }
 
     [Button("Content/FreeBG/Btn_Free")]
@@ -75,7 +75,7 @@ public sealed class Window_Congratulation : AWindow<Props_Window_Congratulation>
     private void BtnVideo()
     {
         if (!Props.actVideo) return;
-        GameDialogActions.Current.ShowVideo(VideoPlacement, null, finished =>
+        GameDialogActions.Of(EngineOrNull).ShowVideo(VideoPlacement, null, finished =>
         {
             if (finished && IsOpen) CloseWithMultiple(2);
         });
@@ -85,9 +85,9 @@ public sealed class Window_Congratulation : AWindow<Props_Window_Congratulation>
     {
         trmContent.DoWindowClose(() =>
         {
-            Component_AlphaBG.Hide();
+            Component_AlphaBG.Hide(EngineOrNull);
             Close();
-            GameDialogActions.Current.StartClassicFireTime(multiple);
+            GameDialogActions.Of(EngineOrNull).StartClassicFireTime(multiple);
         });
     }
 }

@@ -50,7 +50,7 @@ public sealed class Window_Daily : AWindow<Props_Window_Daily>
     public override void Init()
     {
         base.Init();
-        var white = Utility.GetSprite("UI", "SpriteWhite");
+        var white = Utility.GetSprite(Engine, "UI", "SpriteWhite");
         var width = trmDays.Size.X / DailyInfo.ShownDays;
         for (var i = 0; i < DailyInfo.ShownDays; i++)
         {
@@ -84,7 +84,7 @@ public sealed class Window_Daily : AWindow<Props_Window_Daily>
         }
         trmContent.DoWindowClose(() =>
         {
-            Component_AlphaBG.Hide();
+            Component_AlphaBG.Hide(EngineOrNull);
             base.Close();
         });
     }
@@ -110,9 +110,9 @@ public sealed class Window_Daily : AWindow<Props_Window_Daily>
     }
 
     // The newest day of the last 30 whose record is kept in the data folder.
-    private static DateOnly? LatestKeptRecord(IReadOnlyList<(DateOnly Day, int? Best)> last)
+    private DateOnly? LatestKeptRecord(IReadOnlyList<(DateOnly Day, int? Best)> last)
     {
-        var files = EngineRuntime.CurrentOrNull?.Files;
+        var files = EngineOrNull?.Files;
         if (files == null) return null;
         for (var i = last.Count - 1; i >= 0; i--)
             if (last[i].Best != null && files.Exists(DailyChallenge.RecordName(last[i].Day))) return last[i].Day;

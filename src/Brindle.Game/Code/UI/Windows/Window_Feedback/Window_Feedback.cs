@@ -101,12 +101,12 @@ public sealed class Window_Feedback : AWindow<Props_Window_Feedback>
     [Button("Content/Top/BtnClose")]
     private void BtnClose()
     {
-        RatingActions.Current.ReportFeedbackRate("not5-star", strFeedback);
+        RatingActions.Of(EngineOrNull).ReportFeedbackRate("not5-star", strFeedback);
         var next = OnNext;
         OnNext = null;
         trmContent.DoWindowClose(() =>
         {
-            Component_AlphaBG.Hide();
+            Component_AlphaBG.Hide(EngineOrNull);
             Close();
             next?.Invoke();
         });

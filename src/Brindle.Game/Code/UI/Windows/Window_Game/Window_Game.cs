@@ -162,14 +162,14 @@ public sealed class Window_Game : AWindow<Props_Window_Game>
         switch (theme)
         {
             case 2 or 4 or 9:
-                Props.sprBlockGrid = Utility.GetSprite("UI", "frame_board_2");
+                Props.sprBlockGrid = Utility.GetSprite(Engine, "UI", "frame_board_2");
                 rectGame_BlockGrid.SizeDelta = new Vector2(1040f, 1060f);
                 rectGame_BlockGrid.LocalPosition = new Vector3(-5f, -7f, 0f);
                 break;
             case 6 or 8:
                 break;
             default:
-                Props.sprBlockGrid = Utility.GetSprite("UI", "frame_board_1");
+                Props.sprBlockGrid = Utility.GetSprite(Engine, "UI", "frame_board_1");
                 rectGame_BlockGrid.SizeDelta = new Vector2(1034f, 1048f);
                 rectGame_BlockGrid.LocalPosition = Vector3.Zero;
                 break;
@@ -179,7 +179,7 @@ public sealed class Window_Game : AWindow<Props_Window_Game>
         Props.colAdventureBtnPause = colour;
         Props.colAdventureBtnReturn = colour;
         // The same deep button as the main menu's where the icon tint would not read on purple.
-        var button = Utility.GetSprite("UI", Item_MenuButton.DarkButtonThemes.Contains(theme)
+        var button = Utility.GetSprite(Engine, "UI", Item_MenuButton.DarkButtonThemes.Contains(theme)
             ? "btn_theme_" + theme.ToString(System.Globalization.CultureInfo.InvariantCulture) : "btn_purple");
         Props.sprClassicBtnPause = Props.sprAdventureBtnPause = Props.sprAdventureBtnReturn = button;
         CommitProps();
@@ -318,8 +318,8 @@ public sealed class Window_Game : AWindow<Props_Window_Game>
             (Props.txtTrayUndo, Props.actTrayUndoCoin) = CountOrPrice(BoardPowers.UndoItem);
             (Props.txtTrayHint, Props.actTrayHintCoin) = powers.FreeHintLeft ? (Utility.Kit_Local("Free"), false) : CountOrPrice(BoardPowers.HintItem);
             Props.txtTrayBlastName = Utility.Kit_Local(powers.Aiming == Brindle.Game.Core.PowerUp.LineBlast && powers.AimLine == Brindle.Game.Core.BoardLine.Column ? "Column" : "Blast");
-            var lit = Utility.GetSprite("UI", "btn_orange") ?? Utility.GetSprite("UI", "btn_purple");
-            var rest = Utility.GetSprite("UI", "btn_purple");
+            var lit = Utility.GetSprite(Engine, "UI", "btn_orange") ?? Utility.GetSprite(Engine, "UI", "btn_purple");
+            var rest = Utility.GetSprite(Engine, "UI", "btn_purple");
             // While a hammer or blast is aimed, a press anywhere on the board picks its target.
             Props.actAimArea = Props.actTray && powers.Aiming != null;
             Props.sprTrayHammer = powers.Aiming == Brindle.Game.Core.PowerUp.Hammer ? lit : rest;
@@ -351,9 +351,9 @@ public sealed class Window_Game : AWindow<Props_Window_Game>
         CommitProps();
     }
 
-    private static void PressPower(Brindle.Game.Core.PowerUp power)
+    private void PressPower(Brindle.Game.Core.PowerUp power)
     {
-        if (GameManager.Inst is { IsDestroyed: false } board) board.Powers.Press(power);
+        if (EngineOrNull?.Find<GameManager>() is { IsDestroyed: false } board) board.Powers.Press(power);
     }
 
     [Button("Content/Tray/BtnHammer")]
@@ -409,8 +409,8 @@ public sealed class Window_Game : AWindow<Props_Window_Game>
     }
 
     // The warning glow and the celebration are laid out for one material; a switched material needs them again.
-    private static void RefreshBoardLayouts()
+    private void RefreshBoardLayouts()
     {
-        if (GameManager.Inst is { IsDestroyed: false } board) board.Effects.RefreshMaterialLayouts();
+        if (EngineOrNull?.Find<GameManager>() is { IsDestroyed: false } board) board.Effects.RefreshMaterialLayouts();
     }
 }

@@ -1,3 +1,4 @@
+using Brindle.Engine;
 using Brindle.Engine.Scene;
 using Brindle.Game.Core;
 
@@ -52,17 +53,14 @@ public interface IGameDialogActions
     void SpawnEffect(string path, Node anchor);
 }
 
-/// <summary>The seam the dialogs use; the game installs nothing else, tests install recorders.</summary>
+/// <summary>The seam the dialogs use; the game provides nothing else, tests provide recorders.</summary>
 public static class GameDialogActions
 {
     private static readonly ModuleGameDialogActions Modules = new();
 
-    // One per flow of control: a test's recorder stays with that test.
-    private static readonly AsyncLocal<IGameDialogActions?> current = new();
-
-    public static IGameDialogActions Current
-    {
-        get => current.Value ?? Modules;
-        set => current.Value = value;
-    }
+    /// <summary>
+    /// The dialog actions of <paramref name="engine"/>'s run: the one provided as its
+    /// <see cref="IGameDialogActions"/> (a test's recorder), else the modules'.
+    /// </summary>
+    public static IGameDialogActions Of(EngineRuntime? engine) => engine?.Find<IGameDialogActions>() ?? Modules;
 }

@@ -78,12 +78,15 @@ public sealed class ModuleGameDialogActions : IGameDialogActions
         else onFinish?.Invoke(false);
     }
 
-    public void Vibration(int duration, int amplitude) => AudioButton.RequestVibration?.Invoke(duration, amplitude);
+    public void Vibration(int duration, int amplitude)
+    {
+        if (GameClient.Inst is { Node: not null } client) client.Engine.Find<IVibration>()?.Vibrate(duration, amplitude);
+    }
 
     public void SpawnEffect(string path, Node anchor)
     {
-        if (anchor.IsDestroyed) return;
-        Brindle.Game.Effect.EffectManager.Ensure().PlayEffectAt(path, anchor);
+        if (anchor.IsDestroyed || anchor.Engine is not { } engine) return;
+        Brindle.Game.Effect.EffectManager.Ensure(engine).PlayEffectAt(path, anchor);
     }
 
     private static void Unanswered(string request) => GameClient.Log($"[Dialogs] nothing answers {request}");

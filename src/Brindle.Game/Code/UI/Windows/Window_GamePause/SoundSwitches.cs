@@ -1,3 +1,4 @@
+using Brindle.Engine;
 using Brindle.Game.Audio;
 using Brindle.Game.Client;
 
@@ -18,31 +19,32 @@ public static class SoundSwitches
     public static bool CanVibrate =>
         (GameClient.Inst?.Config?.VibrationEnable ?? true) && (GameClient.Inst?.Kova?.HasVibrator() ?? true);
 
-    public static void Set(Item_Toggle music, Item_Toggle sound, Item_Toggle vibrate, Action commit)
+    /// <summary>Shows and follows the switches of <paramref name="engine"/>'s players.</summary>
+    public static void Set(EngineRuntime? engine, Item_Toggle music, Item_Toggle sound, Item_Toggle vibrate, Action commit)
     {
-        var audio = AudioManager.Inst;
-        music.Set(!(audio?.MusicPlayer?.IsMute ?? false), commit, OnMusicChange);
-        sound.Set(!(audio?.SfxPlayer?.IsMute ?? false), commit, OnSoundChange);
-        vibrate.Set(GameClient.Inst?.Config?.IsVibrationOn ?? true, commit, OnVibrateChange);
+        var audio = AudioManager.On(engine);
+        music.Set(!(audio?.MusicPlayer?.IsMute ?? false), commit, on => OnMusicChange(engine, on));
+        sound.Set(!(audio?.SfxPlayer?.IsMute ?? false), commit, on => OnSoundChange(engine, on));
+        vibrate.Set(GameClient.Inst?.Config?.IsVibrationOn ?? true, commit, on => OnVibrateChange(engine, on));
     }
 
-    private static void OnMusicChange(bool on)
+    private static void OnMusicChange(EngineRuntime? engine, bool on)
     {
-        if (AudioManager.Inst?.MusicPlayer is { } music) music.IsMute = !on;
+        if (AudioManager.On(engine)?.MusicPlayer is { } music) music.IsMute = !on;
     }
 
     // The voice has no switch of its own: it follows the sound effects.
-    private static void OnSoundChange(bool on)
+    private static void OnSoundChange(EngineRuntime? engine, bool on)
     {
-        var audio = AudioManager.Inst;
+        var audio = AudioManager.On(engine);
         if (audio == null) return;
         if (audio.SfxPlayer != null) audio.SfxPlayer.IsMute = !on;
         if (audio.VoicePlayer != null) audio.VoicePlayer.IsMute = !on;
     }
 
-    private static void OnVibrateChange(bool on)
+    private static void OnVibrateChange(EngineRuntime? engine, bool on)
     {
         if (GameClient.Inst?.Config is { } config) config.IsVibrationOn = on;
-        if (on) GameDialogActions.Current.Vibration(AudioButton.VibrationDuration, AudioButton.VibrationAmplitude);
+        if (on) GameDialogActions.Of(engine).Vibration(AudioButton.VibrationDuration, AudioButton.VibrationAmplitude);
     }
 }

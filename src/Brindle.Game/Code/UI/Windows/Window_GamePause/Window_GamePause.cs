@@ -38,15 +38,15 @@ public sealed class Window_GamePause : AWindow<Props_Window_GamePause>
     private void Refresh()
     {
         Props.actVibration = SoundSwitches.CanVibrate;
-        SoundSwitches.Set(Props.togMusic, Props.togSound, Props.togVibrate, CommitProps);
+        SoundSwitches.Set(EngineOrNull, Props.togMusic, Props.togSound, Props.togVibrate, CommitProps);
         CommitProps();
     }
 
     [Button("Content/Btn_Home")]
-    private void BtnBackHome() => DoClose(() => GameDialogActions.Current.QuitGame(isHome: true));
+    private void BtnBackHome() => DoClose(() => GameDialogActions.Of(EngineOrNull).QuitGame(isHome: true));
 
     [Button("Content/Btn_Replay")]
-    private void BtnPlayReplay() => DoClose(GameDialogActions.Current.RestartGame);
+    private void BtnPlayReplay() => DoClose(GameDialogActions.Of(EngineOrNull).RestartGame);
 
     // The big resume button does what the corner cross does.
     [Button("Content/Top/Btn_Close")]
@@ -57,7 +57,7 @@ public sealed class Window_GamePause : AWindow<Props_Window_GamePause>
     {
         trmContent.DoWindowClose(() =>
         {
-            Component_AlphaBG.Hide();
+            Component_AlphaBG.Hide(EngineOrNull);
             followUp?.Invoke();
             Close();
         });

@@ -72,7 +72,7 @@ public sealed class Window_GameRevive : AWindow<Props_Window_GameRevive>
     {
         // While the video plays the offer must not run out underneath it.
         twCountDown?.Pause();
-        GameDialogActions.Current.ShowVideo(VideoPlacement, OnVideoStart, OnVideoFinish);
+        GameDialogActions.Of(EngineOrNull).ShowVideo(VideoPlacement, OnVideoStart, OnVideoFinish);
     }
 
     // Declining ends the offer at once, as a count-down that ran out would.
@@ -111,7 +111,7 @@ public sealed class Window_GameRevive : AWindow<Props_Window_GameRevive>
         base.Close();
         twCountDown?.Kill();
         twCountDown = null;
-        Component_AlphaBG.Hide();
+        Component_AlphaBG.Hide(EngineOrNull);
         var onNext = Msg?.OnNext;
         Msg = null;
         onNext?.Invoke(isRevive);

@@ -32,10 +32,11 @@ public sealed class Window_GameRule : AWindow
     public const float ReturnSeconds = 0.1f;
 
     // Shared with the game window, whose pause buttons wait while the hint shows.
-    public static new bool IsOpen
+    public static bool IsOpenOn(EngineRuntime? engine) => engine?.Find<OpenState>() is { Open: true };
+
+    private void MarkOpen(bool open)
     {
-        get => EngineRuntime.CurrentOrNull?.Find<OpenState>() is { Open: true };
-        private set => EngineRuntime.Current.Shared<OpenState>().Open = value;
+        if (EngineOrNull is { } engine) engine.Shared<OpenState>().Open = open;
     }
 
     // Kept per run, so games side by side do not see each other's window.
@@ -62,14 +63,14 @@ public sealed class Window_GameRule : AWindow
     }
 
     /// <summary>
-    /// The middle cell of the guide layout's slot as the board draws it, in canvas units; null
-    /// without a board. Aiming at the drawn cell keeps the picture on the gap whatever the board's
+    /// The middle cell of the guide layout's slot as <paramref name="engine"/>'s board draws it, in
+    /// canvas units; null without a board. Aiming at the drawn cell keeps the picture on the gap whatever the board's
     /// own lift and scale, where the fixed points can drift by a part of a cell.
     /// </summary>
-    public static Vector2? BoardTargetFor(int level)
+    public static Vector2? BoardTargetFor(EngineRuntime? engine, int level)
     {
         var (row, column) = level == 2 ? (3, 2) : (4, 4);
-        var cell = GameManager.Inst?.GetBlockAt(row, column);
+        var cell = LiveBoard(engine)?.GetBlockAt(row, column);
         if (cell == null) return null;
         var world = cell.Node.Position;
         return new Vector2(world.X, world.Y) * Camera.CanvasUnitsPerWorldUnit;
@@ -91,19 +92,19 @@ public sealed class Window_GameRule : AWindow
         if (level != levelIndex)
         {
             levelIndex = level;
-            BlockTargetPos = BoardTargetFor(level) ?? TargetFor(level, Engine.Camera.Aspect);
+            BlockTargetPos = BoardTargetFor(EngineOrNull, level) ?? TargetFor(level, Engine.Camera.Aspect);
             LayOutTipSquares(vertical: level == 2);
         }
         // The middle piece's colour is drawn anew for every game, so the picture follows it each time.
         ApplyPieceImage();
         StartLoop();
-        IsOpen = true;
+        MarkOpen(true);
     }
 
     public override void Close()
     {
         base.Close();
-        IsOpen = false;
+        MarkOpen(false);
         StopLoop();
         trmMove.AnchoredPosition = ShapeBlockTargetPos;
     }
@@ -112,16 +113,19 @@ public sealed class Window_GameRule : AWindow
     {
         tweenMoveTip?.Kill();
         tweenMoveTip = null;
-        IsOpen = false;
+        MarkOpen(false);
         base.Destroy();
     }
 
-    private static int CurrentGuideLevel()
+    private int CurrentGuideLevel()
     {
         var classic = GameClient.Inst?.Game?.Classic;
         if (classic != null) return classic.CurrentLevelIndex;
-        return GameManager.Inst?.ClassicGuideStep ?? 1;
+        return LiveBoard(EngineOrNull)?.ClassicGuideStep ?? 1;
     }
+
+    private static GameManager? LiveBoard(EngineRuntime? engine) =>
+        engine?.Find<GameManager>() is { IsDestroyed: false } live ? live : null;
 
     private void LayOutTipSquares(bool vertical)
     {
@@ -134,7 +138,7 @@ public sealed class Window_GameRule : AWindow
 
     private void ApplyPieceImage()
     {
-        var board = EngineOrNull?.Find<GameManager>() is { IsDestroyed: false } live ? live : null;
+        var board = LiveBoard(EngineOrNull);
         if (board == null || board.ShapeContainers.Count < 2 || board.ShapeContainers[1].ChildCount == 0) return;
         var sprite = board.ShapeContainers[1].GetChild(0).GetComponent<ShapeInfo>()?.BlockImage;
         if (sprite == null) return;

@@ -126,7 +126,7 @@ public sealed class Window_Main : AWindow<Props_Window_Main>
     public void SpawnEffectBlocks()
     {
         if (ThemeSkin.ThemeId != 1 || !IsLoad) return;
-        var effects = EffectManager.Ensure();
+        var effects = EffectManager.Ensure(Engine);
         var count = Engine.Random.Next(1, 3);
         for (var i = 0; i < count; i++)
             if (effects.WindowMainBlockEffect(trmBK) == null) return;

@@ -37,7 +37,7 @@ public sealed class Window_NetTip : AWindow
         }
         rtContent.DoWindowClose(() =>
         {
-            Component_AlphaBG.Hide();
+            Component_AlphaBG.Hide(EngineOrNull);
             base.Close();
         });
     }

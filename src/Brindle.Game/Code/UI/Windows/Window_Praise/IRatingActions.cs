@@ -1,4 +1,5 @@
 using Brindle.Engine;
+
 namespace Brindle.Game.UI.Windows;
 
 /// <summary>
@@ -18,12 +19,10 @@ public interface IRatingActions
 
 public static class RatingActions
 {
-    // One per flow of control: a test's recorder stays with that test.
-    private static readonly AsyncLocal<IRatingActions?> current = new();
-
-    public static IRatingActions Current
-    {
-        get => current.Value ?? (IRatingActions?)EngineRuntime.CurrentOrNull?.Shared<ModuleRatingActions>() ?? new ModuleRatingActions();
-        set => current.Value = value;
-    }
+    /// <summary>
+    /// The rating actions of <paramref name="engine"/>'s run: the one provided as its
+    /// <see cref="IRatingActions"/> (a test's recorder), else the modules'.
+    /// </summary>
+    public static IRatingActions Of(EngineRuntime? engine) =>
+        engine == null ? new ModuleRatingActions() : engine.Find<IRatingActions>() ?? engine.Shared<ModuleRatingActions>();
 }

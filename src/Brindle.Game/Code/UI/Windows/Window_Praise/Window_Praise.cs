@@ -95,7 +95,7 @@ public sealed class Window_Praise : AWindow<Props_Window_Praise>
     [Button("Content/BtnSubmit")]
     private void BtnSubmit()
     {
-        var actions = RatingActions.Current;
+        var actions = RatingActions.Of(EngineOrNull);
         actions.HasPraise = true;
         if (starCount >= 5)
         {
@@ -118,13 +118,14 @@ public sealed class Window_Praise : AWindow<Props_Window_Praise>
     [Button("Content/Top/BtnClose")]
     private void BtnClose()
     {
-        RatingActions.Current.ReportFeedbackRate(RatingActions.Current.HasPraise ? "good" : "later", null);
+        var actions = RatingActions.Of(EngineOrNull);
+        actions.ReportFeedbackRate(actions.HasPraise ? "good" : "later", null);
         var next = OnNext;
         OnNext = null;
         trmContent.DoWindowClose(() =>
         {
             Close();
-            Component_AlphaBG.Hide();
+            Component_AlphaBG.Hide(EngineOrNull);
             next?.Invoke();
         });
     }

@@ -109,7 +109,7 @@ public sealed class Window_Rank : AWindow<Props_Window_Rank>
     [Button("Content/Top/Btn_Close")]
     private void Btn_Close() => trmContent.DoWindowClose(() =>
     {
-        Component_AlphaBG.Hide();
+        Component_AlphaBG.Hide(EngineOrNull);
         base.Close();
     });
 }

@@ -42,7 +42,7 @@ public abstract class Window_ClassicResult<TProps> : AWindow<TProps> where TProp
     public override void Open(UIMsgData? msg)
     {
         base.Open(msg);
-        var actions = GameDialogActions.Current;
+        var actions = GameDialogActions.Of(EngineOrNull);
         Transform.DoKill();
         Props.txtScore = "0";
         Fill(actions);
@@ -62,7 +62,7 @@ public abstract class Window_ClassicResult<TProps> : AWindow<TProps> where TProp
     [Button("Content/BtnNextLevel")]
     private void BtnNextLevel()
     {
-        var actions = GameDialogActions.Current;
+        var actions = GameDialogActions.Of(EngineOrNull);
         actions.SetFromPage(FromPage);
         actions.StartGame(actions.CurrentMode, isInGame: true, isRecover: false);
         Close();
@@ -72,7 +72,7 @@ public abstract class Window_ClassicResult<TProps> : AWindow<TProps> where TProp
     private void BtnHome()
     {
         Close();
-        GameDialogActions.Current.QuitGame(isHome: true);
+        GameDialogActions.Of(EngineOrNull).QuitGame(isHome: true);
     }
 
     public override void Close()

@@ -43,7 +43,7 @@ public sealed class Window_Settings : AWindow<Props_Window_Settings>
     [Bind("Content")] private Node trmContent = null!;
 
     /// <summary>The run's opener of outside pages (the player module's), or one that only logs.</summary>
-    private static IExternalLinks Links => EngineRuntime.CurrentOrNull?.Find<IExternalLinks>() ?? LoggedLinks.Instance;
+    private IExternalLinks Links => EngineOrNull?.Find<IExternalLinks>() ?? LoggedLinks.Instance;
 
     private sealed class LoggedLinks : IExternalLinks
     {
@@ -144,7 +144,7 @@ public sealed class Window_Settings : AWindow<Props_Window_Settings>
     private void RefreshToggles()
     {
         Props.actVibration = SoundSwitches.CanVibrate;
-        SoundSwitches.Set(Props.togMusic, Props.togSound, Props.togVibrate, CommitProps);
+        SoundSwitches.Set(EngineOrNull, Props.togMusic, Props.togSound, Props.togVibrate, CommitProps);
         Props.togSymbols.Set(GameClient.Inst?.Config?.ColourSymbols ?? false, CommitProps, SeeingSwitches.SetColourSymbols);
         Props.togLargeText.Set(GameClient.Inst?.Config?.LargeText ?? false, CommitProps, SeeingSwitches.SetLargeText);
         CommitProps();
@@ -183,7 +183,7 @@ public sealed class Window_Settings : AWindow<Props_Window_Settings>
     [Button("Content/Top/Btn_Close")]
     private void Btn_Close() => trmContent.DoWindowClose(() =>
     {
-        Component_AlphaBG.Hide();
+        Component_AlphaBG.Hide(EngineOrNull);
         base.Close();
     });
 
@@ -191,7 +191,7 @@ public sealed class Window_Settings : AWindow<Props_Window_Settings>
     /// The addresses come from the remote configuration, so only web pages are handed on: anything
     /// else (a file, a script, a program's own scheme) would let a configuration run something.
     /// </summary>
-    private static void OpenPage(string? url, string what)
+    private void OpenPage(string? url, string what)
     {
         if (IsWebPage(url)) Links.OpenURL(url!);
         else GameClient.LogError($"[Window_Settings] The {what} address \"{url}\" is not a web page; not opened");

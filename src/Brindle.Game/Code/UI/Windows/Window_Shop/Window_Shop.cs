@@ -66,7 +66,7 @@ public sealed class Window_Shop : AWindow
         }
         trmContent.DoWindowClose(() =>
         {
-            Component_AlphaBG.Hide();
+            Component_AlphaBG.Hide(EngineOrNull);
             base.Close();
         });
     }

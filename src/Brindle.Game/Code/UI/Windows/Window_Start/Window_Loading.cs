@@ -31,23 +31,13 @@ public sealed class Window_Loading : Component
     // process) has a bus of its own, and the backdrop must follow the theme on that one.
     private Brindle.Game.Client.Modules.Event.ModEvent? listeningTo;
 
-    /// <summary>This run's loading screen, while it exists.</summary>
-    public static Window_Loading? Inst
-    {
-        get => EngineRuntime.CurrentOrNull?.Find<Window_Loading>();
-        private set
-        {
-            var engine = EngineRuntime.Current;
-            if (value != null) engine.Provide(value);
-            else if (engine.Find<Window_Loading>() is { } old) engine.Withdraw(old);
-        }
-    }
+    /// <summary><paramref name="engine"/>'s loading screen, while it exists.</summary>
+    public static Window_Loading? On(EngineRuntime? engine) => engine?.Find<Window_Loading>();
 
-    /// <summary>Builds the backdrop under the interface root and the behaviour's own object; once.</summary>
-    public static Window_Loading Create()
+    /// <summary>Builds the backdrop under <paramref name="ui"/>'s root and the behaviour's own object; once.</summary>
+    public static Window_Loading Create(UIManager ui)
     {
-        if (Inst is { IsDestroyed: false } existing) return existing;
-        var ui = UIManager.Inst;
+        if (On(ui.Engine) is { IsDestroyed: false } existing) return existing;
         var pictures = new Node("Backdrop", ui.Root) { AnchorMin = new(0f, 0f), AnchorMax = new(1f, 1f) };
         pictures.SetAsFirstSibling();
         var holder = new Node("Window_Loading", ui.Engine.Stage.Root);
@@ -56,14 +46,14 @@ public sealed class Window_Loading : Component
         loading.imgShow = StretchedImage("Show", pictures);
         loading.imgShow.Node.SetActive(false);
         // Until the theme is known the loading screen covers the backdrop; the last theme shown is the best guess.
-        loading.imgBackdrop.Sprite = EngineRuntime.Current.Resources.LoadSprite(LastBackdrop);
-        Inst = loading;
+        loading.imgBackdrop.Sprite = ui.Engine.Resources.LoadSprite(LastBackdrop(ui.Engine));
+        ui.Engine.Provide(loading);
         return loading;
     }
 
-    public static void InitBackdrop()
+    public static void InitBackdrop(UIManager ui)
     {
-        var loading = Inst is { IsDestroyed: false } kept ? kept : Create();
+        var loading = On(ui.Engine) is { IsDestroyed: false } kept ? kept : Create(ui);
         var events = Client.Inst?.Event;
         if (!loading.isInitBackdrop || !ReferenceEquals(loading.listeningTo, events))
         {
@@ -87,15 +77,15 @@ public sealed class Window_Loading : Component
 
     public const string DefaultBackdrop = "Theme/BG/bg_theme_1";
 
-    /// <summary>The backdrop of the player's theme as last shown; the first theme's on a first start.</summary>
-    public static string LastBackdrop
+    /// <summary>
+    /// The backdrop of the player's theme as last shown on <paramref name="engine"/>; the first
+    /// theme's on a first start.
+    /// </summary>
+    public static string LastBackdrop(EngineRuntime engine)
     {
-        get
-        {
-            var path = EngineRuntime.Current.Preferences.GetString(LastBackdropKey, DefaultBackdrop);
-            // Only a backdrop picture is taken from the store: anything else there is not ours.
-            return path.StartsWith("Theme/BG/", StringComparison.Ordinal) ? path : DefaultBackdrop;
-        }
+        var path = engine.Preferences.GetString(LastBackdropKey, DefaultBackdrop);
+        // Only a backdrop picture is taken from the store: anything else there is not ours.
+        return path.StartsWith("Theme/BG/", StringComparison.Ordinal) ? path : DefaultBackdrop;
     }
 
     public void UpdateBackdrop(EventEnum eventType, object[] args)
@@ -110,7 +100,7 @@ public sealed class Window_Loading : Component
         {
             if (args.Length > 1 && args[1] is true)
                 path = theme == 1 ? (material == 1 ? "Theme/BG/bg_purple_1" : "Theme/BG/bg_purple_2") : $"Theme/BG/bg_theme_{theme}";
-            var picture = Utility.GetSprite(path);
+            var picture = Utility.GetSprite(Engine, path);
             imgShow.DoKill();
             imgShow.Node.SetActive(false);
             imgShow.Sprite = picture;
@@ -118,7 +108,7 @@ public sealed class Window_Loading : Component
             return;
         }
 
-        var incoming = Utility.GetSprite(path);
+        var incoming = Utility.GetSprite(Engine, path);
         if (ReferenceEquals(imgShow.Sprite, incoming) && incoming != null) return;
         imgShow.DoKill();
         imgShow.Sprite = incoming;
@@ -134,7 +124,7 @@ public sealed class Window_Loading : Component
     protected override void OnDestroy()
     {
         StopListening();
-        if (ReferenceEquals(Inst, this)) Inst = null;
+        if (Node?.Engine is { } engine && ReferenceEquals(On(engine), this)) engine.Withdraw(this);
     }
 
     private void StopListening()

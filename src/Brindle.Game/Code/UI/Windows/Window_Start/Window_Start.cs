@@ -53,7 +53,7 @@ public sealed class Window_Start : AWindow<Props_Window_Start>
         startTime = Utility.Stamp_NowDateTime();
 
         // The player's own theme, as it was when the game was last left.
-        if (Utility.GetSprite(Window_Loading.LastBackdrop) is { } backdrop) imgBG.Sprite = backdrop;
+        if (Utility.GetSprite(Engine, Window_Loading.LastBackdrop(Engine)) is { } backdrop) imgBG.Sprite = backdrop;
 
         twLoading?.Kill();
         txtLoading.Text = "";
@@ -131,7 +131,7 @@ public sealed class Window_Start : AWindow<Props_Window_Start>
         Msg?.OnDone?.Invoke();
         Client.Inst?.Event.RemoveEvent(EventEnum.SplashAdRefresh, OnSplashEnd);
         base.Close();
-        Window_Loading.Inst?.Node.SetActive(false);
+        Window_Loading.On(EngineOrNull)?.Node.SetActive(false);
     }
 
     // The long minimum gives a phone's splash advert time to arrive; the ads module knows whether

@@ -53,7 +53,7 @@ public sealed class Window_StartEffect : AWindow<Props_Window_StartEffect>
         base.Close();
         twShow?.Kill();
         twShow = null;
-        var actions = GameDialogActions.Current;
+        var actions = GameDialogActions.Of(EngineOrNull);
         actions.SetClassicFireStateTime(Msg.Index * SecondsPerIndex);
         actions.ShowFireTime();
     }

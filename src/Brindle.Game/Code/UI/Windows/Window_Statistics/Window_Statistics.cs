@@ -70,7 +70,7 @@ public sealed class Window_Statistics : AWindow<Props_Window_Statistics>
     public override void Init()
     {
         base.Init();
-        var white = Utility.GetSprite("UI", "SpriteWhite");
+        var white = Utility.GetSprite(Engine, "UI", "SpriteWhite");
         for (var i = 0; i < ModStatistics.RecentScoreCount; i++)
         {
             var node = new Node("Bar" + i.ToString(CultureInfo.InvariantCulture), trmBars) { Pivot = new(0.5f, 0f) };
@@ -177,7 +177,7 @@ public sealed class Window_Statistics : AWindow<Props_Window_Statistics>
     [Button("Content/Top/Btn_Close")]
     private void Btn_Close() => trmContent.DoWindowClose(() =>
     {
-        Component_AlphaBG.Hide();
+        Component_AlphaBG.Hide(EngineOrNull);
         base.Close();
     });
 

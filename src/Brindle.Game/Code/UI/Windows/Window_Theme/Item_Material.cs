@@ -27,7 +27,7 @@ public sealed class Item_Material : Component
 
     protected override void Awake()
     {
-        var thumb = Utility.GetSprite(ModTheme.MaterialThumbPath(MaterialID));
+        var thumb = Utility.GetSprite(Engine, ModTheme.MaterialThumbPath(MaterialID));
         if (imgThumb != null) imgThumb.Sprite = thumb;
         button = GetComponent<Button>();
         if (button != null) button.OnClick += OnTap;

@@ -44,7 +44,7 @@ public sealed class Item_Theme : Component
 
     protected override void Awake()
     {
-        var thumb = Utility.GetSprite(ModTheme.ThemeThumbPath(ThemeId));
+        var thumb = Utility.GetSprite(Engine, ModTheme.ThemeThumbPath(ThemeId));
         if (imgThumb != null) imgThumb.Sprite = thumb;
         if (imgShade != null) imgShade.Sprite = thumb;
         Events?.AddEvent(EventEnum.NewThemeRefresh, OnNewThemeRefresh);

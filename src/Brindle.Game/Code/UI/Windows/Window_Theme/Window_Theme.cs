@@ -92,7 +92,7 @@ public sealed class Window_Theme : AWindow<Props_Window_Theme>
     private void BtnClose()
     {
         base.Close();
-        Component_AlphaBG.Hide();
+        Component_AlphaBG.Hide(EngineOrNull);
         isNewTheme = false;
     }
 
