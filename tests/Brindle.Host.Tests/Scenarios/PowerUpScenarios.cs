@@ -43,7 +43,7 @@ public sealed class PowerUpScenarios
             Assert.True(game.Find(WindowEnum.Game, "Content/Tray").ActiveInHierarchy);
             game.Client.Bag.AddItem(Coin, 1000);
             var prices = new[] { BoardPowers.HammerItem, BoardPowers.LineBlastItem, BoardPowers.NewPiecesItem, BoardPowers.UndoItem }
-                .ToDictionary(i => i, BoardPowers.Price);
+                .ToDictionary(i => i, i => BoardPowers.Price(game.Client.Bag, i));
             Assert.All(prices.Values, p => Assert.True(p > 0));
 
             // Undo: a drop, then the tray's undo, bought with coins as none is owned.
@@ -125,7 +125,7 @@ public sealed class PowerUpScenarios
             game.Seconds(BoardPowers.HintSeconds + 0.5f);
             Assert.Empty(board.Powers.HintCells);
             game.PressKey(Key.I);
-            Assert.Equal(coins - BoardPowers.Price(BoardPowers.HintItem), Coins(game));
+            Assert.Equal(coins - BoardPowers.Price(game.Client.Bag, BoardPowers.HintItem), Coins(game));
 
             game.Shutdown();
             var lines = RecordCheck.Read(record);
@@ -217,7 +217,7 @@ public sealed class PowerUpScenarios
             Assert.Contains(says, board.Powers.LastMessage);
             Assert.Equal(cells, board.BlockGridInfo);
             // A hammer bought for a refused target stays in the bag for the next try.
-            Assert.Equal(coins + owned * BoardPowers.Price(BoardPowers.HammerItem), Coins(game) + Owned(game, BoardPowers.HammerItem) * BoardPowers.Price(BoardPowers.HammerItem));
+            Assert.Equal(coins + owned * BoardPowers.Price(game.Client.Bag, BoardPowers.HammerItem), Coins(game) + Owned(game, BoardPowers.HammerItem) * BoardPowers.Price(game.Client.Bag, BoardPowers.HammerItem));
             // Escape puts an aimed hammer away (and only then: on its own it would pause the game).
             if (board.Powers.Aiming != null) game.PressKey(Key.Escape);
             game.Frames(2);
@@ -294,7 +294,7 @@ public sealed class PowerUpScenarios
         game.PlayThroughGuide();
         Settle(game);
         game.Client.Bag.AddItem(Coin, 100);
-        var price = BoardPowers.Price(BoardPowers.HintItem);
+        var price = BoardPowers.Price(game.Client.Bag, BoardPowers.HintItem);
         var count = "Content/Tray/BtnHint/Count";
         var free = game.Find(WindowEnum.Game, count).GetComponent<Brindle.Engine.Components.Label>()!.Text;
 

@@ -333,9 +333,10 @@ public sealed class Window_Game : AWindow<Props_Window_Game>
     // "×2" when the bag holds some, else the price of one, beside a coin.
     private static (string Text, bool Coin) CountOrPrice(int item)
     {
-        var owned = BoardPowers.Owned(item);
+        var bag = Client.Inst?.Bag;
+        var owned = BoardPowers.Owned(bag, item);
         return owned > 0 ? ("×" + owned.ToString(CultureInfo.InvariantCulture), false)
-            : (BoardPowers.Price(item).ToString(CultureInfo.InvariantCulture), true);
+            : (BoardPowers.Price(bag, item).ToString(CultureInfo.InvariantCulture), true);
     }
 
     private void RestoreScore()
