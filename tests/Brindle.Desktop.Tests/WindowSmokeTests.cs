@@ -57,24 +57,16 @@ public sealed class WindowSmokeTests : IDisposable
     }
 
     [WindowFact]
-    public void AFreshStartShowsTheLoadingScreenWithinASecond()
+    public void AFreshStartsFirstFrameIsTheLoadingScreen()
     {
         Assert.True(WindowRun.CanOpenWindow, "REQUIRE_WINDOW=1 but there is no display and no xvfb-run to make one");
-        // A busy machine (other test runs beside this one) can hold a start back; the best of three counts.
-        var best = double.MaxValue;
-        string shot = "", log = "";
-        for (var attempt = 0; attempt < 3 && best >= 1000; attempt++)
-        {
-            shot = Path.Combine(_folder, $"first-{attempt}.png");
-            var (code, output, error) = WindowRun.Run(
-                ["--frames", "1", "--screenshot", shot, "--data-dir", Path.Combine(_folder, $"fresh-{attempt}"), "--log"],
-                TimeSpan.FromMinutes(2));
-            Assert.True(code == 0, $"exit code {code}\n{output}\n{error}");
-            log = output;
-            var line = output.Split('\n').Single(l => l.StartsWith("[Host] First frame drawn ", StringComparison.Ordinal));
-            best = Math.Min(best, double.Parse(line.Split(' ')[4], System.Globalization.CultureInfo.InvariantCulture));
-        }
-        Assert.True(best < 1000, $"the first frame came {best} ms after the start\n{log}");
+        // How soon it comes is a figure for bench/Startup/measure-startup.py, not for a test on a shared machine.
+        var shot = Path.Combine(_folder, "first.png");
+        var (code, output, error) = WindowRun.Run(
+            ["--frames", "1", "--screenshot", shot, "--data-dir", Path.Combine(_folder, "fresh"), "--log"],
+            TimeSpan.FromMinutes(2));
+        Assert.True(code == 0, $"exit code {code}\n{output}\n{error}");
+        Assert.Single(output.Split('\n'), l => l.StartsWith("[Host] First frame drawn ", StringComparison.Ordinal));
 
         // The loading screen: the title's coloured letter blocks over the backdrop and the progress
         // bar below them, not an empty window.
