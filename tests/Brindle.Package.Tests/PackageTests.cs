@@ -55,6 +55,9 @@ public sealed class PackageTests : IDisposable
         string program = Path.Combine(home, ".local", "share", AppInfo.LinuxInstallFolder, AppInfo.Executable);
         Assert.Equal($"\"{program}\"", exec);
         Assert.True(File.Exists(Path.Combine(home, ".local", "share", "icons", "hicolor", "256x256", "apps", $"{AppInfo.Id}.png")));
+        // The window names itself by the entry's id, so the desktop shows it as this entry.
+        Assert.Contains($"StartupWMClass={Brindle.Desktop.Hosting.DesktopHost.AppId}", File.ReadAllLines(desktop));
+        Assert.Equal(AppInfo.Id, Brindle.Desktop.Hosting.DesktopHost.AppId);
         if (File.Exists("/usr/bin/desktop-file-validate"))
         {
             var (valid, says) = Run("/usr/bin/desktop-file-validate", [desktop], home);

@@ -7,7 +7,10 @@ public sealed record AppInfo(string Version)
 {
     public const string Name = "Brindle Blocks";
 
-    /// <summary>The reverse-DNS id of the desktop entry, the AppStream component and the macOS bundle.</summary>
+    /// <summary>
+    /// The reverse-DNS id of the desktop entry, the AppStream component and the macOS bundle; the
+    /// window gives the same as its class and app id (DesktopHost.AppId), so the desktop matches them.
+    /// </summary>
     public const string Id = "com.brindleblocks.BrindleBlocks";
 
     /// <summary>The executable's name in every package (the build's own apphost is renamed to it).</summary>

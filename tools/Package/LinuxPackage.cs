@@ -50,7 +50,7 @@ public static class LinuxPackage
         Icon={AppInfo.Id}
         Terminal=false
         StartupNotify=true
-        StartupWMClass={AppInfo.Executable}
+        StartupWMClass={AppInfo.Id}
         Categories=Game;LogicGame;
         Keywords=puzzle;blocks;board;lines;
 

@@ -24,6 +24,12 @@ public sealed unsafe class DesktopHost
     public const int WindowHeight = 960;
     public const string Title = "Brindle Blocks";
 
+    /// <summary>
+    /// The window's class on X11 and its app id on Wayland: the name of the desktop entry the
+    /// packages install, so the dock and the task switcher show the game's own name and icon.
+    /// </summary>
+    public const string AppId = "com.brindleblocks.BrindleBlocks";
+
     /// <summary>Frames of the plain scene drawn before the game when --stats asks for figures.</summary>
     public const int PlainFrames = 300;
 
@@ -89,6 +95,7 @@ public sealed unsafe class DesktopHost
         // A click that brings the window forward is also a click in the game.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
+        SDL_SetHint(SDL_HINT_APP_ID, AppId);
         if (VideoDriver.Choose(OperatingSystem.IsLinux(), Environment.GetEnvironmentVariable) is { } driver)
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, driver);
 
