@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using Brindle.Testing;
 
 namespace Brindle.Desktop.Tests;
 
@@ -18,38 +19,38 @@ public sealed class OneGamePerFolderTests : IDisposable
     public void ASecondGameOnTheFolderIsRefusedAndChangesNothingAndAKilledOneFreesItAtOnce()
     {
         if (OperatingSystem.IsWindows()) return; // the frozen first game needs Unix signals
-        using var first = new HeadlessProcess("--frames", "10000000", "--data-dir", _folder);
+        using var first = GameProcess.Headless("--frames", "10000000", "--data-dir", _folder);
         WaitUntil(() => File.Exists(Path.Combine(_folder, "AllModInfo")), first);
         // Frozen, the first game writes nothing, so whatever changes now is the second one's doing.
         first.Signal("STOP");
         WaitUntilStopped(first);
         var before = Snapshot();
 
-        var (code, output, error) = HeadlessProcess.Run(Patience, "--frames", "30", "--data-dir", _folder);
+        var (code, output, error) = GameProcess.RunHeadless(Patience, "--frames", "30", "--data-dir", _folder);
 
         Assert.True(code == 3, $"exit code {code}\n{output}\n{error}");
         Assert.Contains($"Brindle Blocks is already running with this data folder ({_folder})", error);
         Assert.Equal(before, Snapshot());
 
         first.Kill();
-        var again = HeadlessProcess.Run(Patience, "--frames", "30", "--data-dir", _folder);
+        var again = GameProcess.RunHeadless(Patience, "--frames", "30", "--data-dir", _folder);
         Assert.True(again.Code == 0, $"a start after the kill: exit code {again.Code}\n{again.Error}");
     }
 
     [Fact]
     public void GamesOnDifferentFoldersRunSideBySide()
     {
-        using var first = new HeadlessProcess("--frames", "10000000", "--data-dir", Path.Combine(_folder, "a"));
+        using var first = GameProcess.Headless("--frames", "10000000", "--data-dir", Path.Combine(_folder, "a"));
         WaitUntil(() => File.Exists(Path.Combine(_folder, "a", "AllModInfo")), first);
 
-        var (code, _, error) = HeadlessProcess.Run(Patience, "--frames", "30", "--data-dir", Path.Combine(_folder, "b"));
+        var (code, _, error) = GameProcess.RunHeadless(Patience, "--frames", "30", "--data-dir", Path.Combine(_folder, "b"));
 
         Assert.True(code == 0, $"exit code {code}\n{error}");
     }
 
     // kill returns once the signal is sent; on a busy machine a thread of the game may still finish
     // a write after that. Every thread shows "T" in /proc once the whole process has stopped.
-    private static void WaitUntilStopped(HeadlessProcess run)
+    private static void WaitUntilStopped(GameProcess run)
     {
         var tasks = $"/proc/{run.Id}/task";
         if (!Directory.Exists(tasks)) return;
@@ -70,7 +71,7 @@ public sealed class OneGamePerFolderTests : IDisposable
         }
     }
 
-    private static void WaitUntil(Func<bool> condition, HeadlessProcess run)
+    private static void WaitUntil(Func<bool> condition, GameProcess run)
     {
         var deadline = DateTime.UtcNow + Patience;
         while (!condition())

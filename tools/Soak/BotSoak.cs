@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using Brindle.Testing;
 
 namespace Brindle.Tools.Soak;
 
@@ -30,7 +31,7 @@ public sealed class BotSoak(Options options)
             var seed = first + i;
             var dir = Path.Combine(work, "bot-" + seed);
             if (Directory.Exists(dir)) Directory.Delete(dir, recursive: true);
-            using var run = new GameRun(dll, ["--headless", "--autoplay", "1", "--seed", seed.ToString(CultureInfo.InvariantCulture),
+            using var run = new GameProcess(dll, ["--headless", "--autoplay", "1", "--seed", seed.ToString(CultureInfo.InvariantCulture),
                 "--frames", frames.ToString(CultureInfo.InvariantCulture), "--log", "--data-dir", dir]);
             var failed = false;
             if (!run.Wait(timeout))

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Text;
+using Brindle.Testing;
 
 namespace Brindle.Tools.Soak;
 
@@ -22,7 +23,7 @@ public sealed class FileSoak(Options options)
     private sealed record Planted(long Best, long Logins, int ShopEntries, Dictionary<string, byte[]> Files);
 
     /// <param name="KeepsProgress">False where the planting itself destroys every readable copy: then only the kept bytes count.</param>
-    private sealed record Case(string Name, Action<string, Planted> Plant, Func<string, Planted, GameRun, List<string>> Check,
+    private sealed record Case(string Name, Action<string, Planted> Plant, Func<string, Planted, GameProcess, List<string>> Check,
         string[]? Args = null, Func<string>? Game = null, string? DataDir = null, bool KeepsProgress = true);
 
     public ResultTable Run()
@@ -42,7 +43,7 @@ public sealed class FileSoak(Options options)
             {
                 var planted = Seed(dir);
                 c.Plant(dir, planted);
-                using var run = new GameRun(c.Game?.Invoke() ?? _dll,
+                using var run = new GameProcess(c.Game?.Invoke() ?? _dll,
                     (c.Args ?? ["--headless", "--frames", "900"]).Concat(["--log", "--data-dir", c.DataDir ?? dir]));
                 if (!run.Wait(TimeSpan.FromMinutes(5)))
                 {
@@ -169,7 +170,7 @@ public sealed class FileSoak(Options options)
     /// <summary>A real short game on the folder, so there is a save, a backup and progress to lose.</summary>
     private Planted Seed(string dir)
     {
-        using (var run = new GameRun(_dll, ["--headless", "--autoplay", "1", "--seed", "4", "--frames", "3000", "--data-dir", dir]))
+        using (var run = new GameProcess(_dll, ["--headless", "--autoplay", "1", "--seed", "4", "--frames", "3000", "--data-dir", dir]))
         {
             if (!run.Wait(TimeSpan.FromMinutes(3)) || run.ExitCode != 0) throw new InvalidOperationException("the seeding run failed: " + run.Error);
         }

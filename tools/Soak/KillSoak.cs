@@ -1,4 +1,5 @@
 using System.Globalization;
+using Brindle.Testing;
 
 namespace Brindle.Tools.Soak;
 
@@ -33,7 +34,7 @@ public sealed class KillSoak(Options options)
             foreach (var cycle in mine)
             {
                 var wait = TimeSpan.FromSeconds(0.5 + random.NextDouble() * 19.5);
-                using var run = new GameRun(dll, ["--headless", "--autoplay", "100000", "--seed", (seed + cycle).ToString(CultureInfo.InvariantCulture), "--data-dir", dir]);
+                using var run = new GameProcess(dll, ["--headless", "--autoplay", "100000", "--seed", (seed + cycle).ToString(CultureInfo.InvariantCulture), "--data-dir", dir]);
                 if (run.Wait(wait))
                 {
                     // It ended by itself before the kill: only a clean end is right.

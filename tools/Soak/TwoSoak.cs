@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using Brindle.Testing;
 
 namespace Brindle.Tools.Soak;
 
@@ -39,10 +40,10 @@ public sealed class TwoSoak(Options options)
             foreach (var cycle in mine)
             {
                 string[] Args(int n) => ["--headless", "--autoplay", "1", "--seed", (seed + 2 * cycle + n).ToString(CultureInfo.InvariantCulture), "--data-dir", dir];
-                using var first = new GameRun(dll, Args(0));
+                using var first = new GameProcess(dll, Args(0));
                 // The second one a moment later, at most half a second: both are still starting up.
                 Thread.Sleep(random.Next(0, 500));
-                using var second = new GameRun(dll, Args(1));
+                using var second = new GameProcess(dll, Args(1));
                 long reported = 0;
                 var playedNow = 0;
                 foreach (var (name, run) in new[] { ("first", first), ("second", second) })
