@@ -31,7 +31,10 @@ public sealed class Window_Shop : AWindow
     public const int VideoId = 2;
     public const float RefreshPeriod = 1f;
 
-    public static readonly Color ButtonOff = new(1f, 1f, 1f, 0.55f);
+    // A button that cannot be pressed now turns grey, its white label kept readable (faded, the
+    // label stood on a pale green it could hardly be read against).
+    public const string ButtonOn = "btn_green";
+    public const string ButtonOff = "btn_grey";
 
     [Bind("Content")] private Node trmContent = null!;
 
@@ -142,7 +145,7 @@ public sealed class Window_Shop : AWindow
     {
         SetText(path + "/Text", text);
         if (Find<Button>(path) is { } button) button.Interactable = on;
-        if (Find<Image>(path) is { } image) image.Color = on ? Color.White : ButtonOff;
+        if (Find<Image>(path) is { } image && Engine.Resources.GetSprite("UI", on ? ButtonOn : ButtonOff) is { } sprite) image.Sprite = sprite;
     }
 
     private void SetText(string path, string text)
