@@ -391,7 +391,6 @@ public sealed unsafe class DesktopHost
             if (pump.TakePictureLost()) _renderer!.Canvas.Invalidate();
             if (ReadSize() | pump.TakeResized())
             {
-                _renderer!.Canvas.Invalidate();
                 pump.WindowSize = new Vector2(_size.Width, _size.Height);
                 host.Engine.Camera.Resize(_size.Width, _size.Height);
                 host.UI?.OnScreenResized();

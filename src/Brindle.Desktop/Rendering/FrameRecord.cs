@@ -44,15 +44,8 @@ internal sealed unsafe class FrameRecord
     /// </summary>
     public bool TexturesChanged { get; set; }
 
-    public ReadOnlySpan<SDL_Vertex> Vertices => _vertices.AsSpan(0, _vertexCount);
-
-    public ReadOnlySpan<int> Indices => _indices.AsSpan(0, _indexCount);
-
     /// <summary>Triangles in drawing order, each by a key of its run's setting and its three vertices.</summary>
     public ReadOnlySpan<ulong> TriangleKeys => _keys.AsSpan(0, _triangles);
-
-    /// <summary>The run triangle <paramref name="triangle"/> (counted over the frame) belongs to, and its place in that run.</summary>
-    public (int Run, int Triangle) Locate(int triangle) => (_runOf[triangle], _placeInRun[triangle]);
 
     /// <summary>Whether triangle <paramref name="i"/> of one frame draws exactly as triangle <paramref name="j"/> of another.</summary>
     public static bool SameTriangle(FrameRecord a, int i, FrameRecord b, int j)
@@ -134,12 +127,6 @@ internal sealed unsafe class FrameRecord
 
     public ReadOnlySpan<int> IndicesOf(in Run run) => _indices.AsSpan(run.FirstIndex, run.IndexCount);
 
-    /// <summary>Whether two runs draw the same: texture, blend, clip, and every vertex and index alike.</summary>
-    public static bool Same(FrameRecord a, in Run x, FrameRecord b, in Run y) =>
-        SameSetting(x, y) &&
-        a.IndicesOf(x).SequenceEqual(b.IndicesOf(y)) &&
-        MemoryMarshalBytes(a.VerticesOf(x)).SequenceEqual(MemoryMarshalBytes(b.VerticesOf(y)));
-
     /// <summary>Same texture, blend and clip: the triangles may still differ.</summary>
     public static bool SameSetting(in Run x, in Run y) =>
         x.Texture == y.Texture && x.Blend == y.Blend && x.Clipped == y.Clipped &&
@@ -177,9 +164,6 @@ internal sealed unsafe class FrameRecord
         }
         return true;
     }
-
-    private static ReadOnlySpan<byte> MemoryMarshalBytes(ReadOnlySpan<SDL_Vertex> vertices) =>
-        System.Runtime.InteropServices.MemoryMarshal.AsBytes(vertices);
 
     private static void Grow<T>(ref T[] array, int needed)
     {

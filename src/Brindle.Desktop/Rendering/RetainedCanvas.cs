@@ -56,7 +56,7 @@ internal sealed unsafe class RetainedCanvas : IDisposable
         return _current;
     }
 
-    /// <summary>Nothing of the kept picture may be trusted (textures lost, window changed): the next frame is painted whole.</summary>
+    /// <summary>Nothing of the kept picture may be trusted (a texture let go, the renderer's targets lost): the next frame is painted whole. A new window size makes a new picture by itself.</summary>
     public void Invalidate() => _repaintAll = true;
 
     /// <summary>Paints the changed parts of the kept picture and copies it to the window.</summary>
